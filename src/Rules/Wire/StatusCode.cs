@@ -1,0 +1,37 @@
+namespace Morwick.Rules;
+
+/// <summary>The failure codes of a request. Each has a text under "error_" and its number.</summary>
+public static class StatusCode
+{
+    /// <summary>No reply came. Made by the client, never sent.</summary>
+    public const int NoReply = 0;
+
+    /// <summary>The reply was not the expected record. Made by the client, never sent.</summary>
+    public const int BadReply = 1;
+
+    /// <summary>The session key or the identity is unknown. The client answers this by starting over with a new account.</summary>
+    public const int UnknownAccount = 400;
+
+    public const int Unauthorized = 401;
+    public const int Forbidden = 403;
+    public const int NotFound = 404;
+    public const int NameTaken = 409;
+
+    /// <summary>The identity is linked to another account.</summary>
+    public const int SocialTaken = 411;
+
+    public const int InvalidField = 422;
+    public const int WrongPassword = 423;
+    public const int TooManyRequests = 429;
+
+    /// <summary>The account is linked to another identity, which the reply's message names.</summary>
+    public const int AlreadyLinked = 471;
+
+    /// <summary>The counter value is of no use. The client signs again and resends without limit, so the cause must be a passing one.</summary>
+    public const int Resend = 476;
+
+    public const int NothingToClaim = 478;
+    public const int NotEnough = 482;
+    public const int Blocked = 483;
+    public const int ServerError = 500;
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Morwick.Rules;
+
+/// <summary>JSON as it travels between game and server: members are named exactly as the records' fields.</summary>
+public static class WireJson
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Converters = { new FiniteDouble(), new FiniteFloat() },
+    };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>Null when the text is not JSON of that record.</summary>
+    public static T? TryRead<T>(string text)
+        where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    // JSON has no infinity, and an overflowed figure must not stop the game from saving.
+    private static T Clamp<T>(T value)
+        where T : IFloatingPointIeee754<T>, IMinMaxValue<T> => T.IsNaN(value) ? T.Zero : T.Clamp(value, T.MinValue, T.MaxValue);
+
+    private static T Finite<T>(T value)
+        where T : INumber<T> => T.IsFinite(value) ? value : throw new JsonException("The number is out of range.");
+
+    private sealed class FiniteDouble : JsonConverter<double>
+    {
+        public override double Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Finite(reader.GetDouble());
+
+        public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(Clamp(value));
+    }
+
+    private sealed class FiniteFloat : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Finite(reader.GetSingle());
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(Clamp(value));
+    }
+}
