@@ -1,0 +1,25 @@
+namespace Morwick.Engine;
+
+/// <summary>Starts HTTP transfers. The game polls them once a frame, so no reply is ever handled on another thread.</summary>
+public interface IHttp
+{
+    Transfer Send(HttpCall call);
+}
+
+/// <summary>A GET, or a POST when it has a form (which may be empty). A zero timeout means none.</summary>
+public sealed record HttpCall(string Url, IReadOnlyList<KeyValuePair<string, string>>? Form = null)
+{
+    public string? Authorization { get; init; }
+    public TimeSpan Timeout { get; init; }
+}
+
+/// <summary>How a transfer ended. Without an answer the status is 0; the error is empty for a status below 400.</summary>
+public sealed record HttpReply(int Status, string Error, byte[] Body, DateTimeOffset? Date = null)
+{
+    public const string Aborted = "Request aborted";
+    public const string HostNotResolved = "Cannot resolve destination host";
+
+    public bool IsSuccess => Status is > 0 and < 400;
+
+    public static HttpReply None(string error) => new(0, error, []);
+}

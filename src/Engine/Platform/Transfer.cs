@@ -1,0 +1,21 @@
+namespace Morwick.Engine;
+
+/// <summary>A transfer under way. Its first ending counts, whichever thread brings it.</summary>
+public sealed class Transfer(Action? cancel = null)
+{
+    private HttpReply? reply;
+
+    public HttpReply? Reply => Volatile.Read(ref reply);
+    public bool IsDone => Reply is not null;
+
+    /// <summary>The share of the body that has arrived.</summary>
+    public float Progress { get; set; }
+
+    public void Complete(HttpReply result) => Interlocked.CompareExchange(ref reply, result, null);
+
+    public void Abort()
+    {
+        Complete(HttpReply.None(HttpReply.Aborted));
+        cancel?.Invoke();
+    }
+}
