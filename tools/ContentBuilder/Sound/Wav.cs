@@ -9,6 +9,8 @@ internal static class Wav
     private const short Channels = 1;
     private const short SampleSize = sizeof(short);
 
+    public static float Seconds(byte[] file) => (file.Length - HeaderSize) / (float)(SampleSize * Signal.Rate);
+
     public static byte[] Encode(float[] samples)
     {
         var file = new byte[HeaderSize + samples.Length * SampleSize];
