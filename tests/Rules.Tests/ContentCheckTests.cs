@@ -1,0 +1,45 @@
+namespace Morwick.Rules.Tests;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void TheShippedDataBreaksNoRuleAndNamesItsAssets()
+    {
+        ContentCheck check = ShippedData.Data.Check();
+
+        Assert.True(check.Errors.Count == 0, string.Join('\n', check.Errors));
+        Assert.Contains(new AssetReference(E_AssetKind.Sprite, "skins", "Set_7_bot_R", "skins.json[39]"), check.Assets);
+        Assert.Contains(new AssetReference(E_AssetKind.Text, "", "enemy_name_48", "enemies.json[48]"), check.Assets);
+    }
+
+    [Theory]
+    [InlineData("config.json", @"""maxStage"": \d+", @"""maxStage"": 3700", "config.json: maxStage ")]
+    [InlineData("config.json", @"""chestId"": \d+", @"""chestId"": 99", "config.json: chestId ")]
+    [InlineData("enemies.json", @"""id"": 3,", @"""id"": 4,", "enemies.json[3]: id ")]
+    [InlineData("locations.json", @"\[0, 1, 2\]", "[0]", "locations.json[0]: enemyIds has no enemy that drops")]
+    [InlineData("robot-effects.json", @"""activeSkillId"": 0", @"""activeSkillId"": 2", "robot-effects.json[3]: activeSkillId ")]
+    [InlineData("artifacts.json", "ChestGold", "BossGold", "artifacts.json: effectType of 14 is taken")]
+    [InlineData("artifacts.json", @"(BossHp.*""levelMax"": )\d+", "${1}45", "artifacts.json[1]: levelMax ")]
+    [InlineData("skins.json", "EventPoint", "Crystals", "skins.json[5]: currency ")]
+    [InlineData("skins.json", @"""inStore"": true", @"""inStore"": false", "skins.json: inStore ")]
+    [InlineData("skin-sets.json", "TotalGold", "BossTime", "skin-sets.json[1]: effects BossTime does nothing")]
+    public void ABrokenRuleIsReportedWithItsFileAndKey(string file, string pattern, string replacement, string expected)
+    {
+        IReadOnlyList<string> errors = ShippedData.With(file, pattern, replacement).Check().Errors;
+
+        Assert.Contains(errors, error => error.StartsWith(expected, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("config.json", @"""maxStage"": \d+,", "", "maxStage")]
+    [InlineData("config.json", "#ffffff", "white", "iconActiveColor")]
+    [InlineData("artifacts.json", "levelMax", "levelMaxx", "levelMaxx")]
+    [InlineData("passive-skills.json", "CritDamage", "CritDamages", "effectType")]
+    public void AMissingUnknownOrMalformedKeyStopsTheLoad(string file, string pattern, string replacement, string key)
+    {
+        string message = Assert.Throws<InvalidDataException>(() => ShippedData.With(file, pattern, replacement)).Message;
+
+        Assert.StartsWith(file, message);
+        Assert.Contains(key, message);
+    }
+}
