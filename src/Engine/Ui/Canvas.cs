@@ -1,0 +1,7 @@
+namespace Morwick.Engine;
+
+/// <summary>The root of an interface tree: the whole canvas, on one layer.</summary>
+public class Canvas : Element
+{
+    public Canvas(int layer) => Layer = layer;
+}
