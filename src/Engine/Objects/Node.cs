@@ -45,7 +45,7 @@ public class Node : IEnumerable<Node>
     }
 
     /// <summary>Counts deactivations, so that a routine can tell that its owner was switched off, however briefly.</summary>
-    internal int Life { get; private set; }
+    internal int Generation { get; private set; }
 
     internal Action<Node>? ReturnToPool { get; set; }
 
@@ -124,7 +124,7 @@ public class Node : IEnumerable<Node>
     /// <summary>Runs the first step at once and the rest over later frames. See <see cref="Wait"/> for what a step may yield.</summary>
     public Routine StartRoutine(IEnumerator steps) => Runtime.Current.Routines.Start(this, steps);
 
-    public void StopAllRoutines() => Life++;
+    public void StopAllRoutines() => Generation++;
 
     public IEnumerator<Node> GetEnumerator() => children.GetEnumerator();
 
@@ -254,7 +254,7 @@ public class Node : IEnumerable<Node>
 
         IsActiveInHierarchy = isActive;
         if (!isActive)
-            Life++;
+            Generation++;
         Runtime.Current.Nodes.Track(this, isActive, needsStart: !isStarted);
         OnActivityChanged(isActive);
         changed.Add(this);

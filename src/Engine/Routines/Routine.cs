@@ -7,7 +7,7 @@ public sealed class Routine
 {
     private readonly Stack<IEnumerator> stack = new();
     private readonly Node owner;
-    private readonly int life;
+    private readonly int generation;
     private bool isEnded;
     private object? awaited;
     private long lastFrame;
@@ -15,13 +15,13 @@ public sealed class Routine
     internal Routine(Node owner, IEnumerator steps)
     {
         this.owner = owner;
-        life = owner.Life;
+        generation = owner.Generation;
         isEnded = !owner.IsActiveInHierarchy;
         stack.Push(steps);
     }
 
     /// <summary>Already false when the routine is handed out if it ended in its first step, so test this and not the handle.</summary>
-    public bool IsRunning => !isEnded && owner.Life == life;
+    public bool IsRunning => !isEnded && owner.Generation == generation;
 
     /// <summary>Ends it where it stands, with the iterators nested in it. Their finally blocks don't run.</summary>
     public void Stop() => isEnded = true;
