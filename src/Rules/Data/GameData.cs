@@ -23,6 +23,9 @@ public sealed partial class GameData(DataFiles files) : SingletonAsset<GameData>
     public IReadOnlyList<RobotEffect> RobotEffects { get; } =
         files.Table<RobotEffect>("robot-effects.json", (check, all) => check.RequireCount(all, RobotEffect.Count));
 
+    public IReadOnlyList<Dungeon> Dungeons { get; } =
+        files.Table<Dungeon>("dungeons.json", (check, all) => check.RequireCount(all, Dungeon.Count));
+
     /// <summary>Reads every data file; <paramref name="open"/> is given a bare file name such as "config.json".</summary>
     /// <exception cref="InvalidDataException">A file is malformed, lacks a key or has an unknown one.</exception>
     public static GameData Load(Func<string, Stream> open) => new(new DataFiles(open));

@@ -1,0 +1,134 @@
+using static Morwick.Rules.Tests.ShippedData;
+
+namespace Morwick.Rules.Tests;
+
+public sealed class FormulaTests
+{
+    private static readonly SupporterDefinition Supporter = new(0, 100, [], []);
+
+    [Theory]
+    [InlineData(1, 8, 1)]
+    [InlineData(2, 13, 1)]
+    [InlineData(10, 455, 7)]
+    [InlineData(11, 715, 11)]
+    public void EnemiesGrowByStage(int stage, double hp, double gold)
+    {
+        Assert.Equal(hp, Config.GetEnemyHp(stage));
+        Assert.Equal(gold, Config.GetEnemyGold(stage, hp));
+    }
+
+    [Fact]
+    public void TheCurvesFlattenLateAndStayFinite()
+    {
+        Assert.Equal(1.57, Config.GetEnemyHp(156) / Config.GetEnemyHp(155), 6);
+        Assert.Equal(1.2, Config.GetEnemyHp(157) / Config.GetEnemyHp(156), 6);
+        Assert.Equal(0.1, Config.GetEnemyGold(2820, 1e200) / Config.GetEnemyGold(2800, 1e200), 6);
+        Assert.True(double.IsFinite(Config.GetEnemyHp(Config.maxStage) * Config.GetBossHpModifier(Config.maxStage)));
+    }
+
+    [Fact]
+    public void EveryHundredthBossIsTougherButNoRicher()
+    {
+        Assert.Equal(Config.bossHpModifier[0], Config.GetBossHpModifier(Config.bossHpModifier.Count + 1));
+        Assert.Equal(Config.GetBossHpModifier(95) * 10, Config.GetBossHpModifier(100));
+        Assert.Equal(Config.GetBossGoldModifier(95), Config.GetBossGoldModifier(100));
+        Assert.Equal((2.5 * 100 + 7.5 * 10 + 50) * 5.5, Config.GetTotalStageEnemyGold(10, 100, 50, 0.25f, 0.5f));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 3)]
+    [InlineData(2, 1, 4)]
+    [InlineData(10, 1, 26)]
+    [InlineData(1, 2, 10)]
+    [InlineData(1, 10, 147)]
+    [InlineData(1, 100, 1_757_934)]
+    public void HeroLevelsHaveTheirPrice(int level, int amount, double price) => Assert.Equal(price, HeroCurves.GetPrice(level, amount));
+
+    [Fact]
+    public void DamageFollowsLevelEvolutionAndPlaceInTheRoster()
+    {
+        double Damage(int id, int evolutions) => SupporterCurves.GetBaseDamage(Supporter with { id = id }, 1, evolutions, 10);
+
+        Assert.Equal(535.15, HeroCurves.GetBaseDamage(49), 2);
+        Assert.Equal(1146.74, HeroCurves.GetBaseDamage(50), 2);
+        Assert.Equal(29.154, Damage(9, 0), 6);
+        Assert.Equal(29.154 * 0.04, Damage(11, 0), 6);
+        Assert.Equal(29.154 * 10 * 10 * 2500, Damage(0, 2), 3);
+    }
+
+    [Fact]
+    public void ABulkOfferIsAffordableAndAtMostOneLevelShort()
+    {
+        for (double gold = 100; gold < 1e300; gold *= 37)
+        {
+            int heroLevels = HeroCurves.GetUpgradableLevel(1, gold);
+            Assert.InRange(gold, HeroCurves.GetPrice(1, heroLevels), HeroCurves.GetPrice(1, heroLevels + 2));
+
+            int levels = SupporterCurves.GetUpgradableLevel(100, gold, int.MaxValue);
+            Assert.InRange(gold, SupporterCurves.GetPrice(100, levels), SupporterCurves.GetPrice(100, levels + 1));
+        }
+
+        Assert.Equal(0, HeroCurves.GetUpgradableLevel(1, 2));
+        Assert.Equal(1000, HeroCurves.GetUpgradableLevel(1, double.PositiveInfinity));
+        Assert.Equal(7, SupporterCurves.GetUpgradableLevel(100, 1e50, levelsLeft: 7));
+        Assert.Equal(100, SupporterCurves.GetPrice(100, 1));
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(799, 6)]
+    [InlineData(5000, 7)]
+    public void APassiveIsDueFromItsLevelOn(int level, int due) => Assert.Equal(due, Config.GetPassiveSkillUnlockedCount(level));
+
+    [Theory]
+    [InlineData(7200, 0, 40)]
+    [InlineData(7199, 0, 40)]
+    [InlineData(179, 0, 1)]
+    [InlineData(7200, 0.5, 20)]
+    [InlineData(7200, 1, 0)]
+    [InlineData(-500, 0, 0)]
+    public void ACrystalBuysThreeMinutesOfRecovery(float seconds, double discount, long price) =>
+        Assert.Equal(price, Config.GetRecoverPrice(seconds, discount));
+
+    [Theory]
+    [InlineData(15, 0, false, 0, false, 1)]
+    [InlineData(16, 0, false, 0, false, 4)]
+    [InlineData(1000, 0, false, 0, false, 1272)]
+    [InlineData(150, 1000, false, 0, false, 61)]
+    [InlineData(150, 1000, true, 0, false, 122)]
+    [InlineData(150, 1000, true, 2, false, 224)]
+    [InlineData(150, 1000, true, 2, true, 336)]
+    public void TimeTravelPaysForStageTeamAndPotions(int stage, int levels, bool isTeamAlive, int potions, bool isPremium, long total) =>
+        Assert.Equal(total, Config.GetTimeTravelBonus(stage, levels, 1, isTeamAlive, potions, isPremium).Total);
+
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(599, 0)]
+    [InlineData(14400, 0.5)]
+    [InlineData(28800, 1)]
+    [InlineData(int.MaxValue, 1)]
+    public void TimeAwayPaysUpToTheLimit(int seconds, double share) =>
+        Assert.Equal(share * 100 * Config.offlineMinModificator * Config.offlineMaxModificator, Config.GetOfflineBonus(seconds, 100));
+
+    [Fact]
+    public void ArtifactsAreBoughtRaisedAndSoldAtTheirPrices()
+    {
+        Assert.Equal([3, 5, 8, 13, 19, 27, 39, 54, 75, 103, 140], Enumerable.Range(0, 11).Select(n => Config.GetNextArtifactPrice(n, 0)));
+        Assert.Equal(70, Config.GetNextArtifactPrice(10, -0.5f));
+        Assert.Equal(3 + 6 + 8, Config.GetArtifactUpgradePrice(1, 3, 1, 1.5f));
+        Assert.Equal([1, 2, 3, 58, 75], new[] { 0, 1, 2, 10, 11 }.Select(Config.GetArtifactSellPrice));
+        Assert.Equal(19 + 3 + 6, Config.GetArtifactReturnValue(3, 5, 1, 1.5f, 0));
+        Assert.Equal(0, Config.GetArtifactReturnValue(0, 5, 1, 1.5f, 0));
+    }
+
+    [Fact]
+    public void ASetsFirstBonusNeedsThreePieces()
+    {
+        Effect bonus = Data.SkinSets[1].effects[0];
+        float Own(int[] ids) => ids.Select(id => Data.Skins[id].effect).Where(effect => effect.type == bonus.type).Sum(effect => effect.value);
+
+        Assert.Equal(Own([5, 6]), Data.GetWornEffect([5, 6, 2, 3, 4], bonus.type), 5);
+        Assert.Equal(Own([5, 6, 7]) + bonus.value, Data.GetWornEffect([5, 6, 7, 3, 4], bonus.type), 5);
+    }
+}
