@@ -83,8 +83,8 @@ public sealed class ArtBuild(string directory, IReadOnlyDictionary<string, Bundl
         }
 
         // A supporter deals a second's damage with each hit, so its clip is what makes that figure true.
-        var attacks = rig.Clips.Values.SelectMany(clip => clip.Events.Where(e => e.Name == "OnAttack"), (clip, _) => clip).ToList();
-        if (bundle.Name == "supporters" && attacks is not [{ Length: 1 }])
-            problems.Add(drawing.File, $"rig '{drawing.Rig}' needs one OnAttack, in a clip that lasts 1.0 s");
+        var attacks = ((string[])["Attack1Animation", "Attack2Animation"]).Select(name => rig.Clips.GetValueOrDefault(name));
+        if (bundle.Name == "supporters" && !attacks.All(clip => clip is { Length: 1 } && clip.Events.Count(e => e.Name == "OnAttack") == 1))
+            problems.Add(drawing.File, $"rig '{drawing.Rig}' needs two attack clips that last 1.0 s, with one OnAttack in each");
     }
 }

@@ -10,6 +10,8 @@ public sealed class Drawing
     /// <summary>Figures turn and stretch, and stay sharp through it with a few pixels to spare.</summary>
     private const float FigureScale = 1.25f;
 
+    private const int DefaultViewSize = 128;
+
     private static readonly string[] Undrawn =
         ["defs", "style", "view", "title", "desc", "linearGradient", "radialGradient", "clipPath", "mask", "filter", "pattern", "symbol"];
 
@@ -110,8 +112,12 @@ public sealed class Drawing
         (string?)group.Attribute("data-parent") is { } parent and not "root" ? parent : null,
         (bool?)group.Attribute("data-hidden") ?? false);
 
-    private static View ReadView(XElement view) =>
-        new(ReadId(view), ReadBox(view), Words(view, "data-backdrop")?.Select(SKColor.Parse).ToArray(), Words(view, "data-parts"));
+    private static View ReadView(XElement view) => new(
+        ReadId(view),
+        ReadBox(view),
+        (int?)view.Attribute("data-size") ?? DefaultViewSize,
+        Words(view, "data-backdrop")?.Select(SKColor.Parse).ToArray(),
+        Words(view, "data-parts"));
 
     private void Check()
     {
@@ -142,5 +148,5 @@ public sealed class Drawing
 
     public sealed record Part(string Id, SKPoint Pivot, string? Parent, bool Hidden);
 
-    public sealed record View(string Id, SKRect Box, SKColor[]? Backdrop, string[]? Parts);
+    public sealed record View(string Id, SKRect Box, int Size, SKColor[]? Backdrop, string[]? Parts);
 }

@@ -9,7 +9,6 @@ public static class Rasteriser
     /// <summary>Part of every art cache key: raise it when the same drawing would give other pixels or another atlas.</summary>
     public const string Version = "1";
 
-    private const int ViewSize = 128;
     private const int ViewCornerRadius = 20;
 
     /// <summary>Clear pixels around a part, which keep its edge smooth when it turns.</summary>
@@ -53,19 +52,19 @@ public static class Rasteriser
 
     public static Cut View(Drawing drawing, Drawing.View view)
     {
-        var square = SKRect.Create(ViewSize, ViewSize);
-        var pixels = Pixels.Paint(ViewSize, ViewSize, canvas =>
+        var square = SKRect.Create(view.Size, view.Size);
+        var pixels = Pixels.Paint(view.Size, view.Size, canvas =>
         {
             if (view.Backdrop != null)
             {
-                using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, ViewSize), view.Backdrop, SKShaderTileMode.Clamp);
+                using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, view.Size), view.Backdrop, SKShaderTileMode.Clamp);
                 using var paint = new SKPaint { Shader = gradient };
                 canvas.DrawRect(square, paint);
             }
 
             canvas.Save();
             canvas.Translate(square.MidX, square.MidY);
-            canvas.Scale(ViewSize / Math.Max(view.Box.Width, view.Box.Height));
+            canvas.Scale(view.Size / Math.Max(view.Box.Width, view.Box.Height));
             canvas.Translate(drawing.Box.Left - view.Box.MidX, drawing.Box.Top - view.Box.MidY);
             Draw(canvas, drawing.Markup(id => view.Parts?.Contains(id) ?? !drawing.Parts.Any(part => part.Id == id && part.Hidden)));
             canvas.Restore();
