@@ -48,4 +48,17 @@ public sealed partial record Progress
 
     /// <summary>False for the record of an account that has never saved.</summary>
     public bool CheckProgress() => supporters.Length > 0;
+
+    /// <summary>Whether it can be applied: no list has a hole, or more entries than the game has of that kind.</summary>
+    public bool IsWellFormed(GameData data) =>
+        Fits(supporters, data.Supporters.Count)
+        && supporters.All(supporter => supporter.isOpenPassiveSkills.Length <= data.Config.passiveSkillCount)
+        && Fits(activeSkills, data.ActiveSkills.Count)
+        && Fits(artifacts, data.Artifacts.Count)
+        && Fits(specialArtifacts, data.SpecialArtifacts.Count)
+        && Fits(letters, data.Letters.Count)
+        && Fits(oldSkins, int.MaxValue)
+        && Fits(limitedRewards, int.MaxValue);
+
+    private static bool Fits(object?[] entries, int limit) => entries.Length <= limit && !entries.Contains(null);
 }

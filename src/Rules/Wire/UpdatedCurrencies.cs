@@ -12,9 +12,13 @@ public sealed class UpdatedCurrencies
     {
     }
 
-    public UpdatedCurrencies(long crystals, double fragments, int eventPoints) =>
-        currencies = [new(0, crystals), new(1, fragments), new(4, eventPoints)];
+    public UpdatedCurrencies(long crystals, double fragments, int eventPoints) => currencies =
+    [
+        new(E_CurrencyType.Crystals, crystals),
+        new(E_CurrencyType.Fragments, fragments),
+        new(E_CurrencyType.EventPoint, eventPoints),
+    ];
 
     /// <summary>One balance.</summary>
-    public sealed record UpdatedCurrency(int currency_type, double value);
+    public sealed record UpdatedCurrency(E_CurrencyType currency_type, double value);
 }

@@ -1,0 +1,47 @@
+namespace Morwick.Server;
+
+/// <summary>The requests of a known player: session, signature and counter are checked, and the handler runs in one transaction.</summary>
+internal sealed class SignedRoutes(Routes routes)
+{
+    /// <summary>A read. It runs beside other requests, and fails if it changes anything.</summary>
+    public void Get(string path, Func<SignedCall, object> handler) => Get<NoFields>(path, (call, _) => handler(call));
+
+    public void Get<TFields>(string path, Func<SignedCall, TFields, object> handler) =>
+        Map(HttpMethods.Get, path, changesState: false, handler);
+
+    /// <summary>A GET that stores something as it answers, such as the day's first roll.</summary>
+    public void GetAndChange(string path, Func<SignedCall, object> handler) =>
+        Map<NoFields>(HttpMethods.Get, path, changesState: true, (call, _) => handler(call));
+
+    public void Post(string path, Func<SignedCall, object?> handler) => Post<NoFields>(path, (call, _) => handler(call));
+
+    public void Post<TFields>(string path, Func<SignedCall, TFields, object?> handler) =>
+        Map(HttpMethods.Post, path, changesState: true, handler);
+
+    public void Post<TFields>(string path, Action<SignedCall, TFields> handler) => Post<TFields>(path, (call, fields) =>
+    {
+        handler(call, fields);
+        return null;
+    });
+
+    // Whatever needs no database is done before the transaction, so that writers wait for each other as briefly as can be.
+    private void Map<TFields>(string method, string path, bool changesState, Func<SignedCall, TFields, object?> handler) =>
+        routes.Map(new Endpoint(method, path, IsSigned: true, Fields<TFields>.All), (http, values) =>
+        {
+            var world = routes.World;
+            var signature = Fields<Signature>.Read(values);
+            var fields = Fields<TFields>.Read(values);
+            var keyHash = Secrets.Hash(signature.SessionKey);
+            var isAuthentic = Secrets.AreEqual(signature.Secret, RequestSigning.Sign(signature.Code, world.Keys.NetworkCode));
+            return changesState ? world.Database.Write(Run) : Task.FromResult(world.Database.Read(Run));
+
+            object? Run(GameDb db)
+            {
+                var session = Session.Find(db, keyHash, whenUnknown: StatusCode.Unauthorized);
+                Refusal.Unless(isAuthentic && (!changesState || session.TryUse(signature.Code)), StatusCode.Resend);
+                return handler(new SignedCall(http, world, db, session, signature.Code), fields);
+            }
+        });
+
+    private sealed record Signature(string SessionKey, string Secret, [Range(1d, Session.MaxCounter)] long Code);
+}

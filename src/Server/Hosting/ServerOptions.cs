@@ -1,0 +1,34 @@
+namespace Morwick.Server;
+
+/// <summary>How a server is set up. When it runs alone, each plain value is a command-line option of the same name.</summary>
+public sealed class ServerOptions
+{
+    /// <summary>The folder of the database, the keys, the news and client.json.</summary>
+    public string Data { get; set; } = "morwick-server";
+
+    /// <summary>The folder of the built content.</summary>
+    public string Content { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Where to listen, separated by semicolons. By default: loopback, on port 5080 alone and on a free port embedded.</summary>
+    public string? Urls { get; set; }
+
+    /// <summary>The address that players use, when it is not the one listened on.</summary>
+    public string? PublicUrl { get; set; }
+
+    public string? ApiKey { get; set; }
+
+    public string? NetworkCode { get; set; }
+
+    public string MinimumVersion { get; set; } = "1.0.0";
+
+    /// <summary>Lets any player set their own balances. For development only.</summary>
+    public bool AllowMinting { get; set; }
+
+    /// <summary>Makes the rolls of rewards repeatable. Keys and tickets never depend on it.</summary>
+    public int? Seed { get; set; }
+
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    /// <summary>Receives the report of each request that ended in an exception.</summary>
+    public Action<string> Log { get; set; } = Console.Error.WriteLine;
+}

@@ -1,0 +1,30 @@
+namespace Morwick.Server;
+
+/// <summary>Everything that one server's requests share.</summary>
+internal sealed class World : IDisposable
+{
+    public World(ServerOptions options)
+    {
+        Directory.CreateDirectory(options.Data);
+        Options = options;
+        Chance = options.Seed is { } seed ? new Random(seed) : new Random();
+        Data = GameContent.Load(options.Content);
+        Keys = ServerKeys.LoadOrMake(options);
+        Database = new Database(options.Data);
+    }
+
+    public ServerOptions Options { get; }
+
+    public GameData Data { get; }
+
+    public ServerKeys Keys { get; }
+
+    public Database Database { get; }
+
+    /// <summary>Not thread-safe: roll only in a request that changes state, as those run one at a time.</summary>
+    public Random Chance { get; }
+
+    public DateTime Now => Options.Clock.GetUtcNow().UtcDateTime;
+
+    public void Dispose() => Database.Dispose();
+}

@@ -1,0 +1,18 @@
+using Microsoft.Extensions.Configuration;
+using Morwick.Server;
+
+try
+{
+    var configuration = new ConfigurationBuilder().AddEnvironmentVariables("MORWICK_").AddCommandLine(args).Build();
+    var options = configuration.Get<ServerOptions>() ?? new ServerOptions();
+    await using var server = await GameServer.StartAloneAsync(options, configuration);
+    Console.WriteLine($"Morwick is serving at {server.Settings.ApiUrl}");
+    Console.WriteLine($"Players join with --server {Path.GetFullPath(Path.Combine(options.Data, ServerSettings.FileName))}");
+    await server.WaitForShutdownAsync();
+    return 0;
+}
+catch (Exception failure) when (failure is DamagedDatabaseException or IOException or InvalidDataException or InvalidOperationException)
+{
+    Console.Error.WriteLine($"The server could not start. {failure.Message}");
+    return 1;
+}

@@ -1,0 +1,19 @@
+namespace Morwick.Server;
+
+/// <summary>The pages that the game's outside links open unless they are pointed elsewhere.</summary>
+internal sealed class PlainPages : IFeature
+{
+    public void Map(Routes routes)
+    {
+        Serve(routes, "/", ServerSettings.AboutPage);
+        foreach (var page in new[] { ServerSettings.AboutPage, ServerSettings.PrivacyPage, ServerSettings.TermsPage })
+            Serve(routes, "/" + page, page);
+    }
+
+    private static void Serve(Routes routes, string path, string page) => routes.App.MapGet(path, http =>
+    {
+        var html = BuiltInText.Read(routes.World, "frame.html").Replace("{page}", BuiltInText.Read(routes.World, page + ".html"));
+        http.Response.ContentType = "text/html; charset=utf-8";
+        return http.Response.WriteAsync(html);
+    });
+}

@@ -1,0 +1,68 @@
+using Microsoft.Data.Sqlite;
+
+namespace Morwick.Server;
+
+/// <summary>Brings the database file to a sound and current state before the server opens it.</summary>
+internal static class DatabaseFile
+{
+    public const string Name = "morwick.db";
+
+    public static void Prepare(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Create(path);
+            return;
+        }
+
+        Check(path);
+        using var db = new GameDb(Options(path, SqliteOpenMode.ReadWrite, pooling: false));
+        if (!db.Database.GetPendingMigrations().Any())
+            return;
+
+        // A process killed during an upgrade leaves its lock behind, and the next upgrade would wait for it for ever.
+        db.Database.ExecuteSql($"DROP TABLE IF EXISTS __EFMigrationsLock");
+        db.Database.Migrate();
+    }
+
+    public static DbContextOptions<GameDb> Options(string path, SqliteOpenMode mode, bool pooling) =>
+        new DbContextOptionsBuilder<GameDb>().UseSqlite(ConnectionString(path, mode, pooling)).Options;
+
+    public static string ConnectionString(string path, SqliteOpenMode mode, bool pooling) =>
+        new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = pooling }.ToString();
+
+    // Made under another name, so that a file of the real name without its tables is always damage and never a first start cut short.
+    private static void Create(string path)
+    {
+        var draft = path + ".new";
+        foreach (var leftover in Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(draft) + "*"))
+            File.Delete(leftover);
+        PrivateFile.Create(draft).Dispose();
+        using (var db = new GameDb(Options(draft, SqliteOpenMode.ReadWrite, pooling: false)))
+        {
+            db.Database.OpenConnection();
+            db.Database.ExecuteSql($"PRAGMA journal_mode = WAL");
+            db.Database.Migrate();
+        }
+
+        File.Move(draft, path);
+    }
+
+    private static void Check(string path)
+    {
+        try
+        {
+            using var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadOnly, pooling: false));
+            connection.Open();
+            using var tables = new SqliteCommand("SELECT 1 FROM sqlite_schema WHERE name = '__EFMigrationsHistory'", connection);
+            using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+            var finding = tables.ExecuteScalar() is null ? "it has lost its tables" : (string)check.ExecuteScalar()!;
+            if (finding != "ok")
+                throw new DamagedDatabaseException(path, finding);
+        }
+        catch (SqliteException failure)
+        {
+            throw new DamagedDatabaseException(path, failure.Message);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Microsoft.EntityFrameworkCore;
+
+namespace Morwick.Server.Tests;
+
+public sealed class HostingTests : ServerTest
+{
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("overwritten")]
+    public void A_damaged_database_is_reported_and_left_as_it_is(string damage)
+    {
+        Server.Stop();
+        var sound = File.ReadAllBytes(Server.DatabasePath);
+        byte[] damaged = damage switch
+        {
+            "emptied" => [],
+            "cut short" => sound[..(sound.Length / 2)],
+            _ => [.. sound[..^8192], .. Enumerable.Repeat((byte)0x55, 8192)],
+        };
+        File.WriteAllBytes(Server.DatabasePath, damaged);
+
+        Assert.Throws<DamagedDatabaseException>(Server.Restart);
+        Assert.Equal(damaged, File.ReadAllBytes(Server.DatabasePath));
+    }
+
+    [Fact]
+    public async Task The_migrations_match_the_model() => Assert.False(await Server.InDatabase(db => db.Database.HasPendingModelChanges()));
+
+    [Fact]
+    public void The_keys_outlast_a_restart_and_are_written_for_the_players()
+    {
+        var first = Server.Settings;
+        Server.Restart();
+
+        Assert.Equal((first.ApiKey, first.NetworkCode), (Server.Settings.ApiKey, Server.Settings.NetworkCode));
+        Assert.Equal(Server.Settings, ServerSettings.Load(Path.Combine(Server.Options.Data, "client.json")));
+    }
+
+    [Fact]
+    public async Task Listed_bundles_and_pages_are_served_and_no_other_file()
+    {
+        var folder = Server.Settings.BundleUrl + "/Linux/";
+        var bundle = (await Server.Get("services/getBundleSize").Data<Response.BundleSizeSize>()).size.android[0];
+
+        Assert.Contains(bundle.bundle, await Server.Http.GetStringAsync(folder + "Linux"));
+        Assert.Equal(bundle.size, (await Server.Http.GetByteArrayAsync(folder + bundle.bundle)).Length);
+        Assert.Contains("<h1>Privacy", await Server.Http.GetStringAsync(Server.Settings.PageUrl(ServerSettings.PrivacyPage)));
+        foreach (var name in new[] { "unknown", "..%2Fresources.zip", "..%5Cresources.zip" })
+            Assert.Equal(404, (int)(await Server.Http.GetAsync(folder + name)).StatusCode);
+    }
+
+    [Fact]
+    public async Task The_news_are_the_owners_or_else_built_in_and_never_empty()
+    {
+        async Task<string> News(string language) => (await Server.Get("services/getNews", ("language", language)).Data<Response.News>()).news;
+        await File.WriteAllTextAsync(Path.Combine(Server.Options.Data, "news-EN.txt"), "Double gold!");
+        await File.WriteAllTextAsync(Path.Combine(Server.Options.Data, "news-RU.txt"), " \n");
+
+        Assert.Equal("Double gold!", await News("EN"));
+        Assert.Equal("Double gold!", await News("../keys.json"));
+        Assert.StartsWith("Добро пожаловать", await News("RU"));
+        Assert.StartsWith("Добро пожаловать", await News(""));
+    }
+}

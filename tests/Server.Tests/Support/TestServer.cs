@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+using System.Net.Http.Headers;
+using System.Text;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Morwick.Server.Tests;
+
+/// <summary>A real server on a folder of its own, under a hand-driven clock. An exception in a request fails the test.</summary>
+internal sealed class TestServer : IDisposable
+{
+    private readonly ConcurrentQueue<string> log = new();
+    private GameServer running;
+
+    public TestServer()
+    {
+        Options = new ServerOptions { Data = Directory.CreateTempSubdirectory("morwick-").FullName, Clock = Clock, Seed = 1, Log = log.Enqueue };
+        running = GameServer.Start(Options);
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
+
+    public HttpClient Http { get; } = new();
+
+    public ServerOptions Options { get; }
+
+    public ServerSettings Settings => running.Settings;
+
+    public GameData Data => running.World.Data;
+
+    public IReadOnlyList<Endpoint> Endpoints => running.Routes.Endpoints;
+
+    public DateTime Now => running.World.Now;
+
+    public string DatabasePath => Path.Combine(Options.Data, DatabaseFile.Name);
+
+    public async Task<TestPlayer> NewPlayer() => new(this, await Post("users/create").Data<Response.User>());
+
+    public Task<Response.SignIn> Register(string name) =>
+        Post("auth/register", ("name", name), ("password", "a long password")).Data<Response.SignIn>();
+
+    public Task<Reply> Get(string path, params (string, object)[] fields) => Send("GET", path, fields);
+
+    public Task<Reply> Post(string path, params (string, object)[] fields) => Send("POST", path, fields);
+
+    public async Task<Reply> Send(string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null)
+    {
+        var form = string.Concat(fields.Select(field => $"&{field.Name}={Uri.EscapeDataString(WireText.Of(field.Value))}"));
+        var url = $"{Settings.ApiUrl}{path}?api_key={Settings.ApiKey}";
+        using var request = new HttpRequestMessage(new HttpMethod(method), method == "GET" ? url + form : url);
+        if (method != "GET")
+            request.Content = new StringContent(form.TrimStart('&'), Encoding.UTF8, "application/x-www-form-urlencoded");
+        if (ticket is not null)
+            request.Headers.Authorization = new AuthenticationHeaderValue(SignInRules.TicketScheme, ticket);
+        using var response = await Http.SendAsync(request);
+        return new Reply((int)response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.Date);
+    }
+
+    /// <summary>Reads or arranges what no request can.</summary>
+    public Task<T> InDatabase<T>(Func<GameDb, T> work) => running.World.Database.Write(work);
+
+    /// <summary>Every row of every table, to show that a request changed nothing.</summary>
+    public string Dump()
+    {
+        using var connection = new SqliteConnection(DatabaseFile.ConnectionString(DatabasePath, SqliteOpenMode.ReadOnly, pooling: false));
+        connection.Open();
+        var tables = Rows("SELECT name FROM sqlite_schema WHERE type = 'table'").ToList();
+        return string.Join('\n', tables.SelectMany(table => Rows($"SELECT '{table}', * FROM \"{table}\"")));
+
+        IEnumerable<string> Rows(string query)
+        {
+            using var command = new SqliteCommand(query, connection);
+            using var rows = command.ExecuteReader();
+            while (rows.Read())
+                yield return string.Join('|', Enumerable.Range(0, rows.FieldCount).Select(i => rows[i] is byte[] blob ? Convert.ToHexString(blob) : rows[i]));
+        }
+    }
+
+    public void Stop() => running.Dispose();
+
+    public void Restart()
+    {
+        Stop();
+        running = GameServer.Start(Options);
+    }
+
+    /// <summary>Hands over the exceptions logged so far, which then no longer fail the test.</summary>
+    public string TakeLog()
+    {
+        var text = string.Join('\n', log);
+        log.Clear();
+        return text;
+    }
+
+    public void Dispose()
+    {
+        Http.Dispose();
+        Stop();
+        Directory.Delete(Options.Data, recursive: true);
+        Assert.True(log.IsEmpty, TakeLog());
+    }
+}
