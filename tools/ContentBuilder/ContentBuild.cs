@@ -32,11 +32,16 @@ public sealed class ContentBuild
     {
         var resources = drafts[Resources];
         Typeface.AddTo(resources);
-        AddTexts(resources.Index.Fonts.Values.Select(font => font.Characters.ToHashSet()).ToList());
-        AddData();
+        var languages = AddTexts(resources.Index.Fonts.Values.Select(font => font.Characters.ToHashSet()).ToList());
         resources.Index.Rigs = new RigLibrary(Path.Combine(content, "figures"), Problems).ReadAll();
         new ArtBuild(Path.Combine(content, "art"), drafts, cache, Problems).Run();
         new SoundBuild(content, drafts, cache, Problems).Run();
+        var data = new DataBuild(Path.Combine(content, "data"), drafts, Problems);
+        var references = data.Run();
+
+        // After any other problem the bundles are incomplete, and every reference would seem to dangle.
+        if (ChecksReferences && Problems.Lines.Count == 0)
+            data.CheckReferences(references, languages);
         if (Problems.Lines.Count > 0)
             return false;
 
@@ -44,7 +49,7 @@ public sealed class ContentBuild
         return true;
     }
 
-    private void AddTexts(List<HashSet<char>> alphabets)
+    private List<LanguageText> AddTexts(List<HashSet<char>> alphabets)
     {
         var directory = Path.Combine(content, "texts");
         var languages = ((string[])["RU", "EN"])
@@ -59,12 +64,8 @@ public sealed class ContentBuild
             drafts["localization"].Entries[BundleIndex.TextEntry(language.Code)] = text;
             drafts[Resources].Entries[BundleIndex.TextEntry($"Localization/{language.Code}")] = text;
         }
-    }
 
-    private void AddData()
-    {
-        foreach (var file in Files.Find(Path.Combine(content, "data"), "*.json"))
-            drafts[Resources].Entries[$"data/{Path.GetFileName(file)}"] = File.ReadAllBytes(file);
+        return languages;
     }
 
     private void Write(string output)

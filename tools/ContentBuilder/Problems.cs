@@ -21,7 +21,7 @@ public sealed class Problems
         {
             return step();
         }
-        catch (Exception error) when (error is not (IOException or OutOfMemoryException))
+        catch (Exception error)
         {
             Add(file, error.Message);
             return null;

@@ -1,0 +1,96 @@
+using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Morwick.Desktop;
+
+/// <summary>A rasterised character: its pixels relative to the pen, and its place in the atlas.</summary>
+public readonly record struct Glyph(Rect Box, Rect Uv);
+
+/// <summary>One texture of the glyphs drawn lately. It also holds the white texel that plain colour is drawn with.</summary>
+public sealed class GlyphAtlas : IDisposable
+{
+    private const int Width = 2048;
+    private const int FirstHeight = 512;
+    private const int LargestHeight = 4096;
+    private const int WhiteSize = 4;
+    private const int ShelfStep = 8;
+
+    private readonly GlyphRasteriser rasteriser = new();
+    private readonly Dictionary<GlyphKey, Glyph> glyphs = new(4096);
+
+    /// <summary>The next free place on the open shelf of each height.</summary>
+    private readonly Dictionary<int, (int X, int Y)> shelves = [];
+
+    private uint[] texels = new uint[64 * 64];
+    private int usedHeight;
+
+    public GlyphAtlas(GraphicsDevice device)
+    {
+        Texture = new Texture2D(device, Width, FirstHeight);
+        Clear();
+    }
+
+    public Texture2D Texture { get; private set; }
+    public Vector2 WhiteUv => new Vector2(WhiteSize / 2f) / Size;
+
+    /// <summary>Whether a glyph was refused for lack of room, and so is missing from the frame.</summary>
+    public bool IsFull { get; private set; }
+
+    public bool CanGrow => Texture.Height < LargestHeight;
+
+    private Vector2 Size => new(Width, Texture.Height);
+
+    public Glyph Get(GlyphKey key)
+    {
+        if (glyphs.TryGetValue(key, out var glyph) || IsFull)
+            return glyph;
+
+        var coverage = rasteriser.Rasterise(key, out var box);
+        return glyphs[key] = new Glyph(box, Store(coverage, (int)box.Width, (int)box.Height));
+    }
+
+    public void Clear()
+    {
+        glyphs.Clear();
+        shelves.Clear();
+        (usedHeight, IsFull) = (0, false);
+        Span<byte> white = stackalloc byte[WhiteSize * WhiteSize];
+        white.Fill(byte.MaxValue);
+        Store(white, WhiteSize, WhiteSize);
+    }
+
+    public void Grow()
+    {
+        var old = Texture;
+        Texture = new Texture2D(old.GraphicsDevice, Width, 2 * old.Height);
+        old.Dispose();
+        Clear();
+    }
+
+    public void Dispose()
+    {
+        Texture.Dispose();
+        rasteriser.Dispose();
+    }
+
+    private Rect Store(ReadOnlySpan<byte> coverage, int width, int height)
+    {
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!shelves.TryGetValue(shelfHeight, out var place) || place.X + width > Width)
+        {
+            place = (0, usedHeight);
+            usedHeight += shelfHeight;
+            IsFull = usedHeight > Texture.Height || width > Width;
+            if (IsFull)
+                return default;
+        }
+
+        shelves[shelfHeight] = (place.X + width, place.Y);
+        if (texels.Length < coverage.Length)
+            texels = new uint[2 * coverage.Length];
+        for (var i = 0; i < coverage.Length; i++)
+            texels[i] = coverage[i] * 0x01010101u;
+        Texture.SetData(0, new Rectangle(place.X, place.Y, width, height), texels, 0, coverage.Length);
+        return new Rect(new Vector2(place.X, place.Y) / Size, new Vector2(width, height) / Size);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
+
+namespace Morwick.Desktop;
+
+/// <summary>The atlas pages that are on the graphics device: loaded when first drawn, dropped when long unused.</summary>
+public sealed class PageTextures(GraphicsDevice device) : IDisposable
+{
+    /// <summary>The padding between sprites keeps them apart down to this mip level.</summary>
+    public const int DeepestMipLevel = 2;
+
+    /// <summary>About five minutes, so that the scenery of locations left behind doesn't pile up.</summary>
+    private const int IdleFrames = 18_000;
+
+    private readonly Dictionary<AtlasPage, Entry> entries = [];
+    private long frame;
+
+    public void BeginFrame()
+    {
+        if (++frame % IdleFrames == 0)
+            ReleaseOlderThan(frame - IdleFrames);
+    }
+
+    /// <summary>Null for a page whose bundle was closed before it was ever drawn.</summary>
+    public Texture2D? Get(AtlasPage page)
+    {
+        if (!entries.TryGetValue(page, out var entry))
+        {
+            if (page.Bundle.IsDisposed)
+                return null;
+            entries[page] = entry = new Entry(Load(page));
+        }
+
+        entry.LastFrame = frame;
+        return entry.Texture;
+    }
+
+    public void ReleaseUnused() => ReleaseOlderThan(frame);
+
+    public void Dispose() => ReleaseOlderThan(long.MaxValue);
+
+    /// <summary>Averages each square of four texels, in place: no texel is overwritten before it has been read.</summary>
+    private static void Halve(byte[] rgba, int width, int height)
+    {
+        var texels = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan());
+        var next = 0;
+        for (var y = 0; y < height; y += 2)
+        {
+            for (var at = y * width; at < (y + 1) * width; at += 2)
+                texels[next++] = Mean(Mean(texels[at], texels[at + 1]), Mean(texels[at + width], texels[at + width + 1]));
+        }
+
+        static uint Mean(uint a, uint b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F);
+    }
+
+    private Texture2D Load(AtlasPage page)
+    {
+        var image = ImageResult.FromMemory(page.ReadPng(), ColorComponents.RedGreenBlueAlpha);
+        var texture = new Texture2D(device, image.Width, image.Height, mipmap: true, SurfaceFormat.Color);
+        for (var level = 0; level <= DeepestMipLevel; level++)
+        {
+            var (width, height) = (image.Width >> level, image.Height >> level);
+            if (level > 0)
+                Halve(image.Data, 2 * width, 2 * height);
+            texture.SetData(level, null, image.Data, 0, width * height * sizeof(uint));
+        }
+
+        return texture;
+    }
+
+    private void ReleaseOlderThan(long oldest)
+    {
+        foreach (var (page, entry) in entries)
+        {
+            if (entry.LastFrame >= oldest)
+                continue;
+            entry.Texture.Dispose();
+            entries.Remove(page);
+        }
+    }
+
+    private sealed record Entry(Texture2D Texture)
+    {
+        public long LastFrame { get; set; }
+    }
+}

@@ -1,0 +1,130 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Morwick.Desktop;
+
+/// <summary>Plays through the sound device, which it opens in the background. Without one it stays silent.</summary>
+public sealed class Speaker(ILog log) : ISpeaker, IDisposable
+{
+    private const int MostEffectsAtOnce = 24;
+
+    private readonly Dictionary<int, float> volumes = [];
+    private readonly Dictionary<int, (SoundEffect Sound, SoundEffectInstance Player)> tracks = [];
+    private readonly Dictionary<string, SoundEffect> effects = [];
+    private readonly List<(int Channel, SoundEffect Sound, SoundEffectInstance Player)> voices = [];
+    private readonly Task<bool> hasDevice = Task.Run(() => OpenDevice(log));
+
+    public void PlayOnce(int channel, SoundClip clip)
+    {
+        if (VolumeOf(channel) == 0 || !hasDevice.Result)
+            return;
+
+        if (!effects.TryGetValue(clip.Name, out var sound))
+            effects[clip.Name] = sound = WavFile.Parse(clip.ReadWav()).ToSound(0, loop: false);
+        if (FindVoice(channel, sound) is { } player)
+            Start(player, channel);
+    }
+
+    public void Play(int channel, SoundClip clip, bool loop, float offset)
+    {
+        Stop(channel);
+        if (!hasDevice.Result)
+            return;
+
+        var sound = WavFile.Parse(clip.ReadWav()).ToSound(offset, loop);
+        var player = sound.CreateInstance();
+        player.IsLooped = loop;
+        tracks[channel] = (sound, player);
+        Start(player, channel);
+    }
+
+    public void Stop(int channel)
+    {
+        if (!tracks.Remove(channel, out var track))
+            return;
+        track.Player.Dispose();
+        track.Sound.Dispose();
+    }
+
+    public void SetVolume(int channel, float volume)
+    {
+        volumes[channel] = Math.Clamp(volume, 0, 1);
+        if (tracks.TryGetValue(channel, out var track))
+            track.Player.Volume = volumes[channel];
+        foreach (var voice in voices)
+        {
+            if (voice.Channel == channel)
+                voice.Player.Volume = volumes[channel];
+        }
+    }
+
+    /// <summary>Holds music and speech where they are while the game is paused, as the game's own count of their time stands still.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        foreach (var (_, player) in tracks.Values)
+        {
+            if (isPaused)
+                player.Pause();
+            else if (player.State == SoundState.Paused)
+                player.Resume();
+        }
+    }
+
+    public void Dispose()
+    {
+        hasDevice.Wait();
+        foreach (var channel in tracks.Keys)
+            Stop(channel);
+        foreach (var voice in voices)
+            voice.Player.Dispose();
+        foreach (var sound in effects.Values)
+            sound.Dispose();
+    }
+
+    private static bool OpenDevice(ILog log)
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return true;
+        }
+        catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        {
+            log.Write(LogKind.Debug, "There is no sound device; playing in silence.");
+            return false;
+        }
+    }
+
+    private float VolumeOf(int channel) => volumes.GetValueOrDefault(channel, 1);
+
+    private void Start(SoundEffectInstance player, int channel)
+    {
+        player.Volume = VolumeOf(channel);
+        try
+        {
+            player.Play();
+        }
+        catch (InstancePlayLimitException)
+        {
+            // The device is mixing all that it can, so one more wouldn't be heard anyway.
+        }
+    }
+
+    private SoundEffectInstance? FindVoice(int channel, SoundEffect sound)
+    {
+        var playing = 0;
+        SoundEffectInstance? idle = null;
+        foreach (var voice in voices)
+        {
+            if (voice.Player.State == SoundState.Playing)
+                playing++;
+            else if (voice.Sound == sound && voice.Channel == channel)
+                idle = voice.Player;
+        }
+
+        if (playing >= MostEffectsAtOnce)
+            return null;
+        if (idle is null)
+            voices.Add((channel, sound, idle = sound.CreateInstance()));
+        return idle;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
+
+namespace Morwick.Desktop;
+
+/// <summary>The game's window: shows draw lists, and gathers what the player does to it.</summary>
+public sealed unsafe class DesktopWindow : IScreen, IDisposable
+{
+    private const int FirstWidth = 1280;
+    private const int FirstHeight = 720;
+
+    private readonly GraphicsHost host = GraphicsHost.Open(FirstWidth, FirstHeight);
+    private Letterbox view = Letterbox.In(FirstWidth, FirstHeight);
+
+    public DesktopWindow() => Renderer = new Renderer(host.GraphicsDevice);
+
+    public Renderer Renderer { get; }
+    public InputQueue Input { get; } = new();
+    public int TargetFrameRate { get; set; } = 60;
+    public bool IsMinimised { get; private set; }
+    public bool IsCloseRequested { get; private set; }
+
+    private nint Handle => host.Window.Handle;
+
+    public void Show(Sprite? icon)
+    {
+        if (icon is not null)
+            SetIcon(icon);
+        Sdl.SetWindowMinimumSize(Handle, FirstWidth / 2, FirstHeight / 2);
+        Sdl.ShowWindow(Handle);
+    }
+
+    public void PollEvents()
+    {
+        SdlEvent next;
+        while (Sdl.PollEvent(&next) != 0)
+            Receive(&next);
+    }
+
+    public void Present(DrawList frame)
+    {
+        Renderer.Draw(frame);
+        host.GraphicsDevice.Present();
+    }
+
+    public void AskForAttention() => Sdl.FlashWindow(Handle, Sdl.FlashUntilFocused);
+
+    public void ReleaseUnusedAssets()
+    {
+        Renderer.ReleaseUnusedPages();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        host.Dispose();
+    }
+
+    private void Receive(SdlEvent* next)
+    {
+        switch (next->Type)
+        {
+            case SdlEvent.Kind.Quit:
+                IsCloseRequested = true;
+                break;
+            case SdlEvent.Kind.Window:
+                OnWindowChange(next->Change);
+                break;
+            case SdlEvent.Kind.MouseMotion:
+                Input.Move(view.ToCanvas(new Vector2(next->X, next->Y)));
+                break;
+            case SdlEvent.Kind.MouseDown or SdlEvent.Kind.MouseUp when next->Button == SdlEvent.LeftButton:
+                Input.Move(view.ToCanvas(new Vector2(next->X, next->Y)));
+                Input.SetButton(next->Type == SdlEvent.Kind.MouseDown);
+                break;
+            case SdlEvent.Kind.MouseWheel:
+                Input.Scroll(next->Wheel);
+                break;
+            case SdlEvent.Kind.TextInput:
+                Input.Type(Marshal.PtrToStringUTF8((nint)next->Text)!);
+                break;
+            case SdlEvent.Kind.KeyDown when next->PressedKey != Key.None:
+                Input.Press(next->PressedKey);
+                break;
+            case SdlEvent.Kind.KeyUp when next->Code == SdlEvent.Scancode.Escape:
+                Input.Press(Key.Back);
+                break;
+        }
+    }
+
+    private void OnWindowChange(SdlEvent.WindowChange change)
+    {
+        IsCloseRequested |= change == SdlEvent.WindowChange.Close;
+        IsMinimised = change switch
+        {
+            SdlEvent.WindowChange.Minimised => true,
+            SdlEvent.WindowChange.Restored or SdlEvent.WindowChange.Maximised or SdlEvent.WindowChange.Shown => false,
+            _ => IsMinimised,
+        };
+
+        Sdl.GetWindowSize(Handle, out var width, out var height);
+        var device = host.GraphicsDevice;
+        device.PresentationParameters.BackBufferWidth = width;
+        device.PresentationParameters.BackBufferHeight = height;
+        device.Viewport = new Viewport(0, 0, width, height);
+        view = Letterbox.In(width, height);
+    }
+
+    private void SetIcon(Sprite icon)
+    {
+        var page = ImageResult.FromMemory(icon.Page.ReadPng(), ColorComponents.RedGreenBlueAlpha);
+        var corner = Vector2.Round(icon.Uv.Position * icon.Page.Size);
+        var size = Vector2.Round(icon.Uv.Size * icon.Page.Size);
+        fixed (byte* pixels = &page.Data[4 * ((int)corner.Y * page.Width + (int)corner.X)])
+        {
+            var surface = Sdl.CreateSurface(pixels, (int)size.X, (int)size.Y, 32, 4 * page.Width, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+            Sdl.SetWindowIcon(Handle, surface);
+            Sdl.FreeSurface(surface);
+        }
+    }
+}

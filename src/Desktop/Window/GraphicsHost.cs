@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Morwick.Desktop;
+
+/// <summary>A window, hidden at first, and its graphics device. MonoGame's own loop never runs: it would swallow the window's events.</summary>
+public sealed class GraphicsHost : Game
+{
+    public const string Title = "Morwick";
+
+    private GraphicsHost(int width, int height)
+    {
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+    }
+
+    /// <exception cref="LaunchException">There is no display, or it can't draw.</exception>
+    public static GraphicsHost Open(int width, int height)
+    {
+        // The click that brings the window to the front is a tap too, and an idle game mustn't keep the screen awake.
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
+        if (Sdl.Init(Sdl.VideoSubsystem) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy")
+            throw new LaunchException("There is no display to open a window on.");
+
+        try
+        {
+            var host = new GraphicsHost(width, height);
+            host.RunOneFrame();
+            return host;
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new LaunchException($"The display has no usable OpenGL: {error.GetBaseException().Message}");
+        }
+    }
+
+    protected override bool BeginDraw() => false;
+}

@@ -1,0 +1,48 @@
+using Morwick.Rules;
+
+namespace Morwick.Desktop.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("morwick-profile").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void OptionsAndAnInviteLinkAreRead()
+    {
+        var options = LaunchOptions.Parse("--language en https://example.org/?invite_code=user_7 --profile p --server s.json".Split(' '));
+        Assert.Equal(
+            ("EN", "https://example.org/?invite_code=user_7", "p", "s.json"),
+            (options.Language, options.InviteLink, options.Profile, options.ServerFile));
+    }
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--profile", "needs a value")]
+    [InlineData("--profile --help", "needs a value")]
+    [InlineData("--language ../x", "Choose RU or EN")]
+    [InlineData("file:///etc/passwd", "Unknown option")]
+    public void ABadArgumentIsNamed(string arguments, string finding) =>
+        Assert.Contains(finding, Assert.Throws<LaunchException>(() => LaunchOptions.Parse(arguments.Split(' '))).Message);
+
+    [Fact]
+    public void AProfileMustBeWritableAndFree()
+    {
+        using (new Profile(folder))
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new Profile(folder)).Message);
+        new Profile(folder).Dispose();
+
+        var underAFile = Path.Combine(folder, "lock", "profile");
+        Assert.Contains("can't be written", Assert.Throws<LaunchException>(() => new Profile(underAFile)).Message);
+    }
+
+    [Fact]
+    public void EachServerHasItsOwnPreferences()
+    {
+        using var profile = new Profile(folder);
+        var server = new ServerSettings("http://one/api/", "http://one/bundles", "key", "code");
+        ServerSettings?[] servers = [null, server, server with { ApiUrl = "http://two/api/" }, server with { ApiKey = "other" }];
+        Assert.Distinct(servers.Select(profile.FolderFor));
+    }
+}
