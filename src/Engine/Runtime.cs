@@ -43,6 +43,7 @@ public sealed class Runtime : IDisposable
         Nodes.Run(Callback.LateUpdate);
         Stage.Layout();
         Routines.Resume(isEndOfFrame: true);
+        Nodes.StartNew();
     }
 
     /// <summary>Replaces the list's contents with the picture as it is now. Drawing changes nothing, so it may be skipped.</summary>

@@ -3,5 +3,5 @@ namespace Morwick.Engine;
 /// <summary>The root of an interface tree: the whole canvas, on one layer.</summary>
 public class Canvas : Element
 {
-    public Canvas(int layer) => Layer = layer;
+    public Canvas(int layer, int order = 0) => (Layer, Order) = (layer, order);
 }

@@ -1,0 +1,6 @@
+namespace Morwick;
+
+internal static partial class SceneCatalog
+{
+    private static Scene LoadingScene() => [];
+}

@@ -1,0 +1,13 @@
+namespace Morwick;
+
+internal static partial class SceneCatalog
+{
+    private static Scene MainScene() =>
+    [
+        new TimeManager(),
+        new AudioManager(),
+        new UiPreloader().As(out var preloader),
+        new SceneController(preloader),
+        new MainController(),
+    ];
+}

@@ -1,0 +1,11 @@
+namespace Morwick;
+
+/// <summary>What each scene is made of. Within a scene, things start and update in the order in which they are listed.</summary>
+internal static partial class SceneCatalog
+{
+    public static void DefineAll(SceneManager scenes)
+    {
+        scenes.Define(Config.SCENE_MAIN_PATH, MainScene);
+        scenes.Define(Config.SCENE_LOADING_PATH, LoadingScene);
+    }
+}

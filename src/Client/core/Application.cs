@@ -1,0 +1,34 @@
+namespace Morwick;
+
+/// <summary>The program as a whole, and the machine that it runs on.</summary>
+public static class Application
+{
+    public static string Version => typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    public static Platform Platform => Runtime.Current.Platform;
+
+    /// <summary>The device's own clock. Game rules read <see cref="TimeManager.Now"/> instead.</summary>
+    public static DateTimeOffset DeviceTime => Platform.Clock.GetUtcNow();
+
+    /// <summary>The server that this run talks to. An embedded one starts behind the first frames, and is absent until then.</summary>
+    public static ServerSettings? Server { get; private set; }
+
+    public static bool HasQuit { get; private set; }
+
+    public static void OpenURL(string url) => Platform.Shell.OpenUrl(url);
+
+    /// <summary>Ends the run after this frame, with the preferences written.</summary>
+    public static void Quit()
+    {
+        Prefs.Save();
+        HasQuit = true;
+    }
+
+    internal static void Join(ServerSettings server)
+    {
+        var config = GameConfig.Instance;
+        (config.apiUrl, config.bundleUrl) = (server.ApiUrl, server.BundleUrl);
+        (config.apiKey, config.networkCode) = (server.ApiKey, server.NetworkCode);
+        Server = server;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Morwick;
+
+/// <summary>The root scene's controller: it applies the device settings, starts the loading scene and ends the run.</summary>
+public sealed partial class MainController : Component
+{
+    public void SaveAndQuit() => Application.Quit();
+
+    protected override void Awake()
+    {
+        GameSettings.ApplyFrameRate();
+        Log.IsEnabled = false;
+    }
+
+    protected override void Start()
+    {
+        var scenes = SceneController.Instance;
+        if (scenes.LoadedSceneCount() < 2)
+            scenes.LoadScene(Config.SCENE_LOADING_PATH, async: false);
+        else
+            scenes.CurrScenePath = SceneManager.Current.Loaded.First(scene => scene.Name != Config.SCENE_MAIN_PATH).Name;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Morwick;
+
+/// <summary>Swaps the one content scene that is loaded beside the root scene, behind the preloader.</summary>
+public sealed class SceneController(UiPreloader uiPreloader) : Component
+{
+    private const float SettleSeconds = 0.5f;
+
+    private Routine? loadSceneRoutine;
+
+    public static SceneController Instance { get => field!; private set; }
+
+    public UiPreloader Preloader => uiPreloader;
+    public string? PrevScenePath { get; set; }
+
+    /// <summary>Changes as soon as a switch is accepted, so the leaving scene can tell where the game is going.</summary>
+    public string? CurrScenePath { get; set; }
+
+    public bool IsLoad => loadSceneRoutine is { IsRunning: true };
+
+    private static SceneManager Scenes => SceneManager.Current;
+
+    /// <summary>Requests a switch, which is dropped while another runs.</summary>
+    /// <param name="async">False loads the scene at once, beside whatever is there.</param>
+    /// <param name="manualOut">The caller uncovers the screen afterwards.</param>
+    /// <param name="manualIn">The caller has already covered the screen.</param>
+    public void LoadScene(string scenePath, bool async = true, bool manualOut = false, bool manualIn = false)
+    {
+        if (IsLoad)
+            return;
+
+        (PrevScenePath, CurrScenePath) = (CurrScenePath, scenePath);
+        if (async)
+            loadSceneRoutine = StartRoutine(Switch(manualOut, manualIn));
+        else
+            LoadScene();
+    }
+
+    public void LoadScene() => Scenes.Load(CurrScenePath!);
+
+    public int LoadedSceneCount() => Scenes.Loaded.Count;
+
+    public string? GetScenePath(int index) => Scenes.Loaded.ElementAtOrDefault(index)?.Name;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        Scenes.SceneLoaded += scene => Scenes.ActiveScene = scene;
+    }
+
+    private static IEnumerator ReleaseAndSettle()
+    {
+        Application.Platform.Screen.ReleaseUnusedAssets();
+        return Wait.RealSeconds(SettleSeconds);
+    }
+
+    private IEnumerator Switch(bool manualOut, bool manualIn)
+    {
+        if (string.IsNullOrEmpty(PrevScenePath))
+        {
+            yield return Wait.RealSeconds(SettleSeconds);
+        }
+        else
+        {
+            if (!manualIn)
+                uiPreloader.InAnimation();
+
+            // The caller is usually part of the leaving scene: let it finish what it is doing first.
+            yield return null;
+            yield return Wait.While(() => !manualIn && uiPreloader.IsAnimation());
+            Scenes.Unload(PrevScenePath);
+            yield return ReleaseAndSettle();
+        }
+
+        LoadScene();
+        yield return ReleaseAndSettle();
+        if (!manualOut)
+            uiPreloader.OutAnimation();
+    }
+}

@@ -1,0 +1,95 @@
+namespace Morwick;
+
+/// <summary>A countdown in real time, which starts at once. It hangs on static events while it counts, so its owner must stop it.</summary>
+public sealed class Timer
+{
+    private readonly Action<float> step;
+    private readonly Action<bool> pause;
+    private float everySecondFactor = 1;
+    private bool isPause;
+
+    /// <param name="onUpdate">Gets the remaining and the total seconds.</param>
+    /// <param name="isPaused">Whether it obeys requests to pause.</param>
+    public Timer(
+        float duration, Action? onComplete = null, Action<float, float>? onUpdate = null, Action? onEverySecondUpdate = null,
+        bool isLooped = false, bool isPaused = false)
+    {
+        (TotalTime, IsLooped, IsPauseAvailable) = (duration, isLooped, isPaused);
+        (this.onComplete, this.onUpdate, this.onEverySecondUpdate) = (onComplete, onUpdate, onEverySecondUpdate);
+        (step, pause) = (Step, SetPause);
+        Start();
+    }
+
+    public event Action? onComplete;
+    public event Action<float, float>? onUpdate;
+    public event Action? onEverySecondUpdate;
+
+    public bool IsCounting { get; private set; }
+    public bool IsLooped { get; set; }
+    public bool IsPauseAvailable { get; set; }
+    public float TotalTime { get; private set; }
+    public float PassedTime { get; private set; }
+    public float RemainedTime => TotalTime - PassedTime;
+    public float Progress => PassedTime / TotalTime;
+
+    public void Restart()
+    {
+        PassedTime = 0;
+        Stop();
+        Start();
+    }
+
+    public void Stop()
+    {
+        if (!IsCounting)
+            return;
+        (isPause, IsCounting) = (false, false);
+        TimeManager.onFarmeUpdate -= step;
+        TimeManager.onApplicationPause -= pause;
+    }
+
+    public void SetPause(bool isPause)
+    {
+        if (IsPauseAvailable && TotalTime > PassedTime)
+            this.isPause = isPause;
+    }
+
+    /// <summary>Has it complete on the next frame.</summary>
+    public void Fire() => PassedTime = TotalTime;
+
+    public void ChangeDuration(float time) => TotalTime = Math.Max(0, time);
+
+    public void Resume() => IsCounting = true;
+
+    private void Start()
+    {
+        IsCounting = true;
+        TimeManager.onFarmeUpdate += step;
+        TimeManager.onApplicationPause += pause;
+    }
+
+    private void Step(float delta)
+    {
+        if (!IsCounting || isPause)
+            return;
+
+        PassedTime += delta;
+        if (PassedTime >= TotalTime)
+        {
+            PassedTime = TotalTime;
+            if (IsLooped)
+                Restart();
+            else
+                Stop();
+            onComplete?.Invoke();
+            return;
+        }
+
+        onUpdate?.Invoke(RemainedTime, TotalTime);
+        everySecondFactor += delta;
+        if (everySecondFactor < 1)
+            return;
+        everySecondFactor = 0;
+        onEverySecondUpdate?.Invoke();
+    }
+}

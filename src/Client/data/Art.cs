@@ -1,0 +1,19 @@
+namespace Morwick;
+
+/// <summary>Short ways to the pictures and figures of the downloaded bundles.</summary>
+public static class Art
+{
+    private static GameConfig Config => GameConfig.Instance;
+
+    /// <summary>A picture of the interface bundle.</summary>
+    public static Sprite? Icon(string name) => BundleManager.Instance.GetAsset<Sprite>(Config.bundleUi, name);
+
+    public static Sprite? Icon(E_CurrencyType currency) => Icon("GiftIcon_" + (int)currency);
+
+    /// <summary>A figure of the bundle of fight objects.</summary>
+    public static FigureAsset? Template(string name) => Figure(Config.bundleTemplates, name);
+
+    public static FigureAsset? Figure(string bundle, string name) => BundleManager.Instance.GetAsset<FigureAsset>(bundle, name);
+
+    public static Color ToColor(this Rgba color) => new(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
+}

@@ -1,0 +1,18 @@
+namespace Morwick;
+
+/// <summary>A bundle or the manifest on its way. It is done once what arrived has been checked and taken in.</summary>
+public sealed class BundleDownload(Transfer? transfer)
+{
+    public bool IsDone { get; private set; }
+    public bool IsError { get; private set; }
+    public float Progress => transfer?.Progress ?? 1;
+
+    internal static BundleDownload Cached() => new(null) { IsDone = true };
+
+    internal IEnumerator Watch(Func<byte[], bool> accept)
+    {
+        yield return Wait.Until(() => transfer!.IsDone);
+        IsError = !transfer!.Reply!.IsSuccess || !accept(transfer.Reply.Body);
+        IsDone = true;
+    }
+}
