@@ -6,6 +6,7 @@ internal static partial class SceneCatalog
     [
         new TimeManager(),
         new AudioManager(),
+        new NetworkController(),
         new UiPreloader().As(out var preloader),
         new SceneController(preloader),
         new MainController(),

@@ -11,6 +11,10 @@ public sealed partial class MainController : Component
         Log.IsEnabled = false;
     }
 
+    protected override void OnEnable() => NetworkController.onLastRequestDateTimeChanged += SetNetworkClock;
+
+    protected override void OnDisable() => NetworkController.onLastRequestDateTimeChanged -= SetNetworkClock;
+
     protected override void Start()
     {
         var scenes = SceneController.Instance;
@@ -19,4 +23,6 @@ public sealed partial class MainController : Component
         else
             scenes.CurrScenePath = SceneManager.Current.Loaded.First(scene => scene.Name != Config.SCENE_MAIN_PATH).Name;
     }
+
+    private static void SetNetworkClock(DateTime serverTime) => TimeManager.Instance.NetworkDateTime = serverTime;
 }

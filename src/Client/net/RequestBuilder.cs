@@ -1,0 +1,73 @@
+using System.Text;
+
+namespace Morwick;
+
+/// <summary>Gathers a request's fields in the order in which they travel, and sends it.</summary>
+internal sealed class RequestBuilder(NetworkController network, string path, bool isPost)
+{
+    public const string BadReplyMessage = "Error received data";
+
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
+
+    private readonly List<KeyValuePair<string, string>> fields = [];
+    private string? authorization;
+    private bool failsWithBody;
+
+    public RequestBuilder With(string name, object value)
+    {
+        fields.Add(new KeyValuePair<string, string>(name, WireText.Of(value)));
+        return this;
+    }
+
+    public RequestBuilder WithOptional(string name, string? value) => string.IsNullOrEmpty(value) ? this : With(name, value);
+
+    // Reading Code raises the counter, so it comes first.
+    public RequestBuilder SignedBy(string sessionKey) =>
+        With("session_key", sessionKey).With("secret", network.Code).With("code", network.NetworkCode);
+
+    /// <summary>Names a signed-in identity, and proves it with the remembered ticket.</summary>
+    public RequestBuilder WithIdentity(E_SocialType socialType, string socialToken)
+    {
+        authorization = User.SignInTicket.Length > 0 ? $"{SignInRules.TicketScheme} {User.SignInTicket}" : null;
+        return With("social_type", socialType).With("social_token", socialToken);
+    }
+
+    /// <summary>Makes the reply's own text the message of a failure.</summary>
+    public RequestBuilder FailingWithBody()
+    {
+        failsWithBody = true;
+        return this;
+    }
+
+    /// <summary>Sends a request whose reply carries nothing.</summary>
+    public PendingRequest Send(Action? success, Action<int, string>? fail) =>
+        Send((Response.Body reply) => reply, _ => success?.Invoke(), fail);
+
+    /// <summary>Sends it, and hands on what <paramref name="pick"/> takes from the reply. Null makes the reply a bad one.</summary>
+    public PendingRequest Send<TBody, T>(Func<TBody, T?> pick, Action<T>? success, Action<int, string>? fail)
+        where TBody : Response.Body
+        where T : class
+    {
+        var request = new PendingRequest(BuildCall());
+        network.StartRoutine(network.Request(request, reply =>
+        {
+            var text = Encoding.UTF8.GetString(reply.Body);
+            if (!reply.IsSuccess)
+                fail?.Invoke(reply.Status, failsWithBody ? text : reply.Error);
+            else if (WireJson.TryRead<TBody>(text) is { } body && pick(body) is { } data)
+                success?.Invoke(data);
+            else
+                fail?.Invoke(StatusCode.BadReply, BadReplyMessage);
+        }));
+        return request;
+    }
+
+    private HttpCall BuildCall()
+    {
+        var config = GameConfig.Instance;
+        var url = $"{config.apiUrl}{path}?api_key={Uri.EscapeDataString(config.apiKey)}";
+        if (!isPost)
+            url += string.Concat(fields.Select(field => $"&{field.Key}={Uri.EscapeDataString(field.Value)}"));
+        return new HttpCall(url, isPost ? fields : null) { Authorization = authorization, Timeout = Timeout };
+    }
+}
