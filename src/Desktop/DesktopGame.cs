@@ -1,0 +1,151 @@
+using System.Runtime.InteropServices;
+
+namespace Morwick.Desktop;
+
+/// <summary>The game in a window: its platform, its server and the loop that drives it.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    /// <summary>A longer gap between two frames means that the computer slept.</summary>
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
+
+    /// <summary>Twice what the game allows its last save, so that no fault in it can keep the window open.</summary>
+    private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(10);
+
+    private static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(100);
+
+    private readonly Stack<IDisposable> owned = new();
+    private readonly FrameClock clock = new();
+    private readonly DrawList picture = new();
+    private readonly ServerLink server;
+    private readonly Speaker speaker;
+    private readonly Shell shell;
+    private readonly Preferences preferences;
+    private readonly MorwickGame game;
+    private volatile bool isTerminated;
+
+    /// <exception cref="LaunchException">The game can't start; nothing has been changed.</exception>
+    public DesktopGame(LaunchOptions options)
+    {
+        var remote = options.ServerFile is null ? null : ServerLink.ReadSettings(options.ServerFile);
+        Window = Own(new DesktopWindow());
+        var profile = Own(new Profile(options.Profile));
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
+            Own(PosixSignalRegistration.Create(signal, context => context.Cancel = isTerminated = true));
+
+        var log = new LogFile(profile.LogPath);
+        var folder = profile.FolderFor(remote);
+        var resources = Own(Bundle.Open("resources", Path.Combine(AppContext.BaseDirectory, "content", "resources.zip")));
+        server = Own(new ServerLink(remote, profile.EmbeddedServerFolder, log));
+        speaker = Own(new Speaker(log));
+        shell = new Shell(clock, Window.AskForAttention) { LaunchLink = options.InviteLink };
+        preferences = new Preferences(Path.Combine(folder, "preferences.json"));
+        if (options.Language is not null)
+            preferences.Set(GameSettings.LanguageKey, options.Language);
+
+        var platform = new Platform
+        {
+            Screen = Window,
+            Speaker = speaker,
+            Shell = shell,
+            Http = Own(new HttpTransport()),
+            Log = log,
+            Clock = clock,
+            Random = new Random(),
+            Preferences = preferences,
+            Resources = resources,
+            DataFolder = folder,
+        };
+        game = Own(new MorwickGame(platform, server.Settings));
+        Window.Show(resources.Find<Sprite>("AppIcon"));
+    }
+
+    public DesktopWindow Window { get; }
+
+    private bool MustQuit => isTerminated || Window.IsCloseRequested;
+
+    /// <exception cref="LaunchException">The embedded server couldn't start.</exception>
+    public void Run()
+    {
+        clock.Tick();
+        while (!game.HasQuit && !MustQuit)
+        {
+            if (Window.IsMinimised)
+                PauseWhileMinimised();
+            else
+                Frame();
+        }
+
+        Quit();
+    }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var last))
+            last.Dispose();
+    }
+
+    private T Own<T>(T resource) where T : IDisposable
+    {
+        owned.Push(resource);
+        return resource;
+    }
+
+    private void Frame()
+    {
+        clock.WaitForFrame(Window.TargetFrameRate);
+        if (clock.SinceTick > LongestFrame)
+        {
+            // The clock still shows the last frame, so the game sees a pause that began when the computer fell asleep.
+            game.SetPaused(true);
+            Resume();
+        }
+
+        Window.PollEvents();
+        game.Frame(Window.Input.Next(), clock.Tick());
+        if (!Window.IsMinimised)
+        {
+            game.Draw(picture);
+            Window.Present(picture);
+        }
+
+        server.Poll();
+    }
+
+    private void PauseWhileMinimised()
+    {
+        Window.Input.SetButton(false);
+        game.SetPaused(true);
+        speaker.SetPaused(true);
+        while (Window.IsMinimised && !MustQuit)
+        {
+            Thread.Sleep(MinimisedPoll);
+            clock.Tick();
+            shell.ShowDueNotifications();
+            Window.PollEvents();
+        }
+
+        speaker.SetPaused(MustQuit);
+        Resume();
+    }
+
+    private void Resume()
+    {
+        clock.Tick();
+        game.SetPaused(false);
+
+        // The game books the time away a frame after the resume, and a quit must not save before that.
+        game.Frame(Window.Input.Next(), 0);
+        game.Frame(Window.Input.Next(), 0);
+    }
+
+    private void Quit()
+    {
+        if (!game.HasQuit)
+            game.RequestQuit();
+
+        var deadline = clock.GetUtcNow() + LongestQuit;
+        while (!game.HasQuit && clock.GetUtcNow() < deadline)
+            Frame();
+        preferences.Save();
+    }
+}
