@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json.Nodes;
 using Morwick.Engine;
 using SkiaSharp;
@@ -19,7 +20,8 @@ public sealed class ContentBuildTests : IDisposable
         Write("texts/EN/a.txt", "hello ~ Hello, {0}!\n");
         Write("figures/base.json", """{"clips":{"Idle":{"length":2,"loop":true,"tracks":{"body.scaleY":[[0,1],[1,2,"back"]]}}}}""");
         Write("figures/imp.json", """{"extends":"base","clips":{"Show":{"length":0.5,"next":"Idle","events":[[0.5,"OnAttack"]]}}}""");
-        Write("art/ui/Panel.svg", Svg + " viewBox='0 0 30 20' data-slice='1 2 3 4'><rect width='30' height='20' fill='red' opacity='.4'/></svg>");
+        Write("art/ui/Panel.svg",
+            Svg + " viewBox='0 0 30 20' data-slice='1 2 3 4'><rect width='30' height='20' fill='red' opacity='.4'/></svg>");
         Write("art/enemies/cave/Imp.svg", Figure + """
             <view id='ImpIcon' viewBox='-20 -40 40 40' data-backdrop='#fff #000'/>
             <g id='body' data-pivot='0 -8' data-parent='hip'><rect x='-20' y='-40' width='40' height='32'/></g>
@@ -37,7 +39,8 @@ public sealed class ContentBuildTests : IDisposable
         using Bundle ui = Open("bundles/ui"), enemies = Open("bundles/enemies"), skins = Open("bundles/skins");
         using var resources = Open("resources.zip");
 
-        Assert.Equal([new("body", "hip", 0, -8, "Imp_body", false), new("hip", null, 0, 0, null, true)], enemies.Find<FigureAsset>("Imp")!.Parts);
+        PartRecord[] parts = [new("body", "hip", 0, -8, "Imp_body", false), new("hip", null, 0, 0, null, true)];
+        Assert.Equal(parts, enemies.Find<FigureAsset>("Imp")!.Parts);
         var body = skins.Find<Sprite>("Twin_body")!;
         Assert.InRange(Vector2.Distance(body.Size, new Vector2(40, 32)), 0, 3);
         Assert.InRange(Vector2.Distance(body.Pivot - body.Size / 2, new Vector2(0, 16)), 0, 0.01f);
@@ -109,7 +112,7 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Contains(Build(), line => line.Contains("supporters.json: entries must number"));
     }
 
-    private void Write(string file, string text) => Files.Replace(Path.Combine(root, "content", file), System.Text.Encoding.UTF8.GetBytes(text));
+    private void Write(string file, string text) => Files.Replace(Path.Combine(root, "content", file), Encoding.UTF8.GetBytes(text));
 
     private string Output(string file) => Path.Combine(root, "output", file);
 

@@ -32,8 +32,9 @@ public sealed class DataBuild(string directory, IReadOnlyDictionary<string, Bund
                 E_AssetKind.Voice => languages.All(text => drafts[$"sounds_{text.Code.ToLowerInvariant()}"].Index.Sounds.ContainsKey(name)),
                 _ => languages.All(text => text.Has(name)),
             };
+            var place = bundle == "" ? "" : $" in {bundle}";
             if (!exists)
-                problems.Add(directory, $"{source} needs the {kind.ToString().ToLowerInvariant()} '{name}'{(bundle == "" ? "" : $" in {bundle}")}");
+                problems.Add(directory, $"{source} needs the {kind.ToString().ToLowerInvariant()} '{name}'{place}");
         }
     }
 }

@@ -26,8 +26,8 @@ public sealed unsafe class GlyphRasteriser : IDisposable
         box = new Rect(left - border, top - border, width, height);
 
         var coverage = Cleared(ref letter, width * height);
-        fixed (byte* corner = &coverage[border * width + border])
-            stbtt_MakeCodepointBitmapSubpixel(typeface, corner, right - left, bottom - top, width, scale, scale, key.Shift, 0, key.Character);
+        fixed (byte* ink = &coverage[border * width + border])
+            stbtt_MakeCodepointBitmapSubpixel(typeface, ink, right - left, bottom - top, width, scale, scale, key.Shift, 0, key.Character);
         return key.Outline > 0 ? Widen(coverage, width, key.Outline) : coverage;
     }
 

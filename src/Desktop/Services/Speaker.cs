@@ -57,7 +57,7 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
         }
     }
 
-    /// <summary>Holds music and speech where they are while the game is paused, as the game's own count of their time stands still.</summary>
+    /// <summary>Holds music and speech while the game is paused, since its own count of their time stands still.</summary>
     public void SetPaused(bool isPaused)
     {
         foreach (var (_, player) in tracks.Values)

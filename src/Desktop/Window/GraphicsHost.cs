@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Morwick.Desktop;
 
-/// <summary>A window, hidden at first, and its graphics device. MonoGame's own loop never runs: it would swallow the window's events.</summary>
+/// <summary>A window, hidden at first, and its graphics device. MonoGame's own loop never runs: it would swallow the events.</summary>
 public sealed class GraphicsHost : Game
 {
     public const string Title = "Morwick";

@@ -57,7 +57,8 @@ public static class Rasteriser
         {
             if (view.Backdrop != null)
             {
-                using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, view.Size), view.Backdrop, SKShaderTileMode.Clamp);
+                using var gradient =
+                    SKShader.CreateLinearGradient(default, new SKPoint(0, view.Size), view.Backdrop, SKShaderTileMode.Clamp);
                 using var paint = new SKPaint { Shader = gradient };
                 canvas.DrawRect(square, paint);
             }
