@@ -30,7 +30,7 @@ public sealed class GraphicsHost : Game
         // The click that brings the window to the front is a tap too, and an idle game mustn't keep the screen awake.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
-        if (Sdl.Init(Sdl.VideoSubsystem) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy")
+        if (!TryReachDisplay())
             throw new LaunchException("There is no display to open a window on.");
 
         try
@@ -46,4 +46,14 @@ public sealed class GraphicsHost : Game
     }
 
     protected override bool BeginDraw() => false;
+
+    private static bool TryReachDisplay()
+    {
+        // Left to search for itself, SDL has each driver that it tries complain on the terminal.
+        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+            return false;
+        return Sdl.Init(Sdl.VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+
+        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    }
 }
