@@ -26,6 +26,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="LaunchException">The game can't start; nothing has been changed.</exception>
     public DesktopGame(LaunchOptions options)
     {
+        var preload = new Preload();
         var remote = options.ServerFile is null ? null : ServerLink.ReadSettings(options.ServerFile);
         Window = Own(new DesktopWindow());
         var profile = Own(new Profile(options.Profile));
@@ -34,7 +35,6 @@ public sealed class DesktopGame : IDisposable
 
         var log = new LogFile(profile.LogPath);
         var folder = profile.FolderFor(remote);
-        var resources = Own(Bundle.Open("resources", Path.Combine(AppContext.BaseDirectory, "content", "resources.zip")));
         server = Own(new ServerLink(remote, profile.EmbeddedServerFolder, log));
         speaker = Own(new Speaker(log));
         shell = new Shell(clock, Window.AskForAttention) { LaunchLink = options.InviteLink };
@@ -52,11 +52,11 @@ public sealed class DesktopGame : IDisposable
             Clock = clock,
             Random = new Random(),
             Preferences = preferences,
-            Resources = resources,
+            Resources = Own(preload.Resources),
             DataFolder = folder,
         };
         game = Own(new MorwickGame(platform, server.Settings));
-        Window.Show(resources.Find<Sprite>("AppIcon"));
+        Window.Show(preload.Icon);
     }
 
     public DesktopWindow Window { get; }

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
-using StbImageSharp;
 
 namespace Morwick.Desktop;
 
@@ -23,10 +22,9 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
 
     private nint Handle => host.Window.Handle;
 
-    public void Show(Sprite? icon)
+    public void Show(WindowIcon? icon)
     {
-        if (icon is not null)
-            SetIcon(icon);
+        icon?.ApplyTo(Handle);
         Sdl.SetWindowMinimumSize(Handle, FirstWidth / 2, FirstHeight / 2);
         Sdl.ShowWindow(Handle);
     }
@@ -106,18 +104,5 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
         device.PresentationParameters.BackBufferHeight = height;
         device.Viewport = new Viewport(0, 0, width, height);
         view = Letterbox.In(width, height);
-    }
-
-    private void SetIcon(Sprite icon)
-    {
-        var page = ImageResult.FromMemory(icon.Page.ReadPng(), ColorComponents.RedGreenBlueAlpha);
-        var corner = Vector2.Round(icon.Uv.Position * icon.Page.Size);
-        var size = Vector2.Round(icon.Uv.Size * icon.Page.Size);
-        fixed (byte* pixels = &page.Data[4 * ((int)corner.Y * page.Width + (int)corner.X)])
-        {
-            var surface = Sdl.CreateSurface(pixels, (int)size.X, (int)size.Y, 32, 4 * page.Width, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
-            Sdl.SetWindowIcon(Handle, surface);
-            Sdl.FreeSurface(surface);
-        }
     }
 }
