@@ -1,0 +1,75 @@
+namespace Morwick;
+
+/// <summary>A buy button whose press brings out a second one beside it for a moment, which buys several at once.</summary>
+public sealed class UiMultiButton : Element
+{
+    public const float SHOW_DURATION = 1.5f;
+
+    private const float ButtonWidth = 168;
+    private const float ButtonHeight = 78;
+
+    private readonly Button[] buyButtons;
+    private Timer? timer;
+
+    public UiMultiButton()
+    {
+        Name = "MultiButton";
+        this.Sized(ButtonWidth, ButtonHeight);
+        buyButtons =
+        [
+            new Button("", ButtonStyle.Confirm.Compact, OnClickFirstButton).Named("FirstButton"),
+            new Button("", ButtonStyle.Amber.Compact, OnClickSecondButton).Named("SecondButton")
+                .Sized(ButtonWidth, ButtonHeight).Floating(Anchor.Left, x: -ButtonWidth - Space.Tight).Hidden(),
+        ];
+        Add(buyButtons);
+    }
+
+    public Action? onClickFirstButton { get; set; }
+    public Action? onClickSecondButton { get; set; }
+
+    /// <summary>Setting it directly leaves a second button that is already out where it is.</summary>
+    public bool allowMultipleButton { get; set; }
+
+    public void Init() => SetAllowMultipleButton(false);
+
+    public void SetAllowMultipleButton(bool value)
+    {
+        allowMultipleButton = value;
+        if (!value)
+            HideSecondButton();
+    }
+
+    public void SetText(int index, string text) => buyButtons[index].Text = text;
+
+    public void SetInteractable(int index, bool value) => buyButtons[index].Interactable = value;
+
+    public void OnClickFirstButton()
+    {
+        if (allowMultipleButton && timer is not null)
+        {
+            timer.Restart();
+        }
+        else if (allowMultipleButton && buyButtons[1].Interactable)
+        {
+            buyButtons[1].Active = true;
+            timer = new Timer(SHOW_DURATION, HideSecondButton);
+        }
+
+        onClickFirstButton?.Invoke();
+    }
+
+    public void OnClickSecondButton()
+    {
+        timer?.Restart();
+        onClickSecondButton?.Invoke();
+    }
+
+    protected override void OnDisable() => HideSecondButton();
+
+    private void HideSecondButton()
+    {
+        buyButtons[1].Active = false;
+        timer?.Stop();
+        timer = null;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Morwick;
+
+/// <summary>The usual panel of a window: its children in a column, under a title ribbon, with a close button on the corner.</summary>
+public sealed class Dialog : Column
+{
+    private const float RibbonHeight = 96;
+    private const float CloseSide = 72;
+
+    private readonly Sprite? plate = Theme.Panel;
+
+    /// <param name="titleKey">None for no ribbon; empty for a ribbon whose <see cref="Title"/> the window writes.</param>
+    /// <param name="onClose">None for no close button.</param>
+    public Dialog(string? titleKey = null, Action? onClose = null, float width = DialogWidth.Normal) : base(Space.Wide)
+    {
+        this.Wide(width).At(Anchor.Center, y: titleKey is null ? 0 : Space.Normal);
+        Padding = new Edges(Space.Loose, titleKey is null ? Space.Loose + Space.Tight : RibbonHeight - Space.Wide, Space.Loose, Space.Loose);
+
+        Title = new Label(TextStyle.Title, Align.Center).Named("Title");
+        if (titleKey is not null)
+        {
+            Add(new Image(Theme.Ribbon) { titleKey == "" ? Title : Title.Localized(titleKey) }
+                .Sized(Math.Min(width - 2 * CloseSide, DialogWidth.Narrow), RibbonHeight)
+                .Padded(new Edges(56, 4, 56, 20))
+                .Floating(Anchor.Top, y: -Space.Loose));
+        }
+
+        if (onClose is not null)
+        {
+            Add(new Button(ButtonStyle.Danger.Compact, onClose) { new Image(Theme.Cross).Margined(4) }
+                .Named("CloseButton").Sized(CloseSide).Floating(Anchor.TopRight, Space.Normal, -Space.Wide));
+        }
+    }
+
+    public Label Title { get; }
+
+    protected override void Draw(DrawList list, in DrawState state)
+    {
+        if (plate is not null)
+            list.Sprite(state, plate, LocalBox);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Morwick;
+
+/// <summary>Asks for one line of text. It checks nothing and stays open: both are the callback's business.</summary>
+public sealed class InputWindow : Window
+{
+    private InputField inputField = null!;
+    private Label descriptionText = null!;
+
+    public Action<string>? onClickOkButton { get; set; }
+    public Action? onClickCloseButton { get; set; }
+
+    /// <param name="characterLimit">0 for none.</param>
+    public void Show(string text, int characterLimit, string? description, bool animation)
+    {
+        Show(animation);
+        (inputField.Text, inputField.CharacterLimit) = (text, characterLimit);
+        inputField.Focus();
+        descriptionText.Text = string.IsNullOrEmpty(description) ? Localization.Get("change_nickname") : description;
+    }
+
+    public override void Hide(bool animation)
+    {
+        (onClickOkButton, onClickCloseButton) = (null, null);
+        base.Hide(animation);
+    }
+
+    public void OnClickOkButton() => Answer(() => onClickOkButton?.Invoke(inputField.Text));
+
+    public override void OnClickCloseButton() => Answer(onClickCloseButton);
+
+    protected override Element Layout() => new Dialog(onClose: OnClickCloseButton, width: DialogWidth.Narrow)
+    {
+        new Label(TextStyle.Body, Align.Center).Wrapped().As(out descriptionText),
+        new InputField().With(field => field.Submitted += OnClickOkButton).As(out inputField),
+        new ButtonRow { new Button(ButtonStyle.Confirm, OnClickOkButton).Localized("ok").Named("OkButton") },
+    };
+}

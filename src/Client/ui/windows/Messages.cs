@@ -1,0 +1,41 @@
+namespace Morwick;
+
+/// <summary>
+/// The usual uses of the message window: each button hides it and then does what the caller asked. A message replaces
+/// one that is open. Between scenes there is no window, and nothing is shown.
+/// </summary>
+public static class Messages
+{
+    public static bool IsShown => Window?.IsShow() == true;
+
+    private static MessageWindow? Window => WindowManager.Instance?.GetWindow<MessageWindow>();
+
+    public static void Show(string text, Action? onOk = null, bool animation = true, string okText = "") =>
+        Open(text, onOk, null, animation, okText);
+
+    /// <summary>A question, which the back key cancels too.</summary>
+    public static void Ask(string text, Action onOk, Action? onCancel = null, string okText = "") =>
+        Open(text, onOk, onCancel ?? (() => { }), animation: true, okText);
+
+    /// <summary>The text of a failure code of the server.</summary>
+    public static void ShowError(int code, Action? onOk = null, bool animation = true) => Show(ErrorText(code), onOk, animation);
+
+    /// <summary>A status that the game doesn't know, as a proxy may send, reads as trouble on the server.</summary>
+    public static string ErrorText(int code) => Localization.Get("error_" + (Localization.Has("error_" + code) ? code : StatusCode.ServerError));
+
+    private static void Open(string text, Action? onOk, Action? onCancel, bool animation, string okText)
+    {
+        if (Window is not { } window)
+            return;
+
+        window.onClickOkButton = HideThen(onOk);
+        window.onClickCancelButton = onCancel is null ? null : HideThen(onCancel);
+        window.Show(text, animation, okText);
+
+        Action HideThen(Action? next) => () =>
+        {
+            window.Hide(animation);
+            next?.Invoke();
+        };
+    }
+}
