@@ -52,7 +52,8 @@ public sealed class AccountTests : ServerTest
     [Fact]
     public async Task Minting_needs_the_development_setting_and_is_all_or_nothing()
     {
-        Task<Reply> Change(double value) => Player.Post("users/changeCurrency", ("currency_type", 0), ("value", value), ("change_type", -3));
+        Task<Reply> Change(double value) =>
+            Player.Post("users/changeCurrency", ("currency_type", 0), ("value", value), ("change_type", -3));
         Task<Reply> Update(int points) => Player.Post("users/updateCurrencies", ("currencies", new UpdatedCurrencies(250, 1.5, points)));
 
         await Change(10).Is(403);

@@ -30,7 +30,8 @@ public sealed class FightTests : ServerTest
         foreach (var stage in Enumerable.Range(100, 1000).Where(Config.IsServerDropStage))
             drops.Add(await Drop(stage));
         var owned = await Player.Currencies();
-        double Sum(int type, int id) => drops.Where(drop => (drop.reward_type, drop.reward_id) == (type, id)).Sum(drop => drop.reward_value);
+        double Sum(int type, int id) =>
+            drops.Where(drop => (drop.reward_type, drop.reward_id) == (type, id)).Sum(drop => drop.reward_value);
 
         Assert.InRange(drops.Count(drop => drop is { reward_type: 0, reward_id: 1 }) / (double)drops.Count, 0.4, 0.6);
         Assert.InRange(drops.Count(drop => drop.reward_type == 1) / (double)drops.Count, 0.15, 0.35);
@@ -68,7 +69,8 @@ public sealed class FightTests : ServerTest
     public async Task A_revival_is_charged_once_at_the_formulas_price(int secondsLeft, double discount, int status, long crystalsLeft)
     {
         await Player.Give(Item.Crystals, 50);
-        Task<Reply> Heal() => Player.Post("users/healSupporter", ("supporter_dead_time", Server.Now.AddSeconds(secondsLeft)), ("discount", discount));
+        Task<Reply> Heal() =>
+            Player.Post("users/healSupporter", ("supporter_dead_time", Server.Now.AddSeconds(secondsLeft)), ("discount", discount));
 
         await Task.WhenAll(Heal().Is(status), Heal().Is(status));
 

@@ -53,7 +53,8 @@ public sealed class HostingTests : ServerTest
     [Fact]
     public async Task The_news_are_the_owners_or_else_built_in_and_never_empty()
     {
-        async Task<string> News(string language) => (await Server.Get("services/getNews", ("language", language)).Data<Response.News>()).news;
+        async Task<string> News(string language) =>
+            (await Server.Get("services/getNews", ("language", language)).Data<Response.News>()).news;
         await File.WriteAllTextAsync(Path.Combine(Server.Options.Data, "news-EN.txt"), "Double gold!");
         await File.WriteAllTextAsync(Path.Combine(Server.Options.Data, "news-RU.txt"), " \n");
 

@@ -69,7 +69,8 @@ public sealed class SaveTests : ServerTest
         var loaded = await Player.Load();
         Assert.True(loaded is { gold: 0, fragments: 224, timeTravelPotion: 1, todayTimeTravelCount: 1, hero.level: 1 });
         Assert.True(loaded.stage is { currentStage: 1, currentEnemyNumber: 1, currentLocationId: 0 });
-        Assert.True(loaded.supporters is [{ level: 0, evolveCount: 0, recoverDateTime: 0, gainPoint: 7, isOpenPassiveSkills: [false, false] }]);
+        Assert.True(loaded.supporters is [{ level: 0, evolveCount: 0, recoverDateTime: 0, gainPoint: 7 }]);
+        Assert.Equal([false, false], loaded.supporters[0].isOpenPassiveSkills);
         Assert.True(loaded is { activeSkills: [{ level: 0, rollbackDateTime: 0 }], statistic.usedTimeTravelPotions: 2 });
     }
 

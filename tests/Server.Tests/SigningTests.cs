@@ -51,7 +51,8 @@ public sealed class SigningTests : ServerTest
     public async Task No_value_of_any_field_breaks_a_request_wipes_a_player_or_is_half_applied()
     {
         object[] malformed = ["", "NaN", "Infinity", "1e999", "{", "null", "1,5", "'; DROP TABLE Player; --"];
-        object[] extreme = [0, 1, -1, int.MaxValue, int.MinValue, long.MaxValue, 1e300, "{}", "[null]", "9999-12-31T23:59:59", "\0", new string('x', 3000)];
+        object[] extreme =
+            [0, 1, -1, int.MaxValue, int.MinValue, long.MaxValue, 1e300, "{}", "[null]", "9999-12-31T23:59:59", "\0", new string('x', 3000)];
         Server.Options.AllowMinting = true;
         await Player.Give(Item.Crystals, 1000);
         await Player.Save(TestPlayer.Game(100)).Ok();

@@ -27,7 +27,7 @@ public static class StatusCode
     /// <summary>The account is linked to another identity, which the reply's message names.</summary>
     public const int AlreadyLinked = 471;
 
-    /// <summary>The counter value is of no use. The client signs again and resends without limit, so the cause must be a passing one.</summary>
+    /// <summary>The counter value is of no use. The client signs again and resends without limit, so the cause must pass.</summary>
     public const int Resend = 476;
 
     public const int NothingToClaim = 478;

@@ -57,7 +57,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     private static async Task<GameServer> StartAsync(ServerOptions options, string defaultUrls, Action<WebApplicationBuilder> configure)
     {
         // The empty builder has no log providers, so the framework can't write a query, and the session key in it, anywhere.
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls ?? defaultUrls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;

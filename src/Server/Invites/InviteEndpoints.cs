@@ -12,8 +12,9 @@ internal sealed class InviteEndpoints : IFeature
     // A useless code is accepted too: the client resends a refused one for ever.
     private static void SetInviteCode(SignedCall call, InviteFields fields)
     {
-        if (!fields.InviteCode.StartsWith(CodePrefix, StringComparison.Ordinal)
-            || !int.TryParse(fields.InviteCode.AsSpan(CodePrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var inviterId))
+        var code = fields.InviteCode;
+        if (!code.StartsWith(CodePrefix, StringComparison.Ordinal)
+            || !int.TryParse(code.AsSpan(CodePrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var inviterId))
             return;
         if (inviterId != call.Player.Id && call.Db.Set<Player>().Any(player => player.Id == inviterId))
             call.OwnRow(id => new Invitation { PlayerId = id, InviterId = inviterId }).PayOnce(call);

@@ -13,7 +13,7 @@ internal sealed class SaveEndpoints : IFeature
     {
         Refusal.Unless(fields.Progress.CheckProgress() && fields.Progress.IsWellFormed(call.Data));
         Refusal.Unless(call.Counter > call.Session.LastSaveCounter, StatusCode.Resend);
-        SavedGame.Store(call, fields.Progress, isTravelled: false);
+        SavedGame.Store(call, fields.Json, isTravelled: false);
     }
 
     private static Response.ProgressProgress GetProgress(SignedCall call)
@@ -26,5 +26,9 @@ internal sealed class SaveEndpoints : IFeature
         return new Response.ProgressProgress { progress = progress };
     }
 
-    private sealed record SaveFields([MaxLength(Progress.MaxBytes)] Progress Progress);
+    private sealed record SaveFields([MaxLength(Progress.MaxBytes)] Progress Progress)
+    {
+        // Written out as the fields are read, before the request takes its turn at the database.
+        public string Json { get; } = WireJson.Write(Progress);
+    }
 }

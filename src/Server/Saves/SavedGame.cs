@@ -13,11 +13,11 @@ internal sealed class SavedGame : IOwned
     public static SavedGame? Find(SignedCall call) => call.Owned<SavedGame>().AsNoTracking().SingleOrDefault();
 
     // One statement that never reads the old record: saves are most of what the server writes.
-    public static void Store(SignedCall call, Progress progress, bool isTravelled)
+    public static void Store(SignedCall call, string json, bool isTravelled)
     {
         call.Session.LastSaveCounter = Math.Max(call.Session.LastSaveCounter, call.Counter);
         call.Db.Database.ExecuteSql($"""
-            INSERT INTO SavedGame (PlayerId, Json, IsTravelled) VALUES ({call.Session.PlayerId}, {WireJson.Write(progress)}, {isTravelled})
+            INSERT INTO SavedGame (PlayerId, Json, IsTravelled) VALUES ({call.Session.PlayerId}, {json}, {isTravelled})
             ON CONFLICT (PlayerId) DO UPDATE SET Json = excluded.Json, IsTravelled = excluded.IsTravelled
             """);
     }

@@ -28,7 +28,7 @@ internal sealed class TimeTravelEndpoints : IFeature
         WipeRun(progress);
         progress.statistic.collectedFragments += fields.TotalFragments;
         progress.statistic.usedTimeTravelPotions += fields.PotionsAmount;
-        SavedGame.Store(call, progress, isTravelled: true);
+        SavedGame.Store(call, WireJson.Write(progress), isTravelled: true);
     }
 
     private static double MostFragments(SignedCall call, Progress progress, TravelFields fields)

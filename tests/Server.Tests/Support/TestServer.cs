@@ -14,7 +14,8 @@ internal sealed class TestServer : IDisposable
 
     public TestServer()
     {
-        Options = new ServerOptions { Data = Directory.CreateTempSubdirectory("morwick-").FullName, Clock = Clock, Seed = 1, Log = log.Enqueue };
+        var folder = Directory.CreateTempSubdirectory("morwick-").FullName;
+        Options = new ServerOptions { Data = folder, Clock = Clock, Seed = 1, Log = log.Enqueue };
         running = GameServer.Start(Options);
     }
 
@@ -72,8 +73,10 @@ internal sealed class TestServer : IDisposable
             using var command = new SqliteCommand(query, connection);
             using var rows = command.ExecuteReader();
             while (rows.Read())
-                yield return string.Join('|', Enumerable.Range(0, rows.FieldCount).Select(i => rows[i] is byte[] blob ? Convert.ToHexString(blob) : rows[i]));
+                yield return string.Join('|', Enumerable.Range(0, rows.FieldCount).Select(i => Text(rows[i])));
         }
+
+        static object Text(object cell) => cell is byte[] blob ? Convert.ToHexString(blob) : cell;
     }
 
     public void Stop() => running.Dispose();

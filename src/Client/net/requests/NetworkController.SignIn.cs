@@ -15,7 +15,8 @@ public sealed partial class NetworkController
 
     /// <summary>A failure's message is the reply's text, as <see cref="StatusCode.AlreadyLinked"/> names the present link in it.</summary>
     public PendingRequest AddSocial(
-        E_SocialType socialType, string socialToken, Action? success, Action<int, string>? fail, string? nickname = null, string? email = null) =>
+        E_SocialType socialType, string socialToken, Action? success, Action<int, string>? fail,
+        string? nickname = null, string? email = null) =>
         Post("users/addSocial").WithIdentity(socialType, socialToken).WithOptional("nickname", nickname).WithOptional("email", email)
             .FailingWithBody().Send(success, fail);
 
