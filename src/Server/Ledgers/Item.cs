@@ -13,6 +13,7 @@ internal enum ItemKind
 
     /// <summary>By slot; the figure is the set whose piece is worn there, so an untouched slot wears the default.</summary>
     WornSet = 7,
+    BoughtScroll = 8,
 }
 
 /// <summary>Something of which a player has an amount or a level.</summary>
@@ -22,6 +23,9 @@ internal readonly record struct Item(ItemKind Kind, int Id)
     public static readonly Item Fragments = Currency(E_CurrencyType.Fragments);
     public static readonly Item Potions = Currency(E_CurrencyType.TimeTravelPotion);
     public static readonly Item EventPoints = Currency(E_CurrencyType.EventPoint);
+
+    /// <summary>Scrolls from the store that are not opened yet.</summary>
+    public static readonly Item BoughtScrolls = new(ItemKind.BoughtScroll, 0);
 
     /// <summary>The most that the replies can carry.</summary>
     public long Limit => this == Crystals || this == Fragments ? long.MaxValue : int.MaxValue;

@@ -74,6 +74,7 @@ internal sealed class Ledger(GameDb db, int playerId, GameData data)
         ItemKind.Chest => data.Chests.Count,
         ItemKind.Achievement => data.Achievements.Count,
         ItemKind.WornSet => SkinDefinition.SlotCount,
+        ItemKind.BoughtScroll => 1,
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 }

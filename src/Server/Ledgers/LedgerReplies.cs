@@ -11,7 +11,7 @@ internal static class LedgerReplies
         medals = (int)ledger[Item.EventPoints],
         scrolls = { normal = ledger.List(ItemKind.Artifact, Scroll), portal = ledger.List(ItemKind.SpecialArtifact, Scroll) },
         resources = ledger.List(ItemKind.Resource, (id, count) => new Response.Resource { id = id, count = count }),
-        chests = ledger.List(ItemKind.Chest, (type, count) => new Response.Chest { type = type, count = count }),
+        chests = ledger.List(ItemKind.Chest, (id, count) => new Response.Chest { type = id + 1, count = count }),
     };
 
     public static Response.UserEquippedSkins ToEquippedSkins(this Ledger ledger)

@@ -37,7 +37,7 @@ public static partial class Response
         public int count;
     }
 
-    /// <summary>The owned chests of one type.</summary>
+    /// <summary>The owned chests of one type; types count from 1.</summary>
     public sealed class Chest
     {
         public int type;
