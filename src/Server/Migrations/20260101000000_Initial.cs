@@ -112,6 +112,24 @@ namespace Morwick.Server.Migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "LastScrollRequest",
+                columns: table => new
+                {
+                    PlayerId = table.Column<int>(type: "INTEGER", nullable: false),
+                    Fingerprint = table.Column<byte[]>(type: "BLOB", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_LastScrollRequest", x => x.PlayerId);
+                    table.ForeignKey(
+                        name: "FK_LastScrollRequest_Player_PlayerId",
+                        column: x => x.PlayerId,
+                        principalTable: "Player",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "PaidBoss",
                 columns: table => new
                 {
@@ -299,6 +317,9 @@ namespace Morwick.Server.Migrations
 
             migrationBuilder.DropTable(
                 name: "Invitation");
+
+            migrationBuilder.DropTable(
+                name: "LastScrollRequest");
 
             migrationBuilder.DropTable(
                 name: "PaidBoss");

@@ -80,6 +80,20 @@ namespace Morwick.Server.Migrations
                     b.ToTable("Invitation");
                 });
 
+            modelBuilder.Entity("Morwick.Server.LastScrollRequest", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<byte[]>("Fingerprint")
+                        .IsRequired()
+                        .HasColumnType("BLOB");
+
+                    b.HasKey("PlayerId");
+
+                    b.ToTable("LastScrollRequest");
+                });
+
             modelBuilder.Entity("Morwick.Server.PaidBoss", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -296,6 +310,15 @@ namespace Morwick.Server.Migrations
                 });
 
             modelBuilder.Entity("Morwick.Server.Invitation", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.LastScrollRequest", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()
