@@ -1,0 +1,4 @@
+namespace Morwick;
+
+/// <summary>The bonuses for time played today.</summary>
+public sealed class ActivityBonusManager;

@@ -1,0 +1,4 @@
+namespace Morwick;
+
+/// <summary>The week's login rewards.</summary>
+public sealed class DailyRewardManager;

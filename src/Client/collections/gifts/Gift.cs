@@ -1,0 +1,68 @@
+using System.Globalization;
+using static Morwick.Rules.E_CurrencyType;
+
+namespace Morwick;
+
+/// <summary>A reward: an amount of a currency, or of the skin, resource or chest at position <paramref name="itemId"/>.</summary>
+public sealed record Gift(E_CurrencyType currency, double value, int itemId = -1)
+{
+    /// <summary>From an item of a server gift or chest. The server counts inventory items from 1.</summary>
+    public Gift(E_ReceivedItemType receivedItemType, double value, int typeId, int itemId)
+        : this(ToCurrency(receivedItemType, typeId), value, receivedItemType == E_ReceivedItemType.Inventory ? itemId - 1 : 0)
+    {
+    }
+
+    private bool IsShare => currency is TotalDPS or GoldMultipier;
+
+    public string GetValueDisplay() => currency is Crystals or Fragments or Gold ? value.ToDecimalDisplay() : GetDigits();
+
+    /// <summary>The amount as it stands under the gift's icon.</summary>
+    public string GetValueString() => Wrap(GetValueDisplay());
+
+    /// <summary>The same, with every digit written out.</summary>
+    public string GetValueFullFormat() => Wrap(GetDigits());
+
+    public string GetSpriteName() => currency switch
+    {
+        E_CurrencyType.Skin => $"SkinIcon_{itemId}",
+        Resource => $"ResourceIcon_{itemId}",
+        E_CurrencyType.Chest => $"ChestIcon_{itemId}",
+        _ => $"GiftIcon_{(int)currency}",
+    };
+
+    public string? GetGiftName() => currency switch
+    {
+        Crystals => Localization.Get("rubies"),
+        Gold => Localization.Get("gold"),
+        TimeTravelPotion => Localization.Get("inventory_item_name_0"),
+        E_CurrencyType.EventPoint => Localization.Get("inventory_item_name_1"),
+        E_CurrencyType.Skin => Localization.Get($"skin_name_{itemId}"),
+        Resource => Localization.Get($"resource_name_{itemId}"),
+        Fragments or RemoveEnemy or ClanPoint or TotalDPS or GoldMultipier =>
+            Localization.Format($"reward_currency_{(int)currency}", GetValueDisplay()),
+        _ => null,
+    };
+
+    private static E_CurrencyType ToCurrency(E_ReceivedItemType type, int typeId) => (type, typeId) switch
+    {
+        (E_ReceivedItemType.Currency, 2) => Fragments,
+        (E_ReceivedItemType.Currency, 3) => TimeTravelPotion,
+        (E_ReceivedItemType.Currency, 4) => E_CurrencyType.EventPoint,
+        (E_ReceivedItemType.Currency, 5) => Gold,
+        (E_ReceivedItemType.Inventory, 1) => E_CurrencyType.Skin,
+        (E_ReceivedItemType.Inventory, 2) => Resource,
+        (E_ReceivedItemType.Inventory, 3) => E_CurrencyType.Chest,
+        (E_ReceivedItemType.GainPoint, _) => GainPoint,
+        (E_ReceivedItemType.RemoveMonster, _) => RemoveEnemy,
+        (E_ReceivedItemType.Dps, _) => TotalDPS,
+        (E_ReceivedItemType.GoldModifier, _) => GoldMultipier,
+        (E_ReceivedItemType.ClanPoint, _) => ClanPoint,
+        _ => Crystals,
+    };
+
+    private string GetDigits() => IsShare
+        ? ((float)value * 100).ToString("G7", CultureInfo.InvariantCulture)
+        : new BigInteger(value).ToString(CultureInfo.InvariantCulture);
+
+    private string Wrap(string amount) => Localization.Format($"gift_currency_{(IsShare || currency == RemoveEnemy ? (int)currency : 0)}", amount);
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Morwick;
+
+/// <summary>Texts for big numbers and durations, and conversions between the kinds of time stamp.</summary>
+public static partial class SystemExtensions
+{
+    private const int Minute = 60;
+    private const int Hour = 3600;
+    private const int Day = 86400;
+
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+    private static readonly string[] units = ["K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(c => new string((char)c, 2))];
+
+    public static string ToDecimalDisplay(this int number) => ToDecimalDisplay((double)number);
+
+    public static string ToDecimalDisplay(this long number) => ToDecimalDisplay((double)number);
+
+    public static string ToDecimalDisplay(this float number) => ToDecimalDisplay((double)number);
+
+    public static string ToDecimalDisplay(this double number, int digit = 2) => ToDecimalDisplay(number, digit, out string unit) + unit;
+
+    public static string ToDecimalDisplay(this double number, int digit, out string unitString)
+    {
+        unitString = "";
+        if (!double.IsFinite(number))
+        {
+            return Localization.Get("digit_max");
+        }
+
+        if (number < 1000)
+        {
+            return number == 0 ? "0" : Math.Floor(number).ToString("F0", Invariant);
+        }
+
+        (int thousands, int extraDigits) = Math.DivRem((int)Math.Log10(number), 3);
+        if (thousands > units.Length)
+        {
+            return number.ToString("0.00e0", Invariant);
+        }
+
+        unitString = units[thousands - 1];
+        string text = Math.Round(number / Math.Pow(10, thousands * 3), digit).ToString(Invariant);
+        return (text.Contains('.') ? text : text + ".").PadRight(digit + extraDigits + 2, '0');
+    }
+
+    public static string ToPercent(this float number) => string.Create(Invariant, $"{(long)MathF.Round(number * 100)}%");
+
+    public static string ToTimeFormat(this double time) => ToTimeFormat((int)time);
+
+    public static string ToTimeFormat(this float time) => ToTimeFormat((int)time);
+
+    public static string ToTimeFormat(this int time) => time <= Hour
+        ? string.Create(Invariant, $"{time / Minute:00}:{time % Minute:00}")
+        : string.Create(Invariant, $"{time / Hour:00}:{time % Hour / Minute:00}:{time % Minute:00}");
+
+    public static string ToDateTimeFormat(this double time) => ToDateTimeFormat((int)time);
+
+    public static string ToDateTimeFormat(this int time) => time <= Day
+        ? Localization.Format("date_time_format2", time / Hour, time % Hour / Minute)
+        : Localization.Format("date_time_format", time / Day, time % Day / Hour, time % Hour / Minute);
+
+    /// <summary>How long ago a moment was, in its largest whole unit.</summary>
+    public static string ToDateTimeChatFormat(this int unixTime) => (TimeManager.Now - UnixTimeToDateTime(unixTime)) switch
+    {
+        { Days: >= 1 and var days } => Localization.Format("chat_date_time_days", days),
+        { Hours: >= 1 and var hours } => Localization.Format("chat_date_time_hours", hours),
+        { Minutes: >= 1 and var minutes } => Localization.Format("chat_date_time_minutes", minutes),
+        _ => Localization.Get("chat_date_time_now"),
+    };
+
+    public static DateTime UnixTimeToDateTime(this int unixTime) => DateTime.UnixEpoch.AddSeconds(unixTime);
+
+    public static DateTime ConvertFromUnixTimestamp(this double timestamp) => new DateTime(1970, 1, 1).AddSeconds(timestamp);
+
+    public static long ConvertToUnixTimestamp(this DateTime date) => (long)Math.Floor((date - DateTime.UnixEpoch).TotalSeconds);
+
+    public static DateTime ToDateTime(this long ticks) => new(ticks);
+
+    /// <summary>Whole seconds, cut toward zero.</summary>
+    public static float ToSeconds(this long ticks) => ticks / TimeSpan.TicksPerSecond;
+
+    public static string HashMD5(this string str) => RequestSigning.Md5Hex(str);
+}

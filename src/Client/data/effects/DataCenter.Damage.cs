@@ -1,0 +1,103 @@
+namespace Morwick;
+
+public sealed partial class DataCenter
+{
+    private double totalSupportersDamage;
+    private double totalSupportersBossDamage;
+
+    public double CurrentHeroDamage => IsFightingBoss ? HeroData.BossDamage : HeroData.Damage;
+
+    public double CurrentSupportsDamage => IsFightingBoss ? totalSupportersBossDamage : totalSupportersDamage;
+
+    private bool IsFightingBoss => CurrentEnemy?.EnemyType == E_EnemyType.Boss;
+
+    private double TapBase => HeroData.BaseDamage + totalSupportersDamage * PassiveSkillManager.TapDamageOfSupportersModifier;
+
+    private float TapFactor => AllDamageModifier * TapDamageModifier;
+
+    private float DungeonTapFactor => TapFactor * (1 + ClanSkillManager.DungeonDamageModifier) * (1 + SkinManager.DungeonDamageModifier);
+
+    public void UpdateSupporters()
+    {
+        for (int id = 0; id < SupporterManager.SupporterData.Length; id++)
+        {
+            UpdateSupporter(id);
+        }
+    }
+
+    public void UpdateSupporter(int id)
+    {
+        SupporterData supporter = SupporterManager.SupporterData[id];
+        supporter.UpdateInfo();
+        float factor = AllDamageModifier * (1 + PassiveSkillManager.SupporterDamageModifiers[id])
+            * (1 + ArtifactManager.SupporterDamageModifier) * (1 + Config.baseGainPointDamageModifier * supporter.GainPoint)
+            * (1 - DebuffManager.SupporterDamageModifier) * (1 + BuildingManager.SupportersDamageModifier)
+            * (1 + SkinManager.SupportersDamageModifier);
+        double damage = supporter.BaseDamage * factor;
+        supporter.SetDamage(
+            Math.Round(damage),
+            Math.Round(damage * (1 + PassiveSkillManager.AllBossDamageModifier)),
+            Math.Round((supporter.NextBaseDamage - supporter.BaseDamage) * factor));
+    }
+
+    public void UpdateTotalSupportersDamage()
+    {
+        totalSupportersDamage = 0;
+        totalSupportersBossDamage = 0;
+        foreach (SupporterData supporter in SupporterManager.SupporterData)
+        {
+            if (supporter.IsFighting)
+            {
+                totalSupportersDamage += supporter.Damage;
+                totalSupportersBossDamage += supporter.BossDamage;
+            }
+        }
+
+        if (CurrentSupportsDamage > Statistics.HighestSupportersDamage)
+        {
+            Statistics.HighestSupportersDamage = CurrentSupportsDamage;
+            AchievementManager.Report(E_AchievementType.HighestSupportersDamage);
+        }
+    }
+
+    public void UpdateHero()
+    {
+        HeroData.UpdateInfo();
+        if (GameMode == E_GameModeType.Dungeon)
+        {
+            // Levels count for nothing in a dungeon: a tap deals the modifiers' product alone.
+            double flat = Math.Round((double)DungeonTapFactor);
+            HeroData.SetDamage(flat, flat, Math.Round((double)DungeonTapFactor * WeakPointDamageModifier), flat);
+            return;
+        }
+
+        float factor = GameMode == E_GameModeType.ClanDungeon ? DungeonTapFactor : TapFactor;
+        double damage = TapBase * factor;
+        double bossDamage = damage * (1 + PassiveSkillManager.AllBossDamageModifier);
+        HeroData.SetDamage(
+            Math.Round(damage),
+            Math.Round(bossDamage),
+            Math.Round(bossDamage * WeakPointDamageModifier),
+            Math.Round((HeroData.NextBaseDamage - HeroData.BaseDamage) * factor));
+    }
+
+    /// <summary>What a tap would deal in a mode, unrounded and with a fresh critical roll.</summary>
+    public double GetHeroCriticalDamage(E_GameModeType mode) =>
+        GetTapDamage(mode, mode == E_GameModeType.Dungeon ? CriticalDamageWithoutSupportesModifierRandom : CriticalDamageModifierRandom);
+
+    private double GetTapDamage(E_GameModeType mode, float critical) => mode switch
+    {
+        E_GameModeType.Dungeon => (double)DungeonTapFactor * critical,
+        E_GameModeType.ClanDungeon => CalculateSiegeDamage(TapBase * (TapFactor * (1 + ClanSkillManager.DungeonDamageModifier)) * critical)
+            * StageModificator(StageManager.CurrentStage),
+        _ => TapBase * TapFactor * critical,
+    };
+
+    /// <summary>In this order, as a tap takes a share of the supporters' total.</summary>
+    private void UpdateDamage()
+    {
+        UpdateSupporters();
+        UpdateTotalSupportersDamage();
+        UpdateHero();
+    }
+}

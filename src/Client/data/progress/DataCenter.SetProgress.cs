@@ -1,0 +1,134 @@
+namespace Morwick;
+
+public sealed partial class DataCenter
+{
+    /// <summary>Applies a record: the run, and with <paramref name="isAll"/> the rest. The next mode switch derives the figures.</summary>
+    public void SetProgress(Progress progress, bool isAll)
+    {
+        // The record's balances already hold the drops that were lying about, so the cached amounts go.
+        Gold = progress.gold;
+        CachedGold = 0;
+        SetStage(progress.stage);
+        HeroData.Level = progress.hero.level;
+        Pair(SupporterManager.SupporterData, progress.supporters, SetSupporter);
+        Pair(ActiveSkillManager.ActiveSkills, progress.activeSkills, SetActiveSkill);
+        if (isAll)
+        {
+            SetBalances(progress);
+            SetAccount(progress);
+            SetUser(progress.user);
+            SetCollections(progress);
+        }
+
+        if (progress.oldSkins is [_, ..])
+        {
+            SkinManager.OldSkins = progress.oldSkins;
+        }
+
+        ComicsController.IsComplete = true;
+        Prefs.Save();
+    }
+
+    /// <summary>Matches two lists by position, as far as the shorter goes.</summary>
+    private static void Pair<TLocal, TSaved>(TLocal[] local, TSaved[]? saved, Action<TLocal, TSaved> apply)
+    {
+        foreach ((TLocal item, TSaved entry) in local.Zip(saved ?? []))
+        {
+            apply(item, entry);
+        }
+    }
+
+    private static void SetStage(Progress.Stage saved)
+    {
+        bool isNormalLocation = saved.currentLocationId < Config.normalLocationCount;
+        var normal = new StageManager();
+        normal.CurrentStage = saved.currentStage;
+        normal.CurrentEnemyNumber = isNormalLocation ? saved.currentEnemyNumber : 1;
+        normal.CurrentLocationId = isNormalLocation ? saved.currentLocationId : 0;
+    }
+
+    private static void SetSupporter(SupporterData supporter, Progress.Supporter saved)
+    {
+        supporter.Level = saved.level;
+        supporter.EvolveCount = saved.evolveCount;
+        supporter.RecoverDateTime = saved.recoverDateTime;
+        foreach ((int slot, bool isOpen) in saved.isOpenPassiveSkills.Take(Config.passiveSkillCount).Index())
+        {
+            supporter.SetOpenPassiveSkill(slot, isOpen);
+        }
+    }
+
+    private static void SetActiveSkill(ActiveSkill skill, Progress.ActiveSkill saved)
+    {
+        skill.Level = saved.level;
+        skill.RollbackDateTime = saved.rollbackDateTime;
+    }
+
+    private void SetBalances(Progress saved)
+    {
+        Crystals = saved.crystals;
+        Fragments = saved.fragments;
+        EventPoint = saved.eventPoint;
+        TimeTravelPotion = saved.timeTravelPotion;
+        CachedCrystals = 0;
+        CachedFragments = 0;
+        CachedEventPoint = 0;
+    }
+
+    private void SetAccount(Progress saved)
+    {
+        StoreDamageModifier = saved.storeDamageModifier;
+        StoreDamagePermanentModifier = saved.storeDamagePermanentModifier;
+        StoreGoldPermanentModifier = saved.storeGoldPermanentModifier;
+        StoreEnemyCountModifier = saved.storeEnemyCountModifier;
+        StoreFragmentsPermanentModifier = saved.storeFragmentsPermanentModifier;
+        RobotDamageModifier = saved.robotDamageModifier;
+        RobotRubiesGiven = saved.robotRubiesGiven;
+        IsGuardianShield = saved.isGuardianShield;
+        InstaKillMobCount = saved.instakillMobCount;
+        IsShowAds = saved.isShowAds;
+        LastActivityBonusTime = saved.lastActivityBonusTime;
+        InGameTodayTime = saved.inGameTodayTime;
+        LastTimeTravelTime = saved.lastTimeTravelTime;
+        TodayTimeTravelCount = saved.todayTimeTravelCount;
+        RobotSupporterUpgdateCount = saved.robotSupUpgradeCount;
+        DontShowLeagueButton = saved.isLeagueButtonShowed;
+        IsNicknameChangedFree = saved.freeItem.changeNickname;
+        Statistics.Apply(saved.statistic);
+    }
+
+    private void SetUser(Progress.User saved)
+    {
+        User.RateApp = saved.rateApp;
+        User.NextRateUsShowTime = saved.nextRateUpTime;
+        User.IsPrivacyAccepted = saved.privacyPolicyAccepted;
+        User.IsCollectStarterPack = saved.isCollectStarterPack;
+        PurchasedScrollsCount = saved.purchasedScrollsCount;
+        IsPremiumAccountPurchased = saved.isPremiumPurchased;
+        IsClanCreationPurchased = saved.isClanCreationPurchased;
+        IsChangeNicknamePurchased = saved.isChangeNicknamePurchased;
+        IsGorvaskPurchased = saved.isGorvaskPurchased;
+        IsNewbie = saved.isNewbie;
+        NewbieBonus = saved.newbieBonus > 0 ? saved.newbieBonus : 1;
+        NewbieStartBoostDate = saved.newbieStartBonusTime;
+        TutorialController.Step = saved.tutorialStarterStep;
+        TutorialController.CurrentTutorialQuest = saved.tutorialQuestStep;
+        TutorialController.IsQuestTipShowed = saved.tutorialTipsQuest;
+        TutorialController.IsEventTipShowed = saved.tutorialTipsEvent;
+        TutorialController.TutorialEndTime = saved.tutorialEndTime;
+    }
+
+    private void SetCollections(Progress saved)
+    {
+        HeroData.HeadSkinId = saved.hero.headSkinId;
+        HeroData.BodySkinId = saved.hero.bodySkinId;
+        HeroData.WeaponSkinId = saved.hero.weaponSkinId;
+        HeroData.ArmSkinId = saved.hero.armSkinId;
+        HeroData.LegSkinId = saved.hero.legSkinId;
+        Pair(SupporterManager.SupporterData, saved.supporters, (supporter, entry) => supporter.GainPoint = entry.gainPoint);
+        Pair(ArtifactManager.Artifacts, saved.artifacts, (artifact, entry) => artifact.Level = entry.level);
+        Pair(ArtifactManager.SpecialArtifacts, saved.specialArtifacts, (artifact, entry) => artifact.Level = entry.level);
+        Pair(InventoryManager.Letters, saved.letters, (letter, entry) => letter.Count = entry.Count);
+        Pair(LimitedRewardManager.LimitedRewards, saved.limitedRewards, (reward, entry) => reward.IsCollected = entry.isCollected);
+    }
+}

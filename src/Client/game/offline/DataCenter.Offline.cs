@@ -1,0 +1,19 @@
+namespace Morwick;
+
+public sealed partial class DataCenter
+{
+    private readonly Stored<long> offlineTime = new("offline_time");
+
+    /// <summary>Gold for the time away that waits to be collected, or 0.</summary>
+    public static double OfflineBonusGold { get; set; }
+
+    /// <summary>The time away has been looked at since the game was started or last resumed.</summary>
+    public static bool IsCheckOfflineBonus { get; set; }
+
+    /// <summary>The ticks from which the time away is counted.</summary>
+    public long OfflineTime { get => offlineTime.Value; set => offlineTime.Value = value; }
+
+    public int GetOfflineTimeSeconds() => int.CreateSaturating((TimeManager.Now - OfflineTime.ToDateTime()).TotalSeconds);
+
+    public double CalculateOfflineBonus(int offlineDuration, int stage) => Config.GetOfflineBonus(offlineDuration, TotalStageMonsterGold(stage));
+}

@@ -1,0 +1,17 @@
+namespace Morwick;
+
+/// <summary>The buffs of the building that the player's clan holds.</summary>
+public sealed class BuildingManager
+{
+    private readonly EffectTotals effects = new();
+
+    public float TotalDamageModifier => effects[E_EffectType.TotalDamage];
+    public float CriticalChanceModifier => effects[E_EffectType.CritChance];
+    public float CriticalDamageModifier => effects[E_EffectType.CritDamage];
+    public float SupportersDamageModifier => effects[E_EffectType.SupportersDamage];
+    public float GoldModifier => effects[E_EffectType.TotalGold];
+    public float BossLifeModifier => effects[E_EffectType.BossHp];
+    public float FragmentModifier => effects[E_EffectType.TimeTravelFragments];
+
+    public void CleanParams() => effects.Clear();
+}

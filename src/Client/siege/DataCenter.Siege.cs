@@ -1,0 +1,24 @@
+namespace Morwick;
+
+public sealed partial class DataCenter
+{
+    /// <summary>Compresses damage to its exponent, with its first digit as tenths, so that players of any stage can fight together.</summary>
+    public static float CalculateSiegeDamage(double number)
+    {
+        if (!(number > 0))
+        {
+            return 1;
+        }
+
+        int exponent = (int)Math.Log10(number);
+        float firstDigit = MathF.Round((float)(number / Math.Pow(10, exponent)));
+        return MathF.Max(firstDigit / 10 + exponent, 1);
+    }
+
+    /// <summary>How much compressed damage grows past stage 3000.</summary>
+    public static float StageModificator(int currentStage)
+    {
+        float hundreds = Math.Max(0, currentStage - 3000) / 100f;
+        return 2 * hundreds * hundreds / 100 + 1;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Morwick;
+
+/// <summary>The store's catalogue.</summary>
+public sealed class StoreItemManager;
