@@ -126,7 +126,8 @@ public sealed class FormulaTests
     public void ASetsFirstBonusNeedsThreePieces()
     {
         Effect bonus = Data.SkinSets[1].effects[0];
-        float Own(int[] ids) => ids.Select(id => Data.Skins[id].effect).Where(effect => effect.type == bonus.type).Sum(effect => effect.value);
+        float Own(int[] ids) =>
+            ids.Select(id => Data.Skins[id].effect).Where(effect => effect.type == bonus.type).Sum(effect => effect.value);
 
         Assert.Equal(Own([5, 6]), Data.GetWornEffect([5, 6, 2, 3, 4], bonus.type), 5);
         Assert.Equal(Own([5, 6, 7]) + bonus.value, Data.GetWornEffect([5, 6, 7, 3, 4], bonus.type), 5);

@@ -2,7 +2,7 @@ namespace Morwick;
 
 public sealed partial class DataCenter
 {
-    /// <summary>Compresses damage to its exponent, with its first digit as tenths, so that players of any stage can fight together.</summary>
+    /// <summary>Compresses damage to its exponent, with its first digit as tenths, so that all stages can fight together.</summary>
     public static float CalculateSiegeDamage(double number)
     {
         if (!(number > 0))

@@ -1,6 +1,6 @@
 namespace Morwick.Rules;
 
-/// <summary>Loaded data that the client reaches from anywhere. The server holds its own copy and never reads <see cref="Instance"/>.</summary>
+/// <summary>Loaded data that the client reaches from anywhere. The server holds its own copy and never uses this one.</summary>
 public abstract class SingletonAsset<T>
     where T : SingletonAsset<T>
 {

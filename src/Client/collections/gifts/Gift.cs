@@ -64,5 +64,6 @@ public sealed record Gift(E_CurrencyType currency, double value, int itemId = -1
         ? ((float)value * 100).ToString("G7", CultureInfo.InvariantCulture)
         : new BigInteger(value).ToString(CultureInfo.InvariantCulture);
 
-    private string Wrap(string amount) => Localization.Format($"gift_currency_{(IsShare || currency == RemoveEnemy ? (int)currency : 0)}", amount);
+    private string Wrap(string amount) =>
+        Localization.Format($"gift_currency_{(IsShare || currency == RemoveEnemy ? (int)currency : 0)}", amount);
 }

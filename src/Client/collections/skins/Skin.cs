@@ -29,5 +29,6 @@ public sealed class Skin(Response.Skin value) : IInventoryItem
     public string ItemDescription => "";
     public Sprite? ItemIcon => Art.Icon($"SkinIcon_{Id}");
 
-    internal static Effect ReadEffect(Response.Effect effect) => new((E_EffectType)effect.effect_type, effect.effect_value, effect.is_integer);
+    internal static Effect ReadEffect(Response.Effect effect) =>
+        new((E_EffectType)effect.effect_type, effect.effect_value, effect.is_integer);
 }

@@ -59,7 +59,8 @@ public sealed partial class DataCenter
     /// <summary>Rolls a critical hit: its factor, or 1.</summary>
     public float CriticalDamageModifierRandom => Chance.Value <= CriticalChance ? CriticalDamageModifier : 1;
 
-    public float CriticalDamageWithoutSupportesModifierRandom => Chance.Value <= CriticalChance ? CriticalDamageWithoutSupportesModifier : 1;
+    public float CriticalDamageWithoutSupportesModifierRandom =>
+        Chance.Value <= CriticalChance ? CriticalDamageWithoutSupportesModifier : 1;
 
     public bool IsGoldBonusRandom => Chance.Value < ArtifactManager.BonusGoldChanceModifier + Config.baseBonusGoldChance;
 

@@ -2,7 +2,7 @@ namespace Morwick;
 
 public sealed partial class DataCenter
 {
-    /// <summary>Starts the game over; with <paramref name="withUser"/>, as another account. The next mode switch derives the figures.</summary>
+    /// <summary>Starts over; with <paramref name="withUser"/>, as another account. The next mode switch derives the figures.</summary>
     public void WipeAll(bool withUser)
     {
         WipeTimeTravel(isTimeTravel: false);

@@ -15,5 +15,6 @@ public sealed partial class DataCenter
 
     public int GetOfflineTimeSeconds() => int.CreateSaturating((TimeManager.Now - OfflineTime.ToDateTime()).TotalSeconds);
 
-    public double CalculateOfflineBonus(int offlineDuration, int stage) => Config.GetOfflineBonus(offlineDuration, TotalStageMonsterGold(stage));
+    public double CalculateOfflineBonus(int offlineDuration, int stage) =>
+        Config.GetOfflineBonus(offlineDuration, TotalStageMonsterGold(stage));
 }

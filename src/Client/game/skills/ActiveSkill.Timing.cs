@@ -21,7 +21,8 @@ public sealed partial class ActiveSkill
     /// <summary>Restores the status from the stored times. A use that is still on waits for the game scene to resume it.</summary>
     public void UpdateData()
     {
-        if (TimeManager.Now.Ticks < EndUseDateTime)
+        // A paused timer outlasts the stored end, and only its completion takes the skill's effect away.
+        if (timer is not null || TimeManager.Now.Ticks < EndUseDateTime)
         {
             SetStatus(E_ActiveSkillStatus.Executing);
         }
@@ -38,8 +39,11 @@ public sealed partial class ActiveSkill
     }
 
     /// <summary>Goes on with an interrupted use. The cooldown of a player's use starts over.</summary>
-    public void Resume(int robotModif, float curentPower, bool isStopped) =>
-        Run(robotModif, curentPower, isStopped && timer is not null ? timer.RemainedTime : (EndUseDateTime - TimeManager.Now.Ticks).ToSeconds());
+    public void Resume(int robotModif, float curentPower, bool isStopped)
+    {
+        float remaining = isStopped && timer is not null ? timer.RemainedTime : (EndUseDateTime - TimeManager.Now.Ticks).ToSeconds();
+        Run(robotModif, curentPower, remaining);
+    }
 
     public void Pause()
     {

@@ -75,7 +75,8 @@ public sealed partial class SupporterData(SupporterDefinition definition)
     public int GetUpgradableLevel(double currency) => SupporterCurves.GetUpgradableLevel(BaseUpgradePrice, currency, MaxLevel - Level);
 
     /// <summary>The price of the next slot; there must be one left.</summary>
-    public double GetPassiveSkillPrice() => Math.Floor(GetPriceAtLevel(Config.passiveUnlockLevel[OpenPassiveSkillCount]) * PassivePriceFactor);
+    public double GetPassiveSkillPrice() =>
+        Math.Floor(GetPriceAtLevel(Config.passiveUnlockLevel[OpenPassiveSkillCount]) * PassivePriceFactor);
 
     public void Evolve()
     {

@@ -43,7 +43,7 @@ public sealed record ArtifactDefinition : IDefinition
     {
         check.Require(levelMax is NoCap or > 0, "must be positive, or left out");
         check.Require(costCoX > 0 && costCoY >= 0, "must be positive, and costCoY not negative");
-        check.Require(effectType.IsReducing() == baseEffectValue < 0, "must be negative exactly for a reducing effect", nameof(baseEffectValue));
+        check.Require(effectType.IsReducing() == baseEffectValue < 0, "has the wrong sign for its effect", nameof(baseEffectValue));
         if (effectType.IsReducing())
         {
             E_EffectType onSkins = effectType.RollbackSkillId() >= 0 ? E_EffectType.RollbackAllSkills : effectType;

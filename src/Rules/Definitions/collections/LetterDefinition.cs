@@ -11,5 +11,5 @@ public sealed record LetterDefinition(int id, string letter) : IDefinition
     }
 
     internal static void CheckAll(ContentCheck check, IReadOnlyList<LetterDefinition> entries) =>
-        check.Require(entries.DistinctBy(entry => entry.letter).Count() == entries.Count, "must be unique: it keys the count", nameof(letter));
+        check.Require(entries.DistinctBy(entry => entry.letter).Count() == entries.Count, "must be unique", nameof(letter));
 }

@@ -45,7 +45,8 @@ public static partial class Calculation
     public static float LerpByScreenRatio(float from, float to, Vector2 screenSize) =>
         float.Lerp(from, to, Clamp((screenSize.Y / screenSize.X - 1.333333f) / 0.4444444f, 0, 1));
 
-    public static Vector2 Rotation2D(Vector2 point, float angle) => Vector2.Transform(point, Matrix3x2.CreateRotation(AngleToRadians(angle)));
+    public static Vector2 Rotation2D(Vector2 point, float angle) =>
+        Vector2.Transform(point, Matrix3x2.CreateRotation(AngleToRadians(angle)));
 
     public static Vector3 Rotation2D(Vector3 point, float angle) => new(Rotation2D(point.ToVector2(), angle), point.Z);
 

@@ -1,0 +1,73 @@
+namespace Morwick.Tests;
+
+/// <summary>The data registry of a new profile and a running clock, with no screens and no server.</summary>
+public abstract class RegistryTest : ILog, IDisposable
+{
+    private readonly Bundle resources = Bundle.Open("resources", Path.Combine(AppContext.BaseDirectory, "content", "resources.zip"));
+    private readonly Runtime runtime;
+
+    protected RegistryTest()
+    {
+        runtime = new Runtime(new Platform
+        {
+            Screen = null!,
+            Speaker = null!,
+            Shell = null!,
+            Http = null!,
+            Log = this,
+            Clock = TimeProvider.System,
+            Random = new Random(1),
+            Preferences = new Preferences(),
+            Resources = resources,
+            DataFolder = "",
+        });
+        GameData.Load(file => new MemoryStream(resources.Read("data/" + file))).Install();
+        runtime.Scenes.Define("Registry", () => [new TimeManager()]);
+        runtime.Scenes.Load("Registry");
+        TimeManager.Instance.NetworkDateTime = new DateTime(2030, 1, 1, 12, 0, 0);
+        Data.Init();
+        Derive();
+    }
+
+    protected static DataCenter Data => DataCenter.Instance;
+
+    protected static GameConfig Config => GameConfig.Instance;
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        resources.Dispose();
+        StaticState.Reset(typeof(DataCenter).Assembly);
+        StaticState.Reset(typeof(GameData).Assembly);
+        GC.SuppressFinalize(this);
+    }
+
+    void ILog.Write(LogKind kind, string message) => Assert.True(kind is LogKind.Debug or LogKind.MissingContent, message);
+
+    protected static void Derive() => Data.UpdateData(E_GameModeType.Normal);
+
+    protected static Artifact ArtifactOf(E_EffectType type) =>
+        Data.ArtifactManager.Artifacts.Single(artifact => artifact.effectType == type);
+
+    /// <summary>Hires a supporter with every passive skill open.</summary>
+    protected static SupporterData Hire(int id)
+    {
+        SupporterData supporter = Data.SupporterManager.SupporterData[id];
+        supporter.Level = Config.passiveUnlockLevel[^1];
+        for (int slot = 0; slot < Config.passiveSkillCount; slot++)
+        {
+            supporter.SetOpenPassiveSkill(slot, true);
+        }
+
+        Derive();
+        return supporter;
+    }
+
+    protected void Wait(float seconds)
+    {
+        for (float passed = 0; passed < seconds; passed += 0.25f)
+        {
+            runtime.Frame(default, 0.25f);
+        }
+    }
+}
