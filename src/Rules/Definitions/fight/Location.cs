@@ -12,12 +12,16 @@ public sealed record Location(int id, IReadOnlyList<int> enemyIds, IReadOnlyList
         check.RequireIds(enemyIds, check.Data.Enemies);
         check.RequireIds(bossEnemyIds, check.Data.Enemies);
         check.Figure(check.Config.bundleBackgrounds, $"Background_{backgroundIndex}");
+        check.Texts($"stage_name_{id}");
         if (id >= check.Config.normalLocationCount)
         {
             return;
         }
 
-        check.Texts($"stage_name_{id}");
+        for (int platform = 0; platform < PlatformCount; platform++)
+        {
+            check.Sprite(check.Config.bundleBackgrounds, $"Background_{backgroundIndex}_platform_{platform}");
+        }
 
         // A player may stay in one location for good, so each must be able to finish any collecting quest.
         IEnumerable<int> drops = check.Data.Enemies.Where(enemy => enemyIds.Contains(enemy.id)).SelectMany(enemy => enemy.droppingItems);

@@ -4,9 +4,6 @@ namespace Morwick.Rules;
 public sealed record SupporterDefinition(
     int id, double initCost, IReadOnlyList<int> passiveSkillIds, IReadOnlyList<float> passiveSkillValues) : IDefinition
 {
-    /// <summary>An attack clip lasts this long and hits once, so that the damage of a hit is the damage per second.</summary>
-    public const float AttackSeconds = 1;
-
     /// <summary>The supporter whose first level the store can make free.</summary>
     public const int StoreSupporterId = 17;
 
