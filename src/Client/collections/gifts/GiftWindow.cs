@@ -1,0 +1,33 @@
+namespace Morwick;
+
+/// <summary>Lists gifts that wait to be taken. Taking them is the only way out, and the caller's business.</summary>
+public sealed class GiftWindow : Window
+{
+    private Dialog dialog = null!;
+    private UiGiftList uiGiftViews = null!;
+
+    public Action? onClickGetButton { get; set; }
+
+    public void Show(Gift gift, string title, bool animation) => Show([gift], title, animation);
+
+    public void Show(IReadOnlyList<Gift> gifts, string title, bool animation)
+    {
+        Show(animation);
+        dialog.Title.Text = title;
+        uiGiftViews.Show(gifts);
+    }
+
+    public override void Hide(bool animation)
+    {
+        onClickGetButton = null;
+        base.Hide(animation);
+    }
+
+    public void OnClickGetButton() => Answer(onClickGetButton);
+
+    protected override Element Layout() => new Dialog(titleKey: "")
+    {
+        new UiGiftList().As(out uiGiftViews),
+        new ButtonRow { new Button(ButtonStyle.Confirm, OnClickGetButton).Localized("get").Named("GetButton") },
+    }.As(out dialog);
+}

@@ -1,0 +1,64 @@
+namespace Morwick;
+
+/// <summary>A row of the menu: a portrait, up to four lines about it, and a price over the button that pays it.</summary>
+public abstract class MenuRow : UiScrollCell
+{
+    private const float RowHeight = 152;
+    private const float Inset = 12;
+    private const float ButtonWidth = 168;
+    private const float ButtonHeight = 78;
+
+    protected Portrait portrait = null!;
+    protected Label nameText = null!;
+    protected Label levelText = null!;
+    protected Label valueText = null!;
+    protected IconLabel price = null!;
+
+    /// <summary>A buy button for a row that never buys in bulk.</summary>
+    protected static Button SingleButton(Action onClick) =>
+        new Button("", ButtonStyle.Confirm.Compact, onClick).Named("UpgradeButton").Sized(ButtonWidth, ButtonHeight);
+
+    /// <summary>Shows how many levels the second button buys and for how much, or switches it off.</summary>
+    protected static void OfferLevels(UiMultiButton buttons, int amount, Func<int, double> priceOf)
+    {
+        buttons.SetInteractable(1, amount > 0);
+        if (amount > 0)
+        {
+            buttons.SetText(1, $"{Localization.Format("robot_window_reward_type_2", amount)}\n{priceOf(amount).ToDecimalDisplay()}");
+        }
+    }
+
+    protected void SetPrice(E_CurrencyType currency, double amount, bool isAffordable)
+    {
+        price.Icon.Sprite = Art.Icon(currency);
+        price.Text = amount.ToDecimalDisplay();
+        price.Label.Color = Palette.Price(isAffordable);
+    }
+
+    protected abstract Element BuyButton();
+
+    /// <summary>What goes under the value line.</summary>
+    protected virtual Element Footer() => new Element().Hidden();
+
+    /// <summary>Lets a row put its portrait and lines on something, such as a button.</summary>
+    protected virtual Element Around(Element details) => details;
+
+    protected sealed override Element Layout() => new Card(Inset)
+    {
+        new Row(Space.Tight)
+        {
+            Around(new Row(Inset)
+            {
+                new Portrait().As(out portrait),
+                new Column(gap: 2, Align.Center)
+                {
+                    new Label(TextStyle.Name).As(out nameText),
+                    new Label(TextStyle.SmallMuted).Wrapped().As(out levelText),
+                    new Label(TextStyle.SmallValue).Wrapped().As(out valueText),
+                    Footer(),
+                }.Grow(),
+            }).Grow(),
+            new Column(gap: 6, Align.Center) { new IconLabel(E_CurrencyType.Gold, TextStyle.Name).As(out price), BuyButton() }.Wide(ButtonWidth),
+        },
+    }.With(card => card.MinHeight = RowHeight);
+}

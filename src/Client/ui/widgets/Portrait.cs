@@ -1,0 +1,21 @@
+namespace Morwick;
+
+/// <summary>A square picture in a frame whose colour tells its rank.</summary>
+public sealed class Portrait : Element
+{
+    public Portrait(float side = IconSize.Portrait)
+    {
+        this.Sized(side);
+        Icon = Add(new Image());
+        Border = Add(new Image());
+    }
+
+    public Image Icon { get; }
+
+    public Image Border { get; }
+
+    public void SetRank(int rank) => Border.Sprite = Art.Icon("Border_" + rank);
+
+    /// <summary>Greys the picture of somebody who can't fight, or of something that isn't owned yet.</summary>
+    public void SetLit(bool isLit) => Icon.Color = (isLit ? GameConfig.Instance.iconActiveColor : GameConfig.Instance.iconDisableColor).ToColor();
+}
