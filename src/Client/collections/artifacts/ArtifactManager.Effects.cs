@@ -1,0 +1,71 @@
+namespace Morwick;
+
+public sealed partial class ArtifactManager
+{
+    private readonly EffectTotals effects = new();
+
+    public float[] ActiveSkillRollbackModifiers { get; } = new float[GameConfig.Instance.activeSkillCount];
+    public float[] ActiveSkillDurationModifiers { get; } = new float[GameConfig.Instance.activeSkillCount];
+
+    public float ArtifactDamageModifier => effects[E_EffectType.ArtifactDamage];
+    public float TapDamageModifier => effects[E_EffectType.TapDamage];
+    public float CriticalChanceModifier => effects[E_EffectType.CritChance];
+    public float CriticalDamageModifier => effects[E_EffectType.CritDamage];
+
+    public float GoldModifier => effects[E_EffectType.TotalGold];
+    public float BonusGoldChanceModifier => effects[E_EffectType.GoldX10Chance];
+    public float ChestChanceModifier => effects[E_EffectType.ChestChance];
+    public float ChestGoldModifier => effects[E_EffectType.ChestGold];
+
+    public float BossGoldModifier => effects[E_EffectType.BossGold];
+    public float BossLifeModifier => effects[E_EffectType.BossHp];
+    public float BossTimeModifier => effects[E_EffectType.BossTime];
+    public float StageEnemyModifier => effects[E_EffectType.EnemysRemove];
+    public float DungeonMonsterModifier => effects[E_EffectType.EnemysDungeonRemove];
+    public float RobotFrequencyModifier => effects[E_EffectType.RobotChance];
+
+    public float SupporterDamageModifier => effects[E_EffectType.SupportersDamage];
+    public float SupporterPriceModifier => effects[E_EffectType.SupportersUpgradePrice];
+    public float SupporterDeathChanceModifier => effects[E_EffectType.SupportersDeathChance];
+    public float SupporterDeathTimeModifier => effects[E_EffectType.SupportersDeathTime];
+
+    public float WeakPointDamageModifier => effects[E_EffectType.WeakPointDamage];
+    public float WeakPointAreaModifier => effects[E_EffectType.WeakPointSize];
+    public float WeakPointFrequencyModifier => effects[E_EffectType.WeakPointChance];
+    public float WeakPointSpeedModifier => effects[E_EffectType.WeakPointSpeed];
+
+    public float GoldTimeTravelModifier => effects[E_EffectType.TimeTravelGold];
+    public float TimeTravelBonusModifier => effects[E_EffectType.TimeTravelFragments];
+
+    /// <summary>The chance to skip a stage that ends in this digit.</summary>
+    public float GetSkipChance(int lastDigit) => lastDigit switch
+    {
+        >= 1 and <= 4 => effects[E_EffectType.SkipLevel_1 + (lastDigit - 1)],
+        >= 6 and <= 9 => effects[E_EffectType.SkipLevel_6 + (lastDigit - 6)],
+        _ => 0,
+    };
+
+    /// <summary>Assigns an artifact's effect. No two artifacts share a kind, so there is nothing to sum.</summary>
+    public void UpdateParams(Artifact artifact)
+    {
+        E_EffectType type = artifact.effectType;
+        if (type.RollbackSkillId() >= 0)
+        {
+            ActiveSkillRollbackModifiers[type.RollbackSkillId()] = artifact.EffectValue;
+        }
+        else if (type.DurationSkillId() >= 0)
+        {
+            ActiveSkillDurationModifiers[type.DurationSkillId()] = artifact.EffectValue;
+        }
+        else if (type.WorksOnArtifact())
+        {
+            effects[type == E_EffectType.TotalDamage ? E_EffectType.ArtifactDamage : type] = artifact.EffectValue;
+        }
+        else if (type != E_EffectType.None)
+        {
+            Log.Error($"Artifact Manager need effect {type}");
+        }
+    }
+
+    public void UpdateSpecialParams(Artifact artifact) => effects[artifact.effectType] = artifact.EffectValue;
+}
