@@ -1,3 +1,5 @@
+using Morwick.Ads;
+
 namespace Morwick;
 
 internal static partial class SceneCatalog
@@ -7,6 +9,8 @@ internal static partial class SceneCatalog
         new TimeManager(),
         new AudioManager(),
         new NetworkController(),
+        new MediationAdapter().As(out var adapter),
+        new AdsManager(adapter),
         new UiPreloader().As(out var preloader),
         new SceneController(preloader),
         new MainController(),

@@ -19,5 +19,8 @@ public static class Input
     /// <summary>Whether the press now held began on the interface, and so isn't meant for the world.</summary>
     public static bool IsOnInterface => Runtime.Current.Ui.IsPointerCaptured;
 
+    /// <summary>Keeps this frame's key from whoever looks later.</summary>
+    public static void ConsumeKey() => now = now with { Key = Key.None };
+
     internal static void Advance(in InputFrame frame) => (wasDown, now) = (now.IsDown, frame);
 }

@@ -1,3 +1,5 @@
+using Morwick.Ads;
+
 namespace Morwick;
 
 /// <summary>The root scene's controller: it applies the device settings, starts the loading scene and ends the run.</summary>
@@ -17,6 +19,7 @@ public sealed partial class MainController : Component
 
     protected override void Start()
     {
+        AdsManager.Instance.Init(Config.AD_MEDIATION_SDK_KEY);
         var scenes = SceneController.Instance;
         if (scenes.LoadedSceneCount() < 2)
             scenes.LoadScene(Config.SCENE_LOADING_PATH, async: false);

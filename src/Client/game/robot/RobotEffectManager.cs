@@ -19,14 +19,11 @@ public sealed class RobotEffectManager
         DamageBuff.Restore();
     }
 
+    public RobotBuff GetBuff(int id) => id == RobotEffect.GoldBuff ? GoldBuff : DamageBuff;
+
     public void StartEffectTimer(int id, double duration)
     {
-        RobotBuff? buff = id switch
-        {
-            RobotEffect.GoldBuff => GoldBuff,
-            RobotEffect.DamageBuff => DamageBuff,
-            _ => null,
-        };
-        buff?.Start(duration);
+        if (id is RobotEffect.GoldBuff or RobotEffect.DamageBuff)
+            GetBuff(id).Start(duration);
     }
 }
