@@ -1,0 +1,52 @@
+namespace Morwick.Tests;
+
+public sealed partial class TestGame
+{
+    /// <summary>A new player in the game scene, with nothing in the way.</summary>
+    /// <param name="prepare">Sets the profile up before the first launch.</param>
+    public static TestGame Start(Action<Preferences>? prepare = null, string language = "EN", int seed = 1)
+    {
+        var game = new TestGame(language: language, seed: seed);
+        try
+        {
+            game.EditPreferences(preferences => prepare?.Invoke(preferences));
+            return game.Launch().EnterGame();
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Goes through the loading screen, agreeing to the privacy notice, until the game scene has finished its first sync.</summary>
+    public TestGame EnterGame()
+    {
+        const string consent = "PrivacyWindow/OkButton";
+        RunUntil(() => Scene == Config.SCENE_GAME_PATH, eachFrame: () =>
+        {
+            if (IsShown(consent) && !Find<Window>("PrivacyWindow").IsAnimating)
+                Click(consent);
+        });
+        Settle();
+        return this;
+    }
+
+    /// <summary>Quits, and comes back to the game scene after a while.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        PassTime(away);
+        Launch().EnterGame();
+    }
+
+    /// <summary>Books something for this player on the server. The game learns of it at its next scene start.</summary>
+    internal void Grant(Item item, long amount) => Server.InLedger(User.Id, ledger =>
+    {
+        ledger.Grant(item, amount);
+        return amount;
+    });
+
+    /// <summary>How much of something the server says this player has.</summary>
+    internal long Booked(Item item) => Server.InLedger(User.Id, ledger => ledger[item]);
+}
