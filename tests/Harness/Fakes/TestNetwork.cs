@@ -36,7 +36,7 @@ public sealed class TestNetwork : IHttp, IDisposable
     {
         var path = new Uri(call.Url).AbsolutePath;
         var rule = rules.Find(candidate => candidate.Left > 0 && path.EndsWith(candidate.Path, StringComparison.Ordinal));
-        rule?.Left--;
+        rule?.Left -= 1;
         var mishap = IsDown ? new Mishap(Status: 0) : rule?.Mishap ?? Weather?.Invoke(call) ?? new Mishap();
 
         var reply = mishap.Status is { } status
