@@ -19,6 +19,30 @@ public sealed partial class DataCenter
     /// <summary>The turret and the supporters may attack.</summary>
     public bool IsAttackAllowed { get => isAttackAllowed.Value; set => isAttackAllowed.Value = value; }
 
+    /// <summary>Chooses and prices the next enemy among the scene's figures, and makes it the current one.</summary>
+    public Enemy GenerateEnemy(int stage)
+    {
+        double hp = Config.GetEnemyHp(stage);
+        double gold = Config.GetEnemyGold(stage, hp);
+        double bonus = IsGoldBonusRandom ? Config.goldBonusModifier : 1;
+        if (StageManager.IsBoss && (!IsPauseBoss || (IsFailBoss && FailEnemyCount <= 0)))
+        {
+            (IsPauseBoss, IsFailBoss) = (false, false);
+            gold = bonus * (gold * Config.GetBossGoldModifier(stage) * BossGoldModifier);
+            return StageManager.CurrentStage % Config.specialBossStage == 0
+                ? SetEnemy(StageManager.GetBossId(), E_EnemyType.SpecialBoss, Config.eventBossHp, gold)
+                : SetEnemy(StageManager.GetBossId(), E_EnemyType.Boss, GetBossHp(stage, hp), gold);
+        }
+
+        if (IsChestRandom)
+        {
+            return SetEnemy(Config.chestId, E_EnemyType.Chest, hp, bonus * (Config.GetChestGold(gold) * ChestGoldModifier));
+        }
+
+        FailEnemyCount--;
+        return SetEnemy(StageManager.GetEnemyId(), E_EnemyType.Normal, hp, bonus * (gold * GoldModifier));
+    }
+
     /// <summary>The gold that a whole stage is expected to drop, which rewards are measured in.</summary>
     public double TotalStageMonsterGold(int stage)
     {
@@ -27,5 +51,17 @@ public sealed partial class DataCenter
         double chestGold = Config.GetChestGold(gold) * ChestGoldModifier;
         double bossGold = gold * Config.GetBossGoldModifier(stage) * BossGoldModifier;
         return Config.GetTotalStageEnemyGold(gold, chestGold, bossGold, ChestChance, ArtifactManager.BonusGoldChanceModifier);
+    }
+
+    private double GetBossHp(int stage, double enemyHp) =>
+        enemyHp * Config.GetBossHpModifier(stage) * BossLifeModifier
+        * (GameMode == E_GameModeType.Dungeon ? 1 + ClanSkillManager.DungeonBossHpModifier : 1);
+
+    private Enemy SetEnemy(int id, E_EnemyType type, double hp, double gold)
+    {
+        Enemy enemy = ObjectManager.Instance.Enemies[id];
+        enemy.EnemyType = type;
+        enemy.Set(hp, gold);
+        return CurrentEnemy = enemy;
     }
 }

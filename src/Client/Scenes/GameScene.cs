@@ -1,0 +1,19 @@
+namespace Morwick;
+
+internal static partial class SceneCatalog
+{
+    private static Scene GameScene() =>
+    [
+        new Battlefield().As(out var battlefield),
+        new DropController(),
+        new InterfaceController(battlefield.Texts).As(out var hud),
+        new WindowManager
+        {
+            new MessageWindow(),
+            new LoadingWindow(),
+            new InputWindow(),
+            new BossContinueWindow(),
+        },
+        new GameController(battlefield, hud),
+    ];
+}

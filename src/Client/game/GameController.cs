@@ -1,0 +1,92 @@
+namespace Morwick;
+
+/// <summary>The controller of the game scene. Each feature's operations are in that feature's folder.</summary>
+public sealed partial class GameController(Battlefield battlefield, InterfaceController hud) : FightController(battlefield, hud.EnemyInfoView)
+{
+    /// <summary>For code that runs only in the game scene.</summary>
+    public static GameController Instance => Existing!;
+
+    /// <summary>None while another scene is loaded.</summary>
+    public static GameController? Existing { get; private set; }
+
+    private static DataCenter Data => DataCenter.Instance;
+
+    public override void TapAttack()
+    {
+        if (Data is { ActiveSkillManager.GoldTapModifier: > 0 and var share, CurrentEnemy: { } enemy })
+            DropGold(enemy.Gold * share, Chance.Between(2, 3));
+        if (StrikeEnemy() == E_AttackType.Critical)
+        {
+            Statistics.CriticalHit++;
+            Data.AchievementManager.Report(E_AchievementType.CriticalHit);
+        }
+
+        Statistics.TapAllTimes++;
+        Data.AchievementManager.Report(E_AchievementType.TapAllTimes);
+    }
+
+    public override void SupporterAttack(int supporterId, double damage)
+    {
+        base.SupporterAttack(supporterId, damage);
+        Data.CurrentEnemy?.Attacked(damage, E_AttackType.Supporters);
+    }
+
+    public void UpdateEverySecond()
+    {
+        onTotalDPSUpdated?.Invoke(Data.CurrentSupportsDamage + totalDPS);
+        totalDPS = 0;
+        Data.InGameTodayTime++;
+    }
+
+    protected override void Awake() => Existing = this;
+
+    protected override void OnEnable()
+    {
+        TimeManager.onEverySecondUpdate += UpdateEverySecond;
+    }
+
+    protected override void OnDisable()
+    {
+        Existing = null;
+        TimeManager.onEverySecondUpdate -= UpdateEverySecond;
+    }
+
+    protected override void Start()
+    {
+        StartFight(E_GameModeType.Normal);
+        CreditPendingDrops();
+        if (Data.IsTimeTravelling)
+            ArriveFromTimeTravel();
+        hud.Init();
+        Data.RobotEffectManager.Init();
+        GenerateEnemy();
+        AudioManager.Instance.PlayMusic("Main", loop: true);
+        Data.GameSceneReloadCount++;
+        UpdateEverySecond();
+    }
+
+    protected override void LateUpdate() => purse.AnnounceGains();
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+        {
+            Prefs.Save();
+            return;
+        }
+
+        if (DataCenter.OfflineBonusGold == 0)
+            DataCenter.IsCheckOfflineBonus = false;
+    }
+
+    private void ArriveFromTimeTravel()
+    {
+        (Data.TimeTravelPotionUseAmount, Data.Gold, Data.IsTimeTravelling) = (0, 0, false);
+        if ((int)Math.Ceiling(Data.ArtifactManager.GoldTimeTravelModifier) is > 0 and var stage)
+            DropGoldPile(Data.TotalStageMonsterGold(stage));
+        Statistics.TimeTravelCount++;
+        Data.AchievementManager.Report(E_AchievementType.TimeTravelCount);
+        Prefs.Save();
+        onTimeTravelProcess?.Invoke();
+    }
+}

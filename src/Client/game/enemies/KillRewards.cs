@@ -1,0 +1,55 @@
+namespace Morwick;
+
+/// <summary>What a kill in the normal game drops, and what it counts towards.</summary>
+internal static class KillRewards
+{
+    private static DataCenter Data => DataCenter.Instance;
+
+    public static void Grant(GameController game, Enemy enemy)
+    {
+        DropSpoils(game, enemy);
+        Count(enemy.EnemyType);
+    }
+
+    private static void DropSpoils(GameController game, Enemy enemy)
+    {
+        var stage = Data.StageManager.CurrentStage;
+        if (enemy.EnemyType == E_EnemyType.Normal)
+        {
+            game.DropGold(enemy.Gold, Chance.Between(2, 4));
+            return;
+        }
+
+        if (enemy.EnemyType == E_EnemyType.Chest)
+        {
+            game.DropGoldPile(enemy.Gold);
+            return;
+        }
+
+        var drop = new BossDrop(stage, enemy.Gold);
+        var isServerStage = GameConfig.Instance.IsServerDropStage(stage);
+        if (!isServerStage)
+            game.Battlefield.Inscriptions.ShowVictory();
+        if (isServerStage || (enemy.EnemyType == E_EnemyType.Boss && Data.SkinManager.FragmentsDropFromBossChance > 0))
+            drop.AskServer();
+        else
+            drop.PayGold();
+    }
+
+    private static void Count(E_EnemyType type)
+    {
+        if (type == E_EnemyType.Chest)
+        {
+            Statistics.KilledChest++;
+            Data.AchievementManager.Report(E_AchievementType.KilledChest);
+        }
+        else if (type == E_EnemyType.Boss)
+        {
+            Statistics.KilledBoss++;
+            Data.AchievementManager.Report(E_AchievementType.KilledBoss);
+        }
+
+        Statistics.KilledEnemy++;
+        Data.AchievementManager.Report(E_AchievementType.KilledEnemy);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Morwick;
+
+/// <summary>A supporter's figure. It attacks for as long as it lives, and the clip's event is what deals the hit.</summary>
+public sealed class Supporter : Figure
+{
+    /// <summary>Multiples of the golden ratio spread evenly over the one-second cycle, however many supporters there are.</summary>
+    private const float PhaseStep = 0.618f;
+
+    private readonly SupporterData supporterData;
+
+    public Supporter(SupporterData data) : base(Art.Figure(GameConfig.Instance.bundleSupporters, "Supporter_" + data.id))
+    {
+        supporterData = data;
+        AttackSound = "SupporterAttack_" + data.id;
+        Layer = Layers.Supporter;
+        Animator
+            .On(nameof(OnAttack), OnAttack)
+            .On("OnEndAttackAnimation", () => PlayAttack())
+            .On("OnEndDieAnimation", () => Tint = GameConfig.Instance.iconDisableColor.ToColor());
+    }
+
+    public event Action<int, double>? onAttack;
+
+    public string AttackSound { get; }
+
+    public void Show()
+    {
+        var data = DataCenter.Instance;
+        Active = true;
+        if (supporterData.id > data.SupporterManager.HighestSupporterId)
+        {
+            data.SupporterManager.HighestSupporterId = supporterData.id;
+            ObjectManager.Instance.UpdateBackgroundPlatforms();
+        }
+
+        if (supporterData.IsAlive)
+            PlayAttack(from: supporterData.id * PhaseStep % 1);
+        else
+            Die(supporterData.DeadTime);
+    }
+
+    public void Idle()
+    {
+        supporterData.StopDeadTimer();
+        if (supporterData.IsAlive)
+            Animator.Play(IdleState);
+    }
+
+    public void Die(float deadTime)
+    {
+        // The clip comes first: a time that has already run out may revive the supporter within the call.
+        Animator.Play("DieAnimation");
+        supporterData.StartDeadTimer(deadTime);
+    }
+
+    public void Recover()
+    {
+        supporterData.Revive();
+        Tint = GameConfig.Instance.iconActiveColor.ToColor();
+        PlayAttack();
+    }
+
+    protected override void OnDisable() => supporterData.StopDeadTimer();
+
+    private void PlayAttack(float from = 0) => Animator.Play(Chance.Value > 0.7f ? "Attack2Animation" : "Attack1Animation", from);
+
+    private void OnAttack()
+    {
+        if (DataCenter.Instance is { CurrentEnemy: { } enemy, IsAttackAllowed: true })
+            onAttack?.Invoke(supporterData.id, enemy.EnemyType == E_EnemyType.Boss ? supporterData.BossDamage : supporterData.Damage);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Morwick;
+
+/// <summary>A button in the column down the left edge of the field: something that is on offer for now.</summary>
+public class UiFeatureButton : Button
+{
+    public const float Side = 88;
+
+    private readonly Scale pulse;
+    private readonly Shine shine;
+
+    public UiFeatureButton(string iconName, Action? onClick = null) : base(ButtonStyle.Icon, onClick)
+    {
+        this.Sized(Side);
+        shine = Add(new Shine(1.7f * Side).Hidden());
+        Icon = Add(new Image(Art.Icon(iconName)));
+        Caption = Add(new Label(TextStyle.OutlinedSmall, Align.Center).Named("Caption").Floating(Anchor.Bottom, y: 4));
+        Badge = Add(new Badge());
+        pulse = Add(Scale.Heartbeat());
+    }
+
+    public Image Icon { get; }
+
+    /// <summary>A word, a count or a timer across its foot.</summary>
+    public Label Caption { get; }
+
+    public Badge Badge { get; }
+
+    public void SetPulse(bool isOn) => pulse.SetEnabled(isOn);
+
+    public void SetShine(bool isOn) => shine.Active = isOn;
+}

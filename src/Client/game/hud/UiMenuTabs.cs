@@ -1,0 +1,18 @@
+namespace Morwick;
+
+/// <summary>The pages of the menu panel.</summary>
+public sealed class UiMenuTabs : UiTabs
+{
+    public const int SupportersTab = 0;
+    public const int HeroTab = 1;
+    public const int ChatTab = 2;
+    public const int SettingsTab = 3;
+
+    public UiMenuTabs() : base(
+        (new UiColorTextButton("menu_supporters"), new UiTabContent()),
+        (new UiColorTextButton("menu_hero"), new UiTabContent()),
+        (new UiColorTextButton("menu_chat").Hidden(), new UiTabContent()),
+        (new UiColorTextButton("menu_settings"), new UiTabContent()))
+    {
+    }
+}
