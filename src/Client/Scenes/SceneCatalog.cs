@@ -7,5 +7,6 @@ internal static partial class SceneCatalog
     {
         scenes.Define(Config.SCENE_MAIN_PATH, MainScene);
         scenes.Define(Config.SCENE_LOADING_PATH, LoadingScene);
+        scenes.Define(Config.SCENE_GAME_PATH, GameScene);
     }
 }

@@ -1,3 +1,5 @@
+using Morwick.Ads;
+
 namespace Morwick;
 
 /// <summary>The controller of the game scene. Each feature's operations are in that feature's folder.</summary>
@@ -57,6 +59,7 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
         CreditPendingDrops();
         if (Data.IsTimeTravelling)
             ArriveFromTimeTravel();
+        AdsManager.Instance.Preload();
         hud.Init();
         Data.RobotEffectManager.Init();
         GenerateEnemy();

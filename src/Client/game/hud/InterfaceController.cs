@@ -103,7 +103,7 @@ public sealed partial class InterfaceController : Canvas
 
     protected override void Update()
     {
-        if (Input.Key == Key.Escape && !TutorialController.IsCharacterActive)
+        if (Input.Key == Key.Back && !TutorialController.IsCharacterActive)
             OnBackKey();
     }
 

@@ -12,7 +12,7 @@ public sealed class UiCurrencyCounter : Image
     public UiCurrencyCounter(E_CurrencyType currency) : base(Theme.Pill)
     {
         this.Named(currency + "Counter").Tall(Side).Margined(new Edges(Space.Normal, 0, 0, 0));
-        Amount = Add(new UiNumber(TextStyle.Value).Colored(Palette.Text).Margined(new Edges(Space.Loose, 0, Space.Normal, 0)));
+        Amount = Add(new UiNumber(TextStyle.Value) { Color = Palette.Text }.Margined(new Edges(Space.Loose, 0, Space.Normal, 0)));
         Icon = Add(new Image(Art.Icon(currency)).Sized(Side + Space.Tight).Floating(Anchor.Left, -Space.Normal - 4));
     }
 
