@@ -27,9 +27,8 @@ public sealed class GraphicsHost : Game
     /// <exception cref="LaunchException">There is no display, or it can't draw.</exception>
     public static GraphicsHost Open(int width, int height)
     {
-        // The click that brings the window to the front is a tap too, and an idle game mustn't keep the screen awake.
+        // The click that brings the window to the front is a tap too.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
         if (!TryReachDisplay())
             throw new LaunchException("There is no display to open a window on.");
 
