@@ -25,5 +25,8 @@ public static class NodeExtensions
             node.Add(children);
             return node;
         }
+
+        /// <summary>A node is also the sequence of its children, and a lone one would be taken for that.</summary>
+        public T Holding(Node child) => node.With(parent => parent.Add(child));
     }
 }
