@@ -7,6 +7,8 @@ public sealed class BundleDownload(Transfer? transfer)
     public bool IsError { get; private set; }
     public float Progress => transfer?.Progress ?? 1;
 
+    internal HttpReply? Reply => transfer?.Reply;
+
     internal static BundleDownload Cached() => new(null) { IsDone = true };
 
     internal IEnumerator Watch(Func<byte[], bool> accept)
