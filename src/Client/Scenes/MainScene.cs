@@ -9,6 +9,7 @@ internal static partial class SceneCatalog
         new TimeManager(),
         new AudioManager(),
         new NetworkController(),
+        new ProgressSaver(),
         new MediationAdapter().As(out var adapter),
         new AdsManager(adapter),
         new UiPreloader().As(out var preloader),

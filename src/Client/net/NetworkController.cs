@@ -6,6 +6,8 @@ namespace Morwick;
 /// <summary>The game's one way to the server; it never retries or shows anything. Features add their requests in requests/.</summary>
 public sealed partial class NetworkController : SingletonComponent<NetworkController>
 {
+    private int resumeCount;
+
     public static event Action<DateTime>? onLastRequestDateTimeChanged;
 
     /// <summary>The server's time, from the last reply that told it.</summary>
@@ -31,6 +33,8 @@ public sealed partial class NetworkController : SingletonComponent<NetworkContro
 
     internal IEnumerator Request(PendingRequest request, Action<HttpReply> callback)
     {
+        var resumesBefore = resumeCount;
+
         // Always a frame at least, so that no handler runs before the caller holds the request.
         do
         {
@@ -47,7 +51,9 @@ public sealed partial class NetworkController : SingletonComponent<NetworkContro
         IsInternetConnection = reply.Error != HttpReply.HostNotResolved;
         if (Log.IsEnabled)
             Log.Debug(Describe(request.Url, reply));
-        if (reply.Date is { } date)
+
+        // A reply that lay unread through a pause would set the clock back by the whole time away.
+        if (reply.Date is { } date && resumeCount == resumesBefore)
             LastRequestDateTime = date.UtcDateTime;
         callback(reply);
     }
@@ -57,6 +63,8 @@ public sealed partial class NetworkController : SingletonComponent<NetworkContro
         base.Awake();
         KeepAcrossScenes();
     }
+
+    protected override void OnApplicationPause(bool isPaused) => resumeCount += isPaused ? 0 : 1;
 
     [GeneratedRegex("""("(?:session_key|ticket)"\s*:\s*")[^"]*""")]
     private static partial Regex SecretMembers();

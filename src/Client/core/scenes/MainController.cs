@@ -5,7 +5,12 @@ namespace Morwick;
 /// <summary>The root scene's controller: it applies the device settings, starts the loading scene and ends the run.</summary>
 public sealed partial class MainController : Component
 {
-    public void SaveAndQuit() => Application.Quit();
+    private const float LongestQuitSeconds = 5;
+
+    private Routine? quitting;
+
+    /// <summary>Ends the run from any scene, once the server has answered a last save or has had its time to.</summary>
+    public void SaveAndQuit() => quitting ??= StartRoutine(Quit());
 
     protected override void Awake()
     {
@@ -25,6 +30,24 @@ public sealed partial class MainController : Component
             scenes.LoadScene(Config.SCENE_LOADING_PATH, async: false);
         else
             scenes.CurrScenePath = SceneManager.Current.Loaded.First(scene => scene.Name != Config.SCENE_MAIN_PATH).Name;
+    }
+
+    private static IEnumerator SaveLast()
+    {
+        // A time travel or a switch that is half done must come to its end first.
+        var saver = ProgressSaver.Instance;
+        yield return Wait.While(() => saver.IsSuspended);
+        if (saver.CanSave)
+            yield return saver.Save().Busy().Silent();
+    }
+
+    private IEnumerator Quit()
+    {
+        Prefs.Save();
+        var deadline = Time.UnscaledElapsed + LongestQuitSeconds;
+        var saving = StartRoutine(SaveLast());
+        yield return Wait.While(() => saving.IsRunning && Time.UnscaledElapsed < deadline);
+        Application.Quit();
     }
 
     private static void SetNetworkClock(DateTime serverTime) => TimeManager.Instance.NetworkDateTime = serverTime;

@@ -23,16 +23,29 @@ public sealed class SceneController(UiPreloader uiPreloader) : Component
     /// <param name="async">False loads the scene at once, beside whatever is there.</param>
     /// <param name="manualOut">The caller uncovers the screen afterwards.</param>
     /// <param name="manualIn">The caller has already covered the screen.</param>
-    public void LoadScene(string scenePath, bool async = true, bool manualOut = false, bool manualIn = false)
+    /// <param name="between">Runs when the old scene is gone and the new one hasn't come, so that neither sees a change half made.</param>
+    public void LoadScene(string scenePath, bool async = true, bool manualOut = false, bool manualIn = false, Action? between = null)
     {
         if (IsLoad)
             return;
 
         (PrevScenePath, CurrScenePath) = (CurrScenePath, scenePath);
         if (async)
-            loadSceneRoutine = StartRoutine(Switch(manualOut, manualIn));
+            loadSceneRoutine = StartRoutine(Switch(manualOut, manualIn, between));
         else
             LoadScene();
+    }
+
+    /// <summary>Requests a switch that must not be dropped: it follows the one that is running.</summary>
+    public void LoadSceneWhenFree(string scenePath, bool manualIn = false, Action? between = null)
+    {
+        StartRoutine(Follow());
+
+        IEnumerator Follow()
+        {
+            yield return Wait.While(() => IsLoad);
+            LoadScene(scenePath, manualIn: manualIn, between: between);
+        }
     }
 
     public void LoadScene() => Scenes.Load(CurrScenePath!);
@@ -53,7 +66,7 @@ public sealed class SceneController(UiPreloader uiPreloader) : Component
         return Wait.RealSeconds(SettleSeconds);
     }
 
-    private IEnumerator Switch(bool manualOut, bool manualIn)
+    private IEnumerator Switch(bool manualOut, bool manualIn, Action? between)
     {
         if (string.IsNullOrEmpty(PrevScenePath))
         {
@@ -68,6 +81,7 @@ public sealed class SceneController(UiPreloader uiPreloader) : Component
             yield return null;
             yield return Wait.While(() => !manualIn && uiPreloader.IsAnimation());
             Scenes.Unload(PrevScenePath);
+            between?.Invoke();
             yield return ReleaseAndSettle();
         }
 

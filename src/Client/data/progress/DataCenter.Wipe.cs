@@ -80,6 +80,7 @@ public sealed partial class DataCenter
         User.SocialType = "";
         User.SocialToken = "";
 
+        OfflineBonusGold = 0;
         PurchasedScrollsCount = 0;
         IsGorvaskPurchased = false;
         CachedTimeTravelPotion = 0;

@@ -1,0 +1,120 @@
+namespace Morwick;
+
+public sealed partial class LoadingControlller
+{
+    private static bool HasPlayed => Statistics.TapAllTimes > 0 || Statistics.KilledEnemy > 0;
+
+    /// <summary>Makes sure of an account and its counter. A guest goes on with the device's state, a linked player with the server's.</summary>
+    private static IEnumerator Authorize()
+    {
+        if (User.Id == 0 || User.SessionKey.Length == 0)
+            yield return QueryCreateUser();
+        yield return QueryUserCode();
+
+        var social = SocialHandler.Instance;
+        if (!social.IsAuthenticated)
+            social.Authenticate(mayPrompt: false);
+        if (social.AuthUser is not { } identity)
+            yield break;
+
+        if (User.SocialType is "" or nameof(E_SocialType.vk))
+            yield return AddSocial(identity);
+        else if (User.SocialType == social.SocialType.ToString() && User.SocialToken != identity.Id)
+            yield return QueryGetBySocial(identity);
+        else
+            yield return GetProgress();
+    }
+
+    private static IEnumerator QueryCreateUser()
+    {
+        var call = ServerCall.Of<Response.User>(Network.CreateUser);
+        return call.UntilSuccess().WithoutAnimation()
+            .OnOk(StatusCode.Blocked, () =>
+            {
+                Application.OpenURL(Config.DEVELOPER_SITE_URL);
+                call.Send();
+            })
+            .Then(account =>
+            {
+                (User.Id, User.SessionKey) = (account.user_id, account.session_key);
+                (User.SocialType, User.SocialToken) = ("", "");
+                Prefs.Save();
+            });
+    }
+
+    private static IEnumerator QueryUserCode()
+    {
+        var isUnknown = false;
+        var call = ServerCall.Of<Response.UserCode>((success, fail) => Network.GetCode(User.SessionKey, success, fail))
+            .RetryOnOk()
+            .On(StatusCode.UnknownAccount, _ => isUnknown = true)
+            .On(StatusCode.Blocked, _ => ShowDeadEnd(Messages.ErrorText(StatusCode.Blocked), "open_vk", Config.DEVELOPER_SITE_URL))
+            .Then(code => Network.SetNetworkCode(code.secret))
+            .Send();
+        yield return Wait.Until(() => call.Succeeded || isUnknown);
+        if (isUnknown)
+            yield return QueryNewUser();
+    }
+
+    private static IEnumerator QueryNewUser()
+    {
+        Data.WipeAll(withUser: true);
+        yield return QueryCreateUser();
+        yield return QueryUserCode();
+    }
+
+    // A fresh link keeps the device's state: whatever the server holds for this account is older.
+    private static IEnumerator AddSocial(SocialHandler.User identity)
+    {
+        Log.Debug($"AddSocial: {identity.SocialType},***,{identity.Name},***");
+        var isTaken = false;
+        yield return AccountFlow.Link(identity, identity.Name, identity.Email)
+            .On(StatusCode.SocialTaken, _ => isTaken = true)
+            .Then(() => User.Nickname = identity.Name);
+
+        var mustSwitch = isTaken && !HasPlayed;
+        if (isTaken && HasPlayed)
+            AccountFlow.AskToSwitch(() => mustSwitch = true);
+        yield return Wait.While(() => Messages.IsShown);
+        if (mustSwitch)
+            yield return QueryGetBySocial(identity);
+    }
+
+    private static IEnumerator QueryGetBySocial(SocialHandler.User identity)
+    {
+        var other = new AccountSwitch(identity);
+        yield return other.Fetch(isBusy: false);
+        switch (other.Failure)
+        {
+            case null:
+                other.Apply();
+                break;
+            case (AccountSwitch.Step.Account, StatusCode.UnknownAccount) or (AccountSwitch.Step.Counter, StatusCode.SocialTaken):
+                yield return QueryNewUser();
+                break;
+            case (_, var code) when code is StatusCode.Unauthorized or StatusCode.Blocked:
+                // No retry can get in there, and it must not lock the player out of the account that the device has.
+                SocialHandler.Instance.Logout();
+                yield return ShowError(code);
+                break;
+            case (_, var code):
+                yield return ShowError(code);
+                yield return QueryGetBySocial(identity);
+                break;
+        }
+    }
+
+    private static IEnumerator GetProgress() => ServerCall.Of<Progress>(Network.GetProgress).UntilSuccess().Then(progress =>
+    {
+        if (progress.CheckProgress())
+            Data.SetProgress(progress, isAll: true);
+        else
+            Data.WipeAll(withUser: false);
+    });
+
+    private static IEnumerator ShowError(int code)
+    {
+        Messages.ShowError(code);
+        return Wait.While(() => Messages.IsShown);
+    }
+}
