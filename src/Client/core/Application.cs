@@ -15,7 +15,12 @@ public static class Application
 
     public static bool HasQuit { get; private set; }
 
-    public static void OpenURL(string url) => Platform.Shell.OpenUrl(url);
+    /// <summary>Opens a page in the browser. A player whom the game sent away comes back to no ad.</summary>
+    public static void OpenURL(string url)
+    {
+        Ads.AdsManager.Instance.IsAvailablePauseAds = false;
+        Platform.Shell.OpenUrl(url);
+    }
 
     /// <summary>Ends the run after this frame, with the preferences written.</summary>
     public static void Quit()
