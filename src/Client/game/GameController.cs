@@ -55,6 +55,7 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
 
     protected override void Start()
     {
+        Battlefield.Objects.onRecoverSupporter += RecoverSupporter;
         StartFight(E_GameModeType.Normal);
         CreditPendingDrops();
         if (Data.IsTimeTravelling)

@@ -18,9 +18,17 @@ public sealed partial class MainController : Component
         Log.IsEnabled = false;
     }
 
-    protected override void OnEnable() => NetworkController.onLastRequestDateTimeChanged += SetNetworkClock;
+    protected override void OnEnable()
+    {
+        NetworkController.onLastRequestDateTimeChanged += SetNetworkClock;
+        DynamicLinkManager.onInviteCodeReceived += KeepInviteCode;
+    }
 
-    protected override void OnDisable() => NetworkController.onLastRequestDateTimeChanged -= SetNetworkClock;
+    protected override void OnDisable()
+    {
+        NetworkController.onLastRequestDateTimeChanged -= SetNetworkClock;
+        DynamicLinkManager.onInviteCodeReceived -= KeepInviteCode;
+    }
 
     protected override void Start()
     {
@@ -48,6 +56,13 @@ public sealed partial class MainController : Component
         var saving = StartRoutine(SaveLast());
         yield return Wait.While(() => saving.IsRunning && Time.UnscaledElapsed < deadline);
         Application.Quit();
+    }
+
+    // A link arrives only with the launch, so it is always the loading scene that sends the code on.
+    private static void KeepInviteCode(string code)
+    {
+        Log.Debug("Invite Code = " + code);
+        DataCenter.Instance.InviteCode = code;
     }
 
     private static void SetNetworkClock(DateTime serverTime) => TimeManager.Instance.NetworkDateTime = serverTime;

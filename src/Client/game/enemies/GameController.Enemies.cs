@@ -7,6 +7,7 @@ public sealed partial class GameController
     public override void GenerateEnemy()
     {
         var enemy = Data.GenerateEnemy(Data.StageManager.CurrentStage);
+        enemy.onKillSupporter = () => KillRandomSupporter(0);
         ShowEnemy(enemy);
         if (enemy.IsBoss)
             hud.StageInfoView.ShowPauseBossButton();

@@ -9,10 +9,10 @@ public sealed class UiMenuTabs : UiTabs
     public const int SettingsTab = 3;
 
     public UiMenuTabs() : base(
-        (new UiColorTextButton("menu_supporters"), new UiTabContent()),
-        (new UiColorTextButton("menu_hero"), new UiTabContent()),
+        (new UiColorTextButton("menu_supporters"), new UiSupportersTabContent()),
+        (new UiColorTextButton("menu_hero"), new UiHeroTabContent()),
         (new UiColorTextButton("menu_chat").Hidden(), new UiTabContent()),
-        (new UiColorTextButton("menu_settings"), new UiTabContent()))
+        (new UiColorTextButton("menu_settings"), new UiOptionsTabContent()))
     {
     }
 }

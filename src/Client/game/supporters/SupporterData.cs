@@ -25,6 +25,12 @@ public sealed partial class SupporterData(SupporterDefinition definition)
     /// <summary>Hired and alive: only then do its damage and its passive skills count.</summary>
     public bool IsFighting => IsAvaliable && IsAlive;
 
+    /// <summary>The store has already paid for its first level.</summary>
+    public bool IsFreeToHire => id == SupporterDefinition.StoreSupporterId && !IsAvaliable && DataCenter.Instance.IsGorvaskPurchased;
+
+    /// <summary>Which frame its evolutions have earned its portrait.</summary>
+    public int Rank => Math.Max(0, Config.evolveLevel.Count(evolutions => evolutions <= EvolveCount) - 1);
+
     public double BaseDamage { get; private set; }
     public double NextBaseDamage { get; private set; }
     public double BaseUpgradePrice { get; private set; }

@@ -1,0 +1,31 @@
+namespace Morwick;
+
+/// <summary>The menu's page for the hero, the active skills and time travel.</summary>
+public sealed class UiHeroTabContent : UiTabContent
+{
+    private UiScrollTable uiScrollTable = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        uiScrollTable.Init();
+        AddRow(new UiHeroCell().Named("TopItem")).Init(DataCenter.Instance.HeroData);
+        uiScrollTable.ForcedUpdateCells();
+    }
+
+    public override void UpdateContent() => uiScrollTable.ForcedUpdateCells();
+
+    protected override Element Layout() => new UiScrollTable().As(out uiScrollTable);
+
+    protected override void OnEnable() => GameController.onGoldChanged += OnGoldChanged;
+
+    protected override void OnDisable() => GameController.onGoldChanged -= OnGoldChanged;
+
+    private T AddRow<T>(T row) where T : UiScrollCell
+    {
+        uiScrollTable.uiScrollCells.Add(row);
+        return uiScrollTable.Content.Add(row);
+    }
+
+    private void OnGoldChanged(double gold) => uiScrollTable.ForcedUpdateVisibleCells();
+}

@@ -1,0 +1,36 @@
+namespace Morwick;
+
+/// <summary>Shows on whom the gain points have fallen.</summary>
+public sealed class GainPointWindow : Window
+{
+    private const float RowHeight = 136;
+    private const float MostRows = 3.5f;
+
+    private ScrollList uiGainPointCells = null!;
+
+    public Action? onClickCloseButton { get; set; }
+
+    public void Show(IReadOnlyList<GainPointShare> shares, bool animation)
+    {
+        Show(animation);
+        uiGainPointCells.Content.DestroyChildren();
+        uiGainPointCells.Content.Add(shares.Select(share => new UiGainPointCell(share)));
+        uiGainPointCells.Height = Math.Min(shares.Count, MostRows) * RowHeight + Space.Normal;
+        uiGainPointCells.Position = 0;
+    }
+
+    public override void Hide(bool animation)
+    {
+        onClickCloseButton = null;
+        base.Hide(animation);
+    }
+
+    public override void OnClickCloseButton() => Answer(onClickCloseButton);
+
+    protected override Element Layout() => new Dialog("gain_point_title")
+    {
+        new Label(TextStyle.Muted, Align.Center).Wrapped().Localized("gain_point_desc"),
+        new ScrollList().As(out uiGainPointCells),
+        new ButtonRow { new Button(ButtonStyle.Confirm, OnClickCloseButton).Localized("continue").Named("CloseButton") },
+    };
+}

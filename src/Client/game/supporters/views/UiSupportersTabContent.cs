@@ -1,0 +1,51 @@
+namespace Morwick;
+
+/// <summary>The menu's page for the supporters, with the next one for hire on top.</summary>
+public sealed class UiSupportersTabContent : UiTabContent
+{
+    private UiScrollTable uiScrollTable = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        var rows = Array.ConvertAll(DataCenter.Instance.SupporterManager.SupporterData, data => new UiSupporterCell().With(row => row.Init(data)));
+        uiScrollTable.Init();
+        uiScrollTable.Content.Add(Enumerable.Reverse(rows));
+        uiScrollTable.uiScrollCells.AddRange(rows);
+        uiScrollTable.ForcedUpdateCells();
+        UpdateContent();
+    }
+
+    public override void UpdateContent() => uiScrollTable.NeedUpdate();
+
+    // A hidden row is never in view, so it takes the refresh of the next cell for a new candidate to appear.
+    protected override Element Layout() => new UiScrollTable { isNeedNextCellUpdate = true }.As(out uiScrollTable);
+
+    protected override void OnEnable()
+    {
+        GameController.onGoldChanged += OnGoldChanged;
+        GameController.onCrystalsChanged += OnCrystalsChanged;
+        GameController.onSupporterDead += OnSupporterChanged;
+        GameController.onSupporterRecover += OnSupporterChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        GameController.onGoldChanged -= OnGoldChanged;
+        GameController.onCrystalsChanged -= OnCrystalsChanged;
+        GameController.onSupporterDead -= OnSupporterChanged;
+        GameController.onSupporterRecover -= OnSupporterChanged;
+    }
+
+    private void OnGoldChanged(double gold) => UpdateContent();
+
+    private void OnSupporterChanged(int id) => UpdateContent();
+
+    private void OnCrystalsChanged(long crystals)
+    {
+        if (Array.Exists(DataCenter.Instance.SupporterManager.SupporterData, static supporter => supporter is { IsAvaliable: true, IsAlive: false }))
+        {
+            UpdateContent();
+        }
+    }
+}

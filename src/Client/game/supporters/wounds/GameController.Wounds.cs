@@ -1,0 +1,72 @@
+namespace Morwick;
+
+public sealed partial class GameController
+{
+    private readonly HashSet<int> supportersBeingHealed = [];
+
+    /// <param name="modifier">The share of the dead time that is spared.</param>
+    public void KillRandomSupporter(float modifier) => KillSupporter(DataCenter.Instance.SupporterManager.GetRandomAliveSupporterId(), modifier);
+
+    public void KillSupporter(int id, float modifier)
+    {
+        var data = DataCenter.Instance;
+        if (data.IsGuardianShield)
+        {
+            return;
+        }
+
+        Log.Debug("KillRandomSupporter id: " + id);
+        if (id == -1)
+        {
+            return;
+        }
+
+        var (damage, gold, critical) = (data.HeroData.Damage, data.GoldModifier, data.CriticalDamageModifier);
+        var deadTime = (1 - modifier) * GameConfig.Instance.GetRecoverTime(id) * (1 + data.ArtifactManager.SupporterDeathTimeModifier);
+        ObjectManager.Instance.Supporters[id].Die(deadTime);
+        data.UpdateSupporterRelatedData();
+        data.SupporterDeadData = new DeadData(damage - data.HeroData.Damage, gold - data.GoldModifier, critical - data.CriticalDamageModifier);
+        InterfaceController.Instance.ShowSupporterRecoverWindow(id);
+        onSupporterDead?.Invoke(id);
+    }
+
+    /// <summary>Asks the server, which sets the price, to bring a supporter back. Only one such request is out for each.</summary>
+    public void RecoverSupporter(int id, double discount)
+    {
+        var supporter = SupporterOf(id);
+        var isAffordable = DataCenter.Instance.Crystals >= GameConfig.Instance.GetRecoverPrice(supporter.DeadTime, discount);
+        if (supporter.IsAlive || !isAffordable || !supportersBeingHealed.Add(id))
+        {
+            return;
+        }
+
+        var deadUntil = supporter.RecoverDateTime.ToDateTime();
+        ServerCall.Of<Response.DropReward>((success, fail) => NetworkController.Instance.HealSupporter(id, deadUntil, discount, success, fail))
+            .ResendOn476()
+            .Catch(_ => supportersBeingHealed.Remove(id))
+            .Then(charge => OnSupporterHealed(supporter, charge))
+            .Send();
+    }
+
+    // The reply may outlive this scene, and the supporter is owed its return in whichever has taken its place.
+    private void OnSupporterHealed(SupporterData supporter, Response.DropReward charge)
+    {
+        supportersBeingHealed.Remove(supporter.id);
+        if (!supporter.IsAlive)
+        {
+            supporter.Revive();
+            ObjectManager.Existing?.Supporters.ElementAtOrDefault(supporter.id)?.Recover();
+            DataCenter.Instance.UpdateSupporterRelatedData();
+        }
+
+        // A later scene takes its balances from the server, where this is already booked.
+        if (!IsDestroyed && charge.reward_type == (int)E_CurrencyType.Crystals)
+        {
+            ChangeCrystals(-(long)charge.reward_value, addToStatistics: false);
+        }
+
+        Statistics.RecoveredSupporters++;
+        DataCenter.Instance.AchievementManager.Report(E_AchievementType.RecoveredSupporters);
+        onSupporterRecover?.Invoke(supporter.id);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Morwick;
+
+/// <summary>Starts counting the time away when the game is minimised, and schedules the reminders that call the player back.</summary>
+public sealed class NotificationController : Component
+{
+    public void SetupNotification()
+    {
+        var isBonusWaiting = DataCenter.OfflineBonusGold != 0;
+
+        // Until the last time away has been looked at, its start is all that the player has to show for it.
+        if (!isBonusWaiting && DataCenter.IsCheckOfflineBonus)
+        {
+            DataCenter.Instance.OfflineTime = TimeManager.Now.Ticks;
+        }
+
+        // In its first moments the game has no texts to remind with.
+        if (!GameSettings.Notification || !Localization.Has("notification_collect_gold"))
+        {
+            return;
+        }
+
+        foreach (var (i, delay) in (isBonusWaiting ? [] : GameConfig.Instance.notificationOfflineBonusTimes).Index())
+        {
+            Schedule(TutorialController.IsCompleteBasicTutorial ? "collect_gold" : "come_back_" + i, delay);
+        }
+
+        foreach (var (i, delay) in GameConfig.Instance.notificationComeBackTimes.Index())
+        {
+            Schedule("come_back_" + i, delay);
+        }
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        NotificationHandler.Instance.ClearLocalNotifications();
+        if (isPaused)
+        {
+            SetupNotification();
+            Prefs.Save();
+        }
+    }
+
+    private static void Schedule(string subject, int seconds) => NotificationHandler.Instance.ScheduleLocalNotification(
+        Localization.Get("notification_title_" + subject), Localization.Get("notification_" + subject), seconds);
+}
