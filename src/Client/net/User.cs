@@ -27,6 +27,8 @@ public static class User
 
     public static string SocialName { get => socialName.Value; set => socialName.Value = value; }
 
+    public static string ShownName => Nickname.Length > 0 ? Nickname : SocialName;
+
     /// <summary>The name of the linked service's <see cref="E_SocialType"/> member; empty for a guest.</summary>
     public static string SocialType { get => socialType.Value; set => socialType.Value = value; }
 

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>An artifact's stored level and what it gives at that level. At level 0 it is not owned.</summary>
-public sealed class Artifact(ArtifactDefinition definition)
+public sealed partial class Artifact(ArtifactDefinition definition)
 {
     private const int MostLevelsAtOnce = 104;
 

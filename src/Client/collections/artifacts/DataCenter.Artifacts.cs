@@ -2,6 +2,16 @@ namespace Morwick;
 
 public sealed partial class DataCenter
 {
+    /// <summary>Gives an artifact a level, and derives all that follows from it.</summary>
+    public void SetArtifactLevel(Artifact artifact, int level)
+    {
+        artifact.Level = level;
+        ArtifactManager.UpdateData();
+        Statistics.OwnedArtifacts = Math.Max(Statistics.OwnedArtifacts, ArtifactManager.OwnedNormalArtifactCount);
+        RefreshData(artifact.effectType);
+        RefreshData(E_EffectType.TotalDamage);
+    }
+
     /// <summary>Takes the artifacts' levels from the server.</summary>
     public void SetArtifacts(Response.UserScrolls? artifacts)
     {

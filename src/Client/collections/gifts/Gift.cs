@@ -12,6 +12,10 @@ public sealed record Gift(E_CurrencyType currency, double value, int itemId = -1
     {
     }
 
+    public Gift(Response.ReceivedItem item) : this((E_ReceivedItemType)item.type, item.count, item.type_id, item.item_id)
+    {
+    }
+
     private bool IsShare => currency is TotalDPS or GoldMultipier;
 
     public string GetValueDisplay() => currency is Crystals or Fragments or Gold ? value.ToDecimalDisplay() : GetDigits();

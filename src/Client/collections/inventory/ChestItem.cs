@@ -10,4 +10,6 @@ public sealed class ChestItem(int id, int count) : IInventoryItem
     public string ItemName => Localization.Get($"chest_name_{id - 1}");
     public string ItemDescription => Localization.Get($"chest_desc_{id - 1}");
     public Sprite? ItemIcon => Art.Icon($"ChestIcon_{id - 1}");
+
+    public void Use() => GameController.Instance.OpenChest(id);
 }

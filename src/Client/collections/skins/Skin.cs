@@ -20,6 +20,15 @@ public sealed class Skin(Response.Skin value) : IInventoryItem
     public int Count { get; set; }
     public bool IsNew { get; set; }
     public bool IsOpen => Count > 0;
+    public bool IsWorn => DataCenter.Instance.HeroData.GetSkinId(SkinType) == Id;
+
+    /// <summary>A price in any other currency is for the server to judge.</summary>
+    public bool IsAffordable => CurrencyType switch
+    {
+        E_CurrencyType.Crystals => DataCenter.Instance.Crystals >= Price,
+        E_CurrencyType.EventPoint => DataCenter.Instance.EventPoint >= Price,
+        _ => true,
+    };
 
     /// <summary>The parts of the hero's figure that this skin replaces, each with the sprite "Set_{set}_{part}".</summary>
     public IReadOnlyList<string> SkinItems => SkinDefinition.GetSprites(SkinType);
@@ -28,6 +37,15 @@ public sealed class Skin(Response.Skin value) : IInventoryItem
     public string ItemName => Localization.Get($"skin_name_{Id}");
     public string ItemDescription => "";
     public Sprite? ItemIcon => Art.Icon($"SkinIcon_{Id}");
+
+    public void AddCopy()
+    {
+        Count++;
+        IsNew = true;
+        Prefs.Save();
+    }
+
+    public void Use() => GameController.Instance.DressSkin(this, isSyncNeeded: true);
 
     internal static Effect ReadEffect(Response.Effect effect) =>
         new((E_EffectType)effect.effect_type, effect.effect_value, effect.is_integer);

@@ -70,8 +70,7 @@ public readonly record struct Loot(E_DropType Currency, double Value, int ItemId
                 game.ChangeLike((int)Value);
                 break;
             case E_DropType.Resource:
-                Data.InventoryManager.Resources[ItemId].Count += (int)Value;
-                GameController.onResourceCollect?.Invoke(ItemId);
+                game.CollectResource(ItemId, (int)Value);
                 break;
         }
     }

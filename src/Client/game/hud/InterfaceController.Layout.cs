@@ -31,7 +31,7 @@ public sealed partial class InterfaceController
 
     private UiMainInterfaceButton[] TopButtons() =>
     [
-        new UiMainInterfaceButton(Art.Icon("ButtonIcon_Inventory"), null).Named("InventoryButton"),
+        new UiMainInterfaceButton(Art.Icon("ButtonIcon_Inventory"), OnClickProfileButton).Named("InventoryButton"),
 
         new UiMainInterfaceButton(Art.Icon("ButtonIcon_Store"), null).Named("StoreButton"),
 

@@ -3,7 +3,7 @@ namespace Morwick.Rules;
 /// <summary>The bonuses for wearing three, four and five pieces of one set.</summary>
 public sealed record SkinSetDefinition(int id, IReadOnlyList<Effect> effects) : IDefinition
 {
-    private const int PiecesForFirstEffect = 3;
+    public const int PiecesForFirstEffect = 3;
     private const int LastSetInProducts = 5;
 
     public static int CountEarnedEffects(int wornPieces) => Math.Max(0, wornPieces - PiecesForFirstEffect + 1);

@@ -1,0 +1,30 @@
+namespace Morwick;
+
+/// <summary>The owned artifacts of one kind, under a count of them.</summary>
+public sealed class UiArtifactList(string countKey, string emptyKey) : View
+{
+    private UiArtifactCell[] cells = [];
+    private Label ownedText = null!;
+    private Label emptyText = null!;
+    private Grid grid = null!;
+
+    /// <summary>Makes a row for each, owned or not, so that the rows keep their places.</summary>
+    public UiArtifactCell[] Fill(IEnumerable<Artifact> artifacts) =>
+        cells = [.. artifacts.Select(artifact => grid.Add(new UiArtifactCell(artifact).Named("Item(Clone)").Hidden()))];
+
+    public void UpdateOwned()
+    {
+        foreach (var cell in cells.Where(cell => cell.Active != cell.Artifact.Level > 0))
+            cell.UpdateCell();
+        var owned = cells.Count(cell => cell.Active);
+        ownedText.Text = Localization.Format(countKey, owned, cells.Length);
+        emptyText.Active = owned == 0;
+    }
+
+    protected override Element Layout() => new Column
+    {
+        new Label(TextStyle.Name).Colored(Palette.Name).Padded(Space.Tight).As(out ownedText),
+        new Label(TextStyle.Muted, Align.Center).Wrapped().Localized(emptyKey).Padded(IconSize.Small).As(out emptyText),
+        new Grid(2).As(out grid),
+    };
+}

@@ -1,0 +1,103 @@
+namespace Morwick;
+
+/// <summary>The owned artifacts of both kinds, under the button that buys another.</summary>
+public sealed class UiScrollsTabContent : UiTabContent
+{
+    private const float BalanceWidth = 200;
+    private const float BuyWidth = 360;
+
+    private IconLabel fragmentsText = null!;
+    private IconLabel eventPointText = null!;
+    private Label damageText = null!;
+    private IconLabel priceText = null!;
+    private Button buyButton = null!;
+    private UiScrollTable table = null!;
+    private UiArtifactList normalList = null!;
+    private UiArtifactList specialList = null!;
+
+    private static DataCenter Data => DataCenter.Instance;
+
+    private static ArtifactManager Manager => Data.ArtifactManager;
+
+    public override void Init()
+    {
+        base.Init();
+        table.Init();
+        var ordered = Manager.Artifacts.OrderByDescending(artifact => (artifact.Level > 0, artifact.Definition.rarity));
+        table.uiScrollCells.AddRange([.. normalList.Fill(ordered), .. specialList.Fill(Manager.SpecialArtifacts)]);
+        UpdateContent();
+    }
+
+    public override void Show()
+    {
+        Data.RefreshModifiers();
+        base.Show();
+    }
+
+    public override void UpdateContent()
+    {
+        (fragmentsText.Text, eventPointText.Text) = (Data.Fragments.ToDecimalDisplay(), Data.EventPoint.ToDecimalDisplay());
+        damageText.Text = Localization.Format("artifacts_total_damage", Manager.TotalDamageModifier.ToPercent());
+
+        var isAnyLeft = Manager.AvailableArtifactCount > 0;
+        buyButton.Interactable = isAnyLeft && Data.Fragments >= Manager.NextArtifactPrice;
+        buyButton.Text = Localization.Get(isAnyLeft ? "artifact_buy" : "artifact_buy_max");
+        priceText.Text = isAnyLeft ? Manager.NextArtifactPrice.ToDecimalDisplay() : "-";
+        priceText.Label.Color = Palette.Price(buyButton.Interactable || !isAnyLeft);
+
+        normalList.UpdateOwned();
+        specialList.UpdateOwned();
+        table.NeedUpdate();
+    }
+
+    public void OnClickBuyButton()
+    {
+        AudioManager.PlayClick();
+        InterfaceController.Instance.ShowGachaWindow();
+    }
+
+    protected override Element Layout() => new Column(Space.Normal)
+    {
+        new Card
+        {
+            new Row(Space.Normal)
+            {
+                Balance(new IconLabel(E_CurrencyType.Fragments, TextStyle.Name).As(out fragmentsText)),
+                Balance(new IconLabel(E_CurrencyType.EventPoint, TextStyle.Name).As(out eventPointText)),
+                new Label(TextStyle.Heading, Align.Center).Grow().As(out damageText),
+                new IconLabel(E_CurrencyType.Fragments, TextStyle.Heading).As(out priceText),
+                new Button(ButtonStyle.Confirm, OnClickBuyButton).Named("UpgradeButton").Wide(BuyWidth).As(out buyButton),
+            },
+        }.Named("TopItem"),
+        new UiScrollTable(new Column(Space.Wide)
+        {
+            new UiArtifactList("artifact_owned", "artifacts_empty").Named("NormalScrolls").As(out normalList),
+            new UiArtifactList("special_artifact_owned", "special_artifacts_empty").Named("SpecialScrolls").As(out specialList),
+        }).Named("Scrolls").Grow().As(out table),
+        new ScrollRecorder(),
+    };
+
+    protected override void OnEnable()
+    {
+        GameController.onCrystalsChanged += OnBalanceChanged;
+        GameController.onFragmentsChanged += OnBalanceChanged;
+        GameController.onEventPointChanged += OnEventPointChanged;
+        GameController.onArtifactDamageModifierChanged += UpdateContent;
+        GameController.onScrollsSync += UpdateContent;
+    }
+
+    protected override void OnDisable()
+    {
+        GameController.onCrystalsChanged -= OnBalanceChanged;
+        GameController.onFragmentsChanged -= OnBalanceChanged;
+        GameController.onEventPointChanged -= OnEventPointChanged;
+        GameController.onArtifactDamageModifierChanged -= UpdateContent;
+        GameController.onScrollsSync -= UpdateContent;
+    }
+
+    private static Well Balance(IconLabel amount) => new Well(Space.Tight) { amount }.Wide(BalanceWidth);
+
+    private void OnBalanceChanged(long value) => UpdateContent();
+
+    private void OnEventPointChanged(int value) => UpdateContent();
+}

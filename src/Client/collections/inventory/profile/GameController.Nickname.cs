@@ -1,0 +1,32 @@
+namespace Morwick;
+
+public sealed partial class GameController
+{
+    /// <summary>A name that is too short, or that the server refuses, leaves the window open for another try.</summary>
+    public void ChangeNickname()
+    {
+        var window = WindowManager.Get<InputWindow>();
+        window.onClickCloseButton = () => window.Hide(true);
+        window.onClickOkButton = name => Rename(name.Trim(), window);
+        window.Show(User.ShownName, GameConfig.Instance.nicknameCharactersLimit, null, true);
+    }
+
+    private static void Rename(string name, InputWindow window)
+    {
+        if (name.Length < SignInRules.MinNameLength)
+        {
+            Messages.Show(Localization.Get("msg_nickname_characters_limit"), animation: false);
+            return;
+        }
+
+        ServerCall.Of((success, fail) => NetworkController.Instance.SetName(name, success, fail))
+            .Busy().WithoutAnimation()
+            .Then(() =>
+            {
+                (Data.IsNicknameChangedFree, User.Nickname) = (true, name);
+                window.Hide(true);
+                onNicknameChanged?.Invoke();
+            })
+            .Send();
+    }
+}

@@ -1,0 +1,105 @@
+namespace Morwick;
+
+/// <summary>The player's profile, a grid of all that they hold, and a close look at the selected item.</summary>
+public sealed class UiInventoryTabContent : UiTabContent
+{
+    private const float ProfileWidth = 408;
+
+    private readonly List<UiInventoryCell> uiInventoryCells = [];
+    private UiProfilePanel profile = null!;
+    private Grid grid = null!;
+    private UiItemInfoPanel infoPanel = null!;
+
+    // The selection follows the item, which moves to another cell whenever one before it comes or goes.
+    private IInventoryItem? activeItem;
+
+    public override void Init()
+    {
+        base.Init();
+        UpdateContent();
+    }
+
+    public override void UpdateContent()
+    {
+        activeItem = activeItem?.Count > 0 ? activeItem : null;
+        profile.UpdateUserPanel();
+        profile.Hero.ShowWorn();
+        infoPanel.Show(activeItem);
+        UpdateCells();
+    }
+
+    public void OnClickCell(IInventoryItem item)
+    {
+        (activeItem, item.IsNew) = (item, false);
+        UpdateContent();
+    }
+
+    public void OnClickPanelButton()
+    {
+        AudioManager.PlayClick();
+        activeItem?.Use();
+    }
+
+    public void OnClickPanelSellButton()
+    {
+        AudioManager.PlayClick();
+        if (activeItem is not Skin skin)
+            return;
+
+        var window = WindowManager.Get<SellWindow>();
+        window.onClickCloseButton = () => window.Hide(true);
+        window.onClickSellButton = () =>
+        {
+            window.Hide(true);
+            GameController.Instance.SellSkin(skin);
+        };
+        window.Show(skin, true);
+    }
+
+    protected override Element Layout() => new Row(Space.Normal)
+    {
+        new UiProfilePanel().Wide(ProfileWidth).Aligned(y: Align.Stretch).As(out profile),
+        new ScrollList(new Grid(UiInventoryCell.Columns).As(out grid)).Wide(UiInventoryCell.GridWidth).Aligned(y: Align.Stretch),
+        new UiItemInfoPanel(OnClickPanelButton, OnClickPanelSellButton).Grow().Aligned(y: Align.Stretch).As(out infoPanel),
+    };
+
+    protected override void OnEnable()
+    {
+        GameController.onSkinSell += OnSellSkin;
+        GameController.onSkinEquipped += OnSkinEquipped;
+        GameController.onNicknameChanged += UpdateContent;
+        GameController.onOpenChest += UpdateContent;
+    }
+
+    protected override void OnDisable()
+    {
+        activeItem = null;
+        GameController.onSkinSell -= OnSellSkin;
+        GameController.onSkinEquipped -= OnSkinEquipped;
+        GameController.onNicknameChanged -= UpdateContent;
+        GameController.onOpenChest -= UpdateContent;
+    }
+
+    private void OnSellSkin(Skin skin) => UpdateContent();
+
+    private void OnSkinEquipped()
+    {
+        UpdateContent();
+        if (activeItem is Skin { IsWorn: true } skin)
+            profile.Hero.ShowOff(skin);
+    }
+
+    private void UpdateCells()
+    {
+        var held = DataCenter.Instance.InventoryManager.InventoryItems.Where(item => item.Count > 0).ToList();
+        var rowsWithASpareCell = held.Count / UiInventoryCell.Columns + 1;
+        while (uiInventoryCells.Count < Math.Max(GameConfig.Instance.inventoryCellsCount, rowsWithASpareCell * UiInventoryCell.Columns))
+            uiInventoryCells.Add(grid.Add(new UiInventoryCell(OnClickCell)));
+
+        foreach (var (index, cell) in uiInventoryCells.Index())
+        {
+            cell.Init(held.ElementAtOrDefault(index));
+            cell.IsSelected = activeItem is not null && cell.Item == activeItem;
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Morwick;
+
+/// <summary>The hero in a window, in a pool of light. Give it a height, or let it grow.</summary>
+public sealed class HeroPreview : View
+{
+    private readonly Hero hero = new();
+
+    public void ShowWorn(Skin? tryingOn = null)
+    {
+        hero.Show();
+        if (tryingOn is not null)
+            hero.ApplySkin(tryingOn);
+    }
+
+    /// <summary>Swings a new weapon, or strikes a pose in new clothes.</summary>
+    public void ShowOff(Skin skin)
+    {
+        if (skin.SkinType == E_SkinType.Weapon)
+            hero.PlayAttack();
+        else
+            hero.PlaySkill();
+    }
+
+    protected override Element Layout() => new Image(Theme.Glow) { new ActorView(hero) }.Colored(Palette.Muted.WithAlpha(0.5f));
+}

@@ -1,0 +1,17 @@
+namespace Morwick;
+
+/// <summary>One line of a recipe: how much of something is held, over how much is needed.</summary>
+public sealed class UiReceiptCell(IInventoryItem item, int needed) : View
+{
+    public bool IsCovered => item.Count >= needed;
+
+    protected override Element Layout() => new Card(Space.Tight)
+    {
+        new Row
+        {
+            new Image(item.ItemIcon).Sized(IconSize.Small),
+            new Label(item.ItemName, TextStyle.Small).Wrapped().Grow(),
+            new Label($"<color=#{(IsCovered ? "FFFFFF" : "FF8A7A")}>{item.Count}</color>/{needed}", TextStyle.Name).Padded(Space.Tight),
+        },
+    };
+}

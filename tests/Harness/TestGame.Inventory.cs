@@ -1,0 +1,15 @@
+namespace Morwick.Tests;
+
+public sealed partial class TestGame
+{
+    public void OpenInventory(int tab)
+    {
+        if (!IsOpen<InventoryWindow>())
+            Click("InventoryButton");
+        Click($"InventoryWindow/TabButton_{tab}");
+        Settle();
+    }
+
+    /// <summary>Clicks the first such item of the grid that is showing.</summary>
+    public void ClickItem(Func<IInventoryItem, bool> isWanted) => Click(All<UiInventoryCell>().First(cell => cell.Item is { } item && isWanted(item)));
+}
