@@ -28,6 +28,8 @@ internal static partial class SceneCatalog
             new RewardWindow(),
             new GiftWindow(),
             new BossContinueWindow(),
+            new CollectRobotWindow(),
+            new CollectGoldRobotWindow(),
         },
         new GameController(battlefield, hud),
     ];

@@ -45,12 +45,14 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
     protected override void OnEnable()
     {
         TimeManager.onEverySecondUpdate += UpdateEverySecond;
+        ActiveSkillsSubscribe();
     }
 
     protected override void OnDisable()
     {
         Existing = null;
         TimeManager.onEverySecondUpdate -= UpdateEverySecond;
+        ActiveSkillsUnsubscribe();
     }
 
     protected override void Start()
@@ -63,10 +65,30 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
         AdsManager.Instance.Preload();
         hud.Init();
         Data.RobotEffectManager.Init();
+        ResumeActiveSkills();
         GenerateEnemy();
         AudioManager.Instance.PlayMusic("Main", loop: true);
         Data.GameSceneReloadCount++;
         UpdateEverySecond();
+    }
+
+    protected override void OnTap(HitShape? target)
+    {
+        switch (target?.Owner)
+        {
+            case WeakPoint:
+                WeakPointAttack();
+                break;
+            case Robot when !WindowManager.IsAnyOpen:
+                ClickRobot();
+                break;
+            case EventPoint point:
+                EventPointTap(point.Index);
+                break;
+            default:
+                TapAttack();
+                break;
+        }
     }
 
     protected override void LateUpdate() => purse.AnnounceGains();

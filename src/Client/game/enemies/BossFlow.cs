@@ -80,5 +80,9 @@ internal sealed class BossFlow(GameController game, UiEnemyInfoView enemyView)
         isOfferOpen = isHeld;
         Data.IsAttackAllowed = !isHeld;
         game.InputController.IsEnabled = !isHeld;
+        if (isHeld)
+            GameController.PauseActiveSkills();
+        else
+            game.ResumePausedSkills();
     }
 }

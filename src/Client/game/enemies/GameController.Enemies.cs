@@ -57,9 +57,4 @@ public sealed partial class GameController
             Data.StageManager.CurrentEnemyNumber++;
         GenerateEnemy();
     }
-
-    private void ClearTapTargets()
-    {
-        Data.EventBossManager.StopEvent();
-    }
 }

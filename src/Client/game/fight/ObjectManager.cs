@@ -15,6 +15,11 @@ public sealed partial class ObjectManager : SingletonComponent<ObjectManager>
     /// <summary>By id; empty in a dungeon.</summary>
     public IReadOnlyList<Supporter> Supporters => supporters;
 
+    /// <summary>In the normal game only, as is the robot.</summary>
+    public Turret? Turret { get; private set; }
+
+    public Robot? Robot { get; private set; }
+
     public Background? Background { get; private set; }
 
     /// <summary>The location's enemies by id, inactive until they are shown.</summary>
@@ -33,6 +38,8 @@ public sealed partial class ObjectManager : SingletonComponent<ObjectManager>
             InitSupporters();
         if (gameMode == E_GameModeType.Normal)
         {
+            Turret = Spawn(new Turret { Position = Formation.Turret });
+            Robot = Spawn(new Robot { Position = Formation.Robot });
             LoadEnemy(GameConfig.Instance.chestId);
         }
 

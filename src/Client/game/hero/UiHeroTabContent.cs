@@ -10,6 +10,11 @@ public sealed class UiHeroTabContent : UiTabContent
         base.Init();
         uiScrollTable.Init();
         AddRow(new UiHeroCell().Named("TopItem")).Init(DataCenter.Instance.HeroData);
+        foreach (var skill in DataCenter.Instance.ActiveSkillManager.ActiveSkills)
+        {
+            AddRow(new UiActiveSkillCell(skill));
+        }
+
         uiScrollTable.ForcedUpdateCells();
     }
 

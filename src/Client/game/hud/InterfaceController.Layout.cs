@@ -45,14 +45,14 @@ public sealed partial class InterfaceController
     /// <summary>Each starts hidden, and is shown by its feature.</summary>
     private UiFeatureButton[] FeatureButtons() =>
     [
+        GoldBuffButton,
+        DpsBuffButton,
     ];
-
-    private Element[] SkillButtons() => [];
 
     private Element Field() => new Element
     {
         new Column { FeatureButtons() }.Named("FeatureButtons").At(Anchor.TopLeft, 12, Space.Normal).As(out featureButtons),
         new Column { UiTopButtons }.Named("TopButtons").At(Anchor.TopRight, -Space.Normal, Space.Normal),
-        new Row(Space.Normal) { SkillButtons() }.Named("SkillButtons").At(Anchor.Bottom, y: -Space.Normal),
+        new Row(Space.Normal) { ActiveSkills }.Named("SkillButtons").At(Anchor.Bottom, y: -Space.Normal),
     }.Margined(new Edges(MenuWidth, 0, 0, 0));
 }

@@ -18,6 +18,11 @@ public static class Formation
 
     public static Vector2 Hero => Battlefield.At(985, 888);
 
+    public static Vector2 Turret => Battlefield.At(1130, 905);
+
+    /// <summary>His middle, as he hovers between the platforms and the enemy.</summary>
+    public static Vector2 Robot => Battlefield.At(1060, 350);
+
     public static int CountPlatforms(int highestSupporterId) => platformOwners.Count(id => id <= highestSupporterId);
 
     /// <summary>Stands a supporter in its place, facing the enemy, and in front of those further back.</summary>

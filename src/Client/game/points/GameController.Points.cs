@@ -1,0 +1,50 @@
+namespace Morwick;
+
+public sealed partial class GameController
+{
+    public WeakPointGenerator WeakPointGenerator => field ??= Add(new WeakPointGenerator());
+    public EventBossPointGenerator EventBossPointGenerator => field ??= Add(new EventBossPointGenerator());
+
+    public void WeakPointAttack()
+    {
+        AudioManager.Instance.PlaySound("WeakPointAttack");
+        WeakPointGenerator.BurstWeakPoint();
+        var isSpecial = Data.CurrentEnemy?.EnemyType == E_EnemyType.SpecialBoss;
+        Data.CurrentEnemy?.Attacked(isSpecial ? 1 : Data.HeroData.WeakPointDamage * Data.CriticalDamageModifierRandom, E_AttackType.WeakPoint);
+        Statistics.WeakPointHit++;
+        Data.AchievementManager.Report(E_AchievementType.WeakPointHit);
+        onClickWeakPoint?.Invoke();
+    }
+
+    public void EventPointTap(int index)
+    {
+        var order = Data.EventBossManager;
+        EventBossPointGenerator.HideWeakPoint(index);
+        order.SetPointIndex(index);
+        if (order.IsComplete)
+        {
+            Data.CurrentEnemy?.InstantlyKill();
+        }
+        else if (order.IsFail)
+        {
+            EventBossPointGenerator.StopGenerate();
+            FailToKillBossInternal();
+        }
+    }
+
+    protected override void OnEnemyShow()
+    {
+        base.OnEnemyShow();
+        if (Data.CurrentEnemy?.EnemyType == E_EnemyType.Boss)
+            WeakPointGenerator.StartGenerate(0);
+        else if (Data.CurrentEnemy?.EnemyType == E_EnemyType.SpecialBoss)
+            EventBossPointGenerator.StartGenerate();
+    }
+
+    private void ClearTapTargets()
+    {
+        WeakPointGenerator.StopGenerate();
+        EventBossPointGenerator.StopGenerate();
+        Data.EventBossManager.StopEvent();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Morwick;
+
+/// <summary>Offers the robot's gold, which comes with a video or not at all.</summary>
+public sealed class CollectGoldRobotWindow : Window
+{
+    private const int goldRobotEffectId = RobotEffect.Gold;
+
+    private RobotOfferView offer = null!;
+    private RobotChoiceView videoChoice = null!;
+
+    public Action? onClickCloseButton { get; set; }
+    public Action<int>? onClickWatchAdsButton { get; set; }
+
+    public override void Show(bool animation)
+    {
+        base.Show(animation);
+        var gold = RobotGifts.GoldWorth(DataCenter.Instance.RobotEffectManager.RobotEffects[goldRobotEffectId].adsValue);
+        offer.Set(goldRobotEffectId, Art.Icon(E_CurrencyType.Gold));
+        videoChoice.Set(Localization.Format("robot_window_reward_type_0", gold.ToDecimalDisplay()), Art.Icon(E_CurrencyType.Gold));
+    }
+
+    public override void Hide(bool animation)
+    {
+        base.Hide(animation);
+        (onClickCloseButton, onClickWatchAdsButton) = (null, null);
+    }
+
+    public override void OnClickCloseButton() => Answer(onClickCloseButton);
+
+    protected override Element Layout() => new Dialog("robot_window_title", OnClickCloseButton, DialogWidth.Narrow)
+    {
+        new RobotOfferView().As(out offer),
+        new RobotChoiceView(isVideo: true, () => Answer(() => onClickWatchAdsButton?.Invoke(goldRobotEffectId))).As(out videoChoice),
+    };
+}

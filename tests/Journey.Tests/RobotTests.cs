@@ -1,0 +1,109 @@
+namespace Morwick.Tests;
+
+public sealed class RobotTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start();
+
+    private static DataCenter Data => DataCenter.Instance;
+    private static Robot Robot => ObjectManager.Instance.Robot!;
+    private static IReadOnlyList<RobotEffect> Effects => Data.RobotEffectManager.RobotEffects;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void He_comes_by_himself_leaves_when_ignored_and_comes_again_after_a_refusal()
+    {
+        game.FrameSeconds = 0.1f;
+        game.RunUntil(() => Robot.Interactable, maxSeconds: Data.RobotFrequency + 2);
+        game.RunUntil(() => !Robot.Active, maxSeconds: GameConfig.Instance.robotTimeout + 2);
+        game.RunUntil(() => Robot.Interactable, maxSeconds: Data.RobotFrequency + 2);
+
+        game.Tap(Robot.GetPosition());
+        game.Click("CloseButton");
+        game.RunUntil(() => Robot.Interactable, maxSeconds: Data.RobotFrequency + 2);
+        Assert.Equal(0, Statistics.CollectedRobotBonus);
+    }
+
+    [Fact]
+    public void Each_gift_can_be_taken()
+    {
+        GameController.Instance.UpgradeSupporterLevel(0, 1, isFreeUpdate: true);
+
+        Take(RobotEffect.Damage);
+        Assert.Equal(1 + Effects[RobotEffect.Damage].value, Data.RobotDamageModifier);
+
+        Take(RobotEffect.SupporterLevels, byVideo: true);
+        Assert.Equal(1 + Effects[RobotEffect.SupporterLevels].adsValue, Data.SupporterManager.SupporterData[0].Level);
+
+        Take(RobotEffect.FirstSkill);
+        game.RunUntil(() => ObjectManager.Instance.Turret!.IsAttak);
+
+        Take(RobotEffect.SecondSkill);
+        var skill = Data.ActiveSkillManager.ActiveSkills[Effects[RobotEffect.SecondSkill].activeSkillId];
+        Assert.Equal(skill.Power * (Effects[RobotEffect.SecondSkill].value + 1) * 2, Data.ActiveSkillManager.TapDamageModifier);
+        Assert.Equal((0, 0), (skill.RollbackDateTime, Statistics.UsedSkills));
+
+        var gold = Data.Gold + Data.TotalStageMonsterGold(1) * Effects[RobotEffect.Gold].adsValue;
+        Take(RobotEffect.Gold, byVideo: true);
+        game.Restart();
+        Assert.True(Data.Gold >= gold);
+    }
+
+    [Fact]
+    public void Crystals_resent_keep_the_video_and_count_once()
+    {
+        var booked = game.Booked(Item.Crystals);
+        game.Network.Fail("users/watchAds", StatusCode.Resend);
+        Take(RobotEffect.Crystals, byVideo: true);
+
+        var amount = (int)Effects[RobotEffect.Crystals].adsValue;
+        Assert.Equal(booked + amount, game.Booked(Item.Crystals));
+        Assert.Equal((amount, 1), (Data.RobotRubiesGiven, Statistics.CollectedRobotBonus));
+    }
+
+    [Theory]
+    [InlineData(RobotEffect.GoldBuff)]
+    [InlineData(RobotEffect.DamageBuff)]
+    public void A_buff_doubles_through_a_restart_until_its_time_is_up(int id)
+    {
+        var plain = Figure();
+        Take(id);
+        game.Restart(TimeSpan.FromSeconds(Effects[id].value - 20));
+        Assert.Equal(2 * plain, Figure());
+        Assert.Single(TestGame.All<UiBuffButton>());
+
+        game.Run(20);
+        Assert.Equal(plain, Figure());
+        Assert.Empty(TestGame.All<UiBuffButton>());
+
+        double Figure() => id == RobotEffect.GoldBuff ? Data.GoldModifier : Data.AllDamageModifier;
+    }
+
+    [Fact]
+    public void Lessons_with_nobody_to_take_them_use_up_none()
+    {
+        GameController.Instance.CollectRobotBonus(RobotEffect.SupporterLevels, isAdsWatched: false);
+        Assert.Equal(0, Data.RobotSupporterUpgdateCount);
+    }
+
+    /// <summary>Calls the robot, and sends him away again, until he brings this gift.</summary>
+    private void Take(int id, bool byVideo = false)
+    {
+        var description = Localization.Get("robot_window_reward_desc_" + id);
+        for (var visit = 0; visit < 100; visit++)
+        {
+            Robot.Show();
+            game.RunUntil(() => Robot.Interactable);
+            game.Tap(Robot.GetPosition());
+            if (TestGame.Text("RobotOfferView") == description)
+                break;
+            game.Click("CloseButton");
+            game.Settle();
+        }
+
+        game.Click(byVideo ? "AdsButton" : "CollectButton");
+        if (byVideo)
+            game.WatchAd();
+        game.Settle();
+    }
+}
