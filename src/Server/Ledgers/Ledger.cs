@@ -24,13 +24,20 @@ internal sealed class Ledger(GameDb db, int playerId, GameData data)
 
     /// <summary>False for what lives on the device alone, such as gold.</summary>
     public bool Keeps(Item item) => item.Kind == ItemKind.Currency
-        ? item == Item.Crystals || item == Item.Fragments || item == Item.Potions || item == Item.EventPoints
+        ? ((E_CurrencyType)item.Id).IsOnLedger
         : item.Id >= 0 && item.Id < CountOf(item.Kind);
 
     public void Grant(Item item, long amount)
     {
         Refusal.Unless(amount >= 0);
         Set(item, this[item] + Math.Min(amount, item.Limit - this[item]));
+    }
+
+    /// <summary>Books a reward, unless it is of a kind that the device holds by itself.</summary>
+    public void GrantReward(E_CurrencyType currency, double amount)
+    {
+        if (currency.IsOnLedger)
+            Grant(Item.Currency(currency), (long)amount);
     }
 
     /// <summary>Refuses the request when the player has too little.</summary>

@@ -3,40 +3,72 @@ namespace Morwick;
 /// <summary>A goal with a reward. A tutorial quest keeps its state in the preferences, a daily one in memory.</summary>
 public sealed class Quest
 {
-    public required int id { get; init; }
-    public required E_QuestType questType { get; init; }
-    public required double questTargetValue { get; init; }
-    public bool isTutorial { get; init; }
+    private readonly Stored<double>? storedValue;
+    private readonly Stored<int>? storedStatus;
+
+    public Quest(TutorialQuestDefinition definition)
+    {
+        (id, questType, questTargetValue) = (definition.id, definition.questType, definition.target);
+        (rewardType, normalReward, premiumReward) = (definition.rewardType, definition.reward, definition.reward);
+        isTutorial = true;
+        storedValue = new Stored<double>($"quest_value_{id}");
+        storedStatus = new Stored<int>($"quest_status_{id}", (int)E_QuestStatus.NotAvailable);
+    }
+
+    public Quest(Response.DailyQuest record)
+    {
+        (id, questType, questTargetValue) = (record.id, (E_QuestType)record.type_id, record.target_value);
+        (rewardType, normalReward, premiumReward) = ((E_CurrencyType)record.reward_type, record.normal_reward, record.premium_reward);
+        (CurrentValue, QuestStatus) = (record.current_value, (E_QuestStatus)record.status);
+    }
+
+    public int id { get; }
+    public E_QuestType questType { get; }
+    public double questTargetValue { get; }
+    public bool isTutorial { get; }
+    public E_CurrencyType rewardType { get; }
+    public int normalReward { get; }
+    public int premiumReward { get; }
+
+    /// <summary>The progress has changed since the server last heard of it.</summary>
+    public bool IsSyncNeed { get; set; }
 
     public double CurrentValue
     {
-        get => isTutorial ? Prefs.Store.Get(ValueKey, 0d) : field;
+        get => storedValue?.Value ?? field;
         set
         {
             field = value;
-            Store(ValueKey, value);
+            storedValue?.Value = value;
         }
     }
 
     public E_QuestStatus QuestStatus
     {
-        get => isTutorial ? (E_QuestStatus)Prefs.Store.Get(StatusKey, (int)E_QuestStatus.NotAvailable) : field;
+        get => (E_QuestStatus?)storedStatus?.Value ?? field;
         set
         {
             field = value;
-            Store(StatusKey, (int)value);
+            storedStatus?.Value = (int)value;
         }
     }
 
-    private string ValueKey => field ??= $"quest_value_{id}";
+    public bool IsCollectingItems => questType.Item != QuestTypes.NoItem;
 
-    private string StatusKey => field ??= $"quest_status_{id}";
+    /// <summary>Still to be finished, or finished with its reward waiting.</summary>
+    public bool IsOpen => QuestStatus is E_QuestStatus.Available or E_QuestStatus.Complete;
 
-    private void Store<T>(string key, T value)
+    public string Name => Localization.Get($"quest_name_{(int)questType}");
+
+    public void SetValue(double value)
     {
-        if (isTutorial)
+        IsSyncNeed = true;
+        CurrentValue = value;
+        if (Log.IsEnabled)
         {
-            Prefs.Store.Set(key, value);
+            Log.Debug(FormattableString.Invariant($"{questType} : {value}"));
         }
     }
+
+    public Gift GetReward(bool isPremium) => new(rewardType, isPremium ? premiumReward : normalReward);
 }

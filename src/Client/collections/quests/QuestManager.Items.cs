@@ -1,0 +1,61 @@
+namespace Morwick;
+
+public sealed partial class QuestManager
+{
+    private const float TutorialDropSpeed = 3;
+
+    private readonly List<int> availableItems = [];
+    private Timer? droppableItemTimer;
+
+    /// <summary>The items that ordinary enemies may drop: one entry for each daily quest that gathers one.</summary>
+    public List<int> DroppableItems { get; } = [];
+
+    public bool IsQuestItemDrop => DroppableItems.Count > 0 && droppableItemTimer is { IsCounting: false };
+
+    public int GetItemByQuest(Quest quest) => quest.questType.Item;
+
+    public void UpdateQuestByItem(int id) => UpdateQuestFamily(QuestTypes.Collecting(id), 1);
+
+    /// <summary>The list is reused by the next call.</summary>
+    public List<int> GetAvailableItemsToDrop(IReadOnlyList<int> droppingItems)
+    {
+        availableItems.Clear();
+        availableItems.AddRange(droppingItems.Where(DroppableItems.Contains));
+        return availableItems;
+    }
+
+    public void StartDropItemTimer()
+    {
+        float seconds = Chance.Range(GameConfig.Instance.minQuestDropItemTime, GameConfig.Instance.maxQuestDropItemTime);
+        droppableItemTimer?.Stop();
+        droppableItemTimer = new Timer(IsTutorialComplete ? seconds : seconds / TutorialDropSpeed);
+    }
+
+    private QuestItem? GetItem(Quest quest) =>
+        quest.IsCollectingItems ? DataCenter.Instance.InventoryManager.QuestItems[GetItemByQuest(quest)] : null;
+
+    // Only a quest that still needs the item counts, or it would go on dropping for nobody.
+    private bool SharesItem(Quest quest) => DailyQuests.Exists(other =>
+        other != quest && other.QuestStatus == E_QuestStatus.Available && GetItemByQuest(other) == GetItemByQuest(quest));
+
+    private void StartDropping(Quest quest)
+    {
+        Log.Debug("Add item from " + quest.questType);
+        DroppableItems.Add(GetItemByQuest(quest));
+        GetItem(quest)?.Count = (int)quest.CurrentValue;
+        if (droppableItemTimer is not { IsCounting: true })
+        {
+            StartDropItemTimer();
+        }
+    }
+
+    private void StopDropping(Quest quest)
+    {
+        DroppableItems.Remove(GetItemByQuest(quest));
+        if (DroppableItems.Count == 0)
+        {
+            droppableItemTimer?.Stop();
+            droppableItemTimer = null;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Morwick;
+
+/// <summary>What a clan's dungeon announces.</summary>
+public static class ClanDungeonController
+{
+    /// <summary>An attack was reported to the server.</summary>
+    public static Action? onClanDungeonComplete;
+}

@@ -1,0 +1,8 @@
+namespace Morwick;
+
+/// <summary>What an event's leaderboard announces.</summary>
+public static class EventWindow
+{
+    /// <summary>The player's own rank has arrived; 0 is none.</summary>
+    public static Action<int>? onReceiveCurrentRank;
+}
