@@ -72,6 +72,33 @@ namespace Morwick.Server.Migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "DealtQuest",
+                columns: table => new
+                {
+                    PlayerId = table.Column<int>(type: "INTEGER", nullable: false),
+                    Id = table.Column<int>(type: "INTEGER", nullable: false),
+                    Day = table.Column<DateOnly>(type: "TEXT", nullable: false),
+                    Type = table.Column<int>(type: "INTEGER", nullable: false),
+                    Target = table.Column<double>(type: "REAL", nullable: false),
+                    RewardType = table.Column<int>(type: "INTEGER", nullable: false),
+                    NormalReward = table.Column<int>(type: "INTEGER", nullable: false),
+                    PremiumReward = table.Column<int>(type: "INTEGER", nullable: false),
+                    ReplacesId = table.Column<int>(type: "INTEGER", nullable: true),
+                    Value = table.Column<double>(type: "REAL", nullable: false),
+                    IsRewarded = table.Column<bool>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_DealtQuest", x => new { x.PlayerId, x.Id });
+                    table.ForeignKey(
+                        name: "FK_DealtQuest_Player_PlayerId",
+                        column: x => x.PlayerId,
+                        principalTable: "Player",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "Holding",
                 columns: table => new
                 {
@@ -312,6 +339,9 @@ namespace Morwick.Server.Migrations
         /// <inheritdoc />
         protected override void Down(MigrationBuilder migrationBuilder)
         {
+            migrationBuilder.DropTable(
+                name: "DealtQuest");
+
             migrationBuilder.DropTable(
                 name: "Holding");
 

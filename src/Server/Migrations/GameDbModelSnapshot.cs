@@ -17,6 +17,46 @@ namespace Morwick.Server.Migrations
 #pragma warning disable 612, 618
             modelBuilder.HasAnnotation("ProductVersion", "10.0.15");
 
+            modelBuilder.Entity("Morwick.Server.DealtQuest", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Id")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateOnly>("Day")
+                        .HasColumnType("TEXT");
+
+                    b.Property<bool>("IsRewarded")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("NormalReward")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("PremiumReward")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int?>("ReplacesId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("RewardType")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<double>("Target")
+                        .HasColumnType("REAL");
+
+                    b.Property<int>("Type")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<double>("Value")
+                        .HasColumnType("REAL");
+
+                    b.HasKey("PlayerId", "Id");
+
+                    b.ToTable("DealtQuest");
+                });
+
             modelBuilder.Entity("Morwick.Server.Holding", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -298,6 +338,15 @@ namespace Morwick.Server.Migrations
                     b.HasKey("PlayerId");
 
                     b.ToTable("TravelDay");
+                });
+
+            modelBuilder.Entity("Morwick.Server.DealtQuest", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
                 });
 
             modelBuilder.Entity("Morwick.Server.Holding", b =>

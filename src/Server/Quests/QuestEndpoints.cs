@@ -68,8 +68,9 @@ internal sealed class QuestEndpoints : IFeature
 
     private static DealtQuest Deal(SignedCall call, int id, DateOnly day, List<DealtQuest> held, int? replacesId = null)
     {
+        var bestStage = Math.Max(0, SavedGame.Find(call)?.Read().statistic.highestStage ?? 0);
         var choices = call.Data.DailyQuests
-            .Where(choice => choice.minStage <= call.Player.HighStage && !held.Exists(quest => quest.Type.Family == choice.questType.Family))
+            .Where(choice => choice.minStage <= bestStage && !held.Exists(quest => quest.Type.Family == choice.questType.Family))
             .ToArray();
         var chosen = choices[call.Chance.Next(choices.Length)];
         return call.Db.Add(new DealtQuest
