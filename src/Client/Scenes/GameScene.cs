@@ -13,6 +13,8 @@ internal static partial class SceneCatalog
             new MessageWindow(),
             new LoadingWindow(),
             new InputWindow(),
+            new SignInWindow(),
+            new RateAppWindow(),
             new GotGiftWindow(),
             new GiftWindow(),
             new GiftChestWindow(),

@@ -38,6 +38,7 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
         onTotalDPSUpdated?.Invoke(Data.CurrentSupportsDamage + totalDPS);
         totalDPS = 0;
         Data.InGameTodayTime++;
+        ProgressSaver.Instance.Autosave();
     }
 
     protected override void Awake() => Existing = this;
@@ -69,6 +70,8 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
         GenerateEnemy();
         AudioManager.Instance.PlayMusic("Main", loop: true);
         Data.GameSceneReloadCount++;
+        ProgressSaver.Instance.Open();
+        RestartNetworkProcess();
         UpdateEverySecond();
     }
 
@@ -96,10 +99,7 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
     protected override void OnApplicationPause(bool isPaused)
     {
         if (isPaused)
-        {
-            Prefs.Save();
             return;
-        }
 
         if (DataCenter.OfflineBonusGold == 0)
             DataCenter.IsCheckOfflineBonus = false;

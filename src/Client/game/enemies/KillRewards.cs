@@ -9,6 +9,7 @@ internal static class KillRewards
     {
         DropSpoils(game, enemy);
         Count(enemy.EnemyType);
+        InterfaceController.Instance.OfferRating();
     }
 
     private static void DropSpoils(GameController game, Enemy enemy)

@@ -42,7 +42,9 @@ public sealed class ProgressSaver : SingletonComponent<ProgressSaver>
     public ServerCall<ValueTuple> Save()
     {
         // The reply to a pause's save is only read on the return, so the time away counts from the sending.
-        var (sentAt, suspensionsBefore) = (TimeManager.Now, suspensions);
+        // A time away that hasn't been looked at yet, as when a minimised window is closed, keeps its start.
+        var isTimeAwayUnpaid = TutorialController.IsCompleteBasicTutorial && !DataCenter.IsCheckOfflineBonus;
+        var (awaySince, suspensionsBefore) = (isTimeAwayUnpaid ? 0 : TimeManager.Now.Ticks, suspensions);
         var call = latest = Upload();
         return call
             .On(StatusCode.Resend, _ =>
@@ -52,7 +54,7 @@ public sealed class ProgressSaver : SingletonComponent<ProgressSaver>
                     call.Send();
             })
             .Catch(_ => failedAt = TimeManager.Now)
-            .Then(() => Data.OfflineTime = Math.Max(Data.OfflineTime, sentAt.Ticks));
+            .Then(() => Data.OfflineTime = Math.Max(Data.OfflineTime, awaySince));
     }
 
     /// <summary>The save that the player asks for.</summary>

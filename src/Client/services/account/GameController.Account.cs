@@ -1,0 +1,66 @@
+namespace Morwick;
+
+public sealed partial class GameController
+{
+    public IEnumerator RequestSaveProgress() => ProgressSaver.Instance.RequestSaveProgress();
+
+    public void SaveProgress() => ProgressSaver.Instance.SaveAndTell();
+
+    public void LoginService() => AccountFlow.Instance.Login(afterLink: () => StartRoutine(RequestSaveProgress()));
+
+    public void LogoutService() => AccountFlow.Instance.Logout();
+
+    /// <summary>The server's balances replace the device's, even when they are lower.</summary>
+    public IEnumerator ReceivengCurrencies() =>
+        ServerCall.Of<Response.UserCurrencies>(NetworkController.Instance.GetUserCurrencies)
+            .Busy().ResendOn476().RetryOnOk().Then(ApplyBalances);
+
+    public IEnumerator QueryGetUser() => ServerCall.Of<Response.UserData>(NetworkController.Instance.GetUser).Silent().Then(ApplyUser);
+
+    /// <summary>The loading scene tells the player of an outdated game what to do.</summary>
+    public IEnumerator QueryGetAppVersion() =>
+        ServerCall.Of<Response.Version>(NetworkController.Instance.GetAppVersion).RetryOnOk().WithoutAnimation().Then(versions =>
+        {
+            if (!GameConfig.CheckAppVersion(versions, Application.Version))
+                SceneController.Instance.LoadSceneWhenFree(Morwick.Config.SCENE_LOADING_PATH);
+        });
+
+    public IEnumerator QuerySendInviteCode()
+    {
+        yield return AccountFlow.SendInviteCode();
+        if (User.SocialToken.Length == 0)
+            Messages.Show(Localization.Get("msg_get_link_wo_social"));
+    }
+
+    private static void ApplyBalances(Response.UserCurrencies balances)
+    {
+        (Data.Crystals, Data.Fragments) = (balances.crystals, balances.fragments);
+        (Data.TimeTravelPotion, Data.EventPoint) = (balances.potions, balances.medals);
+        onCrystalsChanged?.Invoke(0);
+        onFragmentsChanged?.Invoke(0);
+        onEventPointChanged?.Invoke(0);
+        Data.SetArtifacts(balances.scrolls);
+        Data.InventoryManager.SetResources(balances.resources);
+        Data.InventoryManager.SetChests(balances.chests);
+    }
+
+    private void ApplyUser(Response.UserData user)
+    {
+        // A reply that comes after the scene has ended may be about an account that the device has left since.
+        if (IsDestroyed)
+            return;
+
+        (User.Nickname, User.SocialName, User.IsChatBanned) = (user.name, user.social_name, user.block_chat);
+        GameSettings.LockPrivateMessages = user.block_pm;
+
+        Data.PremiumEndingTime = user.last_premium_account_time.UnixTimeToDateTime();
+        Data.IsPremium = Data.PremiumEndingTime > TimeManager.Now;
+        Data.IsPremiumRequested = true;
+        Data.RefreshData(E_EffectType.TotalDamage, -1);
+
+        foreach (var owned in user.skins)
+            Data.SkinManager.Skins.ElementAtOrDefault(owned.id)?.Count = owned.count;
+        foreach (var claimed in user.achievements)
+            Data.AchievementManager.Achievements.ElementAtOrDefault(claimed.id)?.RewardLevel = claimed.level;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Morwick;
+
+public sealed partial class GameController
+{
+    private Routine? networkProcessRoutine;
+
+    /// <summary>Brings the account's state in from the server, from the first step.</summary>
+    public void RestartNetworkProcess()
+    {
+        networkProcessRoutine?.Stop();
+        networkProcessRoutine = StartRoutine(NetworkProcess());
+    }
+
+    /// <summary>Each step deals with its own failures and windows, and the next one waits for it to end either way.</summary>
+    private IEnumerator NetworkProcess()
+    {
+        yield return QueryGetAppVersion();
+        yield return QueryGetUser();
+        yield return ReceivengCurrencies();
+        yield return RequestSaveProgress();
+
+        if (!TutorialController.IsNetworkOpen)
+            yield break;
+        yield return null;
+
+        // What follows interrupts the player, and so waits for a free screen.
+        yield return Wait.While(() => TutorialController.IsCharacterActive);
+        yield return Wait.While(() => WindowManager.IsAnyOpen);
+    }
+}
