@@ -21,13 +21,13 @@ public sealed partial class MainController : Component
     protected override void OnEnable()
     {
         NetworkController.onLastRequestDateTimeChanged += SetNetworkClock;
-        DynamicLinkManager.onInviteCodeReceived += KeepInviteCode;
+        DynamicLinkManager.onInviteCodeReceived += SetInviteCode;
     }
 
     protected override void OnDisable()
     {
         NetworkController.onLastRequestDateTimeChanged -= SetNetworkClock;
-        DynamicLinkManager.onInviteCodeReceived -= KeepInviteCode;
+        DynamicLinkManager.onInviteCodeReceived -= SetInviteCode;
     }
 
     protected override void Start()
@@ -58,11 +58,13 @@ public sealed partial class MainController : Component
         Application.Quit();
     }
 
-    // A link arrives only with the launch, so it is always the loading scene that sends the code on.
-    private static void KeepInviteCode(string code)
+    // Outside the game scene the code waits for the loading scene.
+    private static void SetInviteCode(string code)
     {
         Log.Debug("Invite Code = " + code);
         DataCenter.Instance.InviteCode = code;
+        if (GameController.Existing is { } game)
+            game.StartRoutine(game.QuerySendInviteCode());
     }
 
     private static void SetNetworkClock(DateTime serverTime) => TimeManager.Instance.NetworkDateTime = serverTime;

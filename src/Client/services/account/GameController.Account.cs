@@ -56,11 +56,12 @@ public sealed partial class GameController
         Data.PremiumEndingTime = user.last_premium_account_time.UnixTimeToDateTime();
         Data.IsPremium = Data.PremiumEndingTime > TimeManager.Now;
         Data.IsPremiumRequested = true;
-        Data.RefreshData(E_EffectType.TotalDamage, -1);
+        Data.RefreshData(E_EffectType.TotalDamage);
 
         foreach (var owned in user.skins)
             Data.SkinManager.Skins.ElementAtOrDefault(owned.id)?.Count = owned.count;
         foreach (var claimed in user.achievements)
             Data.AchievementManager.Achievements.ElementAtOrDefault(claimed.id)?.RewardLevel = claimed.level;
+        NoticeController.Instance?.Init();
     }
 }

@@ -23,6 +23,9 @@ public sealed partial class GameController
             yield break;
         yield return null;
 
+        if (Data.CachedGainPoint > 0)
+            yield return DistributeGainPoint();
+
         // What follows interrupts the player, and so waits for a free screen.
         yield return Wait.While(() => TutorialController.IsCharacterActive);
         yield return Wait.While(() => WindowManager.IsAnyOpen);

@@ -56,6 +56,21 @@ public sealed partial class UiSettingsTabContent : SettingsPage
         window.Show();
     }
 
+    public void OnClickSocialLoginButton()
+    {
+        AudioManager.PlayClick();
+        if (IsLinked && User.SocialType != nameof(E_SocialType.vk))
+            InterfaceController.Instance.ShowLogoutUserWindow();
+        else
+            GameController.Instance.LoginService();
+    }
+
+    public void OnClickSaveProgressButton()
+    {
+        AudioManager.PlayClick();
+        GameController.Instance.SaveProgress();
+    }
+
     public void OnClickRulesButton()
     {
         AudioManager.PlayClick();
@@ -88,11 +103,11 @@ public sealed partial class UiSettingsTabContent : SettingsPage
             Switch("Bell", "settings_notification", () => GameSettings.Notification, OnClickNotificationButton),
             Switch("Letter", "settings_chat", () => !GameSettings.LockPrivateMessages, OnClickPrivateMessageButton),
         },
-        Command("Key", ButtonStyle.Amber, null, new Label(TextStyle.Outlined).As(out socialLoginButtonText))
+        Command("Key", ButtonStyle.Amber, OnClickSocialLoginButton, new Label(TextStyle.Outlined).As(out socialLoginButtonText))
             .As(out socialLoginButton),
         new Grid(columns: 2)
         {
-            Command("Save", "settings_save_progress", null).As(out saveProgressButton),
+            Command("Save", "settings_save_progress", OnClickSaveProgressButton).As(out saveProgressButton),
             Command("Friends", "settings_invite", OnClickInviteFriendsButton).As(out inviteFriendsButton),
         },
         Command("Language", "settings_language", OnClickLanguageButton),
@@ -106,6 +121,10 @@ public sealed partial class UiSettingsTabContent : SettingsPage
             Link("settings_catalogue", OnClickSocialGamesButton),
         },
     });
+
+    protected override void OnEnable() => AccountFlow.onLinked += UpdateContent;
+
+    protected override void OnDisable() => AccountFlow.onLinked -= UpdateContent;
 
     private static Button Link(string textKey, Action onClick) => new Button(ButtonStyle.Neutral.Compact, onClick).Localized(textKey);
 
