@@ -1,0 +1,34 @@
+namespace Morwick;
+
+/// <summary>The hero tab's way into time travel, shown once that is unlocked.</summary>
+public sealed class UiTimeTravelCell : MenuRow
+{
+    public void Init()
+    {
+        portrait.Set(Art.Icon("Icon_TimeTravel"));
+        nameText.Text = Localization.Get("time_travel_title");
+        levelText.Text = Localization.Get("time_travel_cell_desc");
+        valueText.Active = false;
+        price.Icon.Sprite = Art.Icon(E_CurrencyType.Fragments);
+        UpdateCell();
+    }
+
+    public override void UpdateCell()
+    {
+        base.UpdateCell();
+        Active = DataCenter.Instance.CheckIsTimeTravelUnlocked();
+        ShowFragments();
+    }
+
+    public void OnClickButton()
+    {
+        AudioManager.PlayClick();
+        InterfaceController.Instance!.ShowTimeTravelWindow();
+    }
+
+    protected override Element BuyButton() => SingleButton(OnClickButton).Localized("time_travel_cell_button");
+
+    protected override void OnEnable() => ShowFragments();
+
+    private void ShowFragments() => price.Text = DataCenter.Instance.GetTimeTravelBonus(isRealTravel: false, isReward: false).ToDecimalDisplay();
+}
