@@ -32,6 +32,9 @@ internal static partial class SceneCatalog
             new BossContinueWindow(),
             new CollectRobotWindow(),
             new CollectGoldRobotWindow(),
+            new TimeTravelWindow(),
+            new CaptchaWindow(),
+            new OfflineBonusWindow(),
         },
         new GameController(battlefield, hud),
     ];

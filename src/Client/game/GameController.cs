@@ -39,6 +39,8 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
         totalDPS = 0;
         Data.InGameTodayTime++;
         ProgressSaver.Instance.Autosave();
+        if (CheckOfflineBonus())
+            hud.ActiveOfflineBonusButton(true);
     }
 
     protected override void Awake() => Existing = this;
@@ -103,16 +105,5 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
 
         if (DataCenter.OfflineBonusGold == 0)
             DataCenter.IsCheckOfflineBonus = false;
-    }
-
-    private void ArriveFromTimeTravel()
-    {
-        (Data.TimeTravelPotionUseAmount, Data.Gold, Data.IsTimeTravelling) = (0, 0, false);
-        if ((int)Math.Ceiling(Data.ArtifactManager.GoldTimeTravelModifier) is > 0 and var stage)
-            DropGoldPile(Data.TotalStageMonsterGold(stage));
-        Statistics.TimeTravelCount++;
-        Data.AchievementManager.Report(E_AchievementType.TimeTravelCount);
-        Prefs.Save();
-        onTimeTravelProcess?.Invoke();
     }
 }

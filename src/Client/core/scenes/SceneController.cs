@@ -78,7 +78,7 @@ public sealed class SceneController(UiPreloader uiPreloader) : Component
                 uiPreloader.InAnimation();
 
             // The caller is usually part of the leaving scene: let it finish what it is doing first.
-            yield return null;
+            yield return Wait.EndOfFrame;
             yield return Wait.While(() => !manualIn && uiPreloader.IsAnimation());
             Scenes.Unload(PrevScenePath);
             between?.Invoke();

@@ -4,11 +4,13 @@ namespace Morwick;
 public sealed class UiHeroTabContent : UiTabContent
 {
     private UiScrollTable uiScrollTable = null!;
+    private UiTimeTravelCell? uiTimeTravelCell;
 
     public override void Init()
     {
         base.Init();
         uiScrollTable.Init();
+        AddRow(new UiTimeTravelCell().Named("TimeTravelItem").As(out uiTimeTravelCell)).Init();
         AddRow(new UiHeroCell().Named("TopItem")).Init(DataCenter.Instance.HeroData);
         foreach (var skill in DataCenter.Instance.ActiveSkillManager.ActiveSkills)
         {
@@ -22,9 +24,17 @@ public sealed class UiHeroTabContent : UiTabContent
 
     protected override Element Layout() => new UiScrollTable().As(out uiScrollTable);
 
-    protected override void OnEnable() => GameController.onGoldChanged += OnGoldChanged;
+    protected override void OnEnable()
+    {
+        GameController.onGoldChanged += OnGoldChanged;
+        GameController.onTimeTravelAvailable += OnTimeTravelAvailable;
+    }
 
-    protected override void OnDisable() => GameController.onGoldChanged -= OnGoldChanged;
+    protected override void OnDisable()
+    {
+        GameController.onGoldChanged -= OnGoldChanged;
+        GameController.onTimeTravelAvailable -= OnTimeTravelAvailable;
+    }
 
     private T AddRow<T>(T row) where T : UiScrollCell
     {
@@ -33,4 +43,6 @@ public sealed class UiHeroTabContent : UiTabContent
     }
 
     private void OnGoldChanged(double gold) => uiScrollTable.ForcedUpdateVisibleCells();
+
+    private void OnTimeTravelAvailable() => uiTimeTravelCell?.UpdateCell();
 }

@@ -47,6 +47,7 @@ public sealed partial class InterfaceController
     [
         GoldBuffButton,
         DpsBuffButton,
+        OfflineBonusButton(),
     ];
 
     private Element Field() => new Element

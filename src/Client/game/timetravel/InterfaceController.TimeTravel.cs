@@ -13,7 +13,7 @@ public sealed partial class InterfaceController
             window.Hide(true);
             DataCenter.Instance.UpdateTimeTravelTime();
             if (DataCenter.Instance.TodayTimeTravelCount < TravelsWithoutCaptcha)
-                GameController.Instance!.UseTimeTravel();
+                GameController.Instance.UseTimeTravel();
             else
                 ShowCaptchaWindow();
         };
@@ -25,7 +25,7 @@ public sealed partial class InterfaceController
     {
         var window = WindowManager.Get<CaptchaWindow>();
         window.onClickCloseButton = () => window.Hide(true);
-        window.onClickOkButton = GameController.Instance!.UseTimeTravel;
+        window.onClickOkButton = GameController.Instance.UseTimeTravel;
         window.Show(true);
     }
 }

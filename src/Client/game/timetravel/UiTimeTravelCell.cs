@@ -3,9 +3,12 @@ namespace Morwick;
 /// <summary>The hero tab's way into time travel, shown once that is unlocked.</summary>
 public sealed class UiTimeTravelCell : MenuRow
 {
+    private const int FrameRank = 3;
+
     public void Init()
     {
-        portrait.Set(Art.Icon("Icon_TimeTravel"));
+        portrait.Icon.Sprite = Art.Icon("Icon_TimeTravel");
+        portrait.SetRank(FrameRank);
         nameText.Text = Localization.Get("time_travel_title");
         levelText.Text = Localization.Get("time_travel_cell_desc");
         valueText.Active = false;
@@ -23,7 +26,7 @@ public sealed class UiTimeTravelCell : MenuRow
     public void OnClickButton()
     {
         AudioManager.PlayClick();
-        InterfaceController.Instance!.ShowTimeTravelWindow();
+        InterfaceController.Instance.ShowTimeTravelWindow();
     }
 
     protected override Element BuyButton() => SingleButton(OnClickButton).Localized("time_travel_cell_button");
