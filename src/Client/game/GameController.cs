@@ -38,9 +38,9 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
         onTotalDPSUpdated?.Invoke(Data.CurrentSupportsDamage + totalDPS);
         totalDPS = 0;
         Data.InGameTodayTime++;
-        ProgressSaver.Instance.Autosave();
         if (CheckOfflineBonus())
             hud.ActiveOfflineBonusButton(true);
+        ProgressSaver.Instance.Autosave();
     }
 
     protected override void Awake() => Existing = this;

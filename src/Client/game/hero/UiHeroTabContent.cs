@@ -10,7 +10,8 @@ public sealed class UiHeroTabContent : UiTabContent
     {
         base.Init();
         uiScrollTable.Init();
-        AddRow(new UiTimeTravelCell().Named("TimeTravelItem").As(out uiTimeTravelCell)).Init();
+        uiTimeTravelCell = AddRow(new UiTimeTravelCell().Named("TimeTravelItem"));
+        uiTimeTravelCell.Init();
         AddRow(new UiHeroCell().Named("TopItem")).Init(DataCenter.Instance.HeroData);
         foreach (var skill in DataCenter.Instance.ActiveSkillManager.ActiveSkills)
         {

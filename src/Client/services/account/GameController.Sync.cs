@@ -29,5 +29,6 @@ public sealed partial class GameController
         // What follows interrupts the player, and so waits for a free screen.
         yield return Wait.While(() => TutorialController.IsCharacterActive);
         yield return Wait.While(() => WindowManager.IsAnyOpen);
+        yield return ShowOfflineBonus();
     }
 }
