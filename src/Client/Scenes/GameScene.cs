@@ -18,6 +18,7 @@ internal static partial class SceneCatalog
             new GotGiftWindow(),
             new GiftWindow(),
             new GiftChestWindow(),
+            new QuestsWindow(),
             new SupporterWindow(),
             new SupporterRecoverWindow(),
             new GainPointWindow(),

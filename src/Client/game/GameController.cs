@@ -62,6 +62,7 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
     {
         Battlefield.Objects.onRecoverSupporter += RecoverSupporter;
         StartFight(E_GameModeType.Normal);
+        QuestController.Instance.SubscribeQuestsGame();
         CreditPendingDrops();
         if (Data.IsTimeTravelling)
             ArriveFromTimeTravel();

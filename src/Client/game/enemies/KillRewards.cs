@@ -8,6 +8,7 @@ internal static class KillRewards
     public static void Grant(GameController game, Enemy enemy)
     {
         DropSpoils(game, enemy);
+        game.DropQuestItems(enemy);
         Count(enemy.EnemyType);
         InterfaceController.Instance.OfferRating();
     }

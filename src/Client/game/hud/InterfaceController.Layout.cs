@@ -45,6 +45,7 @@ public sealed partial class InterfaceController
     /// <summary>Each starts hidden, and is shown by its feature.</summary>
     private UiFeatureButton[] FeatureButtons() =>
     [
+        QuestButton,
         GoldBuffButton,
         DpsBuffButton,
         OfflineBonusButton(),

@@ -46,6 +46,7 @@ public sealed partial class InterfaceController : Canvas
             SetTutorialInterface(true);
         else if (!TutorialController.IsCompleteTutorialQuests)
             UpdateQuestTutorialInterface();
+        QuestButton.Active = TutorialController.IsCompleteBasicTutorial && !TutorialController.IsCompleteTutorialQuests;
         MenuTabs.Init();
         EnemyInfoView.Hide();
         OnGoldChanged(0);
@@ -68,6 +69,7 @@ public sealed partial class InterfaceController : Canvas
     public Vector2 GetCounterPosition(E_DropType currency) => currency switch
     {
         E_DropType.GainPoint or E_DropType.Free => Vector2.Zero,
+        E_DropType.QuestItem when QuestButton.Active => QuestButton.WorldPosition,
         _ => (GetCounter(currency)?.Icon ?? featureButtons).WorldPosition,
     };
 
@@ -88,6 +90,7 @@ public sealed partial class InterfaceController : Canvas
         GameController.onTotalDPSUpdated += OnTotalDPSUpdated;
         GameController.onStageChanged += StageInfoView.SetStage;
         DataCenter.onStageInfoChanged += UpdateStageInfo;
+        QuestManager.onQuestComplete += OnQuestComplete;
     }
 
     protected override void OnDisable()
@@ -99,6 +102,7 @@ public sealed partial class InterfaceController : Canvas
         GameController.onTotalDPSUpdated -= OnTotalDPSUpdated;
         GameController.onStageChanged -= StageInfoView.SetStage;
         DataCenter.onStageInfoChanged -= UpdateStageInfo;
+        QuestManager.onQuestComplete -= OnQuestComplete;
     }
 
     protected override void Update()

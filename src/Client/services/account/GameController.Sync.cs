@@ -23,6 +23,8 @@ public sealed partial class GameController
             yield break;
         yield return null;
 
+        yield return Data.QuestManager.IsQuestsLoaded ? SyncDailyQuests() : RequestDailyQuests(showButton: true);
+
         if (Data.CachedGainPoint > 0)
             yield return DistributeGainPoint();
 

@@ -1,0 +1,111 @@
+using static Morwick.Tests.TestGame;
+
+namespace Morwick.Tests;
+
+public sealed class QuestTests : IDisposable
+{
+    private readonly TestGame game = Start();
+
+    private static DataCenter Data => DataCenter.Instance;
+
+    private static QuestManager Quests => Data.QuestManager;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AQuestIsExchangedFinishedAndPaidOnceThoughItsReplyIsLost()
+    {
+        var unwanted = Quests.DailyQuests[2];
+        game.Click("QuestButton");
+        game.Click($"Quest_{unwanted.id}/ChangeButton");
+        game.AnswerMessage();
+        game.Settle();
+        Assert.DoesNotContain(unwanted, Quests.DailyQuests);
+        Assert.Equal(Quests.DailyQuests[2].Name, Text("QuestsWindow/Quest/Name"));
+        Assert.False(IsShown("QuestsWindow/ChangeButton"));
+        game.Click("QuestsWindow/CloseButton");
+
+        var crystals = Data.Crystals + Quests.DailyQuests.Where(q => q.rewardType == E_CurrencyType.Crystals).Sum(q => q.normalReward);
+        Assert.NotEqual(Data.Crystals, crystals);
+        Quests.DailyQuests.ForEach(quest => Quests.UpdateQuestValue(quest.questType, quest.questTargetValue));
+        Assert.True(InterfaceController.Instance.QuestButton.Badge.Active);
+        game.Settle();
+
+        game.Network.LoseReply("users/updateDailyQuest");
+        game.Click("QuestButton");
+        game.AnswerMessage();
+        game.Click($"Quest_{Quests.DailyQuests[0].id}");
+        for (var i = 0; i < 3; i++)
+            game.Click("GiftWindow/GetButton");
+
+        Assert.True(IsShown("QuestsWindow/EmptyText"));
+        Assert.Equal((crystals, crystals), (Data.Crystals, game.Booked(Item.Crystals)));
+        game.Restart();
+        Assert.Equal(crystals, Data.Crystals);
+        Assert.True(Quests.AllQuestComplete);
+        Assert.False(IsShown("QuestButton"));
+    }
+
+    [Fact]
+    public void TheTutorialsQuestTakesProgressFirstSurvivesARestartAndIsClaimed()
+    {
+        Deal(E_QuestType.CollectBones, 10);
+        Quests.AddQuest(Quests.Quests[1], isCompleted: false);
+        for (var i = 0; i < Quests.Quests[1].questTargetValue; i++)
+            GameController.Instance.CollectQuestItem(0);
+        Assert.Equal(0, Quests.DailyQuests[0].CurrentValue);
+
+        Quests.SetDailyQuests([]);
+        Assert.Equal(E_QuestStatus.Complete, Quests.TutorialQuest!.QuestStatus);
+
+        game.Restart();
+        var (fragments, timesTold) = (Data.Fragments, 0);
+        WindowManager.Get<QuestsWindow>().onQuestRewarded = () => timesTold++;
+        game.Click("QuestButton");
+        game.Click("GiftWindow/GetButton");
+        Assert.Equal((fragments + Quests.Quests[1].normalReward, 1), (Data.Fragments, timesTold));
+        Assert.Null(Quests.TutorialQuest);
+    }
+
+    [Fact]
+    public void EnemiesDropTheItemsOfACollectingQuestUntilItIsDone()
+    {
+        var quest = Deal(E_QuestType.LargeCollectLocks, 2);
+        game.FrameSeconds = 0.1f;
+        game.RunUntil(() => quest.QuestStatus == E_QuestStatus.Complete, maxSeconds: 200, eachFrame: () =>
+        {
+            if (Quests.IsQuestItemDrop)
+                Data.CurrentEnemy?.InstantlyKill();
+        });
+        Assert.Equal(2, Data.InventoryManager.QuestItems[2].Count);
+        Assert.Empty(Quests.DroppableItems);
+    }
+
+    [Fact]
+    public void ADeedCountsOnceHoweverOftenTheSceneHasStarted()
+    {
+        var quest = Deal(E_QuestType.LargeUpgradeSupporters, 100);
+        QuestController.Instance.SubscribeQuestsGame();
+        GameController.onSupporterUpgrade!(25);
+        Assert.Equal(25, quest.CurrentValue);
+    }
+
+    [Theory]
+    [InlineData(0, E_EventStatus.Start, E_QuestStatus.Available)]
+    [InlineData(101, E_EventStatus.Start, E_QuestStatus.Available)]
+    [InlineData(57, E_EventStatus.End, E_QuestStatus.Available)]
+    [InlineData(100, E_EventStatus.Start, E_QuestStatus.Complete)]
+    public void TheTopHundredNeedsARankInARunningEvent(int rank, E_EventStatus eventStatus, E_QuestStatus expected)
+    {
+        Data.EventManager.CurrentEvent = new MyEvent(1, E_EventType.Stage) { IsMemeber = true, Status = eventStatus };
+        var quest = Deal(E_QuestType.EnterTop100Event, 100);
+        EventWindow.onReceiveCurrentRank!(rank);
+        Assert.Equal(expected, quest.QuestStatus);
+    }
+
+    private static Quest Deal(E_QuestType type, double target)
+    {
+        Quests.SetDailyQuests([new Response.DailyQuest { id = 1000, type_id = (int)type, target_value = target }]);
+        return Quests.DailyQuests[0];
+    }
+}
