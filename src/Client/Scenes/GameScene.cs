@@ -29,7 +29,6 @@ internal static partial class SceneCatalog
             new GachaWindow(),
             new SellWindow(),
             new RewardWindow(),
-            new GiftWindow(),
             new BossContinueWindow(),
             new CollectRobotWindow(),
             new CollectGoldRobotWindow(),

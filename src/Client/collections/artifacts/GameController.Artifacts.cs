@@ -79,4 +79,11 @@ public sealed partial class GameController
         if (!IsSyncingScrolls)
             syncScrolls = StartRoutine(new ScrollSync(scrollsLog).Run());
     }
+
+    /// <summary>Closes the artifacts' tab, which sends its log, and waits until that is through or has failed.</summary>
+    public IEnumerator FlushScrolls()
+    {
+        WindowManager.Get<InventoryWindow>().Hide(false);
+        return Wait.While(() => IsSyncingScrolls && !Messages.IsShown);
+    }
 }

@@ -40,11 +40,7 @@ public sealed class ScrollSync(IReadOnlyList<ScrollChange> scrollsLog)
 
     private void TakeServerState(Response.UserCurrencies ledger)
     {
-        (Data.Crystals, Data.Fragments, Data.TimeTravelPotion, Data.EventPoint) = (ledger.crystals, ledger.fragments, ledger.potions, ledger.medals);
-        Data.SetArtifacts(ledger.scrolls);
-        GameController.onCrystalsChanged?.Invoke(0);
-        GameController.onFragmentsChanged?.Invoke(0);
-        GameController.onEventPointChanged?.Invoke(0);
+        GameController.ApplyBalances(ledger);
         Settle();
     }
 

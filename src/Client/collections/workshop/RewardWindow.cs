@@ -6,7 +6,7 @@ public sealed class RewardWindow : Window
     private const float ShineSize = 440;
 
     private Dialog dialog = null!;
-    private FramedIcon icon = null!;
+    private Portrait icon = null!;
     private Label valueText = null!;
     private Label nameText = null!;
 
@@ -32,7 +32,7 @@ public sealed class RewardWindow : Window
         new Element
         {
             new Shine(ShineSize),
-            new FramedIcon(IconSize.Large)
+            new Portrait(IconSize.Large)
             {
                 new Label(TextStyle.Outlined).Floating(Anchor.BottomRight, -Space.Normal, -Space.Tight).As(out valueText),
             }.As(out icon),

@@ -79,13 +79,20 @@ public sealed class UiWorkshopTabContent : UiTabContent
         }.Grow().Aligned(y: Align.Stretch),
     };
 
-    protected override void OnEnable() => GameController.onCraftComplete += UpdateContent;
+    protected override void OnEnable()
+    {
+        GameController.onCraftComplete += UpdateContent;
+        GameController.onEventPointChanged += OnEventPointChanged;
+    }
 
     protected override void OnDisable()
     {
         activeItem = null;
         GameController.onCraftComplete -= UpdateContent;
+        GameController.onEventPointChanged -= OnEventPointChanged;
     }
+
+    private void OnEventPointChanged(int value) => UpdateContent();
 
     private void UpdateItemInfoPanel(Skin skin)
     {

@@ -42,6 +42,9 @@ public sealed partial class MainController : Component
 
     private static IEnumerator SaveLast()
     {
+        if (GameController.Existing is { } game)
+            yield return game.FlushScrolls();
+
         // A time travel or a switch that is half done must come to its end first.
         var saver = ProgressSaver.Instance;
         yield return Wait.While(() => saver.IsSuspended);

@@ -15,6 +15,8 @@ public sealed partial class GameController
         ServerCall.Of<Response.UserCurrencies>(NetworkController.Instance.GetUserCurrencies)
             .Busy().ResendOn476().RetryOnOk().Then(ApplyBalances);
 
+    public void FetchCurrencies() => StartRoutine(ReceivengCurrencies());
+
     public IEnumerator QueryGetUser() => ServerCall.Of<Response.UserData>(NetworkController.Instance.GetUser).Silent().Then(ApplyUser);
 
     /// <summary>The loading scene tells the player of an outdated game what to do.</summary>
@@ -32,16 +34,17 @@ public sealed partial class GameController
             Messages.Show(Localization.Get("msg_get_link_wo_social"));
     }
 
-    private static void ApplyBalances(Response.UserCurrencies balances)
+    /// <summary>Takes the server's figures. They are announced last, so that a listener finds all of them in place.</summary>
+    public static void ApplyBalances(Response.UserCurrencies balances)
     {
         (Data.Crystals, Data.Fragments) = (balances.crystals, balances.fragments);
         (Data.TimeTravelPotion, Data.EventPoint) = (balances.potions, balances.medals);
-        onCrystalsChanged?.Invoke(0);
-        onFragmentsChanged?.Invoke(0);
-        onEventPointChanged?.Invoke(0);
         Data.SetArtifacts(balances.scrolls);
         Data.InventoryManager.SetResources(balances.resources);
         Data.InventoryManager.SetChests(balances.chests);
+        onCrystalsChanged?.Invoke(0);
+        onFragmentsChanged?.Invoke(0);
+        onEventPointChanged?.Invoke(0);
     }
 
     private void ApplyUser(Response.UserData user)

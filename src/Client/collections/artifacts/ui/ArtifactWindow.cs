@@ -3,7 +3,7 @@ namespace Morwick;
 /// <summary>One owned artifact, and the terms on which it can be sold.</summary>
 public sealed class ArtifactWindow : Window
 {
-    private FramedIcon icon = null!;
+    private Portrait icon = null!;
     private Label nameText = null!;
     private Label levelText = null!;
     private Label damageText = null!;
@@ -49,7 +49,7 @@ public sealed class ArtifactWindow : Window
     {
         new Row(Space.Wide)
         {
-            new FramedIcon(IconSize.Large).As(out icon),
+            new Portrait(IconSize.Large).As(out icon),
             new Column
             {
                 new Label(TextStyle.Heading).As(out nameText),

@@ -108,6 +108,7 @@ public sealed class GachaWindow : Window
         var artifact = manager.Artifacts[manager.GetNextArtifact(pool)];
         ServerCall.Of((success, fail) => NetworkController.Instance.OpenScroll(artifact.id, (int)E_ScrollType.Normal, success, fail))
             .Busy().RetryOnOk(StatusCode.NoReply, StatusCode.Resend)
+            .OnOk(StatusCode.NotEnough, GameController.Instance.FetchCurrencies)
             .Catch(code => CloseButton.Active = code is not (StatusCode.NoReply or StatusCode.Resend))
             .Then(() =>
             {

@@ -71,7 +71,7 @@ public sealed class UiArtifactCell(Artifact artifact) : UiScrollCell
     {
         new Row(Space.Normal)
         {
-            new FramedIcon(IconSize.Portrait).With(icon => icon.Set(artifact)),
+            new Portrait().With(icon => icon.Set(artifact)),
             new Column(4)
             {
                 new Label(artifact.Name, TextStyle.Name),

@@ -83,7 +83,10 @@ public sealed class UiScrollsTabContent : UiTabContent
         GameController.onFragmentsChanged += OnBalanceChanged;
         GameController.onEventPointChanged += OnEventPointChanged;
         GameController.onArtifactDamageModifierChanged += UpdateContent;
-        GameController.onScrollsSync += UpdateContent;
+
+        // A running sync brings the server's state itself, and must not find the balances that it compares overwritten.
+        if (!GameController.Instance.IsSyncingScrolls)
+            GameController.Instance.FetchCurrencies();
     }
 
     protected override void OnDisable()
@@ -92,7 +95,6 @@ public sealed class UiScrollsTabContent : UiTabContent
         GameController.onFragmentsChanged -= OnBalanceChanged;
         GameController.onEventPointChanged -= OnEventPointChanged;
         GameController.onArtifactDamageModifierChanged -= UpdateContent;
-        GameController.onScrollsSync -= UpdateContent;
     }
 
     private static Well Balance(IconLabel amount) => new Well(Space.Tight) { amount }.Wide(BalanceWidth);

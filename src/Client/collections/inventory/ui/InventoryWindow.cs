@@ -52,4 +52,6 @@ public sealed class InventoryWindow : Window
             (new UiTabButton().Hidden(), new UiTabContent()),
             (new UiColorTextButton("inventory_tab_workshop"), new UiWorkshopTabContent())).Tall(TabsHeight).As(out uiTabs),
     };
+
+    protected override void Start() => NoticeController.Instance?.Hang(E_NoticeType.Achievement, uiTabs.TabButtons[AchievementsTab]);
 }

@@ -5,7 +5,7 @@ public sealed class UiItemInfoPanel(Action onUse, Action onSell) : View
 {
     private Label hintText = null!;
     private Column infoPanel = null!;
-    private FramedIcon icon = null!;
+    private Portrait icon = null!;
     private Label nameText = null!;
     private Label effectText = null!;
     private Label descriptionText = null!;
@@ -18,7 +18,11 @@ public sealed class UiItemInfoPanel(Action onUse, Action onSell) : View
     {
         (hintText.Active, infoPanel.Active) = (item is null, item is not null);
         if (item is null)
+        {
+            var holdsAny = DataCenter.Instance.InventoryManager.InventoryItems.Any(held => held.Count > 0);
+            hintText.Text = Localization.Get(holdsAny ? "inventory_hint" : "inventory_empty");
             return;
+        }
 
         icon.Set(item);
         nameText.Text = item.ItemName;
@@ -33,10 +37,10 @@ public sealed class UiItemInfoPanel(Action onUse, Action onSell) : View
 
     protected override Element Layout() => new Well(Space.Wide)
     {
-        new Label(TextStyle.Muted, Align.Center).Wrapped().Localized("inventory_hint").As(out hintText),
+        new Label(TextStyle.Muted, Align.Center).Wrapped().As(out hintText),
         new Column(Space.Normal)
         {
-            new FramedIcon(IconSize.Large).As(out icon),
+            new Portrait(IconSize.Large).As(out icon),
             new Label(TextStyle.Heading, Align.Center).Wrapped().As(out nameText),
             new Label(TextStyle.Name, Align.Center).Colored(Palette.Good).Wrapped().As(out effectText),
             new Label(TextStyle.Muted, Align.Center).Wrapped().As(out descriptionText),

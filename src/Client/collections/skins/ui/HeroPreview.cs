@@ -3,6 +3,9 @@ namespace Morwick;
 /// <summary>The hero in a window, in a pool of light. Give it a height, or let it grow.</summary>
 public sealed class HeroPreview : View
 {
+    // The figure's own bounds leave room for the swing, and would stand it off centre.
+    private static readonly Rect Frame = new(-140, -290, 330, 310);
+
     private readonly Hero hero = new();
 
     public void ShowWorn(Skin? tryingOn = null)
@@ -21,5 +24,5 @@ public sealed class HeroPreview : View
             hero.PlaySkill();
     }
 
-    protected override Element Layout() => new Image(Theme.Glow) { new ActorView(hero) }.Colored(Palette.Muted.WithAlpha(0.5f));
+    protected override Element Layout() => new Image(Theme.Glow) { new ActorView(hero) { Frame = Frame } }.Colored(Palette.Muted.WithAlpha(0.5f));
 }

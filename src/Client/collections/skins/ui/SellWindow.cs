@@ -3,7 +3,7 @@ namespace Morwick;
 /// <summary>Asks before a skin is sold, and says what it will fetch.</summary>
 public sealed class SellWindow : Window
 {
-    private FramedIcon icon = null!;
+    private Portrait icon = null!;
     private Label nameText = null!;
     private Label effectsText = null!;
     private IconLabel priceText = null!;
@@ -33,7 +33,7 @@ public sealed class SellWindow : Window
     {
         new Row(Space.Wide)
         {
-            new FramedIcon(IconSize.Large).As(out icon),
+            new Portrait(IconSize.Large).As(out icon),
             new Column
             {
                 new Label(TextStyle.Heading).Wrapped().As(out nameText),
