@@ -3,7 +3,7 @@ namespace Morwick;
 /// <summary>The rules of the chat.</summary>
 public sealed class ChatRulesWindow : Window
 {
-    private const float TextHeight = 560;
+    private const float TextHeight = 500;
 
     private ScrollList rules = null!;
     private Button cancelButton = null!;

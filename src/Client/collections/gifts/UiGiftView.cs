@@ -9,7 +9,8 @@ public sealed class UiGiftView : Column
     public UiGiftView(float iconSize = IconSize.Portrait) : base(Space.Tight, Align.Center)
     {
         iconImage = Add(new Image().Sized(iconSize).Aligned(Align.Center));
-        valueText = Add(new Label(iconSize < IconSize.Medium ? TextStyle.SmallValue : TextStyle.Value, Align.Center).Wrapped());
+        var style = iconSize switch { < IconSize.Medium => TextStyle.SmallValue, < IconSize.Large => TextStyle.Value, _ => TextStyle.Title };
+        valueText = Add(new Label(style, Align.Center).Colored(Palette.Value).Wrapped());
     }
 
     public UiGiftView(Gift gift, float iconSize = IconSize.Portrait) : this(iconSize) => Init(gift);

@@ -57,8 +57,7 @@ public sealed class UiHeroCell : MenuRow
         CalculateUpgradableLevels();
     }
 
-    protected override Element BuyButton() =>
-        new UiMultiButton { onClickFirstButton = OnClickUpgradeButton, onClickSecondButton = OnClickUpgradeXButton }.As(out uiMultiButton);
+    protected override Element BuyButton() => MultiButton(OnClickUpgradeButton, OnClickUpgradeXButton).As(out uiMultiButton);
 
     protected override Element Footer() => new Label(TextStyle.SmallMuted).Localized("hero_desc");
 }

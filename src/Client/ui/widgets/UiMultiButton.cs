@@ -24,6 +24,8 @@ public sealed class UiMultiButton : Element
         Add(buyButtons);
     }
 
+    public Button SecondButton => buyButtons[1];
+
     public Action? onClickFirstButton { get; set; }
     public Action? onClickSecondButton { get; set; }
 

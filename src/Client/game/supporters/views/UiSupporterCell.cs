@@ -133,8 +133,7 @@ public sealed class UiSupporterCell : MenuRow
     }
 
     protected override Element BuyButton() =>
-        new UiMultiButton { onClickFirstButton = OnClickUpgradeButton, onClickSecondButton = OnClickUpgradeXButton }
-            .Holding(new Badge().As(out noticeIcon)).As(out uiMultiButton);
+        MultiButton(OnClickUpgradeButton, OnClickUpgradeXButton).Holding(new Badge().As(out noticeIcon)).As(out uiMultiButton);
 
     protected override Element Footer() => new Element
     {
@@ -142,7 +141,7 @@ public sealed class UiSupporterCell : MenuRow
         new Label(TextStyle.Small).Colored(Palette.Shortfall).As(out timeToRecoverText),
     };
 
-    protected override Element Around(Element details) => new Button(ButtonStyle.Bare, OnClickInfoButton) { details }.Named("InfoButton");
+    protected override Element Around(Portrait picture) => new Button(ButtonStyle.Bare, OnClickInfoButton) { picture }.Named("InfoButton");
 
     // The record outlives the scene.
     protected override void OnDestroy() => supporterData.onDeadTimerUpdate -= OnDeadTimerUpdate;

@@ -1,0 +1,135 @@
+using static Morwick.Tests.TestGame;
+
+namespace Morwick.Tests;
+
+public sealed class SettingsTests
+{
+    private const string Tab = "TabButtons/TabButton_3";
+
+    private static bool[] Switches =>
+    [
+        GameSettings.Music, GameSettings.Sound, GameSettings.Voice, GameSettings.Notification, GameSettings.EnemiesAnimation,
+        GameSettings.DropCurrency, GameSettings.ChangeLocation, GameSettings.FlyingTextPopUp, GameSettings.UnlockFrameRate,
+        !GameSettings.LockPrivateMessages,
+    ];
+
+    [Fact]
+    public void Every_switch_takes_effect_and_survives_a_restart()
+    {
+        using var game = Start();
+        game.Click(Tab);
+        Assert.DoesNotContain(false, Switches);
+
+        foreach (var button in All<UiSettingsButton>().ToList())
+            game.Click(button);
+
+        game.Settle();
+        Assert.Equal(30, game.Device.TargetFrameRate);
+        Assert.Equal([0, 0, 0], game.Device.Volumes);
+        game.Restart();
+        Assert.DoesNotContain(true, Switches);
+
+        game.Click(Tab);
+        Assert.DoesNotContain(All<UiSettingsButton>(), button => button.IsOn);
+        game.Click("TabContent_3/TabButton_1");
+        game.Click("AnimationLine");
+        Assert.Equal((true, false), (GameSettings.EnemiesAnimation, GameSettings.DropCurrency));
+    }
+
+    [Fact]
+    public void The_news_is_asked_for_until_it_has_arrived()
+    {
+        const string news = "services/getNews";
+        using var game = Start();
+        game.Click(Tab);
+        game.Network.Delay(news, seconds: 1);
+        game.Network.Fail(news);
+
+        OpenNews();
+        OpenNews();
+        game.AnswerMessage();
+        OpenNews();
+        game.Settle();
+        OpenNews();
+
+        Assert.Equal(3, game.Network.Count(news));
+        Assert.Contains("Welcome", Text("TabContent_3/TabContent_2"));
+
+        void OpenNews()
+        {
+            game.Click("TabContent_3/TabButton_0");
+            game.Click("TabContent_3/TabButton_2");
+        }
+    }
+
+    [Fact]
+    public void Choosing_a_language_rebuilds_the_scene_with_no_doubled_listeners()
+    {
+        using var game = Start();
+        game.Click(Tab);
+        game.Click("LanguageButton");
+        game.Click("LocalizationWindow/CloseButton");
+        Assert.Equal("EN", GameSettings.Language);
+        game.Click("TabButtons/TabButton_0");
+        var listeners = GameController.onGoldChanged!.GetInvocationList().Length;
+
+        game.Click(Tab);
+        game.Click("LanguageButton");
+        game.Click("LocalizationWindow/NextButton");
+        game.Click("LocalizationWindow/SelectButton");
+        game.EnterGame();
+
+        Assert.Contains("Нанять", Text("Supporter_0"));
+        Assert.Equal(listeners, GameController.onGoldChanged.GetInvocationList().Length);
+    }
+
+    [Fact]
+    public void Minimising_schedules_reminders_but_never_forgets_unpaid_time_away()
+    {
+        using var game = Start();
+        game.Run(2);
+        game.SetMinimised(true);
+        Assert.Equal(TimeManager.Now.Ticks, DataCenter.Instance.OfflineTime);
+        Assert.Equal(6, game.Device.Notifications.Count);
+        Assert.Equal(game.Server.Clock.GetUtcNow().AddMinutes(10), game.Device.Notifications[0].At);
+
+        var leftAt = DataCenter.Instance.OfflineTime;
+        game.PassTime(TimeSpan.FromHours(2));
+        game.SetMinimised(false);
+        Assert.Empty(game.Device.Notifications);
+
+        GameSettings.Notification = false;
+        game.SetMinimised(true);
+        Assert.Equal(leftAt, DataCenter.Instance.OfflineTime);
+        Assert.Empty(game.Device.Notifications);
+    }
+
+    [Fact]
+    public void An_invitation_names_the_present_account_and_is_reported_by_the_friend()
+    {
+        using var host = Start();
+        host.Click(Tab);
+        Assert.False(Find<Button>("FriendsButton").Interactable);
+        var page = Find<UiSettingsTabContent>("TabContent_3/TabContent_0");
+        var id = User.Id;
+        User.Id = 77;
+        page.SendInviteLink();
+        User.Id = id;
+        page.SendInviteLink();
+        Assert.EndsWith($"/?invite_code=user_{id}", host.Device.Clipboard);
+        Assert.Contains("clipboard", host.AnswerMessage());
+        host.Quit();
+
+        using var friend = new TestGame(host.Server) { Device = { LaunchLink = host.Device.Clipboard } };
+        friend.Launch().EnterGame();
+        Assert.Contains(friend.Network.Calls, call => call.Path.EndsWith("users/setInviteCode") && call.Status == 200);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/?invite_code=user_77", "user_77")]
+    [InlineData("https://example.org/?invite_code=user_77&x=1", "user_77")]
+    [InlineData("https://example.org/?x=1&invite_code=user_77", null)]
+    [InlineData("https://example.org/?invite_code", null)]
+    [InlineData("https://example.org/", null)]
+    public void The_code_is_a_links_first_parameter(string link, string? code) => Assert.Equal(code, DynamicLinkManager.ReadInviteCode(link));
+}
