@@ -59,6 +59,8 @@ public sealed partial class DataCenter
 
     private Enemy SetEnemy(int id, E_EnemyType type, double hp, double gold)
     {
+        // A wipe resets the location while the scene is still fading out, so the figure may not be there yet.
+        ObjectManager.Instance.LoadEnemy(id);
         Enemy enemy = ObjectManager.Instance.Enemies[id];
         enemy.EnemyType = type;
         enemy.Set(hp, gold);

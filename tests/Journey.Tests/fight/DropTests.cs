@@ -1,0 +1,92 @@
+using static Morwick.Tests.TestGame;
+
+namespace Morwick.Tests;
+
+public sealed class DropTests
+{
+    private static DataCenter Data => DataCenter.Instance;
+
+    private static GameController Game => GameController.Instance;
+
+    [Theory]
+    [InlineData(10, 3, new[] { 4.0, 3, 3 })]
+    [InlineData(3, 5, new[] { 1.0, 1, 1 })]
+    [InlineData(0.4, 5, new[] { 1.0 })]
+    [InlineData(0, 5, new double[0])]
+    public void GoldFallsInWholePiecesThatAreSweptUpInTheEnd(double amount, int count, double[] pieces)
+    {
+        using var game = Start();
+        Game.DropGold(amount, count);
+        Assert.Equal(pieces, All<Drop>().Select(drop => drop.Value));
+        Assert.DoesNotContain(All<Drop>(), drop => drop.Collect());
+
+        game.Run(9);
+        Assert.Equal((pieces.Sum(), 0), (Data.Gold, Data.CachedGold));
+    }
+
+    [Fact]
+    public void CoinsLeftOnTheGroundAreCreditedOnceAfterARestart()
+    {
+        using var game = Start();
+        Game.DropGold(90, 3);
+        game.RunUntil(() => All<Drop>().All(drop => drop.CanCollect));
+        All<Drop>().First().Collect();
+        game.RunUntil(() => Data.Gold > 0);
+
+        game.Restart();
+        game.Restart();
+        Assert.Equal((90, 0), (Data.Gold, Data.CachedGold));
+    }
+
+    [Fact]
+    public void GainsAreAnnouncedTogetherAndSpendingAtOnce()
+    {
+        using var game = Start();
+        var heard = new List<double>();
+        GameController.onGoldChanged += heard.Add;
+        GameSettings.DropCurrency = false;
+        Game.DropGold(30, 3);
+        Game.ChangeGold(12);
+        Game.ChangeGold(-5);
+        Assert.Equal([-5], heard);
+        Assert.Equal((37, 0, false), (Data.Gold, Data.CachedGold, All<Drop>().Any()));
+
+        game.Run(1);
+        Assert.Equal([-5, 42], heard);
+    }
+
+    [Fact]
+    public void APieceThatWasALikeGetsItsRoundShapeBack()
+    {
+        using var game = Start();
+        Game.DropLike(1, 1);
+        var piece = All<Drop>().Single();
+        Assert.True(IsHitAtCorner());
+        game.RunUntil(() => !piece.Active);
+
+        Game.DropGold(1, 1);
+        Assert.True(piece.Active);
+        Assert.False(IsHitAtCorner());
+
+        bool IsHitAtCorner() => piece.Descendants<HitShape>().Any(shape => shape.Active && shape.Contains(shape.Center + shape.Size * 0.45f));
+    }
+
+    [Fact]
+    public void GiftsAreAppliedByKindAndSurviveACrash()
+    {
+        using var game = Start();
+        Game.CollectGift(
+        [
+            new Gift(E_CurrencyType.Crystals, 2.9),
+            new Gift(E_CurrencyType.Resource, 3, itemId: 4),
+            new Gift(E_CurrencyType.RemoveEnemy, -2),
+            new Gift(E_CurrencyType.Gold, 500),
+        ]);
+        Assert.Equal((2, 3, 0), (Data.Crystals, Data.InventoryManager.Resources[4].Count, Data.Gold));
+        Assert.EndsWith("1 / 8", Text(nameof(UiMainStageInfoView)));
+
+        game.Kill();
+        game.Launch().EnterGame();
+        Assert.Equal(500, Data.Gold);
+    }
+}

@@ -1,0 +1,115 @@
+using static Morwick.Tests.TestGame;
+
+namespace Morwick.Tests;
+
+public sealed class FightTests
+{
+    private static DataCenter Data => DataCenter.Instance;
+
+    [Fact]
+    public void ANewPlayerTapsSweepsCoinsAndBeatsTheFirstBoss()
+    {
+        using var game = Start();
+        var worth = game.KillEnemy().Gold;
+        Assert.Equal((0, worth), (Data.Gold, Data.CachedGold));
+
+        var coin = All<Drop>().First();
+        game.Tap(coin.Position);
+        game.RunUntil(() => coin.CanCollect, maxSeconds: 2);
+        game.Drag(new Vector2(720, 880), new Vector2(1900, 880), frames: 30);
+        game.Run(1.4);
+        Assert.Equal((worth, 0), (Data.Gold, Data.CachedGold));
+        Assert.Equal(worth.ToDecimalDisplay(), Text("GoldCounter"));
+
+        while (!game.KillEnemy().IsBoss)
+            game.Frame();
+        game.MeetEnemy();
+        Assert.Equal((11, 1, 2), (Statistics.KilledEnemy, Statistics.KilledBoss, Statistics.HighestStage));
+        Assert.Equal("Stage 2 | 1 / 10", Text(nameof(UiMainStageInfoView)));
+    }
+
+    [Fact]
+    public void OnlyTapsAndFastDragsOnTheFieldAttack()
+    {
+        using var game = Start(AtStage(40));
+        game.MeetEnemy();
+
+        Assert.Equal(0, CountAttacks(() => game.Drag(new Vector2(300, 110), Sky)));
+        Assert.Equal(1, CountAttacks(() => game.Drag(Sky, Sky + new Vector2(9 * 60, 0), frames: 60)));
+        Assert.InRange(CountAttacks(() => game.Drag(Sky, Sky + new Vector2(11 * 60, 0), frames: 60)), 9, 11);
+        GameController.Instance.InputController.IsEnabled = false;
+        Assert.Equal(0, CountAttacks(() => game.ClickAt(Sky)));
+
+        static long CountAttacks(Action gesture)
+        {
+            var before = Statistics.TapAllTimes;
+            gesture();
+            return Statistics.TapAllTimes - before;
+        }
+    }
+
+    [Fact]
+    public void SupportersDealTheDamageThatIsShownAndWinAlone()
+    {
+        using var game = Start(AtStage(19) + (preferences => preferences.Set("supporter_level_0", 30)));
+        var enemy = game.MeetEnemy();
+        var before = enemy.Hp;
+        game.Run(10);
+        Assert.Equal(10, (before - enemy.Hp) / Data.CurrentSupportsDamage, tolerance: 0.01);
+
+        game.RunUntil(() => Statistics.KilledEnemy > 0 && Data.Gold > 0, maxSeconds: 600);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void TheFifthBossLeadsToANewLocationUnlessThatIsSwitchedOff(bool changesLocation, int location)
+    {
+        using var game = Start(AtStage(5, atBoss: true, heroLevel: 60));
+        GameSettings.ChangeLocation = changesLocation;
+        game.KillEnemy();
+        game.Run(0.6);
+        Assert.Equal(changesLocation, IsShown(nameof(UiLocationTransit)));
+        Assert.Equal(!changesLocation, GameController.Instance.InputController.IsEnabled);
+
+        game.KillEnemy();
+        var place = GameData.Instance.Locations[location];
+        Assert.Equal((6, place.backgroundIndex), (Data.StageManager.CurrentStage, ObjectManager.Instance.Background!.Index));
+        Assert.Equal([.. place.enemyIds, place.bossEnemyIds[0], GameConfig.Instance.chestId], ObjectManager.Instance.Enemies.Keys.Order());
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheTopWindowAndOtherwiseOffersToQuit()
+    {
+        using var game = Start();
+        game.PressKey(Key.Back);
+        game.Settle();
+        game.PressKey(Key.Back);
+        Assert.Null(Message);
+
+        game.Settle();
+        game.PressKey(Key.Back);
+        Assert.Equal(Localization.Get("msg_close_app"), game.AnswerMessage());
+        game.WaitForExit();
+    }
+
+    [Fact]
+    public void AFrameInWhichNoNumberChangesAllocatesNothing()
+    {
+        using var game = Start(AtStage(40, atBoss: true));
+        var list = new DrawList();
+        game.MeetEnemy();
+        GameController.Instance.DropGold(100, 5);
+        game.Run(2);
+
+        // The per-second ticks change numbers: the boss's clock, and the time played.
+        var busyFrames = Enumerable.Range(0, 120).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frame();
+            game.Draw(list);
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        });
+        Assert.InRange(busyFrames, 0, 12);
+    }
+}
