@@ -6,7 +6,7 @@ internal sealed class FightScreens : IScreens
 
     public IEnumerable<Screen> Screens =>
     [
-        new("fight-early", game => Brawl(game)) { Prepare = Band(stage: 4, heroLevel: 1, supporters: 1, location: 0) },
+        new("fight-early", game => Brawl(game)) { Prepare = Band(stage: 8, heroLevel: 6, supporters: 1, location: 0) },
         new("fight-middle", game => Brawl(game)) { Prepare = Band(stage: 72, heroLevel: 240, supporters: 8, location: 1) },
         new("fight-full-roster", game => Brawl(game)) { Prepare = Band(stage: 838, heroLevel: 2400, supporters: 20, location: 4) },
         new("fight-boss", game => Brawl(game)) { Prepare = Band(stage: 64, heroLevel: 235, supporters: 8, location: 0, atBoss: true) },
@@ -42,7 +42,7 @@ internal sealed class FightScreens : IScreens
         }
 
         game.MeetEnemy().Attacked(TestGame.CurrentEnemy.Hp * 0.3, E_AttackType.Critical);
-        game.Run(0.08);
+        game.Run(0.1);
     }
 
     private static void Announce(TestGame game)

@@ -65,7 +65,7 @@ public sealed class BossTests
 
         game.Click("BossButton");
         Assert.True(game.KillEnemy().IsBoss);
-        game.Click("BossButton");
+        GameController.Instance.PauseBoss();
         game.MeetEnemy();
         Assert.Equal((3, false, false), (Data.StageManager.CurrentStage, Data.IsPauseBoss, IsShown("BossButton")));
     }

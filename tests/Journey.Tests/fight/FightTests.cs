@@ -13,9 +13,8 @@ public sealed class FightTests
         var worth = game.KillEnemy().Gold;
         Assert.Equal((0, worth), (Data.Gold, Data.CachedGold));
 
-        var coin = All<Drop>().First();
-        game.Tap(coin.Position);
-        game.RunUntil(() => coin.CanCollect, maxSeconds: 2);
+        game.RunUntil(() => All<Drop>().All(coin => coin.CanCollect), maxSeconds: 2);
+        game.Run(0.5);
         game.Drag(new Vector2(720, 880), new Vector2(1900, 880), frames: 30);
         game.Run(1.4);
         Assert.Equal((worth, 0), (Data.Gold, Data.CachedGold));
@@ -46,6 +45,21 @@ public sealed class FightTests
             gesture();
             return Statistics.TapAllTimes - before;
         }
+    }
+
+    [Fact]
+    public void TheDigitsOfFranticTappingNeverCoverEachOther()
+    {
+        using var game = Start(AtStage(40));
+        game.MeetEnemy();
+        for (var tap = 0; tap < 20; tap++)
+            game.ClickAt(Sky);
+        game.Run(0.1);
+
+        var heights = All<TextFly>().Where(text => text.Style == FlyStyle.Hit.Text && text.Pose.Alpha > 0.1f)
+            .Select(text => text.Position.Y * Actor.PixelsPerUnit).Order().ToList();
+        Assert.True(heights.Count >= 3);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First >= FlyStyle.Hit.Text.Size));
     }
 
     [Fact]

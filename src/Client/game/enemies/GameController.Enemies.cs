@@ -40,6 +40,8 @@ public sealed partial class GameController
     {
         ClearTapTargets();
         base.OnEnemyDead();
+        if (!Data.IsPauseBoss)
+            hud.StageInfoView.HideBossButton();
         KillRewards.Grant(this, Data.CurrentEnemy!);
     }
 

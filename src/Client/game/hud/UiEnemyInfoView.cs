@@ -18,7 +18,8 @@ public sealed class UiEnemyInfoView : View
 
     public bool IsShown => hpText.Active;
 
-    public static string FormatHp(double hp) => hp.ToDecimalDisplay() + " HP";
+    /// <summary>Rounded up, so that a living enemy never reads 0.</summary>
+    public static string FormatHp(double hp) => Math.Ceiling(hp).ToDecimalDisplay() + " HP";
 
     public void Show() => SetShown(true);
 
@@ -37,9 +38,7 @@ public sealed class UiEnemyInfoView : View
         if (hp == shownHp)
             return;
         shownHp = hp;
-
-        // Rounded up, so that a living enemy never reads 0.
-        hpText.Text = FormatHp(Math.Ceiling(hp));
+        hpText.Text = FormatHp(hp);
     }
 
     public void ShowTimer() => timerBar.Active = true;

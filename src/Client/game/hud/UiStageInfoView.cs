@@ -28,7 +28,7 @@ public class UiStageInfoView : View
         bossStageText.Text = Localization.Format("info_stage_short", stage);
     }
 
-    public void SetEnemy(int value, int max) => enemyText.Text = Localization.Format("info_enemy", value, max);
+    public void SetEnemy(int value, int max) => enemyText.Text = Localization.Format("info_enemy", Math.Min(value, max), max);
 
     public void SetBossTime(float time)
     {

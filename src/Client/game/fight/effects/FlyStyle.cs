@@ -9,7 +9,7 @@ public sealed record FlyStyle(TextStyle Text, float Pop, float Tilt, int Order)
 
     public static FlyStyle Hit { get; } = new(Outlined(42, 5), Pop: 0.25f, Tilt: 0, Order: 3);
 
-    public static FlyStyle Critical { get; } = new(Outlined(72, 7), Pop: 0.55f, Tilt: -11, Order: 4);
+    public static FlyStyle Critical { get; } = new(Outlined(70, 7), Pop: 0.35f, Tilt: -11, Order: 4);
 
     public static FlyStyle Message { get; } = new(Outlined(30, 5), Pop: 0.1f, Tilt: 0, Order: 5);
 

@@ -21,13 +21,18 @@ public sealed class HitEffects : Component
         var (white, clear) = (Color.White, Color.White.WithAlpha(0));
         smoke = Emitter(new(Resources.Sprite("FxPuff"), white, Palette.Muted.WithAlpha(0))
         {
-            Burst = 10, Life = 0.5f, Size = 150, Speed = 330, Gravity = -260, Area = new Vector2(150, 130),
+            Burst = 10,
+            Life = 0.5f,
+            Size = 150,
+            Speed = 330,
+            Gravity = -260,
+            Area = new Vector2(150, 130),
         });
         graze = Emitter(new(impact, Palette.Name, clear) { Burst = 1, Life = 0.18f, Size = 72, Speed = 0 });
         flash = Emitter(new(impact, white, white.WithAlpha(0.4f)) { Burst = 1, Life = 0.15f, Size = 150, Speed = 0 });
         chips = Emitter(new(star, white, Palette.Name) { Burst = 4, Life = 0.3f, Size = 30, Speed = 750, Gravity = 1500 });
-        blast = Emitter(new(impact, Palette.Value, ember.WithAlpha(0.3f)) { Burst = 1, Life = 0.24f, Size = 340, Speed = 0 });
-        sparks = Emitter(new(star, Palette.Value, ember) { Burst = 18, Life = 0.55f, Size = 52, Speed = 1050, Gravity = 1700 });
+        blast = Emitter(new(impact, Palette.Name, Palette.Value.WithAlpha(0.7f)) { Burst = 1, Life = 0.2f, Size = 360, Speed = 0 });
+        sparks = Emitter(new(star, Palette.Value, ember) { Burst = 16, Life = 0.4f, Size = 44, Speed = 1400, Gravity = 2200 });
     }
 
     public void ShowHit(Enemy enemy, E_AttackType attackType)

@@ -6,31 +6,50 @@ public sealed class TextFly() : TextActor(FlyStyle.Hit.Text)
     private const float Rise = 3;
     private const float Scatter = 0.1f;
 
-    private static readonly Curve alphaAnimationCurve = new(new(0.6f, 1), new(1, 0, Ease.In));
-    private static readonly Curve popCurve = new(new(0, -0.6f), new(0.07f, 1, Ease.Out), new(0.22f, 0));
+    /// <summary>In flights a second: how fast it gets out of a newcomer's way.</summary>
+    private const float DodgeSpeed = 6;
 
+    private static readonly Curve alphaAnimationCurve = new(new(0.65f, 1), new(1, 0, Ease.In));
+    private static readonly Curve popCurve = new(new(0, -1), new(0.07f, 1, Ease.Out), new(0.22f, 0));
+
+    private List<TextFly>? column;
     private Vector2 from;
     private float pop;
     private float progress;
+    private float leastProgress;
 
     public void Play(string text, Vector2 fromPosition, Color color, bool isScatter, FlyStyle style)
     {
         from = fromPosition + new Vector2(isScatter ? Chance.Range(-Scatter, Scatter) : 0, 0);
         (Text, Color, Style, Order) = (text, color, style.Text, style.Order);
-        (pop, progress) = (style.Pop, 0);
-        Rotation = style.Tilt * Chance.Range(0.5f, 1);
+        (pop, progress, leastProgress) = (style.Pop, 0, 0);
+        Rotation = style.Tilt * Chance.Range(0.6f, 1);
         Apply();
+    }
+
+    /// <summary>Joins a column of texts at its foot and hurries the others along, so that they keep a line apart at any rate of hits.</summary>
+    public void StackUnder(List<TextFly> texts)
+    {
+        var line = (Style.Size + 2 * Style.Outline) / PixelsPerUnit / Rise;
+        var least = 0f;
+        for (var i = texts.Count - 1; i >= 0; i--)
+            least = texts[i].leastProgress = Math.Max(texts[i].leastProgress, least + line);
+        column = texts;
+        texts.Add(this);
     }
 
     protected override void Update()
     {
         if (progress >= 1)
         {
+            column?.Remove(this);
+            column = null;
             Recycle();
             return;
         }
 
-        progress = Math.Min(progress + Time.Delta, 1);
+        leastProgress += Time.Delta;
+        progress = Math.Min(Math.Min(leastProgress, 1), progress + DodgeSpeed * Time.Delta);
         Apply();
     }
 
