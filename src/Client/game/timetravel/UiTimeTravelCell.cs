@@ -9,7 +9,7 @@ public sealed class UiTimeTravelCell : MenuRow
     {
         portrait.Icon.Sprite = Art.Icon("Icon_TimeTravel");
         portrait.SetRank(FrameRank);
-        nameText.Text = Localization.Get("time_travel_title");
+        nameText.Text = Localization.Get("time_travel_cell_name");
         levelText.Text = Localization.Get("time_travel_cell_desc");
         valueText.Active = false;
         price.Icon.Sprite = Art.Icon(E_CurrencyType.Fragments);

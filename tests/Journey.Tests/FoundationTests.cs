@@ -1,0 +1,146 @@
+namespace Morwick.Tests;
+
+public sealed class FoundationTests : IDisposable
+{
+    private readonly TestGame game = Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_message_shown_while_the_last_one_closes_stays_and_can_be_answered()
+    {
+        var answers = 0;
+        Messages.Show("first", () => Messages.Show("second", () => answers++));
+
+        Assert.Equal("first", game.AnswerMessage());
+        game.Run(1);
+        Assert.Equal("second", game.AnswerMessage());
+        game.Run(1);
+        Assert.Equal((1, 0), (answers, WindowManager.Instance!.TurnCount()));
+    }
+
+    [Fact]
+    public void The_back_key_reaches_only_the_top_window_and_a_plain_message_ignores_it()
+    {
+        InterfaceController.Instance.ShowCaptchaWindow();
+        Messages.Ask("question", onOk: () => Assert.Fail("The back key cancels."));
+        game.PressKey(Key.Back);
+        game.Settle();
+        Assert.Equal((true, false), (IsOpen<CaptchaWindow>(), IsOpen<MessageWindow>()));
+
+        Messages.Show("statement");
+        game.PressKey(Key.Back);
+        game.Settle();
+        Assert.Equal(2, WindowManager.Instance!.TurnCount());
+
+        WindowManager.Instance.HideAllWindows();
+        Assert.Null(WindowManager.Instance.CurrentWindow());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_full_screen_window_gives_the_camera_back_whenever_it_is_hidden(double shownSeconds)
+    {
+        var window = WindowManager.Instance!.Add(new FullScreenWindow());
+        window.Show(true);
+        game.Run(shownSeconds);
+        Assert.Equal(shownSeconds == 0, Camera.Main.Sees(Layers.Enemy));
+
+        window.Hide(true);
+        Assert.True(Camera.Main.Sees(Layers.Enemy));
+    }
+
+    [Fact]
+    public void A_switch_runs_its_listener_once_under_cover_and_drops_a_second_request()
+    {
+        var scenes = SceneController.Instance;
+        var (leaving, covered) = (GameController.Instance, new List<GameController>());
+        scenes.Preloader.onEndInAnimation += () => covered.Add(GameController.Instance);
+
+        for (var i = 0; i < 2; i++)
+        {
+            scenes.LoadScene(Config.SCENE_GAME_PATH);
+            scenes.LoadScene(Config.SCENE_LOADING_PATH);
+            Assert.Equal(Config.SCENE_GAME_PATH, scenes.CurrScenePath);
+            game.EnterGame();
+        }
+
+        Assert.Equal([leaving], covered);
+        Assert.Equal((true, 2), (leaving.IsDestroyed, scenes.LoadedSceneCount()));
+    }
+
+    [Fact]
+    public void A_long_frame_ticks_once_and_a_pause_holds_timers_but_not_the_clock()
+    {
+        var (seconds, laps) = (0, 0);
+        TimeManager.onEverySecondUpdate += () => seconds++;
+        var timer = new Timer(5, () => laps++, isLooped: true);
+        game.FrameSeconds = 2.5f;
+        game.Frame();
+        Assert.Equal(1, seconds);
+
+        game.FrameSeconds = 0.01f;
+        game.Network.IsDown = true;
+        var before = TimeManager.Now;
+        game.Minimise(TimeSpan.FromHours(1));
+        Assert.Equal(2.5, timer.RemainedTime, tolerance: 0.05);
+        Assert.Equal(3600, (TimeManager.Now - before).TotalSeconds, tolerance: 1);
+
+        game.Run(8);
+        Assert.Equal((2, true), (laps, timer.IsCounting));
+    }
+
+    [Theory]
+    [InlineData(3, 2, "1 | 2 | 3")]
+    [InlineData(20, 2, "1 | 2 | 3 | 4 | 5")]
+    [InlineData(20, 9, "8 | 9 | 10 | 11 | 12")]
+    [InlineData(20, 19, "16 | 17 | 18 | 19 | 20")]
+    public void Page_numbers_follow_the_current_page(int pages, int current, string shown)
+    {
+        var numbers = InterfaceController.Instance.Add(new UiPageNumbers());
+        numbers.Init();
+        numbers.InitData(pages * 10 - 3, itemPerPageCount: 10);
+        numbers.SetCurrentPageNumber(current);
+
+        Assert.Equal(shown, Text(nameof(UiPageNumbers)));
+    }
+
+    [Fact]
+    public void An_unknown_language_falls_back_to_Russian_and_lines_are_cut_at_the_separator()
+    {
+        Localization.SetLanguage("../XX");
+        Assert.Equal(("RU", "Отмена"), (GameSettings.Language, Localization.Get("cancel")));
+
+        var texts = new Dictionary<string, string>();
+        Localization.Parse("a heading\nkey ~ old\nkey ~ one\\ntwo ~ a note", texts);
+        Assert.Equal(new() { ["key"] = "one\ntwo" }, texts);
+    }
+
+    [Fact]
+    public void Music_changes_through_silence_and_ends_without_a_sound_device()
+    {
+        var audio = AudioManager.Instance;
+        audio.ChangeMusic("Main", loop: true);
+        audio.ChangeMusic("Comics", loop: false);
+        game.RunUntil(() => audio.IsPlayMusic("Comics"), maxSeconds: 1.1);
+        Assert.InRange(game.Device.Volumes[1], 0, 0.02f);
+
+        game.RunUntil(() => !audio.IsPlayMusic(), maxSeconds: 60);
+        Assert.Equal(0.5f, game.Device.Volumes[1]);
+    }
+
+    [Fact]
+    public void A_game_that_has_ended_leaves_nothing_in_statics()
+    {
+        game.Quit();
+
+        var fields = new[] { typeof(MorwickGame), typeof(Runtime) }.SelectMany(type => StaticState.Fields(type.Assembly));
+        Assert.All(fields, field => Assert.Equal(field.FieldType.IsValueType ? Activator.CreateInstance(field.FieldType) : null, field.GetValue(null)));
+    }
+
+    private sealed class FullScreenWindow() : Window(disableRender: true)
+    {
+        protected override Element Layout() => new();
+    }
+}
