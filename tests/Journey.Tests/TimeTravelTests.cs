@@ -14,7 +14,7 @@ public sealed class TimeTravelTests : IDisposable
     public void A_linked_travel_with_potions_and_a_video_pays_once_and_starts_over()
     {
         game.Grant(Item.Potions, 2);
-        game.LinkAccount();
+        game.SignIn();
         game.Restart();
         OpenWindow();
         for (var i = 0; i < 3; i++)
@@ -38,7 +38,7 @@ public sealed class TimeTravelTests : IDisposable
     [Fact]
     public void The_fourth_travel_of_a_day_asks_the_captcha_whose_solution_counts_once()
     {
-        game.LinkAccount();
+        game.SignIn();
         for (var i = 0; i < 3; i++)
         {
             OpenWindow();
