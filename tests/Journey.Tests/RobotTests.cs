@@ -11,7 +11,7 @@ public sealed class RobotTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void He_comes_by_himself_leaves_when_ignored_and_comes_again_after_a_refusal()
+    public void He_comes_by_himself_leaves_when_ignored_and_comes_again_however_his_window_closes()
     {
         game.FrameSeconds = 0.1f;
         game.RunUntil(() => Robot.Interactable, maxSeconds: Data.RobotFrequency + 2);
@@ -20,6 +20,10 @@ public sealed class RobotTests : IDisposable
 
         game.Tap(Robot.GetPosition());
         game.Click("CloseButton");
+        game.RunUntil(() => Robot.Interactable, maxSeconds: Data.RobotFrequency + 2);
+
+        game.Tap(Robot.GetPosition());
+        WindowManager.Instance!.HideAllWindows();
         game.RunUntil(() => Robot.Interactable, maxSeconds: Data.RobotFrequency + 2);
         Assert.Equal(0, Statistics.CollectedRobotBonus);
     }

@@ -9,7 +9,8 @@ public readonly struct WeakPointCurves(GameConfig config, int stage)
     private const float SlowestSpeed = 0.1f;
     private const float HighestProbability = 0.8f;
 
-    public float Size(float bonus) => Clamp(SizeAt(stage) + bonus * config.baseWeakPointSize, SizeAt(SmallestStage), config.baseWeakPointSize);
+    public float Size(float bonus) =>
+        Clamp(SizeAt(stage) + bonus * config.baseWeakPointSize, SizeAt(SmallestStage), config.baseWeakPointSize);
 
     public float Duration() => Clamp(DurationAt(stage), DurationAt(HardestStage), LongestDuration);
 

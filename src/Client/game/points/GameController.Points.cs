@@ -10,7 +10,8 @@ public sealed partial class GameController
         AudioManager.Instance.PlaySound("WeakPointAttack");
         WeakPointGenerator.BurstWeakPoint();
         var isSpecial = Data.CurrentEnemy?.EnemyType == E_EnemyType.SpecialBoss;
-        Data.CurrentEnemy?.Attacked(isSpecial ? 1 : Data.HeroData.WeakPointDamage * Data.CriticalDamageModifierRandom, E_AttackType.WeakPoint);
+        var damage = isSpecial ? 1 : Data.HeroData.WeakPointDamage * Data.CriticalDamageModifierRandom;
+        Data.CurrentEnemy?.Attacked(damage, E_AttackType.WeakPoint);
         Statistics.WeakPointHit++;
         Data.AchievementManager.Report(E_AchievementType.WeakPointHit);
         onClickWeakPoint?.Invoke();
@@ -18,12 +19,16 @@ public sealed partial class GameController
 
     public void EventPointTap(int index)
     {
+        // The points outlast a boss that has won by the length of its exit.
+        if (Data.CurrentEnemy is not { EnemyStatus: E_EnemyStatus.Alive } boss)
+            return;
+
         var order = Data.EventBossManager;
         EventBossPointGenerator.HideWeakPoint(index);
         order.SetPointIndex(index);
         if (order.IsComplete)
         {
-            Data.CurrentEnemy?.InstantlyKill();
+            boss.InstantlyKill();
         }
         else if (order.IsFail)
         {

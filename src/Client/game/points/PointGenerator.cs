@@ -1,6 +1,6 @@
 namespace Morwick;
 
-/// <summary>Holds the points of a boss. They move in its coordinates, so where it stands decides what part of the boss they cover.</summary>
+/// <summary>Holds the points of a boss. They move in its coordinates, so its place decides what part of the boss they cover.</summary>
 public abstract class PointGenerator : Actor
 {
     private static readonly (Vector2 Center, float Radius)[] spawnAreas = [(new Vector2(0, 2.46f), 0.95f), (new Vector2(0, 0.88f), 1.04f)];

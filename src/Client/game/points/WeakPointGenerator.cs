@@ -12,6 +12,7 @@ public sealed class WeakPointGenerator : PointGenerator
 
     private static WeakPointCurves Curves => new(GameConfig.Instance, DataCenter.Instance.StageManager.CurrentStage);
     private static ArtifactManager Artifacts => DataCenter.Instance.ArtifactManager;
+    private static bool IsLessonOver => TutorialController.HasReached(TutorialController.WEAK_POINT_SHOW_STEP + 1);
 
     private bool IsGenerate => generatorRoutine is { IsRunning: true };
 
@@ -21,8 +22,9 @@ public sealed class WeakPointGenerator : PointGenerator
 
     public static float GetSpeed() => Curves.Speed(Artifacts.WeakPointSpeedModifier);
 
-    public static float GetProbability() =>
-        DataCenter.Instance.ActiveSkillManager.WeakPointDamageModifier > 0 ? Certain : Curves.Probability(Artifacts.WeakPointFrequencyModifier);
+    public static float GetProbability() => DataCenter.Instance.ActiveSkillManager.WeakPointDamageModifier > 0
+        ? Certain
+        : Curves.Probability(Artifacts.WeakPointFrequencyModifier);
 
     public WeakPoint GetWeakPoint() => weakPoint;
 
@@ -58,7 +60,7 @@ public sealed class WeakPointGenerator : PointGenerator
         while (true)
         {
             yield return Wait.Seconds(1);
-            if (!weakPoint.IsShow && Chance.Value <= probability && TutorialController.HasReached(TutorialController.WEAK_POINT_SHOW_STEP + 1))
+            if (!weakPoint.IsShow && Chance.Value <= probability && IsLessonOver)
                 GenerateWeakPoint();
         }
     }

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The clockwork courier who drops in now and then with a gift, and leaves again if nobody taps him.</summary>
-public sealed class Robot : Figure
+public sealed partial class Robot : Figure
 {
     public const string TAG = "Robot";
 
@@ -12,6 +12,8 @@ public sealed class Robot : Figure
     public Robot() : base(Art.Template(TAG))
     {
         Layer = Layers.Effects;
+        Attach("body", new SpriteActor(Theme.Glow) { Size = new Vector2(340), Tint = Palette.Value.WithAlpha(0.7f) });
+        Attach("body", new Particles(Sparks.Twinkle(Palette.Value))).Play();
         Add(HitShape.Circle(TAG, HitOrder.Robot, TapRadius));
         Animator.On(nameof(OnEndShowAnimation), OnEndShowAnimation).On(nameof(OnEndHideAnimation), OnEndHideAnimation);
     }
@@ -42,14 +44,6 @@ public sealed class Robot : Figure
             Animator.Play("HideAnimation");
         else
             OnEndHideAnimation();
-    }
-
-    /// <summary>Has him hover for good, out of reach.</summary>
-    public void Idle()
-    {
-        Interactable = false;
-        timer?.Stop();
-        Animator.Play(IdleState);
     }
 
     public void OnEndShowAnimation() => Interactable = true;

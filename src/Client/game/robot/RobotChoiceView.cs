@@ -21,7 +21,8 @@ internal sealed class RobotChoiceView(bool isVideo, Action onClick) : View
         },
     };
 
-    private Button CollectButton() => new Button(Localization.Get("robot_window_collect"), ButtonStyle.Confirm, onClick).Named("CollectButton");
+    private Button CollectButton() =>
+        new Button(Localization.Get("robot_window_collect"), ButtonStyle.Confirm, onClick).Named("CollectButton");
 
     private Button WatchButton() => new Button(ButtonStyle.Video, onClick)
     {

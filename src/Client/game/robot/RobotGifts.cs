@@ -21,24 +21,10 @@ internal sealed class RobotGifts(GameController game, Robot robot) : Component
         AudioManager.Instance.PlaySound("ClickRobot");
         robot.Hide(animation: true);
         var id = Data.GetRandomRobotEffect();
-        if (id == RobotEffect.Gold)
-        {
-            var gold = WindowManager.Get<CollectGoldRobotWindow>();
-            gold.onClickCloseButton = () => Close(gold);
-            gold.onClickWatchAdsButton = effectId => Watch(gold, effectId);
-            gold.Show(animation: true);
-            return;
-        }
+        Window window = id == RobotEffect.Gold ? OfferGold() : OfferChoice(id);
 
-        var window = WindowManager.Get<CollectRobotWindow>();
-        window.onClickCloseButton = () => Close(window);
-        window.onClickWatchAdsButton = effectId => Watch(window, effectId);
-        window.onClickCollectButton = effectId =>
-        {
-            Close(window);
-            Collect(effectId, isAdsWatched: false);
-        };
-        window.Show(id, animation: true);
+        // However the window goes, also when the tutorial closes it unasked, he must come again.
+        window.onEndHideAnimation = robot.StartTimer;
     }
 
     public void Collect(int id, bool isAdsWatched)
@@ -76,14 +62,32 @@ internal sealed class RobotGifts(GameController game, Robot robot) : Component
         Data.AchievementManager.Report(E_AchievementType.CollectedRobotBonus);
     }
 
-    private void Close(Window window)
+    private CollectGoldRobotWindow OfferGold()
     {
-        window.Hide(animation: true);
-        robot.StartTimer();
+        var window = WindowManager.Get<CollectGoldRobotWindow>();
+        window.onClickCloseButton = () => window.Hide(animation: true);
+        window.onClickWatchAdsButton = id => Watch(window, id);
+        window.Show(animation: true);
+        return window;
+    }
+
+    private CollectRobotWindow OfferChoice(int effectId)
+    {
+        var window = WindowManager.Get<CollectRobotWindow>();
+        window.onClickCloseButton = () => window.Hide(animation: true);
+        window.onClickWatchAdsButton = id => Watch(window, id);
+        window.onClickCollectButton = id =>
+        {
+            window.Hide(animation: true);
+            Collect(id, isAdsWatched: false);
+        };
+        window.Show(effectId, animation: true);
+        return window;
     }
 
     private void Watch(Window window, int id)
     {
+        window.onEndHideAnimation = null;
         window.Hide(animation: true);
         RewardedVideo.Play("RobotClickRewarded", isRewarded =>
         {

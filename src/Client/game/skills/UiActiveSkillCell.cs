@@ -46,7 +46,8 @@ public sealed class UiActiveSkillCell : MenuRow
 
     public void OnClickUpgradeButton() => GameController.Instance.UpgradeActiveSkill(activeSkill.id);
 
-    protected override Element BuyButton() => SingleButton(OnClickUpgradeButton).Holding(new Badge().As(out noticeIcon)).As(out upgradeButton);
+    protected override Element BuyButton() =>
+        SingleButton(OnClickUpgradeButton).Holding(new Badge().As(out noticeIcon)).As(out upgradeButton);
 
     protected override Element Footer() => new Label(TextStyle.Small).Wrapped().As(out descriptionText);
 

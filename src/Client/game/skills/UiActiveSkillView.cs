@@ -69,12 +69,13 @@ public sealed class UiActiveSkillView : Button
         Interactable = !isLocked;
         lockImage.Active = isLocked;
         glow.Active = isRunning;
-        image.Color = isLocked ? Palette.Dimmed : isCooling ? Palette.Muted : Color.White;
+        image.Color = isLocked ? Palette.Dimmed : Color.White;
         timerImage.Active = !isLocked;
         timerImage.Sprite = Art.Icon(isCooling ? "SkillShade" : "SkillRing");
         timerImage.FillAmount = 1;
         timerText.Active = isRunning || isCooling;
         timerText.Color = isRunning ? Palette.Value : Palette.Text;
+        timerText.AlignY = isRunning ? Align.End : Align.Center;
         (timerText.Text, shownSeconds) = ("", -1);
         adsGO.Active = isCooling && RewardedVideo.IsReady;
         if (isCooling)

@@ -1,6 +1,6 @@
 namespace Morwick.Ads;
 
-/// <summary>A source of advertisements. Every event names its ad unit; "hided" means gone, whether watched, skipped or never shown.</summary>
+/// <summary>A source of advertisements. Every event names its ad unit; "hided" means gone: watched, skipped or never shown.</summary>
 public interface IAdapter
 {
     event Action<string>? onRewardedVideoLoaded;
