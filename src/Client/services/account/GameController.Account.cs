@@ -63,6 +63,13 @@ public sealed partial class GameController
 
         foreach (var owned in user.skins)
             Data.SkinManager.Skins.ElementAtOrDefault(owned.id)?.Count = owned.count;
+        var worn = user.equipped_skins;
+        foreach (var id in (int[])[worn.head_id, worn.body_id, worn.weapon_id, worn.arm_id, worn.leg_id])
+        {
+            if (Data.SkinManager.Skins.ElementAtOrDefault(id) is { } skin)
+                DressSkin(skin, isSyncNeeded: false);
+        }
+
         foreach (var claimed in user.achievements)
             Data.AchievementManager.Achievements.ElementAtOrDefault(claimed.id)?.RewardLevel = claimed.level;
         NoticeController.Instance?.Init();
