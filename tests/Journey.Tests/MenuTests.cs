@@ -13,9 +13,11 @@ public sealed class MenuTests
         var announcements = 0;
         GameController.onTimeTravelAvailable += () => announcements++;
         game.Click("TabButtons/TabButton_1");
+        Assert.False(IsShown("Content/ActiveSkill_0"));
 
         game.Click("TopItem/MultiButton/FirstButton");
         Assert.Equal(2, Data.HeroData.Level);
+        Assert.True(IsShown("Content/ActiveSkill_0"));
 
         var (gold, price) = (Data.Gold, Data.HeroData.GetPrice(500));
         Assert.Equal($"+500 lv.\n{price.ToDecimalDisplay()}", Text("TopItem/SecondButton"));
@@ -90,6 +92,7 @@ public sealed class MenuTests
         game.Click("Supporter_17/FirstButton");
         game.Click("Supporter_17/FirstButton");
 
+        Assert.True(IsShown("Supporter_18"));
         Assert.Equal((1, false), (Supporter(17).Level, Data.IsGorvaskPurchased));
     }
 

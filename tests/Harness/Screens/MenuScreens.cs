@@ -17,6 +17,17 @@ internal sealed class MenuScreens : IScreens
             game.Click("SupporterRecoverWindow/CloseButton");
             game.Click("Supporter_2/FirstButton");
         }),
+        new("menu-supporters-late", game => game.Run(0.5))
+        {
+            Prepare = profile =>
+            {
+                for (var id = 0; id < 20; id++)
+                {
+                    profile.Set($"supporter_level_{id}", 1000);
+                    profile.Set($"supporter_evolve_{id}", id % 5);
+                }
+            },
+        },
         WithBand("menu-hero", game => game.Click("TabButtons/TabButton_1")),
         WithBand("supporter-window", game => game.Click("Supporter_0/InfoButton")),
         WithBand("supporter-recover", _ => GameController.Instance.KillSupporter(1, 0)),

@@ -23,7 +23,8 @@ public sealed class UiHeroTabContent : UiTabContent
 
     public override void UpdateContent() => uiScrollTable.ForcedUpdateCells();
 
-    protected override Element Layout() => new UiScrollTable().As(out uiScrollTable);
+    // A skill's row is hidden until it is within reach, and only the refresh of the next cell can bring it out.
+    protected override Element Layout() => new UiScrollTable { isNeedNextCellUpdate = true }.As(out uiScrollTable);
 
     protected override void OnEnable()
     {

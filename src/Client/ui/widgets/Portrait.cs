@@ -3,10 +3,13 @@ namespace Morwick;
 /// <summary>A square picture in a frame whose colour tells its rank.</summary>
 public sealed class Portrait : Element
 {
+    /// <summary>Keeps the picture's corners behind the frame's rounder ones.</summary>
+    private const float InsetShare = 0.04f;
+
     public Portrait(float side = IconSize.Portrait)
     {
         this.Sized(side);
-        Icon = Add(new Image());
+        Icon = Add(new Image().Margined(side * InsetShare));
         Border = Add(new Image());
     }
 
