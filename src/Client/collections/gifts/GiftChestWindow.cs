@@ -47,7 +47,8 @@ public sealed class GiftChestWindow : Window
 
     protected override Element Layout() => new Dialog(titleKey: "")
     {
-        new Element { new UiChest { Interactable = false, onEndOpenAnimation = OnEndOpenChestAnimation }.As(out uiChest) }.Tall(ChestHeight),
+        new Element { new UiChest { Interactable = false, onEndOpenAnimation = OnEndOpenChestAnimation }.As(out uiChest) }
+            .Tall(ChestHeight),
         new Column(Space.Wide, Align.End)
         {
             new Label(TextStyle.Title, Align.Center).Colored(Palette.Value).As(out rewardText),

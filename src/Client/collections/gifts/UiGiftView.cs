@@ -9,7 +9,12 @@ public sealed class UiGiftView : Column
     public UiGiftView(float iconSize = IconSize.Portrait) : base(Space.Tight, Align.Center)
     {
         iconImage = Add(new Image().Sized(iconSize).Aligned(Align.Center));
-        var style = iconSize switch { < IconSize.Medium => TextStyle.SmallValue, < IconSize.Large => TextStyle.Value, _ => TextStyle.Title };
+        var style = iconSize switch
+        {
+            < IconSize.Medium => TextStyle.SmallValue,
+            < IconSize.Large => TextStyle.Value,
+            _ => TextStyle.Title,
+        };
         valueText = Add(new Label(style, Align.Center).Colored(Palette.Value).Wrapped());
     }
 

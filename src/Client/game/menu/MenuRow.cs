@@ -68,7 +68,8 @@ public abstract class MenuRow : UiScrollCell
                     Footer(),
                 }.Grow(),
             }.Grow(),
-            new Column(gap: 6, Align.Center) { new IconLabel(E_CurrencyType.Gold, TextStyle.Name).As(out price), BuyButton() }.Wide(ButtonWidth),
+            new Column(gap: 6, Align.Center) { new IconLabel(E_CurrencyType.Gold, TextStyle.Name).As(out price), BuyButton() }
+                .Wide(ButtonWidth),
         },
     }.With(card => card.MinHeight = RowHeight);
 }

@@ -11,7 +11,8 @@ public sealed class DynamicLinkManager : SingletonComponent<DynamicLinkManager>
 
     /// <summary>The code in a link's first parameter, if that is an invitation.</summary>
     public static string? ReadInviteCode(string link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Query.TrimStart('?').Split('&')[0].Split('=') is [Parameter, not "" and var code, ..]
+        Uri.TryCreate(link, UriKind.Absolute, out var address)
+        && address.Query.TrimStart('?').Split('&')[0].Split('=') is [Parameter, not "" and var code, ..]
             ? code
             : null;
 

@@ -4,6 +4,7 @@ namespace Morwick;
 public sealed partial class UiSettingsTabContent : SettingsPage
 {
     private const int Columns = 3;
+    private const float CommandIconSide = 48;
 
     private readonly List<(UiSettingsButton Button, Func<bool> IsOn)> switches = [];
     private Button socialLoginButton = null!;
@@ -132,7 +133,7 @@ public sealed partial class UiSettingsTabContent : SettingsPage
         Command(name, ButtonStyle.Neutral, onClick, new Label(TextStyle.OutlinedSmall).Localized(textKey));
 
     private static Button Command(string name, ButtonStyle style, Action? onClick, Label text) =>
-        new Button(style.Compact, onClick) { new Row(Space.Tight, Align.Center) { Picture(name).Sized(IconSize.Inline + Space.Tight), text } }
+        new Button(style.Compact, onClick) { new Row(Space.Tight, Align.Center) { Picture(name).Sized(CommandIconSide), text } }
             .Named(name + "Button");
 
     private static void OpenLink(string url)

@@ -24,7 +24,8 @@ public sealed class SupporterWindow : Window
         damageText.Text = Localization.Format("supporter_damage", supporter.Damage.ToDecimalDisplay());
         descriptionText.Text = Localization.Get("supporter_desc_" + supporterId);
         gainPointText.Text = $"+{supporter.GainPoint}";
-        gainPointDpsText.Text = Localization.Format("gain_point_dps", GameConfig.Instance.baseGainPointDamageModifier * supporter.GainPoint * 100);
+        var bonus = GameConfig.Instance.baseGainPointDamageModifier * supporter.GainPoint;
+        gainPointDpsText.Text = Localization.Format("gain_point_dps", bonus * 100);
 
         passiveSkills.DestroyChildren();
         foreach (var (slot, id) in supporter.passiveSkillIds.Index())
@@ -38,7 +39,8 @@ public sealed class SupporterWindow : Window
         }
 
         var evolution = Localization.Format("passive_skill_desc_evolve", supporter.MaxLevel);
-        passiveSkills.Add(SkillCard("PassiveSkillIconEvolve", "passive_skill_name_evolve", evolution, supporter.MaxLevel, supporter.EvolveCount > 0));
+        passiveSkills.Add(
+            SkillCard("PassiveSkillIconEvolve", "passive_skill_name_evolve", evolution, supporter.MaxLevel, supporter.EvolveCount > 0));
     }
 
     public override void Hide(bool animation)

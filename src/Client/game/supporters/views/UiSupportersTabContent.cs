@@ -5,10 +5,12 @@ public sealed class UiSupportersTabContent : UiTabContent
 {
     private UiScrollTable uiScrollTable = null!;
 
+    private static SupporterData[] Roster => DataCenter.Instance.SupporterManager.SupporterData;
+
     public override void Init()
     {
         base.Init();
-        var rows = Array.ConvertAll(DataCenter.Instance.SupporterManager.SupporterData, data => new UiSupporterCell().With(row => row.Init(data)));
+        var rows = Array.ConvertAll(Roster, data => new UiSupporterCell().With(row => row.Init(data)));
         uiScrollTable.Init();
         uiScrollTable.Content.Add(Enumerable.Reverse(rows));
         uiScrollTable.uiScrollCells.AddRange(rows);
@@ -43,7 +45,7 @@ public sealed class UiSupportersTabContent : UiTabContent
 
     private void OnCrystalsChanged(long crystals)
     {
-        if (Array.Exists(DataCenter.Instance.SupporterManager.SupporterData, static supporter => supporter is { IsAvaliable: true, IsAlive: false }))
+        if (Array.Exists(Roster, static supporter => supporter is { IsAvaliable: true, IsAlive: false }))
         {
             UpdateContent();
         }

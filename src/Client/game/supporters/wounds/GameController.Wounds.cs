@@ -5,7 +5,7 @@ public sealed partial class GameController
     private readonly HashSet<int> supportersBeingHealed = [];
 
     /// <param name="modifier">The share of the dead time that is spared.</param>
-    public void KillRandomSupporter(float modifier) => KillSupporter(DataCenter.Instance.SupporterManager.GetRandomAliveSupporterId(), modifier);
+    public void KillRandomSupporter(float modifier) => KillSupporter(Data.SupporterManager.GetRandomAliveSupporterId(), modifier);
 
     public void KillSupporter(int id, float modifier)
     {
@@ -25,7 +25,8 @@ public sealed partial class GameController
         var deadTime = (1 - modifier) * GameConfig.Instance.GetRecoverTime(id) * (1 + data.ArtifactManager.SupporterDeathTimeModifier);
         ObjectManager.Instance.Supporters[id].Die(deadTime);
         data.UpdateSupporterRelatedData();
-        data.SupporterDeadData = new DeadData(damage - data.HeroData.Damage, gold - data.GoldModifier, critical - data.CriticalDamageModifier);
+        data.SupporterDeadData =
+            new DeadData(damage - data.HeroData.Damage, gold - data.GoldModifier, critical - data.CriticalDamageModifier);
         InterfaceController.Instance.ShowSupporterRecoverWindow(id);
         onSupporterDead?.Invoke(id);
     }
@@ -41,7 +42,8 @@ public sealed partial class GameController
         }
 
         var deadUntil = supporter.RecoverDateTime.ToDateTime();
-        ServerCall.Of<Response.DropReward>((success, fail) => NetworkController.Instance.HealSupporter(id, deadUntil, discount, success, fail))
+        ServerCall
+            .Of<Response.DropReward>((success, fail) => NetworkController.Instance.HealSupporter(id, deadUntil, discount, success, fail))
             .ResendOn476()
             .Catch(_ => supportersBeingHealed.Remove(id))
             .Then(charge => OnSupporterHealed(supporter, charge))
