@@ -11,5 +11,6 @@ public sealed partial class TestGame
     }
 
     /// <summary>Clicks the first such item of the grid that is showing.</summary>
-    public void ClickItem(Func<IInventoryItem, bool> isWanted) => Click(All<UiInventoryCell>().First(cell => cell.Item is { } item && isWanted(item)));
+    public void ClickItem(Func<IInventoryItem, bool> isWanted) =>
+        Click(All<UiInventoryCell>().First(cell => cell.Item is { } item && isWanted(item)));
 }

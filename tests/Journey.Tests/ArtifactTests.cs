@@ -76,6 +76,17 @@ public sealed class ArtifactTests : IDisposable
     }
 
     [Fact]
+    public void Fragments_on_the_ground_are_counted_once_although_the_tab_takes_the_servers_balance()
+    {
+        game.Grant(Item.Fragments, 6);
+        GameController.Instance.DropFragments(6, count: 2);
+        game.OpenInventory(InventoryWindow.ScrollsTab);
+        game.RunUntil(() => Data.CachedFragments == 0);
+
+        Assert.Equal(6, Data.Fragments);
+    }
+
+    [Fact]
     public void Bought_scrolls_open_one_by_one_and_a_refusal_lets_the_player_leave()
     {
         game.Grant(Item.BoughtScrolls, 1);
@@ -91,7 +102,8 @@ public sealed class ArtifactTests : IDisposable
         Assert.Equal(Messages.ErrorText(StatusCode.NotEnough), game.AnswerMessage());
         game.Click("GachaWindow/CloseButton");
         game.Settle();
-        Assert.Equal((1, 1, 1), (Data.PurchasedScrollsCount, Data.ArtifactManager.OwnedNormalArtifactCount, game.Booked(Item.Artifact(First))));
+        Assert.Equal((1, 1), (Data.PurchasedScrollsCount, Data.ArtifactManager.OwnedNormalArtifactCount));
+        Assert.Equal(1, game.Booked(Item.Artifact(First)));
 
         foreach (var artifact in Data.ArtifactManager.Artifacts)
             game.Grant(Item.Artifact(artifact.id), 1);
@@ -125,7 +137,8 @@ public sealed class ArtifactTests : IDisposable
     public void The_bulk_offer_is_a_round_number_or_reaches_the_cap()
     {
         const int CappedAt25 = 1;
-        (int Id, int Affordable, int Offer)[] cases = [(First, 9, 0), (First, 12, 12), (First, 49, 25), (First, 200, 100), (CappedAt25, 200, 20)];
+        (int Id, int Affordable, int Offer)[] cases =
+            [(First, 9, 0), (First, 12, 12), (First, 49, 25), (First, 200, 100), (CappedAt25, 200, 20)];
         foreach (var (id, affordable, offer) in cases)
         {
             var artifact = Data.ArtifactManager.Artifacts[id];

@@ -38,7 +38,8 @@ public sealed class InventoryTests : IDisposable
         game.Restart();
         AssertSold();
 
-        static void AssertSold() => Assert.Equal((0, 0f, 30), (Data.HeroData.HeadSkinId, Data.SkinManager.SupportersDamageModifier, Data.Crystals));
+        static void AssertSold() =>
+            Assert.Equal((0, 0f, 30), (Data.HeroData.HeadSkinId, Data.SkinManager.SupportersDamageModifier, Data.Crystals));
     }
 
     [Fact]
@@ -75,7 +76,8 @@ public sealed class InventoryTests : IDisposable
         game.OpenInventory(InventoryWindow.ItemsTab);
         Use(item => item is Skin { Id: Hood, IsNew: true });
         game.Restart();
-        Assert.Equal((Hood, 1, 0, 4), (Data.HeroData.HeadSkinId, Data.SkinManager.Skins[Hood].Count, Data.EventPoint, game.Booked(Item.Resource(0))));
+        Assert.Equal((Hood, 1), (Data.HeroData.HeadSkinId, Data.SkinManager.Skins[Hood].Count));
+        Assert.Equal((0, 4), (Data.EventPoint, game.Booked(Item.Resource(0))));
     }
 
     [Fact]

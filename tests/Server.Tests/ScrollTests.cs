@@ -14,13 +14,17 @@ public sealed class ScrollTests : ServerTest
         await Player.Give(Item.Crystals, 10);
         await Player.Give(Item.EventPoints, 30);
         await Player.Give(Item.SpecialArtifact(0), 1);
-        ScrollChange[] log = [new(First, Normal, Buy), new(0, Normal, Buy), new(First, Normal, Upgrade, 3), new(0, Portal, Upgrade, 2), new(0, Normal, Sell)];
+        ScrollChange[] log =
+        [
+            new(First, Normal, Buy), new(0, Normal, Buy), new(First, Normal, Upgrade, 3), new(0, Portal, Upgrade, 2), new(0, Normal, Sell),
+        ];
 
         for (var attempt = 0; attempt < 2; attempt++)
         {
             var owned = await Sync(log).Data<Response.UserCurrencies>();
             Assert.Equal((100 - 3 - 5 - 2 - 3 + 5, 10 - 3, 30 - 10), (owned.fragments, owned.crystals, owned.medals));
-            Assert.Equal((3, 0, 2), (owned.scrolls.normal[First].scroll_level, owned.scrolls.normal[0].scroll_level, owned.scrolls.portal[0].scroll_level));
+            var (normal, portal) = (owned.scrolls.normal, owned.scrolls.portal);
+            Assert.Equal((3, 0, 2), (normal[First].scroll_level, normal[0].scroll_level, portal[0].scroll_level));
             Server.Restart();
         }
     }

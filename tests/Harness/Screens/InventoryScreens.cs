@@ -70,7 +70,8 @@ internal sealed class InventoryScreens : IScreens
     {
         (Item Item, long Amount)[] holdings =
         [
-            (Item.Crystals, 135), (Item.Fragments, 4800), (Item.EventPoints, 240), (Item.Potions, 3), (Item.Chest(0), 2), (Item.Chest(1), 1),
+            (Item.Crystals, 135), (Item.Fragments, 4800), (Item.EventPoints, 240), (Item.Potions, 3),
+            (Item.Chest(0), 2), (Item.Chest(1), 1),
             (Item.Artifact(26), 14), (Item.Artifact(12), 3), (Item.Artifact(19), 5), (Item.Artifact(22), 4), (Item.Artifact(11), 9),
             (Item.SpecialArtifact(0), 2), (Item.Skin(ClockworkHelm), 2), (Item.Skin(36), 1), (Item.Skin(37), 1), (Item.Skin(12), 1),
             .. Enumerable.Range(0, 12).Select(id => (Item.Resource(id * 2 % 19), 23L - id)),

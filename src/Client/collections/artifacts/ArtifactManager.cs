@@ -51,7 +51,9 @@ public sealed partial class ArtifactManager
 
     /// <summary>The id that a purchase yields: a player's very first is fixed, if it is still to be had, and costs no draw.</summary>
     public int GetNextArtifact(Dictionary<int, int> pool) =>
-        Statistics.OwnedArtifacts == 0 && pool.ContainsKey(ArtifactDefinition.FirstId) ? ArtifactDefinition.FirstId : GetRandomArtifact(pool);
+        Statistics.OwnedArtifacts == 0 && pool.ContainsKey(ArtifactDefinition.FirstId)
+            ? ArtifactDefinition.FirstId
+            : GetRandomArtifact(pool);
 
     public int GetRandomArtifact(Dictionary<int, int> pool)
     {

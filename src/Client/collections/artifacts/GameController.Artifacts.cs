@@ -25,7 +25,8 @@ public sealed partial class GameController
 
     public bool UpgradeArtifact(int id, int amount, bool isFree)
     {
-        if (Data.ArtifactManager.Artifacts.ElementAtOrDefault(id) is not { } artifact || !artifact.Definition.AllowsLevel(artifact.Level + amount))
+        var artifact = Data.ArtifactManager.Artifacts.ElementAtOrDefault(id);
+        if (artifact is null || !artifact.Definition.AllowsLevel(artifact.Level + amount))
             return false;
         var price = isFree ? 0 : artifact.GetUpgradeXLevelPrice(amount);
         if (Data.Fragments < price)
@@ -59,7 +60,8 @@ public sealed partial class GameController
     {
         var manager = Data.ArtifactManager;
         var artifact = manager.Artifacts[id];
-        var (price, refund) = (GameConfig.Instance.GetArtifactSellPrice(manager.OwnedNormalArtifactCount), manager.GetReturnValue(artifact));
+        var price = GameConfig.Instance.GetArtifactSellPrice(manager.OwnedNormalArtifactCount);
+        var refund = manager.GetReturnValue(artifact);
         if (Data.Crystals < price)
             return false;
 

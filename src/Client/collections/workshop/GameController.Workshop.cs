@@ -3,7 +3,8 @@ namespace Morwick;
 public sealed partial class GameController
 {
     public IEnumerator CraftItem(E_CraftType craftType, int itemId) =>
-        ServerCall.Of<Response.CraftResponse>((success, fail) => NetworkController.Instance.CraftItem((int)craftType, itemId, success, fail))
+        ServerCall.Of<Response.CraftResponse>(
+                (success, fail) => NetworkController.Instance.CraftItem((int)craftType, itemId, success, fail))
             .Busy().RetryOnOk(StatusCode.NoReply, StatusCode.Resend).OnOk(StatusCode.NotEnough, FetchCurrencies)
             .Then(left => ReceiveCraftedSkin(Data.SkinManager.Skins[itemId], left));
 

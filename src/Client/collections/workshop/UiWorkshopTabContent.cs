@@ -73,7 +73,8 @@ public sealed class UiWorkshopTabContent : UiTabContent
                 {
                     new Label(TextStyle.Heading, Align.Center).Localized("workshop_recipe"),
                     new Column().Grow().As(out recipe),
-                    new Button(ButtonStyle.Confirm, OnClickCraftButton).Localized("workshop_craft").Named("CraftButton").As(out craftButton),
+                    new Button(ButtonStyle.Confirm, OnClickCraftButton)
+                        .Localized("workshop_craft").Named("CraftButton").As(out craftButton),
                 }.Grow().Aligned(y: Align.Stretch),
             }.As(out panel),
         }.Grow().Aligned(y: Align.Stretch),

@@ -37,8 +37,11 @@ public sealed partial class GameController
     /// <summary>Takes the server's figures. They are announced last, so that a listener finds all of them in place.</summary>
     public static void ApplyBalances(Response.UserCurrencies balances)
     {
-        (Data.Crystals, Data.Fragments) = (balances.crystals, balances.fragments);
-        (Data.TimeTravelPotion, Data.EventPoint) = (balances.potions, balances.medals);
+        // The server has already booked what still lies on the ground, and picking it up will add it.
+        Data.Crystals = Math.Max(0, balances.crystals - Data.CachedCrystals);
+        Data.Fragments = Math.Max(0, balances.fragments - Data.CachedFragments);
+        Data.EventPoint = Math.Max(0, balances.medals - Data.CachedEventPoint);
+        Data.TimeTravelPotion = balances.potions;
         Data.SetArtifacts(balances.scrolls);
         Data.InventoryManager.SetResources(balances.resources);
         Data.InventoryManager.SetChests(balances.chests);

@@ -10,7 +10,7 @@ public static partial class Response
         public ReceivedItem[] received_items = [];
     }
 
-    /// <summary>One item of a chest or a gift. Its numbering is its own: <see cref="type_id"/> and <see cref="item_id"/> count from 1.</summary>
+    /// <summary>One item of a chest or a gift. Both <see cref="type_id"/> and <see cref="item_id"/> count from 1.</summary>
     public sealed class ReceivedItem
     {
         public int type;

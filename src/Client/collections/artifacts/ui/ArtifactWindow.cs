@@ -65,7 +65,10 @@ public sealed class ArtifactWindow : Window
             {
                 new Label(TextStyle.Muted, Align.Center).Wrapped().As(out sellQuestionText),
                 new IconLabel(E_CurrencyType.Crystals, TextStyle.Heading).As(out sellPriceText),
-                new ButtonRow { new Button(ButtonStyle.Danger, OnClickSellButton).Localized("artifact_sell").Named("SellButton").As(out sellButton) },
+                new ButtonRow
+                {
+                    new Button(ButtonStyle.Danger, OnClickSellButton).Localized("artifact_sell").Named("SellButton").As(out sellButton),
+                },
             }.As(out sellPanelGO),
         },
     };

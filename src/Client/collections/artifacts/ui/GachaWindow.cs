@@ -5,7 +5,7 @@ public sealed class GachaWindow : Window
 {
     private const int ChestCount = 3;
     private const float ChestHeight = 460;
-    private const float InfoHeight = 200;
+    private const float InfoHeight = 176;
 
     private readonly UiChest[] uiChests = [.. Enumerable.Range(0, ChestCount).Select(i => new UiChest().Named($"Chest_{i}"))];
     private Label selectText = null!;
@@ -57,7 +57,7 @@ public sealed class GachaWindow : Window
 
     protected override Element Layout() => new Dialog("gacha_title", OnClickCloseButton, DialogWidth.Wide)
     {
-        new Row { uiChests.Select(chest => chest.Tall(ChestHeight).Grow()) },
+        new Row(Space.Normal) { uiChests.Select(Alcove) },
         new Element
         {
             new Column(justify: Align.Center)
@@ -80,12 +80,19 @@ public sealed class GachaWindow : Window
         }.Tall(InfoHeight),
     };
 
+    private static Well Alcove(UiChest chest) => new Well(Space.None)
+    {
+        new Image(Theme.Glow).Colored(Palette.Value.WithAlpha(0.45f)).Margined(new Edges(0, IconSize.Medium, 0, 0)),
+        chest,
+    }.Tall(ChestHeight).Grow();
+
     private void ReadyChests()
     {
         foreach (var (index, chest) in uiChests.Index())
         {
             chest.Init(index);
-            (chest.Interactable, chest.Tint) = (true, Color.White);
+            chest.Interactable = true;
+            chest.Ancestor<Well>()!.Tint = Color.White;
             (chest.onClickButton, chest.onEndOpenAnimation) = (SelectChest, () => artifactInfoGO.Active = true);
         }
 
@@ -123,10 +130,15 @@ public sealed class GachaWindow : Window
     private void Reveal(Artifact artifact, int index)
     {
         foreach (var chest in uiChests)
-            (chest.Interactable, chest.Tint) = (false, chest == uiChests[index] ? Color.White : Palette.Dimmed);
+        {
+            chest.Interactable = false;
+            chest.Ancestor<Well>()!.Tint = chest == uiChests[index] ? Color.White : Palette.Dimmed;
+        }
+
         CloseButton.Active = selectText.Active = scrollsLeftText.Active = false;
         artifactName.Text = artifact.Name;
-        artifactDesc.Text = $"{Localization.Format("artifact_damage2", EffectTexts.WholePercent(artifact.BaseDamageModifier))}\n{artifact.EffectText}";
+        var damage = Localization.Format("artifact_damage2", EffectTexts.WholePercent(artifact.BaseDamageModifier));
+        artifactDesc.Text = $"{damage}\n{artifact.EffectText}";
         uiChests[index].Open(Art.Icon($"ArtifactIcon2_{artifact.id}"), isResize: false);
     }
 }

@@ -75,7 +75,11 @@ public sealed class UiArtifactCell(Artifact artifact) : UiScrollCell
             new Column(4)
             {
                 new Label(artifact.Name, TextStyle.Name),
-                new Row(Space.Normal) { new Label(TextStyle.SmallMuted).As(out levelText), new Label(TextStyle.SmallValue).As(out damageText) },
+                new Row(Space.Normal)
+                {
+                    new Label(TextStyle.SmallMuted).As(out levelText),
+                    new Label(TextStyle.SmallValue).As(out damageText),
+                },
                 new Label(TextStyle.Small).Colored(Palette.Good).Wrapped().As(out effectText),
             }.Grow(),
             new Column(4)

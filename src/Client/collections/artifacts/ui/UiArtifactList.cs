@@ -1,11 +1,11 @@
 namespace Morwick;
 
 /// <summary>The owned artifacts of one kind, under a count of them.</summary>
-public sealed class UiArtifactList(string countKey, string emptyKey) : View
+public sealed class UiArtifactList(string countKey, string emptyKey, string emptyIcon) : View
 {
     private UiArtifactCell[] cells = [];
     private Label ownedText = null!;
-    private Label emptyText = null!;
+    private Column emptyNote = null!;
     private Grid grid = null!;
 
     /// <summary>Makes a row for each, owned or not, so that the rows keep their places.</summary>
@@ -18,13 +18,17 @@ public sealed class UiArtifactList(string countKey, string emptyKey) : View
             cell.UpdateCell();
         var owned = cells.Count(cell => cell.Active);
         ownedText.Text = Localization.Format(countKey, owned, cells.Length);
-        emptyText.Active = owned == 0;
+        emptyNote.Active = owned == 0;
     }
 
     protected override Element Layout() => new Column
     {
         new Label(TextStyle.Name).Colored(Palette.Name).Padded(Space.Tight).As(out ownedText),
-        new Label(TextStyle.Muted, Align.Center).Wrapped().Localized(emptyKey).Padded(IconSize.Small).As(out emptyText),
+        new Column(Space.Normal)
+        {
+            new Image(Art.Icon(emptyIcon)).Sized(IconSize.Portrait),
+            new Label(TextStyle.Muted, Align.Center).Wrapped().Localized(emptyKey),
+        }.Padded(Space.Normal).As(out emptyNote),
         new Grid(2).As(out grid),
     };
 }

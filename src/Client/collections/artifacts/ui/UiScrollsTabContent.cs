@@ -71,8 +71,9 @@ public sealed class UiScrollsTabContent : UiTabContent
         }.Named("TopItem"),
         new UiScrollTable(new Column(Space.Wide)
         {
-            new UiArtifactList("artifact_owned", "artifacts_empty").Named("NormalScrolls").As(out normalList),
-            new UiArtifactList("special_artifact_owned", "special_artifacts_empty").Named("SpecialScrolls").As(out specialList),
+            new UiArtifactList("artifact_owned", "artifacts_empty", "Icon_Scroll").Named("NormalScrolls").As(out normalList),
+            new UiArtifactList("special_artifact_owned", "special_artifacts_empty", "ButtonIcon_Dungeons")
+                .Named("SpecialScrolls").As(out specialList),
         }).Named("Scrolls").Grow().As(out table),
         new ScrollRecorder(),
     };

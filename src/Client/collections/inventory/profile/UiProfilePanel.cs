@@ -38,7 +38,11 @@ public sealed class UiProfilePanel : View
                 new Image(Art.Icon("ButtonIcon_Premium")).Sized(IconSize.Inline).As(out premiumIconGO),
                 new Label(TextStyle.Heading).Literal().As(out nameText),
             },
-            new Row(Space.Wide, Align.Center) { new Label(TextStyle.Small).Literal().As(out clanText), new Label(TextStyle.SmallMuted).As(out idText) },
+            new Row(Space.Wide, Align.Center)
+            {
+                new Label(TextStyle.Small).Literal().As(out clanText),
+                new Label(TextStyle.SmallMuted).As(out idText),
+            },
             new HeroPreview().Grow().As(out hero),
             Record("Icon_Boss").As(out stageText),
             Record("Icon_Scroll").As(out dpsText),

@@ -20,7 +20,8 @@ public sealed class InventoryWindow : Window
     /// <summary>Reopens on the last tab, unless the tutorial wants another.</summary>
     public override void Show(bool animation)
     {
-        var hasScrolls = TutorialController.HasReached(FirstStepWithScrolls) || DataCenter.Instance.ArtifactManager.OwnedNormalArtifactCount > 0;
+        var hasScrolls = TutorialController.HasReached(FirstStepWithScrolls)
+            || DataCenter.Instance.ArtifactManager.OwnedNormalArtifactCount > 0;
         Show(TutorialController.IsCompleteBasicTutorial ? uiTabs.ActiveTabIndex : hasScrolls ? ScrollsTab : AchievementsTab, animation);
         uiTabs.TabButtons[ScrollsTab].Active = hasScrolls;
     }

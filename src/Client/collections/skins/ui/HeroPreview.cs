@@ -24,5 +24,6 @@ public sealed class HeroPreview : View
             hero.PlaySkill();
     }
 
-    protected override Element Layout() => new Image(Theme.Glow) { new ActorView(hero) { Frame = Frame } }.Colored(Palette.Muted.WithAlpha(0.5f));
+    protected override Element Layout() =>
+        new Image(Theme.Glow) { new ActorView(hero) { Frame = Frame } }.Colored(Palette.Muted.WithAlpha(0.5f));
 }

@@ -4,9 +4,12 @@ namespace Morwick;
 public sealed class UiSkinSetCell(int setId, Action<int> onClickButton) : View
 {
     private const float SummaryWidth = 400;
+    private const float PreviewHeight = 200;
 
     private readonly UiSkinCell[] uiSkinCells =
-        [.. DataCenter.Instance.SkinManager.GetSetItems(setId).Select(skin => new UiSkinCell(skin, onClickButton).Named($"Skin_{skin.Id}"))];
+    [
+        .. DataCenter.Instance.SkinManager.GetSetItems(setId).Select(skin => new UiSkinCell(skin, onClickButton).Named($"Skin_{skin.Id}")),
+    ];
 
     private UiSetEffects setEffects = null!;
 
@@ -21,7 +24,7 @@ public sealed class UiSkinSetCell(int setId, Action<int> onClickButton) : View
     {
         new Column(Space.None, Align.End)
         {
-            new Image(Art.Icon($"SetPreview_{setId}")).Tall(IconSize.Large),
+            new Image(Theme.Glow) { new Image(Art.Icon($"SetPreview_{setId}")) }.Stretched().Colored(Palette.Muted).Tall(PreviewHeight),
             new UiSetEffects().As(out setEffects),
         }.Wide(SummaryWidth).Aligned(y: Align.Stretch),
         uiSkinCells.Select(cell => cell.Grow().Aligned(y: Align.Stretch)),
