@@ -14,7 +14,7 @@ internal sealed class FightScreens : IScreens
         new("fight-boss-continue", OfferSecondTry) { Prepare = TestGame.AtStage(12, atBoss: true, location: 7) },
         new("fight-curtain", Travel) { Prepare = TestGame.AtStage(5, atBoss: true, heroLevel: 60) },
         new("fight-quit", game => game.PressKey(Key.Back)),
-        .. Enumerable.Range(0, LocationCount).Select(id => new Screen($"location-{id:00}", game => game.Run(1.5))
+        .. Enumerable.Range(0, LocationCount).Select(id => new Screen($"location-{id:00}", game => game.Run(1))
         {
             Prepare = Band(stage: 999, heroLevel: 1, supporters: 20, location: id, atBoss: true),
         }),

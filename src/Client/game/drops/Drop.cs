@@ -31,7 +31,6 @@ public sealed class Drop : SpriteActor
     public Drop(DropController controller)
     {
         this.controller = controller;
-        Layer = Layers.Flying;
         body = Add(new FallingBody { LeftWall = Battlefield.At(740, 0).X, RightWall = Battlefield.At(1880, 0).X });
         body.Landed += OnLanded;
         circle = Add(HitShape.Circle(TAG, HitOrder.Drop, Reach));
@@ -58,6 +57,7 @@ public sealed class Drop : SpriteActor
     public void Init(Loot loot, Vector2 force)
     {
         (this.loot, phase, time) = (loot, Phase.Falling, Chance.Value);
+        Layer = Layers.Effects;
         Sprite = loot.Icon;
         Size = new Vector2(Currency == E_DropType.Gold ? CoinSide : PrizeSide);
         box.Active = Currency is E_DropType.Like or E_DropType.Letter;
@@ -72,9 +72,7 @@ public sealed class Drop : SpriteActor
         if (!CanCollect)
             return false;
         controller.RemoveAutoCollect(this);
-        (phase, time, body.IsKinematic) = (Phase.Flying, 0, true);
-        (flightFrom, flightTo) = (Position, InterfaceController.Instance.GetCounterPosition(Currency));
-        flightSpeed = Chance.Range(1.2f, 1.6f);
+        StartColelct();
         return true;
     }
 
@@ -101,13 +99,26 @@ public sealed class Drop : SpriteActor
             (phase, time) = (Phase.Settling, 0);
     }
 
+    private void StartColelct()
+    {
+        (phase, time, body.IsKinematic, Layer) = (Phase.Flying, 0, true, Layers.Flying);
+        (flightFrom, flightTo) = (Position, InterfaceController.Instance.GetCounterPosition(Currency));
+        flightSpeed = Chance.Range(1.2f, 1.6f);
+    }
+
+    // Recycled first, so that a listener that throws can't have it credited again in the next frame.
+    private void EndCollect()
+    {
+        Recycle();
+        InterfaceController.Instance.BumpCounter(Currency);
+        loot.Credit(GameController.Instance);
+    }
+
     private void Fly()
     {
         if (time >= 1)
         {
-            loot.Credit(GameController.Instance);
-            InterfaceController.Instance.BumpCounter(Currency);
-            Recycle();
+            EndCollect();
             return;
         }
 

@@ -8,6 +8,12 @@ internal static class KillRewards
     public static void Grant(GameController game, Enemy enemy)
     {
         DropSpoils(game, enemy);
+        if (!Data.IsPauseBoss && Data.EventManager.CheckDropLike())
+        {
+            Data.EventManager.StartLikeTimer();
+            game.DropLike(1, 1);
+        }
+
         game.DropQuestItems(enemy);
         Count(enemy.EnemyType);
         InterfaceController.Instance.OfferRating();

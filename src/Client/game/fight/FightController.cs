@@ -32,6 +32,9 @@ public abstract class FightController(Battlefield battlefield, UiEnemyInfoView e
     protected void StartFight(E_GameModeType mode)
     {
         DataCenter.Instance.UpdateData(mode);
+
+        // The last scene may have ended while an offer held the fight.
+        DataCenter.Instance.IsAttackAllowed = true;
         battlefield.Objects.onSupporterAttack += SupporterAttack;
         battlefield.Objects.Init(mode);
         battlefield.Trail.SetStage(DataCenter.Instance.StageManager.CurrentStage);

@@ -29,13 +29,11 @@ public sealed partial class ObjectManager : SingletonComponent<ObjectManager>
 
     public void Init(E_GameModeType gameMode)
     {
-        // Before the background, or it would put up the last scene's platforms.
-        DataCenter.Instance.SupporterManager.HighestSupporterId = -1;
-        SwapLocation(Stages.CurrentLocationId);
         Hero = Spawn(new Hero { Position = Formation.Hero });
         Hero.Show();
         if (gameMode != E_GameModeType.Dungeon)
             InitSupporters();
+        SwapLocation(Stages.CurrentLocationId);
         if (gameMode == E_GameModeType.Normal)
         {
             Turret = Spawn(new Turret { Position = Formation.Turret });
@@ -98,6 +96,7 @@ public sealed partial class ObjectManager : SingletonComponent<ObjectManager>
 
     private void InitSupporters()
     {
+        DataCenter.Instance.SupporterManager.HighestSupporterId = -1;
         foreach (var data in DataCenter.Instance.SupporterManager.SupporterData)
         {
             var figure = Spawn(new Supporter(data));

@@ -88,7 +88,7 @@ public sealed partial class InterfaceController : Canvas
         GameController.onCrystalsChanged += OnCrystalsChanged;
         GameController.onFragmentsChanged += OnFragmentsChanged;
         GameController.onTotalDPSUpdated += OnTotalDPSUpdated;
-        GameController.onStageChanged += StageInfoView.SetStage;
+        GameController.onStageChanged += OnStageChanged;
         DataCenter.onStageInfoChanged += UpdateStageInfo;
         QuestManager.onQuestComplete += OnQuestComplete;
     }
@@ -100,7 +100,7 @@ public sealed partial class InterfaceController : Canvas
         GameController.onCrystalsChanged -= OnCrystalsChanged;
         GameController.onFragmentsChanged -= OnFragmentsChanged;
         GameController.onTotalDPSUpdated -= OnTotalDPSUpdated;
-        GameController.onStageChanged -= StageInfoView.SetStage;
+        GameController.onStageChanged -= OnStageChanged;
         DataCenter.onStageInfoChanged -= UpdateStageInfo;
         QuestManager.onQuestComplete -= OnQuestComplete;
     }
@@ -114,9 +114,13 @@ public sealed partial class InterfaceController : Canvas
     private static void OnBackKey()
     {
         if (WindowManager.Instance?.CurrentWindow() is { } window)
+        {
             window.OnClickCloseButton();
-        else
-            Messages.Ask(Localization.Get("msg_close_app"), SceneManager.Current.Root.Descendants<MainController>().First().SaveAndQuit);
+            return;
+        }
+
+        var main = SceneManager.Current.Root.Descendants<MainController>().First();
+        Messages.Ask(Localization.Get("msg_close_app"), main.SaveAndQuit, okText: Localization.Get("close_app"));
     }
 
     private UiCurrencyCounter? GetCounter(E_DropType currency) => currency switch
@@ -131,6 +135,12 @@ public sealed partial class InterfaceController : Canvas
     {
         UiTopButtons[DungeonButton].SetActive(isLit);
         UiTopButtons[ClansButton].SetActive(isLit);
+    }
+
+    private void OnStageChanged(int stage)
+    {
+        StageInfoView.SetStage(stage);
+        UpdateStageInfo();
     }
 
     private void OnGoldChanged(double change) => goldCounter.Amount.Value = Data.Gold;

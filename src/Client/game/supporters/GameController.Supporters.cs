@@ -22,6 +22,7 @@ public sealed partial class GameController
         {
             AudioManager.Instance.PlayVoice("UnlockSupporter_" + id);
             ObjectManager.Instance.Supporters[id].Show();
+            Battlefield.Effects.ShowArrival(ObjectManager.Instance.Supporters[id]);
         }
         else
         {

@@ -1,6 +1,6 @@
 namespace Morwick;
 
-/// <summary>The flashes, sparks and smoke around a struck enemy.</summary>
+/// <summary>The flashes, sparks and smoke around a struck enemy, and the glitter around a new supporter.</summary>
 public sealed class HitEffects : Component
 {
     /// <summary>The share of the enemy's box that blows land in.</summary>
@@ -14,6 +14,7 @@ public sealed class HitEffects : Component
     private readonly Particles blast;
     private readonly Particles sparks;
     private readonly Particles smoke;
+    private readonly Particles cheer;
 
     public HitEffects()
     {
@@ -28,6 +29,7 @@ public sealed class HitEffects : Component
             Gravity = -260,
             Area = new Vector2(150, 130),
         });
+        cheer = Emitter(new(star, white, Palette.Value) { Burst = 22, Life = 0.7f, Size = 46, Speed = 260, Area = new Vector2(70, 90) });
         graze = Emitter(new(impact, Palette.Name, clear) { Burst = 1, Life = 0.18f, Size = 72, Speed = 0 });
         flash = Emitter(new(impact, white, white.WithAlpha(0.4f)) { Burst = 1, Life = 0.15f, Size = 150, Speed = 0 });
         chips = Emitter(new(star, white, Palette.Name) { Burst = 4, Life = 0.3f, Size = 30, Speed = 750, Gravity = 1500 });
@@ -63,6 +65,8 @@ public sealed class HitEffects : Component
         if (enemy.IsBoss)
             Burst(sparks, enemy.Center);
     }
+
+    public void ShowArrival(Supporter supporter) => Burst(cheer, supporter.Position + Actor.ToUnits(new Vector2(0, supporter.Bounds.Center.Y)));
 
     private static void Burst(Particles particles, Vector2 point)
     {

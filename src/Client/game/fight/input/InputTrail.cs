@@ -23,7 +23,7 @@ public sealed class InputTrail : Component
     public InputTrail(InputController input)
     {
         this.input = input;
-        trail = Add(new Trail { Layer = Layers.Effects, Order = 1, Width = 34, Sprite = Resources.Sprite("FxTrail") });
+        trail = Add(new Trail { Layer = Layers.Effects, Order = 1, Width = 46, Life = 0.3f, Sprite = Resources.Sprite("FxTrail") });
     }
 
     public int GradientIndex { get; private set; }
