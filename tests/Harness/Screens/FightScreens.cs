@@ -3,6 +3,7 @@ namespace Morwick.Tests;
 internal sealed class FightScreens : IScreens
 {
     private const int LocationCount = 12;
+    private const int SkillCount = 8;
 
     public IEnumerable<Screen> Screens =>
     [
@@ -26,6 +27,8 @@ internal sealed class FightScreens : IScreens
         preferences.Set("gold", 4.8 * Math.Pow(1.2, stage + Math.Min(stage, 156)));
         for (var id = 0; id < supporters; id++)
             preferences.Set("supporter_level_" + id, 1 + 9 * (supporters - 1 - id));
+        for (var id = 0; id < supporters * 3 / 4 && id < SkillCount; id++)
+            preferences.Set("active_skill_level_" + id, 1);
     };
 
     /// <summary>Ends on a critical hit, a few quick taps into a fight, with the last enemy's coins still about.</summary>

@@ -110,13 +110,16 @@ public sealed class FightTests
     [Fact]
     public void AFrameInWhichNoNumberChangesAllocatesNothing()
     {
-        using var game = Start(AtStage(40, atBoss: true));
+        using var game = Start(AtStage(999) + (preferences =>
+        {
+            for (var id = 0; id < 20; id++)
+                preferences.Set("supporter_level_" + id, 1);
+        }));
         var list = new DrawList();
-        game.MeetEnemy();
-        GameController.Instance.DropGold(100, 5);
-        game.Run(2);
+        game.Run(8);
+        game.Draw(list);
 
-        // The per-second ticks change numbers: the boss's clock, and the time played.
+        // A few are let off: a supporter's rarer attack may play for the first time.
         var busyFrames = Enumerable.Range(0, 120).Count(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -124,6 +127,6 @@ public sealed class FightTests
             game.Draw(list);
             return GC.GetAllocatedBytesForCurrentThread() > before;
         });
-        Assert.InRange(busyFrames, 0, 12);
+        Assert.InRange(busyFrames, 0, 4);
     }
 }

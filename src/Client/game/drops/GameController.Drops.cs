@@ -28,7 +28,8 @@ public sealed partial class GameController
     public void DropQuestItem(int id, int count, Vector2 position = default) =>
         Drops.Drop(new Loot(E_DropType.QuestItem, count, id), count, position);
 
-    public void DropResource(int id, int count, Vector2 position = default) => Drops.Drop(new Loot(E_DropType.Resource, count, id), 1, position);
+    public void DropResource(int id, int count, Vector2 position = default) =>
+        Drops.Drop(new Loot(E_DropType.Resource, count, id), 1, position);
 
     public void DropLetter(Vector2 position = default) =>
         Drops.Drop(new Loot(E_DropType.Letter, 1, Chance.Range(0, Data.InventoryManager.Letters.Length)), 1, position);

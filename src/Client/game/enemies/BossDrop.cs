@@ -1,6 +1,6 @@
 namespace Morwick;
 
-/// <summary>One boss's spoils: a prize from the server, or else its gold. The answer may come after the stage or the scene has ended.</summary>
+/// <summary>One boss's spoils: a prize from the server, or else its gold. The answer may outlast the stage and the scene.</summary>
 internal sealed class BossDrop(int stage, double gold)
 {
     private const int PrizePieces = 10;

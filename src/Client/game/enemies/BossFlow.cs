@@ -56,7 +56,7 @@ internal sealed class BossFlow(GameController game, UiEnemyInfoView enemyView)
         window.onClickCloseButton = () => Settle(isSecondTry: false);
         window.onClickWatchAdButton = () => RewardedVideo.Play("BossFailRewarded", Settle);
 
-        // The tutorial and the time travel close every window without asking, which counts as giving up.
+        // The tutorial closes every window without asking, which counts as giving up.
         window.onEndHideAnimation = () => Settle(isSecondTry: false);
         window.Show(Localization.Get("msg_boss_watch_ads"), boss, animation: true);
 

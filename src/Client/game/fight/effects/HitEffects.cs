@@ -66,7 +66,8 @@ public sealed class HitEffects : Component
             Burst(sparks, enemy.Center);
     }
 
-    public void ShowArrival(Supporter supporter) => Burst(cheer, supporter.Position + Actor.ToUnits(new Vector2(0, supporter.Bounds.Center.Y)));
+    public void ShowArrival(Supporter supporter) =>
+        Burst(cheer, supporter.Position + Actor.ToUnits(new Vector2(0, supporter.Bounds.Center.Y)));
 
     private static void Burst(Particles particles, Vector2 point)
     {

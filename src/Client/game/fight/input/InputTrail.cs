@@ -26,14 +26,8 @@ public sealed class InputTrail : Component
         trail = Add(new Trail { Layer = Layers.Effects, Order = 1, Width = 46, Life = 0.3f, Sprite = Resources.Sprite("FxTrail") });
     }
 
-    public int GradientIndex { get; private set; }
-
     /// <summary>The stage passed is only the occasion: a time travel must not take the colours away.</summary>
-    public void SetStage(int stage)
-    {
-        GradientIndex = Array.FindLastIndex(gradients, gradient => gradient.FromStage <= Statistics.HighestStage);
-        trail.Gradient = gradients[GradientIndex].Colors;
-    }
+    public void SetStage(int stage) => trail.Gradient = gradients.Last(gradient => gradient.FromStage <= Statistics.HighestStage).Colors;
 
     protected override void OnEnable() => GameController.onStageChanged += SetStage;
 

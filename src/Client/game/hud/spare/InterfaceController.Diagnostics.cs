@@ -9,7 +9,10 @@ public sealed partial class InterfaceController
     {
         var counters = Data.GetProgress().statistic;
         debugText ??= Add(new Label(TextStyle.Outlined).At(Anchor.Center));
-        debugText.Text = FormattableString.Invariant(
-            $"{counters.collectedGold}\n{counters.highestStage}\n{counters.recoveredSupporters}\n{counters.timeTravelCount}\n{counters.killedEnemy}");
+        double[] lines =
+        [
+            counters.collectedGold, counters.highestStage, counters.recoveredSupporters, counters.timeTravelCount, counters.killedEnemy,
+        ];
+        debugText.Text = string.Join('\n', lines.Select(line => line.ToDecimalDisplay()));
     }
 }
