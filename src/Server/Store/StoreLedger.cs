@@ -1,0 +1,30 @@
+namespace Morwick.Server;
+
+/// <summary>Books what products hold.</summary>
+internal static class StoreLedger
+{
+    /// <summary>Whatever the ledger doesn't keep, the device grants itself.</summary>
+    public static void GrantGoods(this SignedCall call, StoreItemDefinition product)
+    {
+        foreach (var goods in product.GetGoods(call.Data))
+        {
+            var item = goods.currency switch
+            {
+                E_CurrencyType.Skin => Item.Skin(goods.itemId),
+                E_CurrencyType.Resource => Item.Resource(goods.itemId),
+                E_CurrencyType.Chest => Item.Chest(goods.itemId),
+                _ => Item.Currency(goods.currency),
+            };
+            if (call.Ledger.Keeps(item))
+                call.Ledger.Grant(item, (long)goods.amount);
+        }
+    }
+
+    /// <summary>Refuses the request unless the product is sold for that currency.</summary>
+    public static StoreItemDefinition Product(this SignedCall call, string productId, E_CurrencyType currency)
+    {
+        var product = call.Data.FindProduct(productId);
+        Refusal.Unless(product is not null && product.currency == currency);
+        return product;
+    }
+}
