@@ -11,6 +11,13 @@ internal sealed class TimeTravelEndpoints : IFeature
 
     public void Map(Routes routes) => routes.Signed.Post<TravelFields>("users/checkTimeTravel", CheckTimeTravel);
 
+    public static int SupporterLevels(Progress progress) =>
+        (int)Math.Clamp(progress.supporters.Sum(supporter => (long)supporter.level), 0, int.MaxValue);
+
+    public static float ArtifactFactor(SignedCall call) => 1 + call.Data.Artifacts
+        .Where(artifact => artifact.effectType == E_EffectType.TimeTravelFragments)
+        .Sum(artifact => artifact.baseEffectValue * call.Ledger[Item.Artifact(artifact.id)]);
+
     private static void CheckTimeTravel(SignedCall call, TravelFields fields)
     {
         // The client saves before each travel, so a travel without a fresh save is the same one asked for twice.
@@ -34,11 +41,8 @@ internal sealed class TimeTravelEndpoints : IFeature
     private static double MostFragments(SignedCall call, Progress progress, TravelFields fields)
     {
         var stage = Math.Clamp(progress.stage.currentStage, 1, call.Config.maxStage);
-        var levels = (int)Math.Clamp(progress.supporters.Sum(supporter => (long)supporter.level), 0, int.MaxValue);
-        var fromArtifacts = call.Data.Artifacts.Where(artifact => artifact.effectType == E_EffectType.TimeTravelFragments)
-            .Sum(artifact => artifact.baseEffectValue * call.Ledger[Item.Artifact(artifact.id)]);
-        var modifier = (1 + fromArtifacts) * (float)Math.Max(1, fields.FragmentsModifier);
-        var best = call.Config.GetTimeTravelBonus(stage, levels, modifier, isTeamAlive: true, fields.PotionsAmount, isPremium: true);
+        var modifier = ArtifactFactor(call) * (float)Math.Max(1, fields.FragmentsModifier);
+        var best = call.Config.GetTimeTravelBonus(stage, SupporterLevels(progress), modifier, isTeamAlive: true, fields.PotionsAmount, isPremium: true);
         return (double)best.Total * Generosity;
     }
 

@@ -3,6 +3,8 @@ namespace Morwick.Server;
 /// <summary>Sells products for crystals.</summary>
 internal sealed class StoreEndpoints : IFeature
 {
+    private const float MaxNewbieBonus = 10;
+
     public void Map(Routes routes) => routes.Signed.Post<BuyFields>("users/buyStoreItem", BuyStoreItem);
 
     private static Response.DropReward BuyStoreItem(SignedCall call, BuyFields fields)
@@ -37,7 +39,7 @@ internal sealed class StoreEndpoints : IFeature
     {
         var progress = SavedGame.Find(call)?.Read() ?? new Progress();
         var bought = Math.Clamp(progress.storeFragmentsPermanentModifier, 1, call.Data.FindProduct(Products.FragmentsX2)!.value);
-        var modifier = TimeTravelEndpoints.ArtifactFactor(call) * bought;
+        var modifier = TimeTravelEndpoints.ArtifactFactor(call) * bought * Math.Clamp(progress.user.newbieBonus, 1, MaxNewbieBonus);
         var isTeamAlive = progress.supporters.All(supporter => supporter.level == 0 || supporter.recoverDateTime == 0);
         var isPremium = call.Player.PremiumUntil > call.Now;
         return call.Config.GetTimeTravelBonus(stage, TimeTravelEndpoints.SupporterLevels(progress), modifier, isTeamAlive, 0, isPremium).Total;

@@ -13,7 +13,7 @@ public static class Config
     public const string SCENE_DUNGEON_MENU_PATH = "Scenes/DungeonMenuScene";
     public const string SCENE_CLAN_DUNGEON_PATH = "Scenes/ClanDungeonScene";
 
-    public const int ADS_LIMIT_MAX = 30;
+    public const int ADS_LIMIT_MAX = StoreRules.VideosPerHour;
     public const int ADS_LIMIT_INTERVAL = 3600;
 
     public static string PRIVACY_POLICY_URL => Link(nameof(PRIVACY_POLICY_URL), ServerSettings.PrivacyPage);

@@ -1,4 +1,0 @@
-namespace Morwick;
-
-/// <summary>The gifts that follow an interstitial.</summary>
-public sealed class InterstitialRewardManager;

@@ -1,0 +1,149 @@
+using System.Collections;
+
+namespace Morwick;
+
+/// <summary>A chest that gives up its items one by one, and then shows them together. Its clips say when each step is over.</summary>
+public sealed class UiPremiumChest : View
+{
+    private const float TapWidth = 720;
+    private const int CountSteps = 10;
+    private const float CountStepSeconds = 0.1f;
+
+    private readonly Image[] chestImages = [new(), new(), new(), new(), new()];
+    private readonly Animator animator;
+    private readonly Animator droppedItemAnimator;
+    private Element itemsContainer = null!;
+    private UiPremiumChestItem droppedItemInfo = null!;
+    private Label itemCount = null!;
+    private Button uiButton = null!;
+    private Gift[] chestItems = [];
+    private int nextItem;
+    private bool isAnimation;
+    private bool isClosing;
+    private Routine? countUp;
+
+    public UiPremiumChest()
+    {
+        droppedItemAnimator = itemCount.Add(new Animator("premium-chest") { IsRealTime = true });
+        animator = Add(new Animator("premium-chest") { IsRealTime = true })
+            .On(nameof(OnAnimationCanBeSkipped), OnAnimationCanBeSkipped)
+            .On(nameof(OnCountChange), OnCountChange)
+            .On(nameof(OnEndHideAnimation), OpenNextOrShowAll)
+            .On(nameof(OnEndShowAnimation), OnEndShowAnimation);
+    }
+
+    public Action? onLastItemShowed { get; init; }
+
+    /// <summary>Items beyond the chest's places are revealed like the rest, and only missing from the last view.</summary>
+    public void InitChest(int chestId, Gift[] items)
+    {
+        var layout = ChestLayout.Of(chestId);
+        (chestItems, nextItem, isClosing) = (items, 0, false);
+        foreach (var (i, place) in layout.PiecePlaces.Index())
+            chestImages[i].At(Anchor.Center, place.X, place.Y).Sprite = Art.Icon($"Chest_{layout.ChestId}_Piece_{i}");
+
+        itemsContainer.DestroyChildren();
+        foreach (var (item, place) in items.Zip(layout.ItemPlaces))
+            itemsContainer.Add(new UiPremiumChestItem().At(Anchor.Center, place.X, place.Y)).Set(item);
+
+        itemsContainer.Active = false;
+        uiButton.Text = Localization.Get("skip");
+        OpenNextOrShowAll();
+    }
+
+    public void OnClickOpenButton()
+    {
+        if (isAnimation || isClosing)
+            return;
+
+        AudioManager.PlayClick();
+        OpenNextOrShowAll();
+    }
+
+    public void OnClickUiButton()
+    {
+        AudioManager.PlayClick();
+        if (isClosing)
+            onLastItemShowed?.Invoke();
+        else
+            ShowAllItems();
+    }
+
+    protected override Element Layout() => new Element
+    {
+        new Element { chestImages[..2], new Element { chestImages[2..] }.Named("Lid") }.Named("Chest"),
+        new Button(ButtonStyle.Bare, OnClickOpenButton).Named("OpenButton").Wide(TapWidth).Aligned(Align.Center),
+        new Column(Space.Normal)
+        {
+            new Element { new Shine(TapWidth), new UiPremiumChestItem().As(out droppedItemInfo) }.Aligned(Align.Center),
+            new Label(TextStyle.Outlined, Align.Center).Named("Total").As(out itemCount),
+        }.Named("Find").At(Anchor.Center, y: -240),
+        new Element().Named("Items").With(items => items.Offset = new(0, ChestLayout.ItemsOffset)).As(out itemsContainer),
+        new Button(ButtonStyle.Confirm, OnClickUiButton).Named("UiButton").Wide(320).At(Anchor.Center, 540, 390).As(out uiButton),
+    };
+
+    /// <summary>The gifts aren't collected yet, so this is what the player had before the chest.</summary>
+    private static double Holding(Gift gift)
+    {
+        var data = DataCenter.Instance;
+        return gift.currency switch
+        {
+            E_CurrencyType.Crystals => data.Crystals,
+            E_CurrencyType.Fragments => data.Fragments,
+            E_CurrencyType.TimeTravelPotion => data.TimeTravelPotion,
+            E_CurrencyType.EventPoint => data.EventPoint,
+            E_CurrencyType.GainPoint => data.CachedGainPoint,
+            E_CurrencyType.Gold => data.Gold,
+            E_CurrencyType.TotalDPS => data.AllDamageModifier,
+            E_CurrencyType.GoldMultipier => data.GoldModifier,
+            E_CurrencyType.Skin => data.SkinManager.Skins[gift.itemId].Count,
+            E_CurrencyType.Resource => data.InventoryManager.Resources[gift.itemId].Count,
+            E_CurrencyType.Chest => data.InventoryManager.Chests[gift.itemId].Count,
+            _ => gift.value,
+        };
+    }
+
+    private void OpenNextOrShowAll()
+    {
+        if (nextItem >= chestItems.Length)
+        {
+            ShowAllItems();
+            return;
+        }
+
+        countUp?.Stop();
+        droppedItemInfo.Set(chestItems[nextItem]);
+        ShowTotal(chestItems[nextItem], added: 0);
+        isAnimation = true;
+        AudioManager.Instance.PlaySound("OpenChest");
+        animator.Play(nextItem == 0 ? "FirstOpen" : "Open");
+    }
+
+    private void ShowAllItems()
+    {
+        countUp?.Stop();
+        (isClosing, itemsContainer.Active, uiButton.Text) = (true, true, Localization.Get("oke"));
+        animator.Play("ShowAllAnimation");
+    }
+
+    private void OnAnimationCanBeSkipped() => (isAnimation, nextItem) = (false, nextItem + 1);
+
+    private void OnCountChange() => countUp = StartRoutine(CountUp(chestItems[nextItem - 1]));
+
+    private void OnEndShowAnimation() => animator.Play("Idle");
+
+    private IEnumerator CountUp(Gift gift)
+    {
+        var count = Math.Floor(gift.value);
+        for (var added = 0.0; added < count;)
+        {
+            added = Math.Min(count, added + Math.Ceiling(count / CountSteps));
+            droppedItemAnimator.Play("ChangeCountAnimation");
+            ShowTotal(gift, added);
+            yield return Wait.RealSeconds(CountStepSeconds);
+        }
+    }
+
+    private void ShowTotal(Gift gift, double added) =>
+        itemCount.Text = Localization.Format("open_chest_total_count", Math.Floor(Holding(gift) + added));
+}

@@ -1,0 +1,14 @@
+namespace Morwick;
+
+/// <summary>The crown on the field's edge, there while premium is on offer.</summary>
+public sealed class UiPremiumButton(Action onClick) : UiFeatureButton("ButtonIcon_Premium", onClick)
+{
+    public void Show()
+    {
+        Active = true;
+        SetPulse(true);
+        SetShine(true);
+    }
+
+    public void Hide() => Active = false;
+}

@@ -1,0 +1,34 @@
+namespace Morwick;
+
+/// <summary>Counts the current offer down on the field's edge. Without a live one it stays hidden.</summary>
+public sealed class UiSpecialOfferButton(Action onClick) : UiFeatureButton("ButtonIcon_Offer", onClick)
+{
+    public void Show()
+    {
+        Active = true;
+        SetShine(true);
+        OnTimeUpdate();
+    }
+
+    public void Hide() => Active = false;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        TimeManager.onEverySecondUpdate += OnTimeUpdate;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        TimeManager.onEverySecondUpdate -= OnTimeUpdate;
+    }
+
+    private void OnTimeUpdate()
+    {
+        if (DataCenter.Instance.StoreItemManager.SpecialOffer is { IsLive: true } offer)
+            Caption.Text = offer.SecondsLeft.ToTimeFormat();
+        else
+            Hide();
+    }
+}
