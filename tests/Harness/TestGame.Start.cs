@@ -28,6 +28,9 @@ public sealed partial class TestGame
             if (IsShown(consent) && !Find<Window>("PrivacyWindow").IsAnimating)
                 Click(consent);
         });
+
+        // A test of interstitials switches them back on.
+        DataCenter.Instance.IsShowAds = false;
         Settle();
         return this;
     }

@@ -49,7 +49,8 @@ public sealed class InventoryTests : IDisposable
         game.Restart();
         game.OpenInventory(InventoryWindow.ItemsTab);
         Use(item => item is ChestItem);
-        game.Click("GiftWindow/GetButton");
+        game.Click("OpenPremiumChestWindow/UiButton");
+        game.Click("OpenPremiumChestWindow/UiButton");
         game.Settle();
 
         var held = Held();

@@ -106,5 +106,6 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
 
         if (DataCenter.OfflineBonusGold == 0)
             DataCenter.IsCheckOfflineBonus = false;
+        ResumeInterstitial.CountInGame();
     }
 }

@@ -20,6 +20,37 @@ namespace Morwick.Server.Migrations
 #pragma warning disable 612, 618
             modelBuilder.HasAnnotation("ProductVersion", "10.0.15");
 
+            modelBuilder.Entity("Morwick.Server.Customer", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<bool>("HasStarterPack")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Kills")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("KillsRun")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateOnly>("OfferTakenOn")
+                        .HasColumnType("TEXT");
+
+                    b.Property<DateTime>("SubscriptionEnd")
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("Videos")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("VideosSince")
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("PlayerId");
+
+                    b.ToTable("Customer");
+                });
+
             modelBuilder.Entity("Morwick.Server.DealtQuest", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -341,6 +372,15 @@ namespace Morwick.Server.Migrations
                     b.HasKey("PlayerId");
 
                     b.ToTable("TravelDay");
+                });
+
+            modelBuilder.Entity("Morwick.Server.Customer", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
                 });
 
             modelBuilder.Entity("Morwick.Server.DealtQuest", b =>

@@ -72,6 +72,30 @@ namespace Morwick.Server.Migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "Customer",
+                columns: table => new
+                {
+                    PlayerId = table.Column<int>(type: "INTEGER", nullable: false),
+                    SubscriptionEnd = table.Column<DateTime>(type: "TEXT", nullable: false),
+                    HasStarterPack = table.Column<bool>(type: "INTEGER", nullable: false),
+                    OfferTakenOn = table.Column<DateOnly>(type: "TEXT", nullable: false),
+                    KillsRun = table.Column<int>(type: "INTEGER", nullable: false),
+                    Kills = table.Column<int>(type: "INTEGER", nullable: false),
+                    VideosSince = table.Column<DateTime>(type: "TEXT", nullable: false),
+                    Videos = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_Customer", x => x.PlayerId);
+                    table.ForeignKey(
+                        name: "FK_Customer_Player_PlayerId",
+                        column: x => x.PlayerId,
+                        principalTable: "Player",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "DealtQuest",
                 columns: table => new
                 {
@@ -339,6 +363,9 @@ namespace Morwick.Server.Migrations
         /// <inheritdoc />
         protected override void Down(MigrationBuilder migrationBuilder)
         {
+            migrationBuilder.DropTable(
+                name: "Customer");
+
             migrationBuilder.DropTable(
                 name: "DealtQuest");
 

@@ -11,6 +11,9 @@ public sealed class TestNetwork : IHttp, IDisposable
     /// <summary>While true no call gets through.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>Unless set, the game hears of no special offer, whose window would open over every test.</summary>
+    public bool CarriesOffers { get; set; }
+
     /// <summary>Decides about each call that no rule covers.</summary>
     public Func<HttpCall, Mishap?>? Weather { get; set; }
 
@@ -39,8 +42,9 @@ public sealed class TestNetwork : IHttp, IDisposable
         rule?.Left -= 1;
         var mishap = IsDown ? new Mishap(Status: 0) : rule?.Mishap ?? Weather?.Invoke(call) ?? new Mishap();
 
-        var reply = mishap.Status is { } status
-            ? new HttpReply(status, "Failed to order", [])
+        var isWithheld = !CarriesOffers && path.EndsWith("users/getSpecialOffer", StringComparison.Ordinal);
+        var reply = mishap.Status is { } status ? new HttpReply(status, "Failed to order", [])
+            : isWithheld ? new HttpReply(200, "", "{}"u8.ToArray())
             : Task.Run(() => transport.ExchangeAsync(call)).GetAwaiter().GetResult();
         reply = mishap.LosesReply ? HttpReply.None("Lost to order") : reply;
         Calls.Add((path, call, reply.Status));

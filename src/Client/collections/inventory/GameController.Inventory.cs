@@ -19,13 +19,13 @@ public sealed partial class GameController
     private void ShowChestContents(int id, Gift[] gifts)
     {
         Data.InventoryManager.Chests[id - 1].Count--;
-        var window = WindowManager.Get<GiftWindow>();
-        window.onClickGetButton = () =>
+        var window = WindowManager.Get<OpenPremiumChestWindow>();
+        window.onClickCloseButton = () =>
         {
             CollectGift(gifts);
             window.Hide(true);
             onOpenChest?.Invoke();
         };
-        window.Show(gifts, Data.InventoryManager.Chests[id - 1].ItemName, true);
+        window.Show(id, gifts, true);
     }
 }

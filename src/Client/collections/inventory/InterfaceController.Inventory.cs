@@ -6,7 +6,11 @@ public sealed partial class InterfaceController
     {
         AudioManager.PlayClick();
         var window = WindowManager.Get<InventoryWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        window.onClickCloseButton = () =>
+        {
+            window.Hide(true);
+            CountProfileClosing();
+        };
         window.Show(true);
     }
 

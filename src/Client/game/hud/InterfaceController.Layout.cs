@@ -33,7 +33,7 @@ public sealed partial class InterfaceController
     [
         new UiMainInterfaceButton(Art.Icon("ButtonIcon_Inventory"), OnClickProfileButton).Named("InventoryButton"),
 
-        new UiMainInterfaceButton(Art.Icon("ButtonIcon_Store"), null).Named("StoreButton"),
+        new UiMainInterfaceButton(Art.Icon("ButtonIcon_Store"), OnClickStoreButton).Named("StoreButton"),
 
         new UiMainInterfaceButton(Art.Icon("ButtonIcon_Daily"), null).Named("DailyButton"),
 
@@ -46,6 +46,8 @@ public sealed partial class InterfaceController
     private UiFeatureButton[] FeatureButtons() =>
     [
         QuestButton,
+        SpecialOfferButton,
+        PremiumButton,
         GoldBuffButton,
         DpsBuffButton,
         OfflineBonusButton(),

@@ -99,7 +99,8 @@ internal sealed class RobotGifts(GameController game, Robot robot) : Component
     }
 
     private void AskForCrystals(bool isAdsWatched) => ServerCall
-        .Of<Response.AdsReward>((success, fail) => NetworkController.Instance.WatchAds(isAdsWatched ? 0 : -1, success, fail))
+        .Of<Response.AdsReward>((success, fail) => NetworkController.Instance.WatchAds(
+            (int)(isAdsWatched ? E_WatchAdsType.RobotWithVideo : E_WatchAdsType.Robot), success, fail))
         .ResendOn476()
         .Then(DropCrystals)
         .Send();

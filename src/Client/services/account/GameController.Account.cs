@@ -63,6 +63,8 @@ public sealed partial class GameController
         Data.IsPremium = Data.PremiumEndingTime > TimeManager.Now;
         Data.IsPremiumRequested = true;
         Data.RefreshData(E_EffectType.TotalDamage);
+        if (Data.IsPremium)
+            hud.PremiumButton.Hide();
 
         foreach (var owned in user.skins)
             Data.SkinManager.Skins.ElementAtOrDefault(owned.id)?.Count = owned.count;

@@ -17,11 +17,18 @@ public sealed partial class GameController
         yield return QueryGetAppVersion();
         yield return QueryGetUser();
         yield return ReceivengCurrencies();
+        yield return ClaimPremium();
         yield return RequestSaveProgress();
 
         if (!TutorialController.IsNetworkOpen)
+        {
+            if (TutorialController.Step > TutorialController.ROBOT_SHOW_STEP)
+                yield return QuerySpecialOffer();
             yield break;
+        }
+
         yield return null;
+        yield return ShowSceneChangeInterstitial();
 
         yield return Data.QuestManager.IsQuestsLoaded ? SyncDailyQuests() : RequestDailyQuests(showButton: true);
 
@@ -31,6 +38,7 @@ public sealed partial class GameController
         // What follows interrupts the player, and so waits for a free screen.
         yield return Wait.While(() => TutorialController.IsCharacterActive);
         yield return Wait.While(() => WindowManager.IsAnyOpen);
+        yield return QuerySpecialOffer();
         yield return ShowOfflineBonus();
     }
 }

@@ -28,7 +28,7 @@ public sealed class UiPremiumChest : View
         animator = Add(new Animator("premium-chest") { IsRealTime = true })
             .On(nameof(OnAnimationCanBeSkipped), OnAnimationCanBeSkipped)
             .On(nameof(OnCountChange), OnCountChange)
-            .On(nameof(OnEndHideAnimation), OpenNextOrShowAll)
+            .On(nameof(OnEndHideAnimation), OnEndHideAnimation)
             .On(nameof(OnEndShowAnimation), OnEndShowAnimation);
     }
 
@@ -129,6 +129,8 @@ public sealed class UiPremiumChest : View
     private void OnAnimationCanBeSkipped() => (isAnimation, nextItem) = (false, nextItem + 1);
 
     private void OnCountChange() => countUp = StartRoutine(CountUp(chestItems[nextItem - 1]));
+
+    private void OnEndHideAnimation() => OpenNextOrShowAll();
 
     private void OnEndShowAnimation() => animator.Play("Idle");
 

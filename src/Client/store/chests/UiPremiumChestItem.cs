@@ -13,7 +13,7 @@ public sealed class UiPremiumChestItem : View
     public void Set(Gift item)
     {
         itemIcon.Sprite = Art.Icon(item.GetSpriteName());
-        itemName.Text = item.GetGiftName() ?? (item.currency == E_CurrencyType.GainPoint ? Localization.Get("open_chest_gain_points") : "");
+        itemName.Text = item.GetGiftName() ?? (item.currency == E_CurrencyType.GainPoint ? Localization.Get("gain_point") : "");
         itemCount.Text = item.GetValueFullFormat();
     }
 
