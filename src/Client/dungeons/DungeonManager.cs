@@ -10,6 +10,10 @@ public sealed class DungeonManager
     /// <summary>Retries of a boss that videos have bought in this run.</summary>
     public static int AdsUsedCount { get; set; }
 
+    /// <summary>The stages of a run, which is a short one during the tutorial.</summary>
+    public static int StageCount =>
+        TutorialController.IsCompleteBasicTutorial ? GameConfig.Instance.dungeonStageCount : GameConfig.Instance.dungeonTutorialLenght;
+
     public IReadOnlyList<Dungeon> Dungeons => GameData.Instance.Dungeons;
 
     public Dungeon CurrentDungeon => Dungeons[CurrentDungeonId];
@@ -18,4 +22,7 @@ public sealed class DungeonManager
     public int DungeonRollback { get => dungeonRollback.Value; set => dungeonRollback.Value = value; }
 
     public bool CheckDungeonTime() => DungeonRollback <= 0;
+
+    public ServerCall<Response.EventTime> FetchRollback() =>
+        ServerCall.Of<Response.EventTime>(NetworkController.Instance.GetDungeonTime).Then(wait => DungeonRollback = wait.time);
 }

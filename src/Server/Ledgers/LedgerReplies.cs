@@ -45,11 +45,16 @@ internal static class LedgerReplies
         progress.hero.legSkinId = worn.leg_id;
     }
 
-    /// <summary>Books a currency or a resource, and describes it.</summary>
+    /// <summary>Books a currency, a resource or a special artifact, and describes it.</summary>
     public static Response.DropReward GrantDrop(this Ledger ledger, Item item, long amount)
     {
         ledger.Grant(item, amount);
-        var type = item.Kind == ItemKind.Resource ? Response.DropReward.ResourceType : Response.DropReward.CurrencyType;
+        var type = item.Kind switch
+        {
+            ItemKind.Resource => Response.DropReward.ResourceType,
+            ItemKind.SpecialArtifact => Response.DropReward.SpecialArtifactType,
+            _ => Response.DropReward.CurrencyType,
+        };
         return new Response.DropReward { reward_type = type, reward_id = item.Id, reward_value = amount };
     }
 

@@ -91,6 +91,19 @@ namespace Morwick.Server.Migrations
                     b.ToTable("DealtQuest");
                 });
 
+            modelBuilder.Entity("Morwick.Server.DungeonWait", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("Until")
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("PlayerId");
+
+                    b.ToTable("DungeonWait");
+                });
+
             modelBuilder.Entity("Morwick.Server.Holding", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -384,6 +397,15 @@ namespace Morwick.Server.Migrations
                 });
 
             modelBuilder.Entity("Morwick.Server.DealtQuest", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.DungeonWait", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()

@@ -123,6 +123,24 @@ namespace Morwick.Server.Migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "DungeonWait",
+                columns: table => new
+                {
+                    PlayerId = table.Column<int>(type: "INTEGER", nullable: false),
+                    Until = table.Column<DateTime>(type: "TEXT", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_DungeonWait", x => x.PlayerId);
+                    table.ForeignKey(
+                        name: "FK_DungeonWait_Player_PlayerId",
+                        column: x => x.PlayerId,
+                        principalTable: "Player",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "Holding",
                 columns: table => new
                 {
@@ -368,6 +386,9 @@ namespace Morwick.Server.Migrations
 
             migrationBuilder.DropTable(
                 name: "DealtQuest");
+
+            migrationBuilder.DropTable(
+                name: "DungeonWait");
 
             migrationBuilder.DropTable(
                 name: "Holding");

@@ -37,7 +37,7 @@ public sealed partial class InterfaceController
 
         new UiMainInterfaceButton(Art.Icon("ButtonIcon_Daily"), null).Named("DailyButton"),
 
-        new UiMainInterfaceButton(Art.Icon("ButtonIcon_Dungeons"), null).Named("DungeonButton"),
+        new UiMainInterfaceButton(Art.Icon("ButtonIcon_Dungeons"), OnClickDungeonButton).Named("DungeonButton"),
 
         new UiMainInterfaceButton(Art.Icon("ButtonIcon_Clans"), null).Named("ClansButton").Hidden(),
     ];

@@ -20,6 +20,7 @@ public sealed partial class InterfaceController : Canvas
         Add(StageInfoView);
         Add(Field());
         Add(MenuPanel());
+        Add(new BackKey(AskToQuit));
     }
 
     /// <summary>For code that runs only in the game scene.</summary>
@@ -105,20 +106,8 @@ public sealed partial class InterfaceController : Canvas
         QuestManager.onQuestComplete -= OnQuestComplete;
     }
 
-    protected override void Update()
+    private static void AskToQuit()
     {
-        if (Input.Key == Key.Back && !TutorialController.IsCharacterActive)
-            OnBackKey();
-    }
-
-    private static void OnBackKey()
-    {
-        if (WindowManager.Instance?.CurrentWindow() is { } window)
-        {
-            window.OnClickCloseButton();
-            return;
-        }
-
         var main = SceneManager.Current.Root.Descendants<MainController>().First();
         Messages.Ask(Localization.Get("msg_close_app"), main.SaveAndQuit, okText: Localization.Get("close_app"));
     }

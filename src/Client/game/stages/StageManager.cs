@@ -30,7 +30,7 @@ public class StageManager
 
     public int GetEnemyId() => Chance.Pick(CurrentLocation.enemyIds);
 
-    public int GetBossId() => CurrentLocation.bossEnemyIds[(CurrentStage - 1) % (Config.stageInLocation / 2)];
+    public int GetBossId() => CurrentLocation.GetBossId(CurrentStage, Config);
 
     /// <summary>The location to move to on reaching a stage, or -1 to stay.</summary>
     public int GetSwapLocationId(int stage)

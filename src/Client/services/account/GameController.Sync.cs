@@ -30,6 +30,7 @@ public sealed partial class GameController
         yield return null;
         yield return ShowSceneChangeInterstitial();
 
+        yield return ReceivingDungeonTime();
         yield return Data.QuestManager.IsQuestsLoaded ? SyncDailyQuests() : RequestDailyQuests(showButton: true);
 
         if (Data.CachedGainPoint > 0)

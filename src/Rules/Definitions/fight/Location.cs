@@ -5,6 +5,8 @@ public sealed record Location(int id, IReadOnlyList<int> enemyIds, IReadOnlyList
 {
     public const int PlatformCount = 6;
 
+    public int GetBossId(int stage, GameConfig config) => bossEnemyIds[(stage - 1) % (config.stageInLocation / 2)];
+
     public void Check(ContentCheck check)
     {
         check.Require(enemyIds.Count > 0, "must not be empty");

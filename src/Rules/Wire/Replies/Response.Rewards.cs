@@ -8,11 +8,12 @@ public static partial class Response
 
     public sealed class AdsRewardBody : Body<AdsReward>;
 
-    /// <summary>An amount that the server has booked; the id is a currency's number or a resource's, as the type says.</summary>
+    /// <summary>An amount that the server has booked; the id is a currency's, a resource's or a special artifact's, as the type says.</summary>
     public sealed class DropReward
     {
         public const int CurrencyType = 0;
         public const int ResourceType = 1;
+        public const int SpecialArtifactType = 2;
 
         public int reward_type;
         public int reward_id;

@@ -1,0 +1,21 @@
+namespace Morwick;
+
+internal static partial class SceneCatalog
+{
+    private static Scene DungeonMenuScene() =>
+    [
+        new UiDungeonMenu().As(out var menu),
+        new WindowManager { new MessageWindow(), new LoadingWindow(), new SignInWindow() },
+        new DungeonMenuController(menu.Pages),
+        new BackKey(DungeonMenuController.OnClickHomeButton),
+    ];
+
+    private static Scene DungeonScene() =>
+    [
+        new Battlefield().As(out var battlefield),
+        new UiDungeonHud().As(out var hud),
+        new WindowManager { new MessageWindow(), new LoadingWindow(), new DungeonRewardWindow() },
+        new DungeonController(battlefield, hud).As(out var run),
+        new BackKey(run.OnClickExitButton),
+    ];
+}

@@ -1,0 +1,67 @@
+using Morwick.Ads;
+
+namespace Morwick;
+
+/// <summary>The hall between the game and its dungeons. It keeps no state: every visit asks the server for the wait afresh.</summary>
+public sealed class DungeonMenuController(UiTabs pageUiTabs) : Component
+{
+    private static DataCenter Data => DataCenter.Instance;
+
+    /// <summary>Begins a run, from any scene.</summary>
+    public static void StartDungeon(int id)
+    {
+        (DungeonManager.CurrentDungeonId, DungeonManager.AdsUsedCount) = (id, 0);
+        Statistics.DungeonCount++;
+        SceneController.Instance.LoadScene(Config.SCENE_DUNGEON_PATH);
+    }
+
+    public static void OnClickHomeButton()
+    {
+        AudioManager.PlayClick();
+        SceneController.Instance.LoadScene(Config.SCENE_GAME_PATH);
+    }
+
+    public static void OnClickClanButton()
+    {
+        AudioManager.PlayClick();
+        if (!TutorialController.IsCompleteBasicTutorial)
+        {
+            Messages.Show(Localization.Get("msg_clans_complete_tutorial"));
+        }
+        else if (User.SocialToken == "")
+        {
+            Messages.Ask(Localization.Get("msg_clans_need_social"), () => AccountFlow.Instance.Login());
+        }
+        else
+        {
+            Prefs.Save();
+            SceneController.Instance.LoadScene(Config.SCENE_CLAN_PATH);
+        }
+    }
+
+    protected override void Start()
+    {
+        Data.UpdateData(E_GameModeType.Normal);
+        StartRoutine(Load());
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+            return;
+
+        if (DataCenter.OfflineBonusGold == 0)
+            DataCenter.IsCheckOfflineBonus = false;
+        var (ads, unit) = (AdsManager.Instance, Config.AD_MEDIATION_INTERSTITIAL_KEY);
+        if (++ads.ResumeCount % 3 == 0 && Data.IsShowAds && ads.IsReadyInterstitial(unit))
+            ads.ShowInterstitial(unit, "HideAppDungeonInterstitial");
+        else
+            ads.IsAvailablePauseAds = true;
+    }
+
+    private IEnumerator Load()
+    {
+        yield return Data.DungeonManager.FetchRollback().Busy();
+        pageUiTabs.Init();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Morwick;
+
+/// <summary>The hall of doors, with the pages that lie over it and the ways out.</summary>
+public sealed class UiDungeonMenu : Canvas
+{
+    private const float HeadHeight = 120;
+
+    public UiDungeonMenu() : base(Layers.Interface)
+    {
+        Add(new ActorView(new Figure(Art.Figure(GameConfig.Instance.bundleBackgrounds, "DungeonHall"))));
+        Add(Pages.Margined(new Edges(Space.Loose + Space.Tight, HeadHeight, Space.Wide, Space.Wide)));
+        Add(new Row(Space.Normal)
+        {
+            new Button(ButtonStyle.Neutral, DungeonMenuController.OnClickHomeButton)
+            {
+                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).With(row => row.Label.Localized("back_btn")),
+            }.Named("HomeButton"),
+            new UiMainInterfaceButton(Art.Icon("ButtonIcon_Clans"), DungeonMenuController.OnClickClanButton).Named("ClanButton").Hidden(),
+        }.At(Anchor.TopLeft, Space.Wide, Space.Normal));
+    }
+
+    /// <summary>A lone page needs no button.</summary>
+    public UiTabs Pages { get; } = new((new UiColorTextButton("dungeon_title").Hidden(), new UiDungeonTabContent()));
+}

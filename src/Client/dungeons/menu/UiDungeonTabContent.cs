@@ -1,0 +1,134 @@
+using System.Globalization;
+
+namespace Morwick;
+
+/// <summary>The solo page: the doors, what lies behind the chosen one, and the button that counts down to the next run.</summary>
+public sealed class UiDungeonTabContent : UiTabContent
+{
+    private const int DoorsInRow = 4;
+    private const float DoorsWidth = 1216;
+    private const float DoorGap = 32;
+    private const float PreviewHeight = 290;
+
+    private readonly Grid doors = new(DoorsInRow, DoorGap);
+    private UiDungeonButton[] dungeonButtons = [];
+    private UiDungeonPreview preview = null!;
+    private Label nameText = null!;
+    private Label loreText = null!;
+    private Label bossHpText = null!;
+    private Label currentDamageText = null!;
+    private IconLabel rewardMaxText = null!;
+    private Row scrollReward = null!;
+    private Portrait scrollImage = null!;
+    private Label rewardScrollText = null!;
+    private Button attackButton = null!;
+    private int dungeonId;
+
+    private static DataCenter Data => DataCenter.Instance;
+
+    public override void Init()
+    {
+        base.Init();
+        dungeonButtons = [.. Data.DungeonManager.Dungeons.Select(dungeon => new UiDungeonButton(dungeon, () => OnClickDungeonButton(dungeon.id)))];
+        doors.Add(dungeonButtons);
+        SetDungeonId(DungeonManager.CurrentDungeonId);
+        currentDamageText.Active = Data.ArtifactManager.CriticalChanceModifier > 1;
+        if (currentDamageText.Active)
+            currentDamageText.Text = Localization.Format("dungeon_current_damage", Data.GetHeroCriticalDamage(E_GameModeType.Dungeon).ToDecimalDisplay());
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        UpdateEverySecond();
+    }
+
+    public void SetDungeonId(int id)
+    {
+        var dungeon = Data.DungeonManager.Dungeons[id];
+        dungeonId = dungeon.id;
+        for (var i = 0; i < dungeonButtons.Length; i++)
+            dungeonButtons[i].SetActive(i == dungeonId);
+
+        preview.Show(dungeon);
+        nameText.Text = dungeon.Name;
+        loreText.Text = Localization.Get("dungeon_lore_" + dungeonId);
+        bossHpText.Text = UiEnemyInfoView.FormatHp(dungeon.GetToughestBossHp(GameConfig.Instance));
+        rewardMaxText.Text = Localization.Format("dungeon_reward_max", dungeon.reward);
+        scrollReward.Active = dungeon.Prize is not null;
+        if (dungeon.Prize is not { } prize)
+            return;
+        scrollImage.Set(prize);
+        rewardScrollText.Text = Localization.Format("dungeon_scroll_reward", prize.Name);
+    }
+
+    public void OnClickDungeonButton(int id)
+    {
+        AudioManager.PlayClick();
+        SetDungeonId(id);
+    }
+
+    public void OnClickAttackDungeonButton()
+    {
+        AudioManager.PlayClick();
+        DungeonMenuController.StartDungeon(dungeonId);
+    }
+
+    protected override void OnEnable() => TimeManager.onEverySecondUpdate += UpdateEverySecond;
+
+    protected override void OnDisable() => TimeManager.onEverySecondUpdate -= UpdateEverySecond;
+
+    protected override Element Layout() => new Row(Space.Loose)
+    {
+        new Element
+        {
+            new Image(Theme.Ribbon) { new Label(TextStyle.Title, Align.Center).Localized("dungeon_title") }
+                .Sized(560, 96).Padded(new Edges(56, 4, 56, 20)).Floating(Anchor.Top, y: -120),
+            doors.Aligned(y: Align.Start),
+            new Label(TextStyle.OutlinedSmall, Align.Center).Wrapped().Localized("dungeon_description").Wide(DialogWidth.Narrow)
+                .At(Anchor.Bottom, y: -Space.Normal),
+        }.Wide(DoorsWidth).Aligned(y: Align.Stretch),
+        Details().Grow().Aligned(y: Align.Stretch).Margined(new Edges(0, -112, 0, 0)),
+    };
+
+    private static Image Resource(int id) => new Image(Art.Icon("ResourceIcon_" + id)).Sized(IconSize.Small);
+
+    private Image Details() => new Image(Theme.Panel)
+    {
+        new Column(Space.Normal)
+        {
+            new Label(TextStyle.Title, Align.Center).Named("DungeonName").As(out nameText),
+            new Well(Space.Tight) { new UiDungeonPreview().Tall(PreviewHeight).As(out preview) },
+            new Label(TextStyle.SmallMuted, Align.Center).Wrapped().Grow().As(out loreText),
+            new Row
+            {
+                new Label(TextStyle.Muted).Localized("dungeon_toughest_boss"),
+                new Label(TextStyle.Value, Align.End).Grow().As(out bossHpText),
+            },
+            new Label(TextStyle.Muted).As(out currentDamageText),
+            new Well
+            {
+                new Column(Space.Tight)
+                {
+                    new IconLabel(Art.Icon(E_CurrencyType.Crystals), TextStyle.Name, Align.Start, IconSize.Small).As(out rewardMaxText),
+                    new Row(Space.Tight) { Resource(1), new Label(TextStyle.Name).Localized("dungeon_reward_resource").Grow(), Resource(26) },
+                    new Row(Space.Tight)
+                    {
+                        new Portrait(IconSize.Small).As(out scrollImage),
+                        new Label(TextStyle.Small).Wrapped().Grow().As(out rewardScrollText),
+                    }.Named("ScrollReward").As(out scrollReward),
+                },
+            },
+            new Button(ButtonStyle.Confirm, OnClickAttackDungeonButton).Named("AttackButton").As(out attackButton),
+        },
+    }.Padded(Space.Wide + 2);
+
+    private void UpdateEverySecond()
+    {
+        var dungeons = Data.DungeonManager;
+        attackButton.Interactable = dungeons.CheckDungeonTime();
+        attackButton.Text = attackButton.Interactable
+            ? Localization.Get("dungeon_attack_btn")
+            : TimeSpan.FromSeconds(--dungeons.DungeonRollback).ToString("c", CultureInfo.InvariantCulture);
+    }
+}

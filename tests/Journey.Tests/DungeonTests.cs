@@ -1,0 +1,117 @@
+using Morwick.Server;
+using static Morwick.Tests.TestGame;
+
+namespace Morwick.Tests;
+
+public sealed class DungeonTests : IDisposable
+{
+    private const string Report = "users/dungeonComplete";
+
+    private readonly TestGame game = Start();
+
+    private static DataCenter Data => DataCenter.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_full_run_pays_once_closes_the_doors_and_leaves_the_normal_stage_alone()
+    {
+        (Data.StageManager.CurrentStage, Data.StageManager.CurrentEnemyNumber) = (7, 3);
+        var badge = Find<Element>("TopButtons/DungeonButton").Descendants<Badge>().Single();
+        game.RunUntil(() => badge.Active);
+        Enter(strength: 1000);
+        game.Network.Fail(Report, StatusCode.Resend);
+        game.TapUntil(IsOpen<DungeonRewardWindow>);
+        Assert.Contains("10/10", Text("UiStageInfoView"));
+
+        Assert.Equal("Crystals: 10", game.TakeDungeonRewards()[0]);
+        Assert.Equal((10, 10, 1), (Data.Crystals, game.Booked(Item.Crystals), Statistics.DungeonCount));
+        Assert.False(Find<Button>("AttackButton").Interactable);
+        Assert.StartsWith("00:59:", Text("AttackButton"));
+
+        game.PressKey(Key.Back);
+        game.WaitForScene(Config.SCENE_GAME_PATH);
+        Assert.Equal((7, 3, 0), (Data.StageManager.CurrentStage, Data.StageManager.CurrentEnemyNumber, Data.StageManager.CurrentLocationId));
+        Assert.False(NoticeController.CheckStatus(E_NoticeType.Dungeon));
+    }
+
+    [Fact]
+    public void A_run_left_during_a_boss_ends_once_however_long_its_chest_waits()
+    {
+        Enter(strength: 5);
+        game.FightToBoss(stage: 3);
+        Leave();
+        game.Minimise(TimeSpan.FromSeconds(1));
+        game.Run(Data.BossTime + 5);
+
+        Assert.Null(Message);
+        Assert.Contains("2 of 10", Text("DungeonRewardWindow"));
+        game.TakeDungeonRewards();
+        Assert.Equal((1, 2), (game.Network.Count(Report), game.Booked(Item.Crystals)));
+    }
+
+    [Fact]
+    public void Two_videos_buy_two_more_timers_and_the_third_timeout_closes_the_open_question()
+    {
+        Enter(strength: 1);
+        game.FightToBoss(stage: 2);
+        game.Tap(GameConfig.Instance.enemyPosition);
+        var hp = Data.CurrentEnemy!.Hp;
+        foreach (var left in new[] { 2, 1 })
+        {
+            game.RunUntil(() => Message is not null, Data.BossTime + 1);
+            Assert.EndsWith($": {left}", game.AnswerMessage());
+            game.WatchAd();
+            Assert.Equal(hp, Data.CurrentEnemy.Hp);
+        }
+
+        game.Click("ExitButton");
+        game.RunUntil(IsOpen<DungeonRewardWindow>, Data.BossTime + 1);
+        Assert.Null(Message);
+        game.TakeDungeonRewards();
+        Assert.Equal(1, game.Network.Count(Report));
+    }
+
+    [Fact]
+    public void A_run_that_clears_nothing_is_not_reported_and_costs_no_wait()
+    {
+        Enter(strength: 1);
+        game.FightToBoss(stage: 1);
+        game.RunUntil(() => Message is not null, Data.BossTime + 1);
+        game.AnswerMessage();
+        game.SkipAd();
+        game.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
+
+        Assert.Equal(0, game.Network.Count(Report));
+        Assert.True(Find<Button>("AttackButton").Interactable);
+    }
+
+    [Fact]
+    public void The_tutorials_run_is_short_and_returns_to_the_game_even_when_its_report_fails()
+    {
+        TutorialController.Step = (int)E_TutorialSteps.DungeonReward;
+        game.Click("TopButtons/DungeonButton");
+        Assert.Equal(Localization.Get("msg_need_complete_tutorial"), game.AnswerMessage());
+
+        DungeonMenuController.StartDungeon(0);
+        game.WaitForScene(Config.SCENE_DUNGEON_PATH);
+        game.Network.Fail(Report, StatusCode.ServerError);
+        game.TapUntil(() => Message is not null);
+        Assert.Contains("2/2", Text("UiStageInfoView"));
+        game.AnswerMessage();
+        game.RunUntil(() => game.Scene == Config.SCENE_GAME_PATH);
+    }
+
+    private void Enter(float strength)
+    {
+        game.OpenDungeonMenu();
+        Data.RobotDamageModifier = strength;
+        game.EnterDungeon(0);
+    }
+
+    private void Leave()
+    {
+        game.Click("ExitButton");
+        game.AnswerMessage();
+    }
+}
