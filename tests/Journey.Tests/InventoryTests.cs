@@ -43,6 +43,24 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_from_the_store_is_paid_for_once_and_worn_at_once()
+    {
+        const string Buy = "Skin_10/BuyButton";
+        game.Grant(Item.Crystals, 150);
+        game.Restart();
+        game.Click("StoreButton");
+        game.Click($"StoreWindow/TabButton_{StoreWindow.SkinsTab}");
+        game.Network.Fail("users/buySkin", StatusCode.Resend);
+        game.Click(Buy);
+        game.Settle();
+
+        Assert.Equal((IronHelm, 30, Localization.Get("skin_btn_owned")), (Data.HeroData.HeadSkinId, Data.Crystals, Text(Buy)));
+        Assert.False(Find<Button>("Skin_11/BuyButton").Interactable);
+        game.Restart();
+        Assert.Equal((IronHelm, 30, 1), (Data.HeroData.HeadSkinId, Data.Crystals, Data.SkinManager.Skins[IronHelm].Count));
+    }
+
+    [Fact]
     public void An_opened_chest_leaves_the_player_with_what_the_ledger_holds()
     {
         game.Grant(Item.Chest(1), 1);
