@@ -1,0 +1,4 @@
+namespace Morwick;
+
+/// <summary>A clan of players.</summary>
+public sealed record Clan(int Id);

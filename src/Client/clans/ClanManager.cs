@@ -1,0 +1,25 @@
+namespace Morwick;
+
+/// <summary>The player's place in a clan.</summary>
+public sealed class ClanManager : SingletonComponent<ClanManager>
+{
+    public static event Action<Clan?>? onClanMemberChanged;
+
+    /// <summary>The player's clan, if there is one.</summary>
+    public Clan? ClanMember { get; private set; }
+
+    public bool IsOwner { get; set; }
+    public bool IsCoowner { get; set; }
+
+    public void SetClanMember(Clan? clan = null)
+    {
+        ClanMember = clan;
+        onClanMemberChanged?.Invoke(clan);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        KeepAcrossScenes();
+    }
+}
