@@ -3,6 +3,7 @@ using Morwick.Server;
 
 try
 {
+    ServerOptions.CheckArguments(args);
     var configuration = new ConfigurationBuilder().AddEnvironmentVariables("MORWICK_").AddCommandLine(args).Build();
     var options = configuration.Get<ServerOptions>() ?? new ServerOptions();
     await using var server = await GameServer.StartAloneAsync(options, configuration);
@@ -11,7 +12,8 @@ try
     await server.WaitForShutdownAsync();
     return 0;
 }
-catch (Exception failure) when (failure is DamagedDatabaseException or IOException or InvalidDataException or InvalidOperationException)
+catch (Exception failure) when (failure is DamagedDatabaseException or IOException or UnauthorizedAccessException
+    or InvalidDataException or InvalidOperationException or FormatException)
 {
     Console.Error.WriteLine($"The server could not start. {failure.Message}");
     return 1;

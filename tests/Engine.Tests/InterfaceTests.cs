@@ -74,6 +74,22 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal(">ab-cир", field.Text);
     }
 
+    [Fact]
+    public void A_text_field_is_deaf_while_something_covers_it()
+    {
+        var submitted = new List<string>();
+        var field = Show(new TextField(Plain, null).Sized(300, 60).At(Anchor.TopLeft));
+        field.Submitted += () => submitted.Add(field.Text);
+        field.Focus();
+
+        var cover = Show(new Element().Blocking());
+        Do(new InputFrame(default, Key: Key.Enter, Text: "lost"));
+        cover.Active = false;
+        Do(new InputFrame(default, Key: Key.Enter, Text: "heard"));
+
+        Assert.Equal(["heard"], submitted);
+    }
+
     private void Press(float x, float fromY, float toY)
     {
         Do(new InputFrame(new Vector2(x, fromY), IsDown: true));

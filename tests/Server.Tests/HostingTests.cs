@@ -24,6 +24,14 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(damaged, File.ReadAllBytes(Server.DatabasePath));
     }
 
+    [Theory]
+    [InlineData("--data DIR --allowMinting=true --Kestrel:Certificates:Default:Path cert.pem", true)]
+    [InlineData("--dta DIR", false)]
+    [InlineData("--data --urls http://127.0.0.1:0", false)]
+    [InlineData("DIR", false)]
+    public void A_mistyped_option_never_starts_a_server_on_the_default_folder(string line, bool isAccepted) =>
+        Assert.Equal(isAccepted, Record.Exception(() => ServerOptions.CheckArguments(line.Split(' '))) is null);
+
     [Fact]
     public async Task The_migrations_match_the_model() => Assert.False(await Server.InDatabase(db => db.Database.HasPendingModelChanges()));
 

@@ -230,6 +230,12 @@ public class Node : IEnumerable<Node>
         Run(Callback.Awake);
         foreach (var child in children.ToArray())
             child.WakeUp();
+
+        // One that moved itself into a live scene as it woke has become active ahead of its children.
+        if (!IsActiveInHierarchy)
+            return;
+        foreach (var child in children.ToArray())
+            child.RefreshActivity();
     }
 
     private void RefreshActivity()

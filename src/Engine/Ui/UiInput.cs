@@ -30,15 +30,21 @@ public sealed class UiInput
         try
         {
             RoutePointer(stage.HitTest(Input.Pointer));
-            if (Focused is { IsActiveInHierarchy: true })
-                Focused.Type(Input.Text, Input.Key);
-            else
-                Focused = null;
+            RouteKeys();
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
         }
+    }
+
+    // A covered field keeps the focus but hears nothing, or Enter would submit it again from behind a busy or a message window.
+    private void RouteKeys()
+    {
+        if (Focused is not { IsActiveInHierarchy: true } field)
+            Focused = null;
+        else if ((Input.Text.Length > 0 || Input.Key != Key.None) && ElementAt(field.Bounds.Center) == field)
+            field.Type(Input.Text, Input.Key);
     }
 
     private void RoutePointer(Element? hit)

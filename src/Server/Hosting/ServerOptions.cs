@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Morwick.Server;
 
 /// <summary>How a server is set up. When it runs alone, each plain value is a command-line option of the same name.</summary>
@@ -31,4 +33,22 @@ public sealed class ServerOptions
 
     /// <summary>Receives the report of each request that ended in an exception.</summary>
     public Action<string> Log { get; set; } = Console.Error.WriteLine;
+
+    /// <summary>The configuration skips what it doesn't know, and a mistyped --data would start the server on an empty folder.</summary>
+    /// <exception cref="FormatException">An argument is no setting, or lacks its value.</exception>
+    internal static void CheckArguments(IEnumerable<string> arguments)
+    {
+        var known = typeof(ServerOptions).GetProperties()
+            .Where(setting => setting.Name is not (nameof(Clock) or nameof(Log)))
+            .Select(setting => "--" + JsonNamingPolicy.CamelCase.ConvertName(setting.Name))
+            .ToList();
+        var rest = new Queue<string>(arguments.SelectMany(argument => argument.StartsWith('-') ? argument.Split('=', 2) : [argument]));
+        while (rest.TryDequeue(out var name))
+        {
+            if (!known.Contains(name, StringComparer.OrdinalIgnoreCase) && !name.StartsWith("--Kestrel:", StringComparison.OrdinalIgnoreCase))
+                throw new FormatException($"Unknown option \"{name}\". The options are {string.Join(", ", known)}.");
+            if (!rest.TryDequeue(out var value) || value.StartsWith("--", StringComparison.Ordinal))
+                throw new FormatException($"{name} needs a value.");
+        }
+    }
 }

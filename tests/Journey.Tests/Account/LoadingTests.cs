@@ -110,6 +110,32 @@ public sealed class LoadingTests
         Assert.Empty(DataCenter.Instance.InviteCode);
     }
 
+    [Fact]
+    public void An_invite_code_that_comes_between_two_scenes_is_sent_by_the_game_scene()
+    {
+        using var game = Start();
+        SceneController.Instance.LoadScene(Config.SCENE_GAME_PATH);
+        game.RunUntil(() => GameController.Existing is null);
+
+        SceneManager.Current.Root.Descendants<MainController>().Single().SetInviteCode("user_77");
+
+        game.RunUntil(() => game.Network.Count("setInviteCode") == 1);
+    }
+
+    [Fact]
+    public void A_ticket_that_the_server_does_not_know_is_reported_once()
+    {
+        using var game = Start();
+        User.SignInTicket = "of a server that has lost its data";
+        game.Quit();
+
+        game.Launch();
+        var message = game.AnswerMessage();
+
+        Assert.Equal(Localization.Get("error_401"), message);
+        Assert.Empty(User.SignInTicket);
+    }
+
     [Theory]
     [InlineData("1.2.9", "1.2.10", true)]
     [InlineData("1.9.9", "2.0", true)]

@@ -13,6 +13,7 @@ public sealed class SignInTests : IDisposable
     public SignInTests()
     {
         DataCenter.Instance.HeroData.Level = 40;
+        Statistics.KilledBoss = 5000;
         ada.Grant(Item.Crystals, 77);
         ada.SignIn();
         adasGame = Playing;
@@ -54,6 +55,7 @@ public sealed class SignInTests : IDisposable
         guest.RunUntil(() => guest.Scene is null);
         guest.EnterGame();
         Assert.Equal((adasGame, "Ada"), (Playing, User.SocialName));
+        Assert.True(DataCenter.Instance.AchievementManager.Achievements[(int)E_AchievementType.KilledBoss].IsReward());
         Assert.Equal(guest.Booked(Item.Crystals), DataCenter.Instance.Crystals);
         Assert.DoesNotContain(guest.Network.Calls, call => call.Status == StatusCode.Resend);
 

@@ -17,6 +17,7 @@ public sealed partial class LoadingControlller
         if (social.AuthUser is not { } identity)
             yield break;
 
+        Log.Debug("LoginSuccess");
         if (User.SocialType is "" or nameof(E_SocialType.vk))
             yield return AddSocial(identity);
         else if (User.SocialType == social.SocialType.ToString() && User.SocialToken != identity.Id)
@@ -70,6 +71,8 @@ public sealed partial class LoadingControlller
         var isTaken = false;
         yield return AccountFlow.Link(identity, identity.Name, identity.Email)
             .On(StatusCode.SocialTaken, _ => isTaken = true)
+            // The session has just been accepted, so it is the ticket that is refused, and would be at every start.
+            .OnOk(StatusCode.Unauthorized, SocialHandler.Instance.Logout)
             .Then(() => User.Nickname = identity.Name);
 
         var mustSwitch = isTaken && !HasPlayed;

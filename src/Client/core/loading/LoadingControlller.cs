@@ -12,16 +12,18 @@ public sealed partial class LoadingControlller(UiProgressBar uiProgressBar, Labe
 
     protected override void Start() => StartRoutine(Load());
 
+    private static void SetLocalization() => Localization.SetLanguage(GameSettings.Language);
+
     private static IEnumerator QueryGetAppVersion()
     {
-        var isRecent = false;
+        var isCheckAppVersion = false;
         ServerCall.Of<Response.Version>(Network.GetAppVersion).RetryOnOk().WithoutAnimation().Then(versions =>
         {
-            isRecent = GameConfig.CheckAppVersion(versions, Application.Version);
-            if (!isRecent)
+            isCheckAppVersion = GameConfig.CheckAppVersion(versions, Application.Version);
+            if (!isCheckAppVersion)
                 ShowDeadEnd(Localization.Format("error_app_version", versions.version_android), "update_game", Config.STORE_APP_URL);
         }).Send();
-        return Wait.Until(() => isRecent);
+        return Wait.Until(() => isCheckAppVersion);
     }
 
     /// <summary>A message that stays, since nothing within the game can help.</summary>
@@ -59,7 +61,7 @@ public sealed partial class LoadingControlller(UiProgressBar uiProgressBar, Labe
         }
 
         uiProgressBar.Progress = 1;
-        Localization.SetLanguage(GameSettings.Language);
+        SetLocalization();
         ShowStatus("loading");
         yield return Wait.While(() => Application.Server is null);
 
@@ -68,7 +70,7 @@ public sealed partial class LoadingControlller(UiProgressBar uiProgressBar, Labe
         yield return DownloadBundles();
 
         // The bundles may have brought newer texts.
-        Localization.SetLanguage(GameSettings.Language);
+        SetLocalization();
         ShowStatus("authentication");
         yield return Authorize();
 

@@ -11,9 +11,7 @@ public static partial class Calculation
     {
         float sum = 0;
         foreach (float weight in source.Values)
-        {
             sum += weight;
-        }
 
         float roll = Chance.Range(0f, sum);
         float passed = 0;
@@ -21,9 +19,7 @@ public static partial class Calculation
         {
             passed += weight;
             if (roll <= passed)
-            {
                 return id;
-            }
         }
 
         return 0;

@@ -24,20 +24,14 @@ public static partial class SystemExtensions
     {
         unitString = "";
         if (!double.IsFinite(number))
-        {
             return Localization.Get("digit_max");
-        }
 
         if (number < 1000)
-        {
             return number == 0 ? "0" : Math.Floor(number).ToString("F0", Invariant);
-        }
 
         (int thousands, int extraDigits) = Math.DivRem((int)Math.Log10(number), 3);
         if (thousands > units.Length)
-        {
             return number.ToString("0.00e0", Invariant);
-        }
 
         unitString = units[thousands - 1];
         string text = Math.Round(number / Math.Pow(10, thousands * 3), digit).ToString(Invariant);

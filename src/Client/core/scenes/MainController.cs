@@ -12,6 +12,13 @@ public sealed partial class MainController : Component
     /// <summary>Ends the run from any scene, once the server has answered a last save or has had its time to.</summary>
     public void SaveAndQuit() => quitting ??= StartRoutine(Quit());
 
+    public void SetInviteCode(string code)
+    {
+        Log.Debug("Invite Code = " + code);
+        DataCenter.Instance.InviteCode = code;
+        StartRoutine(SendInviteCode());
+    }
+
     protected override void Awake()
     {
         GameSettings.ApplyFrameRate();
@@ -20,13 +27,13 @@ public sealed partial class MainController : Component
 
     protected override void OnEnable()
     {
-        NetworkController.onLastRequestDateTimeChanged += SetNetworkClock;
+        NetworkController.onLastRequestDateTimeChanged += ReceivingNetworkDateTime;
         DynamicLinkManager.onInviteCodeReceived += SetInviteCode;
     }
 
     protected override void OnDisable()
     {
-        NetworkController.onLastRequestDateTimeChanged -= SetNetworkClock;
+        NetworkController.onLastRequestDateTimeChanged -= ReceivingNetworkDateTime;
         DynamicLinkManager.onInviteCodeReceived -= SetInviteCode;
     }
 
@@ -61,14 +68,13 @@ public sealed partial class MainController : Component
         Application.Quit();
     }
 
-    // Outside the game scene the code waits for the loading scene.
-    private static void SetInviteCode(string code)
+    // A code that finds no game scene, even once a running switch has ended, waits for the loading scene.
+    private static IEnumerator SendInviteCode()
     {
-        Log.Debug("Invite Code = " + code);
-        DataCenter.Instance.InviteCode = code;
+        yield return Wait.While(() => SceneController.Instance.IsLoad);
         if (GameController.Existing is { } game)
             game.StartRoutine(game.QuerySendInviteCode());
     }
 
-    private static void SetNetworkClock(DateTime serverTime) => TimeManager.Instance.NetworkDateTime = serverTime;
+    private static void ReceivingNetworkDateTime(DateTime dateTime) => TimeManager.Instance.NetworkDateTime = dateTime;
 }

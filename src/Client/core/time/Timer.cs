@@ -48,9 +48,10 @@ public sealed class Timer
         TimeManager.onApplicationPause -= pause;
     }
 
+    /// <summary>A timer whose time is up can no longer be paused, but one that was fired while paused must still resume.</summary>
     public void SetPause(bool isPause)
     {
-        if (IsPauseAvailable && TotalTime > PassedTime)
+        if (IsPauseAvailable && (!isPause || TotalTime > PassedTime))
             this.isPause = isPause;
     }
 

@@ -21,9 +21,7 @@ public sealed partial class DataCenter
         }
 
         if (progress.oldSkins is [_, ..])
-        {
             SkinManager.OldSkins = progress.oldSkins;
-        }
 
         ComicsController.IsComplete = true;
         Prefs.Save();
@@ -32,15 +30,13 @@ public sealed partial class DataCenter
     /// <summary>Matches two lists by position, as far as the shorter goes.</summary>
     private static void Pair<TLocal, TSaved>(TLocal[] local, TSaved[]? saved, Action<TLocal, TSaved> apply)
     {
-        foreach ((TLocal item, TSaved entry) in local.Zip(saved ?? []))
-        {
+        foreach (var (item, entry) in local.Zip(saved ?? []))
             apply(item, entry);
-        }
     }
 
     private static void SetStage(Progress.Stage saved)
     {
-        bool isNormalLocation = saved.currentLocationId < Config.normalLocationCount;
+        var isNormalLocation = saved.currentLocationId < Config.normalLocationCount;
         var normal = new StageManager();
         normal.CurrentStage = saved.currentStage;
         normal.CurrentEnemyNumber = isNormalLocation ? saved.currentEnemyNumber : 1;
@@ -52,10 +48,8 @@ public sealed partial class DataCenter
         supporter.Level = saved.level;
         supporter.EvolveCount = saved.evolveCount;
         supporter.RecoverDateTime = saved.recoverDateTime;
-        foreach ((int slot, bool isOpen) in saved.isOpenPassiveSkills.Take(Config.passiveSkillCount).Index())
-        {
+        foreach (var (slot, isOpen) in saved.isOpenPassiveSkills.Take(Config.passiveSkillCount).Index())
             supporter.SetOpenPassiveSkill(slot, isOpen);
-        }
     }
 
     private static void SetActiveSkill(ActiveSkill skill, Progress.ActiveSkill saved)
@@ -95,6 +89,9 @@ public sealed partial class DataCenter
         DontShowLeagueButton = saved.isLeagueButtonShowed;
         IsNicknameChangedFree = saved.freeItem.changeNickname;
         Statistics.Apply(saved.statistic);
+
+        // The record holds no achievements, and an account switch has just wiped them: they follow from the counters.
+        AchievementManager.Init();
     }
 
     private void SetUser(Progress.User saved)

@@ -10,9 +10,7 @@ public sealed partial class DataCenter
         WipePurchases();
         WipeAchievements();
         if (withUser)
-        {
             WipeAccount();
-        }
 
         CollectDailyRewardCount = 0;
         LastDailyRewardTime = 0;
@@ -28,8 +26,7 @@ public sealed partial class DataCenter
         QuestManager.Wipe();
         TutorialController.Wipe();
         Statistics.Apply(new Progress.Statistics { highestSupportersCount = Statistics.HighestSupportersCount });
-        BuildingManager.CleanParams();
-        ClanSkillManager.UpdateSkills();
+        WipeClan();
         Prefs.Save();
     }
 
@@ -60,9 +57,19 @@ public sealed partial class DataCenter
         IsShowAds = true;
     }
 
+    private void WipeClan()
+    {
+        ChatController.Instance.Wipe();
+        var clans = ClanManager.Instance;
+        (clans.IsOwner, clans.IsCoowner) = (false, false);
+        clans.SetClanMember();
+        BuildingManager.CleanParams();
+        ClanSkillManager.UpdateSkills();
+    }
+
     private void WipeAchievements()
     {
-        foreach (Achievement achievement in AchievementManager.Achievements)
+        foreach (var achievement in AchievementManager.Achievements)
         {
             achievement.Progress = 0;
             achievement.Level = 0;
@@ -80,7 +87,7 @@ public sealed partial class DataCenter
         User.SocialType = "";
         User.SocialToken = "";
 
-        OfflineBonusGold = 0;
+        IsTimeTravelling = false;
         PurchasedScrollsCount = 0;
         IsGorvaskPurchased = false;
         CachedTimeTravelPotion = 0;

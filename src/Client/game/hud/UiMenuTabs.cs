@@ -15,4 +15,14 @@ public sealed class UiMenuTabs : UiTabs
         (new UiColorTextButton("menu_settings"), new UiOptionsTabContent()))
     {
     }
+
+    protected override void OnEnable() => ChatController.onClickProfileMessageButton += OpenConversation;
+
+    protected override void OnDisable() => ChatController.onClickProfileMessageButton -= OpenConversation;
+
+    private void OpenConversation(int userId)
+    {
+        SetActiveTabIndex(ChatTab);
+        ChatController.onChatTabReady?.Invoke(userId);
+    }
 }

@@ -27,9 +27,7 @@ public static partial class Calculation
         self = ConvertToPositiveAngle(self);
         target = ConvertToPositiveAngle(target);
         if (self > 180)
-        {
             return target > self - 180 && target < self ? -1 : 1;
-        }
 
         return target > self && target < self + 180 ? 1 : -1;
     }
