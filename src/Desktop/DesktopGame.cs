@@ -38,7 +38,7 @@ public sealed class DesktopGame : IDisposable
         server = Own(new ServerLink(remote, profile.EmbeddedServerFolder, log));
         speaker = Own(new Speaker(log));
         shell = new Shell(clock, Window.AskForAttention) { LaunchLink = options.InviteLink };
-        preferences = new Preferences(Path.Combine(folder, "preferences.json"));
+        preferences = Profile.ReadPreferences(folder);
         if (options.Language is not null)
             preferences.Set(GameSettings.LanguageKey, options.Language);
 

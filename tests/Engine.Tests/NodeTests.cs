@@ -132,6 +132,21 @@ public sealed class NodeTests : EngineTest
         Assert.Equal(["Robot", "Drop"], hits.Select(hit => hit.Tag));
     }
 
+    [Fact]
+    public void A_node_that_keeps_itself_across_scenes_takes_its_children_along_alive()
+    {
+        Runtime.Scenes.Define("Passing", () => [new Keeper { new Component().Named("Child") }]);
+        Runtime.Scenes.Load("Passing");
+        Runtime.Scenes.Unload("Passing");
+
+        Assert.True(Runtime.Scenes.Root.Find("Keeper/Child")!.IsActiveInHierarchy);
+    }
+
+    private sealed class Keeper : Component
+    {
+        protected override void Awake() => SceneManager.Current.KeepAcrossScenes(this);
+    }
+
     private sealed class Witness(List<string> calls) : Component
     {
         protected override void Awake() => calls.Add("awake");

@@ -24,6 +24,16 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(damaged, File.ReadAllBytes(Server.DatabasePath));
     }
 
+    [Fact]
+    public void A_database_of_which_only_the_log_is_left_is_not_made_anew()
+    {
+        Server.Stop();
+        File.Move(Server.DatabasePath, Server.DatabasePath + "-wal", overwrite: true);
+
+        Assert.Throws<DamagedDatabaseException>(Server.Restart);
+        Assert.False(File.Exists(Server.DatabasePath));
+    }
+
     [Theory]
     [InlineData("--data DIR --allowMinting=true --Kestrel:Certificates:Default:Path cert.pem", true)]
     [InlineData("--dta DIR", false)]

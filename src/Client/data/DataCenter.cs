@@ -68,7 +68,7 @@ public sealed partial class DataCenter : SingletonResources<DataCenter>
                 break;
             case E_GameModeType.Siege:
                 StageManager = new BuildingStageManager { CurrentLocationId = SiegeManager.GetLocationId() };
-                BuildingManager.CleanParams();
+                BuildingManager.UpdateParams(building: null);
                 break;
             case E_GameModeType.ClanDungeon:
                 StageManager = new ClanDungeonStageManager { CurrentLocationId = ClanDungeonManager.GetLocationId(isNext: false) };

@@ -13,5 +13,12 @@ public sealed class BuildingManager
     public float BossLifeModifier => effects[E_EffectType.BossHp];
     public float FragmentModifier => effects[E_EffectType.TimeTravelFragments];
 
+    public void UpdateParams(Building? building)
+    {
+        CleanParams();
+        foreach (var effect in building?.Effects ?? [])
+            effects[effect.type] += effect.value;
+    }
+
     public void CleanParams() => effects.Clear();
 }

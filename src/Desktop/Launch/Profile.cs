@@ -41,6 +41,19 @@ public sealed class Profile : IDisposable
     public string LogPath => Path.Combine(Folder, "log.txt");
     public string EmbeddedServerFolder => Path.Combine(Folder, "server");
 
+    /// <exception cref="LaunchException">They can't be read. Starting without them would begin a new game over them.</exception>
+    public static Preferences ReadPreferences(string folder)
+    {
+        try
+        {
+            return new Preferences(Path.Combine(folder, "preferences.json"));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The saved game can't be read: {error.Message}");
+        }
+    }
+
     /// <summary>
     /// Where the preferences and downloads for one server live (null: the embedded one). They are kept apart because a server
     /// that doesn't know the stored session makes the game start afresh.

@@ -11,6 +11,8 @@ internal static class DatabaseFile
     {
         if (!File.Exists(path))
         {
+            if (File.Exists(path + "-wal"))
+                throw new DamagedDatabaseException(path, "the file is gone, and only its log is left");
             Create(path);
             return;
         }

@@ -27,6 +27,7 @@ public sealed class NoticeController : Component
         {
             E_NoticeType.Achievement or E_NoticeType.AchievementProfile =>
                 Array.Exists(data.AchievementManager.Achievements, static achievement => achievement.IsReward()),
+            E_NoticeType.Chat => ChatController.Instance.ContainsBufferMessage(),
             E_NoticeType.ActiveSkill => Array.Exists(data.ActiveSkillManager.ActiveSkills, CanLearn),
             E_NoticeType.Supporter =>
                 data.SupporterManager.SupporterData.ElementAtOrDefault(data.SupporterManager.HighestSupporterId + 1) is { Level: 0 } next
