@@ -82,6 +82,14 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void ProgressSurvivesQuitting()
+    {
+        Quests.UpdateQuestValue(Quests.DailyQuests[0].questType, 3);
+        game.Restart();
+        Assert.Equal(3, Quests.DailyQuests[0].CurrentValue);
+    }
+
+    [Fact]
     public void ADeedCountsOnceHoweverOftenTheSceneHasStarted()
     {
         var quest = Deal(E_QuestType.LargeUpgradeSupporters, 100);

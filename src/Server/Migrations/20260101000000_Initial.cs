@@ -96,6 +96,27 @@ namespace Morwick.Server.Migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "DailyClaims",
+                columns: table => new
+                {
+                    PlayerId = table.Column<int>(type: "INTEGER", nullable: false),
+                    LoginCount = table.Column<int>(type: "INTEGER", nullable: false),
+                    LastLoginAt = table.Column<DateTime>(type: "TEXT", nullable: false),
+                    ActivityCount = table.Column<int>(type: "INTEGER", nullable: false),
+                    LastActivityAt = table.Column<DateTime>(type: "TEXT", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_DailyClaims", x => x.PlayerId);
+                    table.ForeignKey(
+                        name: "FK_DailyClaims_Player_PlayerId",
+                        column: x => x.PlayerId,
+                        principalTable: "Player",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "DealtQuest",
                 columns: table => new
                 {
@@ -192,6 +213,24 @@ namespace Morwick.Server.Migrations
                     table.PrimaryKey("PK_LastScrollRequest", x => x.PlayerId);
                     table.ForeignKey(
                         name: "FK_LastScrollRequest_Player_PlayerId",
+                        column: x => x.PlayerId,
+                        principalTable: "Player",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
+                name: "LastVisit",
+                columns: table => new
+                {
+                    PlayerId = table.Column<int>(type: "INTEGER", nullable: false),
+                    At = table.Column<DateTime>(type: "TEXT", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_LastVisit", x => x.PlayerId);
+                    table.ForeignKey(
+                        name: "FK_LastVisit_Player_PlayerId",
                         column: x => x.PlayerId,
                         principalTable: "Player",
                         principalColumn: "Id",
@@ -385,6 +424,9 @@ namespace Morwick.Server.Migrations
                 name: "Customer");
 
             migrationBuilder.DropTable(
+                name: "DailyClaims");
+
+            migrationBuilder.DropTable(
                 name: "DealtQuest");
 
             migrationBuilder.DropTable(
@@ -398,6 +440,9 @@ namespace Morwick.Server.Migrations
 
             migrationBuilder.DropTable(
                 name: "LastScrollRequest");
+
+            migrationBuilder.DropTable(
+                name: "LastVisit");
 
             migrationBuilder.DropTable(
                 name: "PaidBoss");

@@ -48,6 +48,28 @@ namespace Morwick.Server.Migrations
                     b.ToTable("Customer");
                 });
 
+            modelBuilder.Entity("Morwick.Server.DailyClaims", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ActivityCount")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("LastActivityAt")
+                        .HasColumnType("TEXT");
+
+                    b.Property<DateTime>("LastLoginAt")
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("LoginCount")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("PlayerId");
+
+                    b.ToTable("DailyClaims");
+                });
+
             modelBuilder.Entity("Morwick.Server.DealtQuest", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -176,6 +198,19 @@ namespace Morwick.Server.Migrations
                     b.HasKey("PlayerId");
 
                     b.ToTable("LastScrollRequest");
+                });
+
+            modelBuilder.Entity("Morwick.Server.LastVisit", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("PlayerId");
+
+                    b.ToTable("LastVisit");
                 });
 
             modelBuilder.Entity("Morwick.Server.PaidBoss", b =>
@@ -393,6 +428,15 @@ namespace Morwick.Server.Migrations
                         .IsRequired();
                 });
 
+            modelBuilder.Entity("Morwick.Server.DailyClaims", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
             modelBuilder.Entity("Morwick.Server.DealtQuest", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
@@ -430,6 +474,15 @@ namespace Morwick.Server.Migrations
                 });
 
             modelBuilder.Entity("Morwick.Server.LastScrollRequest", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.LastVisit", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()

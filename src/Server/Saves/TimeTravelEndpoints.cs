@@ -11,13 +11,6 @@ internal sealed class TimeTravelEndpoints : IFeature
 
     public void Map(Routes routes) => routes.Signed.Post<TravelFields>("users/checkTimeTravel", CheckTimeTravel);
 
-    public static int SupporterLevels(Progress progress) =>
-        (int)Math.Clamp(progress.supporters.Sum(supporter => (long)supporter.level), 0, int.MaxValue);
-
-    public static float ArtifactFactor(SignedCall call) => 1 + call.Data.Artifacts
-        .Where(artifact => artifact.effectType == E_EffectType.TimeTravelFragments)
-        .Sum(artifact => artifact.baseEffectValue * call.Ledger[Item.Artifact(artifact.id)]);
-
     private static void CheckTimeTravel(SignedCall call, TravelFields fields)
     {
         // The client saves before each travel, so a travel without a fresh save is the same one asked for twice.
@@ -38,13 +31,8 @@ internal sealed class TimeTravelEndpoints : IFeature
         SavedGame.Store(call, WireJson.Write(progress), isTravelled: true);
     }
 
-    private static double MostFragments(SignedCall call, Progress progress, TravelFields fields)
-    {
-        var stage = Math.Clamp(progress.stage.currentStage, 1, call.Config.maxStage);
-        var modifier = ArtifactFactor(call) * (float)Math.Max(1, fields.FragmentsModifier);
-        var best = call.Config.GetTimeTravelBonus(stage, SupporterLevels(progress), modifier, isTeamAlive: true, fields.PotionsAmount, isPremium: true);
-        return (double)best.Total * Generosity;
-    }
+    private static double MostFragments(SignedCall call, Progress progress, TravelFields fields) =>
+        (double)TravelWorth.AtBest(call, progress, (float)Math.Max(1, fields.FragmentsModifier), fields.PotionsAmount) * Generosity;
 
     private static void WipeRun(Progress progress)
     {

@@ -3,8 +3,6 @@ namespace Morwick.Server;
 /// <summary>Sells products for crystals.</summary>
 internal sealed class StoreEndpoints : IFeature
 {
-    private const float MaxNewbieBonus = 10;
-
     public void Map(Routes routes) => routes.Signed.Post<BuyFields>("users/buyStoreItem", BuyStoreItem);
 
     private static Response.DropReward BuyStoreItem(SignedCall call, BuyFields fields)
@@ -23,7 +21,7 @@ internal sealed class StoreEndpoints : IFeature
         if (product.productId != Products.Fragments)
             return new Response.DropReward { reward_type = (int)E_CurrencyType.None };
 
-        var fragments = TimeTravelWorth(call, fields.Value);
+        var fragments = TravelWorth.AsGift(call, fields.Value);
         call.Ledger.Grant(Item.Fragments, fragments);
         return new Response.DropReward { reward_type = (int)E_CurrencyType.Fragments, reward_value = fragments };
     }
@@ -32,17 +30,6 @@ internal sealed class StoreEndpoints : IFeature
     {
         Refusal.Unless(fields.Value >= 1 && fields.Value <= call.Config.maxStage);
         return fields.Value;
-    }
-
-    /// <summary>With the band and the bonuses of the last save.</summary>
-    private static long TimeTravelWorth(SignedCall call, int stage)
-    {
-        var progress = SavedGame.Find(call)?.Read() ?? new Progress();
-        var bought = Math.Clamp(progress.storeFragmentsPermanentModifier, 1, call.Data.FindProduct(Products.FragmentsX2)!.value);
-        var modifier = TimeTravelEndpoints.ArtifactFactor(call) * bought * Math.Clamp(progress.user.newbieBonus, 1, MaxNewbieBonus);
-        var isTeamAlive = progress.supporters.All(supporter => supporter.level == 0 || supporter.recoverDateTime == 0);
-        var isPremium = call.Player.PremiumUntil > call.Now;
-        return call.Config.GetTimeTravelBonus(stage, TimeTravelEndpoints.SupporterLevels(progress), modifier, isTeamAlive, 0, isPremium).Total;
     }
 
     /// <param name="Value">The stage, or the seconds of cooldown, for a product whose price depends on it.</param>

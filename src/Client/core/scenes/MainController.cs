@@ -57,6 +57,8 @@ public sealed partial class MainController : Component
         yield return Wait.While(() => saver.IsSuspended);
         if (saver.CanSave)
             yield return saver.Save().Busy().Silent();
+        if (saver.CanSave)
+            yield return DataCenter.Instance.QuestManager.ReportAll();
     }
 
     private IEnumerator Quit()

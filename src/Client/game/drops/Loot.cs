@@ -69,6 +69,9 @@ public readonly record struct Loot(E_DropType Currency, double Value, int ItemId
             case E_DropType.Like:
                 game.ChangeLike((int)Value);
                 break;
+            case E_DropType.Letter:
+                game.CollectLetter(ItemId);
+                break;
             case E_DropType.QuestItem:
                 game.CollectQuestItem(ItemId);
                 break;

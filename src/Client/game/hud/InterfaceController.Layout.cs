@@ -35,7 +35,7 @@ public sealed partial class InterfaceController
 
         new UiMainInterfaceButton(Art.Icon("ButtonIcon_Store"), OnClickStoreButton).Named("StoreButton"),
 
-        new UiMainInterfaceButton(Art.Icon("ButtonIcon_Daily"), null).Named("DailyButton"),
+        new UiMainInterfaceButton(Art.Icon("ButtonIcon_Daily"), OnClickDailyButton) { new UiDailyButton() }.Named("DailyButton"),
 
         new UiMainInterfaceButton(Art.Icon("ButtonIcon_Dungeons"), OnClickDungeonButton).Named("DungeonButton"),
 
@@ -48,6 +48,7 @@ public sealed partial class InterfaceController
         QuestButton,
         SpecialOfferButton,
         PremiumButton,
+        WordsButton,
         GoldBuffButton,
         DpsBuffButton,
         OfflineBonusButton(),

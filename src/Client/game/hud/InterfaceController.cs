@@ -71,6 +71,7 @@ public sealed partial class InterfaceController : Canvas
     {
         E_DropType.GainPoint or E_DropType.Free => Vector2.Zero,
         E_DropType.QuestItem when QuestButton.Active => QuestButton.WorldPosition,
+        E_DropType.Letter when WordsButton.Active => WordsButton.WorldPosition,
         _ => (GetCounter(currency)?.Icon ?? featureButtons).WorldPosition,
     };
 

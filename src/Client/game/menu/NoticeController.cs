@@ -32,6 +32,8 @@ public sealed class NoticeController : Component
             E_NoticeType.Supporter =>
                 data.SupporterManager.SupporterData.ElementAtOrDefault(data.SupporterManager.HighestSupporterId + 1) is { Level: 0 } next
                 && (next.IsFreeToHire || data.Gold >= next.BaseUpgradePrice),
+            E_NoticeType.Daily => data.ActivityBonusManager.CheckActivityBonus()
+                || (data.DailyRewardManager.CheckDailyReward() && TutorialController.HasReached((int)E_TutorialSteps.OpenScroll)),
             E_NoticeType.Dungeon => data.DungeonManager.CheckDungeonTime() && TutorialController.IsCompleteBasicTutorial,
             _ => false,
         };

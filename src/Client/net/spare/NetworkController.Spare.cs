@@ -8,6 +8,12 @@ public sealed partial class NetworkController
     public PendingRequest SetHighStage(int stage, Action? success, Action<int, string>? fail) =>
         Post("users/setHighStage").With("stage", stage).Send(success, fail);
 
+    public PendingRequest GetDailyRewardTime(Action<Response.EventTime>? success, Action<int, string>? fail) =>
+        Get("users/getDailyRewardTime").Send((Response.EventTimeBody reply) => reply.data, success, fail);
+
+    public PendingRequest SetDailyRewardTime(Action? success, Action<int, string>? fail) =>
+        Post("users/setDailyRewardTime").Send(success, fail);
+
     public PendingRequest GetFriends(Action<Response.Friend[]>? success, Action<int, string>? fail) =>
         Get("users/getSocialFriends").Send((Response.FriendsBody reply) => reply.data?.friends, success, fail);
 

@@ -32,6 +32,8 @@ public sealed partial class GameController
         yield return AccountFlow.SendInviteCode();
         if (User.SocialToken.Length == 0)
             Messages.Show(Localization.Get("msg_get_link_wo_social"));
+        else
+            yield return ReceivingNetworkGifts();
     }
 
     /// <summary>Takes the server's figures. They are announced last, so that a listener finds all of them in place.</summary>
@@ -76,7 +78,11 @@ public sealed partial class GameController
         }
 
         foreach (var claimed in user.achievements)
+        {
             Data.AchievementManager.Achievements.ElementAtOrDefault(claimed.id)?.RewardLevel = claimed.level;
+            Data.AchievementManager.UpdateAchievement(claimed.id);
+        }
+
         NoticeController.Instance?.Init();
     }
 }

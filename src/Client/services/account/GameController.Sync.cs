@@ -30,8 +30,14 @@ public sealed partial class GameController
         yield return null;
         yield return ShowSceneChangeInterstitial();
 
+        yield return ReceivingLimitedRewards();
+        if (Data.ActivityBonusManager.IsStale || Data.ActivityBonusManager.IsAllCollected)
+            yield return ReceivingDailyActivity();
+        if (Data.DailyRewardManager.IsStale)
+            yield return ReceivingDailyRewards();
         yield return ReceivingDungeonTime();
         yield return Data.QuestManager.IsQuestsLoaded ? SyncDailyQuests() : RequestDailyQuests(showButton: true);
+        yield return ReceivingNetworkGifts();
 
         if (Data.CachedGainPoint > 0)
             yield return DistributeGainPoint();

@@ -10,7 +10,7 @@ public static partial class Response
 
     public sealed class ClanDungeonResultBody : Body<ClanDungeonResult>;
 
-    /// <summary>The seconds until the next solo run may start.</summary>
+    /// <summary>Seconds: until the next solo run may start, or from 1970 to the last login reward.</summary>
     public sealed class EventTime
     {
         public int time;

@@ -49,7 +49,7 @@ public sealed class InventoryWindow : Window
         new UiTabs(
             (new UiColorTextButton("inventory_tab_items"), new UiInventoryTabContent()),
             (new UiColorTextButton("inventory_tab_scrolls"), new UiScrollsTabContent()),
-            (new UiColorTextButton("inventory_tab_achievements"), new UiTabContent()),
+            (new UiColorTextButton("inventory_tab_achievements"), new UiAchievementTabContent()),
             (new UiTabButton().Hidden(), new UiTabContent()),
             (new UiColorTextButton("inventory_tab_workshop"), new UiWorkshopTabContent())).Tall(TabsHeight).As(out uiTabs),
     };

@@ -54,5 +54,9 @@ public sealed partial class QuestsWindow
         hud.QuestButton.SetActive(Quests.IsCompletedQuestAvailable);
         hud.HideQuestButtonIfDone();
         ChangeQuestView();
+
+        // After the tutorial's quest the guide speaks next, and no further gift may get in the way.
+        if (!quest.isTutorial)
+            ClaimOrReport();
     }
 }

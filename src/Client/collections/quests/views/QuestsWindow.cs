@@ -82,6 +82,7 @@ public sealed partial class QuestsWindow : Window
     {
         Quests.CurrentQuests.ForEach(Quests.CheckQuestStatus);
         ChangeQuestView();
+        ClaimOrReport();
     }
 
     private void ChangeQuestView(Quest? preferred = null)
@@ -103,7 +104,6 @@ public sealed partial class QuestsWindow : Window
 
         Quests.CheckQuestStatus(quest);
         questView.Show(quest);
-        ClaimOrReport();
     }
 
     private void UpdateProgress()
@@ -117,6 +117,7 @@ public sealed partial class QuestsWindow : Window
     {
         AudioManager.PlayClick();
         Select(quest);
+        ClaimOrReport();
     }
 
     private void OnClickChangeQuest(Quest quest)
@@ -125,7 +126,11 @@ public sealed partial class QuestsWindow : Window
         Messages.Ask(Localization.Get("msg_quest_change"), () =>
         {
             var index = Quests.CurrentQuests.IndexOf(quest);
-            Quests.Exchange(quest).Busy().Then(() => ChangeQuestView(Quests.CurrentQuests.ElementAtOrDefault(index))).Send();
+            Quests.Exchange(quest).Busy().Then(() =>
+            {
+                ChangeQuestView(Quests.CurrentQuests.ElementAtOrDefault(index));
+                ClaimOrReport();
+            }).Send();
         });
     }
 }

@@ -38,7 +38,11 @@ public sealed class UiQuestView : View
                 new Label(TextStyle.Muted).Wrapped().As(out questTask),
             }.Grow(),
         }.Grow(),
-        new UiProgressBar(height: BarHeight) { new Label(TextStyle.Outlined, Align.Center).Named("State").As(out questState) }.As(out progressBar),
+        new Card(Space.Tight)
+        {
+            new UiProgressBar(height: BarHeight) { new Label(TextStyle.Outlined, Align.Center).Named("State").As(out questState) }
+                .As(out progressBar),
+        },
         new Row(Space.Wide, Align.Center).Named("Rewards").As(out rewards),
     };
 

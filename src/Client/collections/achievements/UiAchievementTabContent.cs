@@ -1,0 +1,26 @@
+namespace Morwick;
+
+/// <summary>All the achievements, kept up to date while they are in view.</summary>
+public sealed class UiAchievementTabContent : UiTabContent
+{
+    private UiAchievementCell[] cells = [];
+    private Grid grid = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        var achievements = DataCenter.Instance.AchievementManager.Achievements.Take(GameConfig.Instance.achievementCount);
+        cells = [.. achievements.Select(achievement => grid.Add(new UiAchievementCell(achievement).Named("Achievement_" + achievement.id)))];
+        UpdateContent();
+    }
+
+    public override void UpdateContent() => Array.ForEach(cells, cell => cell.UpdateCell());
+
+    public void UpdateCell(int id) => cells.ElementAtOrDefault(id)?.UpdateCell();
+
+    protected override Element Layout() => new ScrollList(new Grid(columns: 2).As(out grid));
+
+    protected override void OnEnable() => AchievementManager.onAchievementUpdate += UpdateCell;
+
+    protected override void OnDisable() => AchievementManager.onAchievementUpdate -= UpdateCell;
+}

@@ -1,0 +1,23 @@
+namespace Morwick;
+
+/// <summary>Makes the top button that it is added to pulse and shine for as long as its badge is due.</summary>
+public sealed class UiDailyButton : Component
+{
+    private readonly Scale scale = Scale.Heartbeat();
+
+    private UiMainInterfaceButton Button => (UiMainInterfaceButton)Parent!;
+
+    public void SetActive(bool value)
+    {
+        scale.SetEnabled(value);
+        Button.Shine.Active = value;
+    }
+
+    protected override void Start() => Button.Add(scale);
+
+    protected override void OnEnable() => TimeManager.onEverySecondUpdate += FollowBadge;
+
+    protected override void OnDisable() => TimeManager.onEverySecondUpdate -= FollowBadge;
+
+    private void FollowBadge() => SetActive(NoticeController.CheckStatus(E_NoticeType.Daily));
+}

@@ -1,0 +1,83 @@
+namespace Morwick;
+
+public sealed partial class GameController
+{
+    public IEnumerator ReceivingLimitedRewards()
+    {
+        var window = WindowManager.Get<GiftWindow>();
+        foreach (var reward in Data.LimitedRewardManager.LimitedRewards)
+        {
+            // Another gift may hold the window, and it may be this very one, left by a sync that has started over.
+            if (reward.IsPendingAt(TimeManager.Now))
+                yield return Wait.While(window.IsShow);
+            if (!reward.IsPendingAt(TimeManager.Now))
+                continue;
+
+            window.onClickGetButton = () =>
+            {
+                window.Hide(true);
+                reward.IsCollected = true;
+                CollectGift(reward.gifts);
+            };
+            window.Show(reward.gifts, Localization.Get("limited_reward_desc_" + reward.id), true);
+            yield return Wait.While(window.IsShow);
+        }
+    }
+
+    public IEnumerator ReceivingNetworkGifts()
+    {
+        // A gift that is on show would be listed again.
+        yield return Wait.While(WindowManager.Get<GiftWindow>().IsShow);
+
+        Response.Gift[] received = [];
+        var fetch = ServerCall.Of<Response.Gift[]>(NetworkController.Instance.GetGifts).WithoutAnimation().Then(gifts => received = gifts);
+        yield return fetch;
+        foreach (var gift in received)
+            yield return OfferGift(gift);
+
+        if (fetch.Succeeded && Data.CachedGainPoint > 0)
+            yield return DistributeGainPoint();
+    }
+
+    private IEnumerator OfferGift(Response.Gift offer)
+    {
+        var gifts = Array.ConvertAll(offer.received_items, item => new Gift((E_ReceivedItemType)item.type, item.count, item.type_id, item.item_id));
+        var title = Localization.Get("response_gift_type_" + offer.gift_type);
+        var window = offer.gift_type == (int)E_GiftType.SkinMigration ? WindowManager.Get<SkinsMigrationWindow>() : (Window)WindowManager.Get<GiftWindow>();
+        yield return Wait.While(window.IsShow);
+
+        if (window is SkinsMigrationWindow notice)
+        {
+            notice.onClickOkutton = Use;
+            notice.Show(gifts, true);
+        }
+        else if (window is GiftWindow giftWindow)
+        {
+            giftWindow.onClickGetButton = Use;
+            giftWindow.Show(gifts, title, true);
+        }
+
+        yield return Wait.While(window.IsShow);
+
+        void Use() => ServerCall.Of((success, fail) => NetworkController.Instance.UseGift(offer.id, success, fail)).Busy()
+            .On(StatusCode.NothingToClaim, _ =>
+            {
+                // It is on the ledger already, and this window has no other way out.
+                window.Hide(true);
+                FetchCurrencies();
+            })
+            .Then(() =>
+            {
+                CollectGift(gifts);
+                window.Hide(true);
+            })
+            .Send();
+    }
+
+    /// <summary>A claim was refused as already made, as after a lost reply: takes the server's word on it, and the balances it paid.</summary>
+    private IEnumerator CatchUp(IEnumerator fetchClaims)
+    {
+        yield return fetchClaims;
+        yield return ReceivengCurrencies();
+    }
+}

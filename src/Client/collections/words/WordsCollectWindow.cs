@@ -1,0 +1,31 @@
+namespace Morwick;
+
+/// <summary>Lists the words with the letters held for them.</summary>
+public sealed class WordsCollectWindow : Window
+{
+    private Column words = null!;
+
+    public Action? onClickCloseButton { get; set; }
+
+    public override void Show(bool animation)
+    {
+        base.Show(animation);
+        words.DestroyChildren();
+        foreach (var word in DataCenter.Instance.CollectingWordsManager.Words)
+            words.Add(new UiWordView(word).Named("Word_" + word.id));
+    }
+
+    public override void Hide(bool animation)
+    {
+        onClickCloseButton = null;
+        base.Hide(animation);
+    }
+
+    public override void OnClickCloseButton() => Answer(onClickCloseButton);
+
+    protected override Element Layout() => new Dialog("words_title", OnClickCloseButton, DialogWidth.Wide)
+    {
+        new Label(TextStyle.Muted, Align.Center).Wrapped().Localized("words_collect_description"),
+        new Well { new Column(Space.Tight).As(out words) },
+    };
+}

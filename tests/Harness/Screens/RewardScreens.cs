@@ -1,0 +1,47 @@
+namespace Morwick.Tests;
+
+internal sealed class RewardScreens : IScreens
+{
+    private static readonly Gift[] gifts = [new(E_CurrencyType.Crystals, 1200), new(E_CurrencyType.EventPoint, 85)];
+
+    private static DataCenter Data => DataCenter.Instance;
+
+    public IEnumerable<Screen> Screens =>
+    [
+        new("rewards-activity", game =>
+        {
+            (Data.InGameTodayTime, Data.ActivityBonusManager.CollectActiveBonusCount) = (2000, 2);
+            OpenDaily(game);
+        }),
+        new("rewards-login", game =>
+        {
+            game.Server.InDatabase(db => db.Add(new DailyClaims { PlayerId = User.Id, LoginCount = 13 }));
+            OpenDaily(game);
+        }),
+        new("rewards-achievements", game =>
+        {
+            foreach (var achievement in Data.AchievementManager.Achievements)
+            {
+                var level = achievement.id % 6;
+                Data.AchievementManager.SetProgress(achievement.id, Math.Floor(achievement.conditions[Math.Min(level, 4)] * (level + 2) / 6));
+                achievement.RewardLevel = level;
+            }
+
+            game.Click("InventoryButton");
+            game.Click("InventoryWindow/TabButton_2");
+        }),
+        new("rewards-words", game =>
+        {
+            Array.ForEach([1, 1, 2, 3, 5], GameController.Instance.CollectLetter);
+            game.Click("WordsButton");
+        }),
+        new("rewards-migration", _ => WindowManager.Get<SkinsMigrationWindow>().Show(gifts, true)),
+        new("rewards-select", _ => WindowManager.Get<SelectGiftWindow>().Show(gifts, true)),
+    ];
+
+    private static void OpenDaily(TestGame game)
+    {
+        InterfaceController.Instance.ShowDailyWindow();
+        game.Settle();
+    }
+}
