@@ -20,7 +20,8 @@ public sealed partial class TestGame
     public void TapUntil(Func<bool> condition) => RunUntil(condition, maxSeconds: 600, () => Tap(GameConfig.Instance.enemyPosition));
 
     public void FightToBoss(int stage) => TapUntil(() =>
-        DataCenter.Instance is { CurrentEnemy: { IsBoss: true, EnemyStatus: E_EnemyStatus.Alive } } data && data.StageManager.CurrentStage == stage);
+        DataCenter.Instance is { CurrentEnemy: { IsBoss: true, EnemyStatus: E_EnemyStatus.Alive } } data
+        && data.StageManager.CurrentStage == stage);
 
     /// <summary>Takes every chest of a finished run, and tells what each said.</summary>
     public List<string> TakeDungeonRewards()

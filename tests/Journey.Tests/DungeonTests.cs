@@ -31,7 +31,7 @@ public sealed class DungeonTests : IDisposable
 
         game.PressKey(Key.Back);
         game.WaitForScene(Config.SCENE_GAME_PATH);
-        Assert.Equal((7, 3, 0), (Data.StageManager.CurrentStage, Data.StageManager.CurrentEnemyNumber, Data.StageManager.CurrentLocationId));
+        Assert.True(Data.StageManager is { CurrentStage: 7, CurrentEnemyNumber: 3, CurrentLocationId: 0 });
         Assert.False(NoticeController.CheckStatus(E_NoticeType.Dungeon));
     }
 
@@ -40,7 +40,8 @@ public sealed class DungeonTests : IDisposable
     {
         Enter(strength: 5);
         game.FightToBoss(stage: 3);
-        Leave();
+        game.Click("ExitButton");
+        game.AnswerMessage();
         game.Minimise(TimeSpan.FromSeconds(1));
         game.Run(Data.BossTime + 5);
 
@@ -93,8 +94,12 @@ public sealed class DungeonTests : IDisposable
         game.Click("TopButtons/DungeonButton");
         Assert.Equal(Localization.Get("msg_need_complete_tutorial"), game.AnswerMessage());
 
+        var quest = Data.QuestManager.Quests[^1];
+        Data.QuestManager.AddQuest(quest, isCompleted: false);
         DungeonMenuController.StartDungeon(0);
         game.WaitForScene(Config.SCENE_DUNGEON_PATH);
+        Assert.Equal(E_QuestStatus.Complete, quest.QuestStatus);
+
         game.Network.Fail(Report, StatusCode.ServerError);
         game.TapUntil(() => Message is not null);
         Assert.Contains("2/2", Text("UiStageInfoView"));
@@ -102,16 +107,47 @@ public sealed class DungeonTests : IDisposable
         game.RunUntil(() => game.Scene == Config.SCENE_GAME_PATH);
     }
 
+    [Fact]
+    public void A_won_artifact_is_owned_at_once_and_the_menu_offers_the_shared_one_next()
+    {
+        var artifacts = Data.ArtifactManager.SpecialArtifacts;
+        game.OpenDungeonMenu();
+        Assert.Contains(artifacts[0].Name, Text("ScrollReward"));
+        Data.RobotDamageModifier = 1000;
+        for (var (run, isWon) = (0, false); run < 20 && !isWon; run++)
+        {
+            game.PassTime(TimeSpan.FromHours(1));
+            Data.DungeonManager.DungeonRollback = 0;
+            game.RunUntil(() => Find<Button>("AttackButton").Interactable);
+            game.EnterDungeon(0);
+            game.TapUntil(IsOpen<DungeonRewardWindow>);
+            isWon = game.TakeDungeonRewards().Contains(artifacts[0].Name);
+        }
+
+        Assert.Equal((1, 1), (artifacts[0].Level, game.Booked(Item.SpecialArtifact(0))));
+        Assert.Contains(artifacts[Dungeon.SharedPrizeId].Name, Text("ScrollReward"));
+    }
+
+    [Fact]
+    public void The_menu_opens_without_the_servers_wait_and_links_an_account_without_a_save()
+    {
+        game.Network.Fail("users/getDungeonTime", StatusCode.ServerError);
+        game.OpenDungeonMenu();
+        game.AnswerMessage();
+        Assert.True(Find<Button>("AttackButton").Interactable);
+
+        var saves = game.Network.Count("users/setProgress");
+        DungeonMenuController.OnClickClanButton();
+        game.AnswerMessage();
+        game.SubmitSignIn("Ada", Password, isNew: true);
+        Assert.NotEqual("", User.SocialToken);
+        Assert.Equal(saves, game.Network.Count("users/setProgress"));
+    }
+
     private void Enter(float strength)
     {
         game.OpenDungeonMenu();
         Data.RobotDamageModifier = strength;
         game.EnterDungeon(0);
-    }
-
-    private void Leave()
-    {
-        game.Click("ExitButton");
-        game.AnswerMessage();
     }
 }

@@ -58,6 +58,6 @@ public sealed class DungeonTests : ServerTest
             Server.Clock.Advance(TimeSpan.FromSeconds(WaitSeconds));
         }
 
-        return [.. rewards.Where(reward => reward.reward_type == Response.DropReward.SpecialArtifactType).Select(reward => reward.reward_id)];
+        return [.. rewards.Where(won => won.reward_type == Response.DropReward.SpecialArtifactType).Select(won => won.reward_id)];
     }
 }

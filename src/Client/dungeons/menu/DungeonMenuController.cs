@@ -52,11 +52,7 @@ public sealed class DungeonMenuController(UiTabs pageUiTabs) : Component
 
         if (DataCenter.OfflineBonusGold == 0)
             DataCenter.IsCheckOfflineBonus = false;
-        var (ads, unit) = (AdsManager.Instance, Config.AD_MEDIATION_INTERSTITIAL_KEY);
-        if (++ads.ResumeCount % 3 == 0 && Data.IsShowAds && ads.IsReadyInterstitial(unit))
-            ads.ShowInterstitial(unit, "HideAppDungeonInterstitial");
-        else
-            ads.IsAvailablePauseAds = true;
+        ResumeInterstitial.CountInMenu("HideAppDungeonInterstitial");
     }
 
     private IEnumerator Load()

@@ -3,7 +3,8 @@ namespace Morwick;
 /// <summary>The hall of doors, with the pages that lie over it and the ways out.</summary>
 public sealed class UiDungeonMenu : Canvas
 {
-    private const float HeadHeight = 120;
+    /// <summary>The strip over the pages, which holds the ways out.</summary>
+    public const float HeadHeight = 120;
 
     public UiDungeonMenu() : base(Layers.Interface)
     {

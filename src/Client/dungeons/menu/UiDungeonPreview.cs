@@ -1,9 +1,9 @@
 namespace Morwick;
 
 /// <summary>A window into a dungeon: the hero facing its last boss.</summary>
-public sealed class UiDungeonPreview() : ActorView(new Rect(640, 330, 1120, 620))
+public sealed class UiDungeonPreview() : ActorView(new Rect(730, 240, 980, 710))
 {
-    private static readonly Vector2 heroFeet = new(900, 888);
+    private static readonly Vector2 heroFeet = new(930, 888);
     private static readonly Vector2 bossFeet = new(1340, 860);
 
     public void Show(Dungeon dungeon)

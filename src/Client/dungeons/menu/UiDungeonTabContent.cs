@@ -5,10 +5,14 @@ namespace Morwick;
 /// <summary>The solo page: the doors, what lies behind the chosen one, and the button that counts down to the next run.</summary>
 public sealed class UiDungeonTabContent : UiTabContent
 {
+    private const int SampleMaterialId = 1;
+    private const int SamplePatternId = 26;
     private const int DoorsInRow = 4;
     private const float DoorsWidth = 1216;
     private const float DoorGap = 32;
-    private const float PreviewHeight = 290;
+    private const float RibbonWidth = 560;
+    private const float RibbonHeight = 96;
+    private const float PreviewHeight = 380;
 
     private readonly Grid doors = new(DoorsInRow, DoorGap);
     private UiDungeonButton[] dungeonButtons = [];
@@ -29,12 +33,16 @@ public sealed class UiDungeonTabContent : UiTabContent
     public override void Init()
     {
         base.Init();
-        dungeonButtons = [.. Data.DungeonManager.Dungeons.Select(dungeon => new UiDungeonButton(dungeon, () => OnClickDungeonButton(dungeon.id)))];
+        var dungeons = Data.DungeonManager.Dungeons;
+        dungeonButtons = [.. dungeons.Select(dungeon => new UiDungeonButton(dungeon, () => OnClickDungeonButton(dungeon.id)))];
         doors.Add(dungeonButtons);
         SetDungeonId(DungeonManager.CurrentDungeonId);
         currentDamageText.Active = Data.ArtifactManager.CriticalChanceModifier > 1;
         if (currentDamageText.Active)
-            currentDamageText.Text = Localization.Format("dungeon_current_damage", Data.GetHeroCriticalDamage(E_GameModeType.Dungeon).ToDecimalDisplay());
+        {
+            var damage = Data.GetHeroCriticalDamage(E_GameModeType.Dungeon);
+            currentDamageText.Text = Localization.Format("dungeon_current_damage", damage.ToDecimalDisplay());
+        }
     }
 
     public override void Show()
@@ -83,12 +91,12 @@ public sealed class UiDungeonTabContent : UiTabContent
         new Element
         {
             new Image(Theme.Ribbon) { new Label(TextStyle.Title, Align.Center).Localized("dungeon_title") }
-                .Sized(560, 96).Padded(new Edges(56, 4, 56, 20)).Floating(Anchor.Top, y: -120),
+                .Sized(RibbonWidth, RibbonHeight).Padded(new Edges(56, 4, 56, 20)).Floating(Anchor.Top, y: -UiDungeonMenu.HeadHeight),
             doors.Aligned(y: Align.Start),
             new Label(TextStyle.OutlinedSmall, Align.Center).Wrapped().Localized("dungeon_description").Wide(DialogWidth.Narrow)
                 .At(Anchor.Bottom, y: -Space.Normal),
         }.Wide(DoorsWidth).Aligned(y: Align.Stretch),
-        Details().Grow().Aligned(y: Align.Stretch).Margined(new Edges(0, -112, 0, 0)),
+        Details().Grow().Aligned(y: Align.Stretch).Margined(new Edges(0, Space.Tight - UiDungeonMenu.HeadHeight, 0, 0)),
     };
 
     private static Image Resource(int id) => new Image(Art.Icon("ResourceIcon_" + id)).Sized(IconSize.Small);
@@ -111,7 +119,12 @@ public sealed class UiDungeonTabContent : UiTabContent
                 new Column(Space.Tight)
                 {
                     new IconLabel(Art.Icon(E_CurrencyType.Crystals), TextStyle.Name, Align.Start, IconSize.Small).As(out rewardMaxText),
-                    new Row(Space.Tight) { Resource(1), new Label(TextStyle.Name).Localized("dungeon_reward_resource").Grow(), Resource(26) },
+                    new Row(Space.Tight)
+                    {
+                        Resource(SampleMaterialId),
+                        new Label(TextStyle.Name).Localized("dungeon_reward_resource").Grow(),
+                        Resource(SamplePatternId),
+                    },
                     new Row(Space.Tight)
                     {
                         new Portrait(IconSize.Small).As(out scrollImage),

@@ -9,8 +9,8 @@ public sealed partial class DungeonController
     {
         Log.Debug("Completed stage count - " + stage);
         DropReward[]? rewards = null;
-        var dungeonId = Data.DungeonManager.CurrentDungeon.id;
-        yield return ServerCall.Of<DropReward[]>((success, fail) => NetworkController.Instance.DungeonComplete(dungeonId, stage, success, fail))
+        var (network, dungeonId) = (NetworkController.Instance, Data.DungeonManager.CurrentDungeon.id);
+        yield return ServerCall.Of<DropReward[]>((success, fail) => network.DungeonComplete(dungeonId, stage, success, fail))
             .Busy().ResendOn476().OnOk(Leave)
             .Then(reply => rewards = Array.FindAll(reply, IsKnown));
         if (rewards is null)

@@ -2,7 +2,7 @@ using Morwick.Ads;
 
 namespace Morwick;
 
-/// <summary>A solo dungeon run: the hero alone, stage after stage, until the last boss falls, one outlasts its timer, or he leaves.</summary>
+/// <summary>A solo dungeon run: the hero fights alone until the last boss falls, one outlasts its timer, or he leaves.</summary>
 public sealed partial class DungeonController(Battlefield battlefield, UiDungeonHud hud) : FightController(battlefield, hud.EnemyInfoView)
 {
     private int clearedStages;

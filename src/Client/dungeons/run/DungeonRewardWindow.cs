@@ -33,7 +33,7 @@ public sealed class DungeonRewardWindow : Window
     protected override Element Layout() => new Dialog(titleKey: "")
     {
         new Label(TextStyle.Heading, Align.Center).As(out stageText),
-        new Element { new UiChest { Interactable = false, onEndOpenAnimation = () => SetRevealed(true) }.As(out uiChest) }.Tall(ChestHeight),
+        new UiChest { Interactable = false, onEndOpenAnimation = () => SetRevealed(true) }.Tall(ChestHeight).As(out uiChest),
         new Column(Space.Wide, Align.End)
         {
             new Label(TextStyle.Title, Align.Center).Colored(Palette.Value).Named("RewardText").As(out rewardText),
@@ -44,11 +44,12 @@ public sealed class DungeonRewardWindow : Window
     private void DropReward(Response.DropReward reward)
     {
         Log.Debug("reward type: " + reward.reward_type);
-        var (data, id) = (DataCenter.Instance, reward.reward_id);
+        var id = reward.reward_id;
+        var (resources, artifacts) = (DataCenter.Instance.InventoryManager.Resources, DataCenter.Instance.ArtifactManager.SpecialArtifacts);
         (rewardText.Text, var picture) = reward.reward_type switch
         {
-            Response.DropReward.ResourceType => (data.InventoryManager.Resources[id].ItemName, data.InventoryManager.Resources[id].SmallIcon),
-            Response.DropReward.SpecialArtifactType => (data.ArtifactManager.SpecialArtifacts[id].Name, Art.Icon("SpecialArtifactIcon2_" + id)),
+            Response.DropReward.ResourceType => (resources[id].ItemName, resources[id].SmallIcon),
+            Response.DropReward.SpecialArtifactType => (artifacts[id].Name, Art.Icon("SpecialArtifactIcon2_" + id)),
             _ => (Localization.Format("dungeon_reward", (long)reward.reward_value), Art.Icon(E_CurrencyType.Crystals)),
         };
         SetRevealed(false);

@@ -14,7 +14,8 @@ public sealed class UiDungeonTrack : Row
         for (var i = 0; i < stageCount; i++)
         {
             var mark = Add(new Image().Sized(MarkSide).Padded(Space.Normal - 2));
-            Add(new Solid(Palette.Ink) { new Solid(Palette.Value).Margined(new Edges(0, 4)).As(out var link) }.Sized(LinkWidth, LinkHeight));
+            var link = new Solid(Palette.Value).Margined(new Edges(0, 4));
+            Add(new Solid(Palette.Ink) { link }.Sized(LinkWidth, LinkHeight));
             stages.Add((mark, mark.Add(new Image()), mark.Add(Scale.Heartbeat()), link));
         }
 

@@ -7,7 +7,8 @@ public sealed partial class NetworkController
     public PendingRequest GetDungeonTime(Action<Response.EventTime>? success, Action<int, string>? fail) =>
         Get("users/getDungeonTime").Send((Response.EventTimeBody reply) => reply.data, success, fail);
 
-    public PendingRequest DungeonComplete(int dungeonId, int levelsComplete, Action<Response.DropReward[]>? success, Action<int, string>? fail) =>
+    public PendingRequest DungeonComplete(
+        int dungeonId, int levelsComplete, Action<Response.DropReward[]>? success, Action<int, string>? fail) =>
         Post("users/dungeonComplete").With("dungeon_id", dungeonId).With("levels_complete", levelsComplete)
             .Send((Response.DropRewardsBody reply) => reply.data, success, fail);
 
@@ -17,11 +18,13 @@ public sealed partial class NetworkController
     public PendingRequest ClanDungeonReduceTime(Action<Response.ClanDungeonTime>? success, Action<int, string>? fail) =>
         Post(ClanDungeonPath + "timeReduce").Send((Response.ClanDungeonTimeBody reply) => reply.data, success, fail);
 
-    public PendingRequest ClanDungeonAttack(double damage, bool isInterrupted, Action<Response.DropReward>? success, Action<int, string>? fail) =>
+    public PendingRequest ClanDungeonAttack(
+        double damage, bool isInterrupted, Action<Response.DropReward>? success, Action<int, string>? fail) =>
         Post(ClanDungeonPath + "attack").With("damage", damage).With("is_interrupted", isInterrupted)
             .Send((Response.DropRewardBody reply) => reply.data, success, fail);
 
-    public PendingRequest GetDungeonClanLeaderboard(int clanDungeonId, Action<Response.LeaderboardData>? success, Action<int, string>? fail) =>
+    public PendingRequest GetDungeonClanLeaderboard(
+        int clanDungeonId, Action<Response.LeaderboardData>? success, Action<int, string>? fail) =>
         Get(ClanDungeonPath + "getLeaderboard").With("clan_dungeon_id", clanDungeonId)
             .Send((Response.LeaderboardBody reply) => reply.data, success, fail);
 

@@ -13,7 +13,8 @@ public sealed record Dungeon(int id, int reward, int locationId, int minStage, i
 
     /// <summary>Before anything that weakens bosses. It need not be the last one.</summary>
     public double GetToughestBossHp(GameConfig config) =>
-        Enumerable.Range(1, config.dungeonStageCount).Select(GetEnemyStage).Max(stage => config.GetEnemyHp(stage) * config.GetBossHpModifier(stage));
+        Enumerable.Range(1, config.dungeonStageCount).Select(GetEnemyStage)
+            .Max(stage => config.GetEnemyHp(stage) * config.GetBossHpModifier(stage));
 
     /// <summary>The special artifact that a full clear may win, if one is left.</summary>
     public int? GetPrizeId(Func<int, bool> isOwned) => !isOwned(id) ? id : !isOwned(SharedPrizeId) ? SharedPrizeId : null;
