@@ -19,22 +19,18 @@ public static class HeroCurves
     /// <summary>The levels that the gold pays for, or one fewer; never more.</summary>
     public static int GetUpgradableLevel(int level, double gold)
     {
-        double price = GetPrice(level, 1);
+        var price = GetPrice(level, 1);
         if (gold < price)
-        {
             return 0;
-        }
 
         double low = 1;
-        double high = Math.Ceiling(gold / price);
+        var high = Math.Ceiling(gold / price);
         if (!double.IsFinite(high))
-        {
             return LevelsOnOverflow;
-        }
 
         while (high - low > 1)
         {
-            double middle = (low + high) * 0.5;
+            var middle = (low + high) * 0.5;
             (low, high) = GetPrice(level, middle) > gold ? (low, middle) : (middle, high);
         }
 

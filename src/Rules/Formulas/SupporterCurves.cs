@@ -24,11 +24,9 @@ public static class SupporterCurves
     public static int GetUpgradableLevel(double nextLevelPrice, double gold, int levelsLeft)
     {
         if (gold < nextLevelPrice)
-        {
             return 0;
-        }
 
-        double levels = Math.Log(1 + GrowthStep * gold / nextLevelPrice) / Math.Log(Growth);
+        var levels = Math.Log(1 + GrowthStep * gold / nextLevelPrice) / Math.Log(Growth);
         return (int)Math.Min(Math.Max(1, levels), levelsLeft);
     }
 }

@@ -11,7 +11,7 @@ internal sealed class ContactSheets : IScreens
         }))),
         Sheet("enemies", columns: 10, () => GameData.Instance.Enemies.Select(enemy => new ActorView(new Enemy(enemy.id)))),
         Sheet("supporters", columns: 7, () =>
-            DataCenter.Instance.SupporterManager.SupporterData.Select(data => new ActorView(new Supporter(data)))),
+            DataCenter.Instance.SupporterManager.SupporterData.Select(data => new ActorView(new Supporter(data.id).With(figure => figure.SetSupporterData(data))))),
         Sheet("icons", columns: 19, () => Icons().Select(icon => new Image(icon))),
     ];
 

@@ -37,34 +37,41 @@ public sealed partial class ArtifactManager
     public float GoldTimeTravelModifier => effects[E_EffectType.TimeTravelGold];
     public float TimeTravelBonusModifier => effects[E_EffectType.TimeTravelFragments];
 
+    public float SkipingFirtsStage => effects[E_EffectType.SkipLevel_1];
+    public float SkipingSecondStage => effects[E_EffectType.SkipLevel_2];
+    public float SkipingThirdStage => effects[E_EffectType.SkipLevel_3];
+    public float SkipingFourthStage => effects[E_EffectType.SkipLevel_4];
+    public float SkipingSixthStage => effects[E_EffectType.SkipLevel_6];
+    public float SkipingSeventhStage => effects[E_EffectType.SkipLevel_7];
+    public float SkipingEighthStage => effects[E_EffectType.SkipLevel_8];
+    public float SkipingNinthStage => effects[E_EffectType.SkipLevel_9];
+
     /// <summary>The chance to skip a stage that ends in this digit.</summary>
     public float GetSkipChance(int lastDigit) => lastDigit switch
     {
-        >= 1 and <= 4 => effects[E_EffectType.SkipLevel_1 + (lastDigit - 1)],
-        >= 6 and <= 9 => effects[E_EffectType.SkipLevel_6 + (lastDigit - 6)],
+        1 => SkipingFirtsStage,
+        2 => SkipingSecondStage,
+        3 => SkipingThirdStage,
+        4 => SkipingFourthStage,
+        6 => SkipingSixthStage,
+        7 => SkipingSeventhStage,
+        8 => SkipingEighthStage,
+        9 => SkipingNinthStage,
         _ => 0,
     };
 
     /// <summary>Assigns an artifact's effect. No two artifacts share a kind, so there is nothing to sum.</summary>
     public void UpdateParams(Artifact artifact)
     {
-        E_EffectType type = artifact.effectType;
+        var type = artifact.effectType;
         if (type.RollbackSkillId() >= 0)
-        {
             ActiveSkillRollbackModifiers[type.RollbackSkillId()] = artifact.EffectValue;
-        }
         else if (type.DurationSkillId() >= 0)
-        {
             ActiveSkillDurationModifiers[type.DurationSkillId()] = artifact.EffectValue;
-        }
         else if (type.WorksOnArtifact())
-        {
             effects[type == E_EffectType.TotalDamage ? E_EffectType.ArtifactDamage : type] = artifact.EffectValue;
-        }
         else if (type != E_EffectType.None)
-        {
             Log.Error($"Artifact Manager need effect {type}");
-        }
     }
 
     public void UpdateSpecialParams(Artifact artifact) => effects[artifact.effectType] = artifact.EffectValue;

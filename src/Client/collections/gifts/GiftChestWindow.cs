@@ -22,9 +22,7 @@ public sealed class GiftChestWindow : Window
         uiChest.Init(0);
         uiChest.Reward = Art.Icon(gift.GetSpriteName());
         if (IsShow() && !IsAnimating)
-        {
             DropChest();
-        }
 
         Show(animation);
     }

@@ -16,7 +16,10 @@ public sealed class UiChest : Button
         var figure = new Figure(Art.Template("Chest"));
         rewardImage = figure.Attach("reward", new SpriteActor { Size = new Vector2(IconSize.Large) });
         particleSystem = figure.Add(new Particles(Sparks) { IsRealTime = true, Position = Actor.ToUnits(new Vector2(0, -130)) });
-        animator = figure.Animator.On(nameof(OnStartParticle), OnStartParticle).On(nameof(OnEndOpenAnimation), OnEndOpenAnimation);
+        animator = figure.Animator
+            .On(nameof(OnEndDropAnimation), OnEndDropAnimation)
+            .On(nameof(OnStartParticle), OnStartParticle)
+            .On(nameof(OnEndOpenAnimation), OnEndOpenAnimation);
         Add(new ActorView(figure));
         Clicked += OnClickButton;
     }
@@ -56,9 +59,7 @@ public sealed class UiChest : Button
     public void DropAndOpen(Sprite? sprite)
     {
         if (sprite is not null)
-        {
             (Reward, rewardImage.Scale) = (sprite, scrollPosition);
-        }
 
         Play(DropState, speed: 1);
     }
@@ -74,6 +75,11 @@ public sealed class UiChest : Button
     {
         AudioManager.PlayClick();
         onClickButton?.Invoke(index);
+    }
+
+    // The drop clip leads into the opening by itself.
+    private void OnEndDropAnimation()
+    {
     }
 
     private void OnStartParticle() => particleSystem.Play();

@@ -19,21 +19,19 @@ public sealed partial class DataCenter
 
     public void UpdateSupporters()
     {
-        for (int id = 0; id < SupporterManager.SupporterData.Length; id++)
-        {
+        for (var id = 0; id < SupporterManager.SupporterData.Length; id++)
             UpdateSupporter(id);
-        }
     }
 
     public void UpdateSupporter(int id)
     {
-        SupporterData supporter = SupporterManager.SupporterData[id];
+        var supporter = SupporterManager.SupporterData[id];
         supporter.UpdateInfo();
-        float factor = AllDamageModifier * (1 + PassiveSkillManager.SupporterDamageModifiers[id])
+        var factor = AllDamageModifier * (1 + PassiveSkillManager.SupporterDamageModifiers[id])
             * (1 + ArtifactManager.SupporterDamageModifier) * (1 + Config.baseGainPointDamageModifier * supporter.GainPoint)
             * (1 - DebuffManager.SupporterDamageModifier) * (1 + BuildingManager.SupportersDamageModifier)
             * (1 + SkinManager.SupportersDamageModifier);
-        double damage = supporter.BaseDamage * factor;
+        var damage = supporter.BaseDamage * factor;
         supporter.SetDamage(
             Math.Round(damage),
             Math.Round(damage * (1 + PassiveSkillManager.AllBossDamageModifier)),
@@ -44,7 +42,7 @@ public sealed partial class DataCenter
     {
         totalSupportersDamage = 0;
         totalSupportersBossDamage = 0;
-        foreach (SupporterData supporter in SupporterManager.SupporterData)
+        foreach (var supporter in SupporterManager.SupporterData)
         {
             if (supporter.IsFighting)
             {
@@ -66,14 +64,14 @@ public sealed partial class DataCenter
         if (GameMode == E_GameModeType.Dungeon)
         {
             // Levels count for nothing in a dungeon: a tap deals the modifiers' product alone.
-            double flat = Math.Round((double)DungeonTapFactor);
+            var flat = Math.Round((double)DungeonTapFactor);
             HeroData.SetDamage(flat, flat, Math.Round((double)DungeonTapFactor * WeakPointDamageModifier), flat);
             return;
         }
 
-        float factor = GameMode == E_GameModeType.ClanDungeon ? DungeonTapFactor : TapFactor;
-        double damage = TapBase * factor;
-        double bossDamage = damage * (1 + PassiveSkillManager.AllBossDamageModifier);
+        var factor = GameMode == E_GameModeType.ClanDungeon ? DungeonTapFactor : TapFactor;
+        var damage = TapBase * factor;
+        var bossDamage = damage * (1 + PassiveSkillManager.AllBossDamageModifier);
         HeroData.SetDamage(
             Math.Round(damage),
             Math.Round(bossDamage),

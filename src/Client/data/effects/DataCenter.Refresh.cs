@@ -9,7 +9,7 @@ public sealed partial class DataCenter
     /// <summary>Derives again what one kind of effect touches.</summary>
     public void RefreshData(E_EffectType effectType)
     {
-        int skillId = Math.Max(effectType.RollbackSkillId(), effectType.DurationSkillId());
+        var skillId = Math.Max(effectType.RollbackSkillId(), effectType.DurationSkillId());
         if (skillId >= 0)
         {
             UpdateActiveSkill(skillId);
@@ -65,18 +65,14 @@ public sealed partial class DataCenter
     {
         PassiveSkillManager.Clear();
         if (GameMode == E_GameModeType.Dungeon)
-        {
             return;
-        }
 
-        foreach (SupporterData supporter in SupporterManager.SupporterData)
+        foreach (var supporter in SupporterManager.SupporterData)
         {
-            for (int slot = 0; supporter.IsFighting && slot < supporter.passiveSkillIds.Count; slot++)
+            for (var slot = 0; supporter.IsFighting && slot < supporter.passiveSkillIds.Count; slot++)
             {
                 if (supporter.IsOpenPassiveSkill(slot))
-                {
                     PassiveSkillManager.AddPassiveEffect(supporter.passiveSkillIds[slot], supporter.passiveSkillValues[slot], supporter.id);
-                }
             }
         }
     }
@@ -84,20 +80,16 @@ public sealed partial class DataCenter
     public void UpdateSkins()
     {
         SkinManager.Clear();
-        foreach (Skin skin in HeroData.WornSkins)
-        {
+        foreach (var skin in HeroData.WornSkins)
             SkinManager.AddSkinEffect(skin);
-        }
 
         SkinManager.CheckSkinSet();
     }
 
     public void UpdateActiveSkills()
     {
-        for (int id = 0; id < Config.activeSkillCount; id++)
-        {
+        for (var id = 0; id < Config.activeSkillCount; id++)
             UpdateActiveSkill(id);
-        }
     }
 
     public void UpdateActiveSkill(int id) => ActiveSkillManager.ActiveSkills[id].Derive(

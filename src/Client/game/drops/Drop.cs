@@ -49,6 +49,8 @@ public sealed class Drop : SpriteActor
 
     public double Value => loot.Value;
 
+    public int ItemId => loot.ItemId;
+
     /// <summary>Whether its value is shown when it is picked up by hand.</summary>
     public bool IsDigitShow => !loot.IsItem;
 
@@ -74,6 +76,13 @@ public sealed class Drop : SpriteActor
         controller.RemoveAutoCollect(this);
         StartColelct();
         return true;
+    }
+
+    /// <summary>For the controller's sweep, which empties its own list.</summary>
+    public void AutoCollect()
+    {
+        if (CanCollect)
+            StartColelct();
     }
 
     protected override void Update()

@@ -47,8 +47,9 @@ public sealed class DropController : Component
 
     public void AutoCollect()
     {
-        while (autoCollectDrops.Count > 0)
-            autoCollectDrops[0].Collect();
+        foreach (var drop in autoCollectDrops)
+            drop.AutoCollect();
+        autoCollectDrops.Clear();
     }
 
     protected override void Awake() => Instance = this;

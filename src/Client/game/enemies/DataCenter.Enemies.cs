@@ -22,8 +22,8 @@ public sealed partial class DataCenter
     /// <summary>Chooses and prices the next enemy among the scene's figures, and makes it the current one.</summary>
     public Enemy GenerateEnemy(int stage)
     {
-        double hp = Config.GetEnemyHp(stage);
-        double gold = Config.GetEnemyGold(stage, hp);
+        var hp = Config.GetEnemyHp(stage);
+        var gold = Config.GetEnemyGold(stage, hp);
         double bonus = IsGoldBonusRandom ? Config.goldBonusModifier : 1;
         if (StageManager.IsBoss && (!IsPauseBoss || (IsFailBoss && FailEnemyCount <= 0)))
         {
@@ -35,9 +35,7 @@ public sealed partial class DataCenter
         }
 
         if (IsChestRandom)
-        {
             return SetEnemy(Config.chestId, E_EnemyType.Chest, hp, bonus * (Config.GetChestGold(gold) * ChestGoldModifier));
-        }
 
         FailEnemyCount--;
         return SetEnemy(StageManager.GetEnemyId(), E_EnemyType.Normal, hp, bonus * (gold * GoldModifier));
@@ -47,9 +45,9 @@ public sealed partial class DataCenter
     public double TotalStageMonsterGold(int stage)
     {
         // The chest and boss modifiers hold the gold modifier once more. Rewards are balanced with that.
-        double gold = Config.GetEnemyGold(stage, Config.GetEnemyHp(stage)) * GoldModifier;
-        double chestGold = Config.GetChestGold(gold) * ChestGoldModifier;
-        double bossGold = gold * Config.GetBossGoldModifier(stage) * BossGoldModifier;
+        var gold = Config.GetEnemyGold(stage, Config.GetEnemyHp(stage)) * GoldModifier;
+        var chestGold = Config.GetChestGold(gold) * ChestGoldModifier;
+        var bossGold = gold * Config.GetBossGoldModifier(stage) * BossGoldModifier;
         return Config.GetTotalStageEnemyGold(gold, chestGold, bossGold, ChestChance, ArtifactManager.BonusGoldChanceModifier);
     }
 
@@ -61,7 +59,7 @@ public sealed partial class DataCenter
     {
         // A wipe resets the location while the scene is still fading out, so the figure may not be there yet.
         ObjectManager.Instance.LoadEnemy(id);
-        Enemy enemy = ObjectManager.Instance.Enemies[id];
+        var enemy = ObjectManager.Instance.Enemies[id];
         enemy.EnemyType = type;
         enemy.Set(hp, gold);
         return CurrentEnemy = enemy;

@@ -39,7 +39,8 @@ public sealed class Enemy : Figure
 
     public int Id { get; }
 
-    public string DisplayName => Localization.Get("enemy_name_" + Id);
+    /// <summary>As the player reads it. The figure is still found by the name of its asset.</summary>
+    public new string Name => Localization.Get("enemy_name_" + Id);
 
     public IReadOnlyList<int> DroppingItems => GameData.Instance.Enemies[Id].droppingItems;
 
@@ -101,6 +102,13 @@ public sealed class Enemy : Figure
         Dead();
     }
 
+    public void Dead()
+    {
+        EnemyStatus = E_EnemyStatus.Dead;
+        onDead?.Invoke();
+        Hide();
+    }
+
     public void Hide()
     {
         isShowAnimation = false;
@@ -123,13 +131,6 @@ public sealed class Enemy : Figure
         var chance = Math.Min(HighestDeathChance, GameConfig.Instance.baseSupporterDeathChance * hundreds)
             * (1 + data.ArtifactManager.SupporterDeathChanceModifier + data.SkinManager.SupporterDeathChanceModifier);
         return !data.IsGuardianShield && chance > 0 && Chance.Value <= chance;
-    }
-
-    private void Dead()
-    {
-        EnemyStatus = E_EnemyStatus.Dead;
-        onDead?.Invoke();
-        Hide();
     }
 
     private void OnBossTimerUpdate(float remaining, float total)

@@ -20,6 +20,16 @@ public sealed partial class GameController
 
     public void NextStage() => Journey.NextStage();
 
+    /// <summary>Enters the next stage behind the curtain, and brings on its first enemy.</summary>
+    public IEnumerator TransitLocation()
+    {
+        yield return Journey.NextStageBehind(hud.LocationTransit, InputController);
+        GenerateEnemy();
+    }
+
+    /// <summary>Asks the server what this stage's boss leaves in place of its gold.</summary>
+    public void GetBossDrop(double gold) => new BossDrop(Data.StageManager.CurrentStage, gold).AskServer();
+
     public void PauseBoss() => Boss.Pause();
 
     public void ResumeBoss() => Boss.Resume();
@@ -48,15 +58,19 @@ public sealed partial class GameController
     protected override void OnEnemyHide()
     {
         ClearTapTargets();
-        var enemy = Data.CurrentEnemy!;
-        if (enemy is { EnemyStatus: E_EnemyStatus.Dead, IsBoss: true })
+        switch (Data.CurrentEnemy)
         {
-            StartRoutine(Journey.MoveOn(this, hud.LocationTransit));
-            return;
+            case { EnemyStatus: E_EnemyStatus.Dead, IsBoss: true } when Journey.IsNewLocationAhead:
+                StartRoutine(TransitLocation());
+                return;
+            case { EnemyStatus: E_EnemyStatus.Dead, IsBoss: true }:
+                NextStage();
+                break;
+            case { EnemyStatus: E_EnemyStatus.Dead }:
+                Data.StageManager.CurrentEnemyNumber++;
+                break;
         }
 
-        if (enemy.EnemyStatus == E_EnemyStatus.Dead)
-            Data.StageManager.CurrentEnemyNumber++;
         GenerateEnemy();
     }
 }

@@ -34,14 +34,13 @@ internal static class KillRewards
             return;
         }
 
-        var drop = new BossDrop(stage, enemy.Gold);
         var isServerStage = GameConfig.Instance.IsServerDropStage(stage);
         if (!isServerStage)
             game.Battlefield.Inscriptions.ShowVictory();
         if (isServerStage || (enemy.EnemyType == E_EnemyType.Boss && Data.SkinManager.FragmentsDropFromBossChance > 0))
-            drop.AskServer();
+            game.GetBossDrop(enemy.Gold);
         else
-            drop.PayGold();
+            new BossDrop(stage, enemy.Gold).PayGold();
     }
 
     private static void Count(E_EnemyType type)

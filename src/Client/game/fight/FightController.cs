@@ -51,7 +51,7 @@ public abstract class FightController(Battlefield battlefield, UiEnemyInfoView e
         enemy.Show();
         if (enemy.IsBoss)
             battlefield.Inscriptions.ShowBoss();
-        enemyView.SetName(enemy.DisplayName);
+        enemyView.SetName(enemy.Name);
         enemyView.SetHp(enemy.Hp, enemy.TotalHp);
         enemyView.HideTimer();
     }

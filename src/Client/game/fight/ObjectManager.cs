@@ -33,7 +33,7 @@ public sealed partial class ObjectManager : SingletonComponent<ObjectManager>
         Hero.Show();
         if (gameMode != E_GameModeType.Dungeon)
             InitSupporters();
-        SwapLocation(Stages.CurrentLocationId);
+        InitBackground();
         if (gameMode == E_GameModeType.Normal)
         {
             Turret = Spawn(new Turret { Position = Formation.Turret });
@@ -94,12 +94,15 @@ public sealed partial class ObjectManager : SingletonComponent<ObjectManager>
             data.onRecoverSupporter -= RaiseRecover;
     }
 
+    private void InitBackground() => SwapLocation(Stages.CurrentLocationId);
+
     private void InitSupporters()
     {
         DataCenter.Instance.SupporterManager.HighestSupporterId = -1;
         foreach (var data in DataCenter.Instance.SupporterManager.SupporterData)
         {
-            var figure = Spawn(new Supporter(data));
+            var figure = Spawn(new Supporter(data.id));
+            figure.SetSupporterData(data);
             supporters.Add(figure);
             Formation.Place(figure, data.id);
             figure.onAttack += (id, damage) => onSupporterAttack?.Invoke(id, damage);

@@ -18,6 +18,10 @@ public sealed partial class HeroData
     /// <summary>What one more level would add.</summary>
     public double DamageIncrease { get; private set; }
 
+    public double GetBaseDamage(int level) => HeroCurves.GetBaseDamage(level);
+
+    public double GetPriceAtLevel(int targetLevel) => HeroCurves.GetPriceAtLevel(Level, targetLevel);
+
     public double GetPrice(double amount) => HeroCurves.GetPrice(Level, amount);
 
     public int GetUpgradableLevel(double currency) => HeroCurves.GetUpgradableLevel(Level, currency);
@@ -25,8 +29,8 @@ public sealed partial class HeroData
     public void UpdateInfo()
     {
         BaseUpgradePrice = GetPrice(1);
-        BaseDamage = HeroCurves.GetBaseDamage(Level);
-        NextBaseDamage = HeroCurves.GetBaseDamage(Level + 1);
+        BaseDamage = GetBaseDamage(Level);
+        NextBaseDamage = GetBaseDamage(Level + 1);
     }
 
     public void SetDamage(double damage, double bossDamage, double weakPointDamage, double increase)

@@ -50,9 +50,7 @@ public sealed class UiHeroCell : MenuRow
     public void Upgrade(int amount)
     {
         if (amount > 0)
-        {
             GameController.Instance.UpgradeHeroLevel(amount);
-        }
 
         CalculateUpgradableLevels();
     }

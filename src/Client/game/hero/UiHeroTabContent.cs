@@ -14,9 +14,7 @@ public sealed class UiHeroTabContent : UiTabContent
         uiTimeTravelCell.Init();
         AddRow(new UiHeroCell().Named("TopItem")).Init(DataCenter.Instance.HeroData);
         foreach (var skill in DataCenter.Instance.ActiveSkillManager.ActiveSkills)
-        {
-            AddRow(new UiActiveSkillCell(skill));
-        }
+            AddRow(new UiActiveSkillCell()).Init(skill);
 
         uiScrollTable.ForcedUpdateCells();
     }

@@ -33,9 +33,7 @@ public abstract class MenuRow : UiScrollCell
     {
         buttons.SetInteractable(1, amount > 0);
         if (amount > 0)
-        {
             buttons.SetText(1, $"{Localization.Format("robot_window_reward_type_2", amount)}\n{priceOf(amount).ToDecimalDisplay()}");
-        }
     }
 
     protected void SetPrice(E_CurrencyType currency, double amount, bool isAffordable)

@@ -12,10 +12,10 @@ public sealed class NoticeController : Component
         Hang(E_NoticeType.Supporter, tabs[UiMenuTabs.SupportersTab]);
         Hang(E_NoticeType.ActiveSkill, tabs[UiMenuTabs.HeroTab]);
         Hang(E_NoticeType.Chat, tabs[UiMenuTabs.ChatTab]);
-        Hang(E_NoticeType.AchievementProfile, buttons[0]);
-        Hang(E_NoticeType.Daily, buttons[2]);
-        Hang(E_NoticeType.Dungeon, buttons[3]);
-        Hang(E_NoticeType.Clan, buttons[4]);
+        Hang(E_NoticeType.AchievementProfile, buttons[InterfaceController.InventoryButton]);
+        Hang(E_NoticeType.Daily, buttons[InterfaceController.DailyButton]);
+        Hang(E_NoticeType.Dungeon, buttons[InterfaceController.DungeonButton]);
+        Hang(E_NoticeType.Clan, buttons[InterfaceController.ClansButton]);
     }
 
     public static NoticeController? Instance { get; private set; }

@@ -3,7 +3,9 @@ namespace Morwick;
 /// <summary>Holds the points of a boss. They move in its coordinates, so its place decides what part of the boss they cover.</summary>
 public abstract class PointGenerator : Actor
 {
-    private static readonly (Vector2 Center, float Radius)[] spawnAreas = [(new Vector2(0, 2.46f), 0.95f), (new Vector2(0, 0.88f), 1.04f)];
+    // The two discs in which a point first appears.
+    private static readonly Vector2[] pointList = [new(0, 2.46f), new(0, 0.88f)];
+    private static readonly float[] radiusList = [0.95f, 1.04f];
 
     private readonly Particles sparks;
 
@@ -16,8 +18,8 @@ public abstract class PointGenerator : Actor
 
     public static Vector2 GetPosition()
     {
-        var (center, radius) = Chance.Pick(spawnAreas);
-        return center + Chance.InsideUnitCircle * radius;
+        var index = Chance.Range(0, pointList.Length);
+        return pointList[index] + Chance.InsideUnitCircle * radiusList[index];
     }
 
     protected void Burst(WanderingPoint point)

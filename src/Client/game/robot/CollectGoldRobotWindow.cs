@@ -14,8 +14,9 @@ public sealed class CollectGoldRobotWindow : Window
     public override void Show(bool animation)
     {
         base.Show(animation);
-        var gold = RobotGifts.GoldWorth(DataCenter.Instance.RobotEffectManager.RobotEffects[goldRobotEffectId].adsValue);
-        offer.Set(goldRobotEffectId, Art.Icon(E_CurrencyType.Gold));
+        var effect = DataCenter.Instance.RobotEffectManager.RobotEffects[goldRobotEffectId];
+        var gold = RobotGifts.GoldWorth(effect.adsValue);
+        offer.Set(effect, Art.Icon(E_CurrencyType.Gold));
         videoChoice.Set(Localization.Format("robot_window_reward_type_0", gold.ToDecimalDisplay()), Art.Icon(E_CurrencyType.Gold));
     }
 

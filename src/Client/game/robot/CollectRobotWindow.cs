@@ -21,7 +21,7 @@ public sealed class CollectRobotWindow : Window
         var effect = DataCenter.Instance.RobotEffectManager.RobotEffects[effectId];
         var (picture, textType, factor) = Describe(effect);
         var currency = effectId == RobotEffect.Crystals ? Art.Icon(E_CurrencyType.Crystals) : null;
-        offer.Set(effectId, Art.Icon(picture), hasBorder: effectId == RobotEffect.SupporterLevels);
+        offer.Set(effect, Art.Icon(picture), hasBorder: effectId == RobotEffect.SupporterLevels);
         plainChoice.Set(Amount(effect.value), currency);
         videoChoice.Set(Amount(effect.adsValue), currency);
         videoChoice.Interactable = RewardedVideo.IsReady;

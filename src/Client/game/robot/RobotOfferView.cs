@@ -9,10 +9,10 @@ internal sealed class RobotOfferView : View
     private Image rewardBorderImage = null!;
     private Label rewardText = null!;
 
-    public void Set(int effectId, Sprite? picture, bool hasBorder = false)
+    public void Set(RobotEffect effect, Sprite? picture, bool hasBorder = false)
     {
         (rewardImage.Sprite, rewardBorderImage.Active) = (picture, hasBorder);
-        rewardText.Text = Localization.Get("robot_window_reward_desc_" + effectId);
+        rewardText.Text = Localization.Format("robot_window_reward_desc_" + effect.id, SkillFactor(effect.value), SkillFactor(effect.adsValue));
     }
 
     protected override Element Layout() => new Column(Space.Wide)
@@ -32,4 +32,7 @@ internal sealed class RobotOfferView : View
         },
         new Label(TextStyle.Body, Align.Center).Wrapped().As(out rewardText),
     };
+
+    // A skill gift's percentage says nothing of its power, so its line does.
+    private static float SkillFactor(float amount) => ActiveSkill.GetPowerFactor((int)amount, ActiveSkill.RobotBoost);
 }

@@ -1,25 +1,30 @@
 namespace Morwick;
 
 /// <summary>Shows one of the robot's buffs, with the time it has left, for as long as it runs.</summary>
-public sealed class UiBuffButton(int effectId) : UiFeatureButton("RobotBuff_" + effectId)
+public sealed class UiBuffButton() : UiFeatureButton("RobotBuff_" + RobotEffect.GoldBuff)
 {
-    private readonly RobotBuff buff = DataCenter.Instance.RobotEffectManager.GetBuff(effectId);
+    private long expireTime;
 
-    protected override void Awake()
+    public void Show(int id)
     {
-        buff.onChanged += Refresh;
+        var effects = DataCenter.Instance.RobotEffectManager;
+        expireTime = id == RobotEffect.GoldBuff ? effects.GoldTimerEndTime : effects.DamageTimerEndTime;
+        (Icon.Sprite, Active) = (Art.Icon("RobotBuff_" + id), true);
         Refresh();
     }
+
+    public void Hide() => Active = false;
 
     protected override void OnEnable() => TimeManager.onEverySecondUpdate += Refresh;
 
     protected override void OnDisable() => TimeManager.onEverySecondUpdate -= Refresh;
 
-    protected override void OnDestroy() => buff.onChanged -= Refresh;
-
     private void Refresh()
     {
-        Active = buff.IsActive;
-        Caption.Text = Math.Max(0, (buff.EndTime - TimeManager.Now.Ticks).ToSeconds()).ToTimeFormat();
+        var remaining = expireTime - TimeManager.Now.Ticks;
+        if (remaining < 0)
+            Hide();
+        else
+            Caption.Text = remaining.ToSeconds().ToTimeFormat();
     }
 }

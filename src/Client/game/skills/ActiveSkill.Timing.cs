@@ -23,13 +23,9 @@ public sealed partial class ActiveSkill
     {
         // A paused timer outlasts the stored end, and only its completion takes the skill's effect away.
         if (timer is not null || TimeManager.Now.Ticks < EndUseDateTime)
-        {
             SetStatus(E_ActiveSkillStatus.Executing);
-        }
         else
-        {
             StartRollback();
-        }
     }
 
     public void Use(int robotModif, float curentPower)
@@ -41,7 +37,7 @@ public sealed partial class ActiveSkill
     /// <summary>Goes on with an interrupted use. The cooldown of a player's use starts over.</summary>
     public void Resume(int robotModif, float curentPower, bool isStopped)
     {
-        float remaining = isStopped && timer is not null ? timer.RemainedTime : (EndUseDateTime - TimeManager.Now.Ticks).ToSeconds();
+        var remaining = isStopped && timer is not null ? timer.RemainedTime : (EndUseDateTime - TimeManager.Now.Ticks).ToSeconds();
         Run(robotModif, curentPower, remaining);
     }
 
@@ -61,9 +57,7 @@ public sealed partial class ActiveSkill
     {
         RollbackDateTime = 0;
         if (Status == E_ActiveSkillStatus.Rollback)
-        {
-            SetStatus(E_ActiveSkillStatus.Available);
-        }
+            OnRollbackComplete();
     }
 
     private void Run(int robotModif, float power, float seconds)
@@ -72,12 +66,15 @@ public sealed partial class ActiveSkill
         CurrentPower = power;
         EndUseDateTime = TimeManager.Now.AddSeconds(seconds).Ticks;
         if (robotModif <= 0)
-        {
             RollbackDateTime = TimeManager.Now.AddSeconds(Rollback).Ticks;
-        }
 
+        StartDurationTimer(seconds);
+    }
+
+    private void StartDurationTimer(float time)
+    {
         StopDurationTimer();
-        timer = new Timer(seconds, OnDurationTimerComplete, OnDurationTimerUpdate, isPaused: true);
+        timer = new Timer(time, OnDurationTimerComplete, OnDurationTimerUpdate, isPaused: true);
         SetStatus(E_ActiveSkillStatus.Executing);
     }
 
@@ -111,25 +108,21 @@ public sealed partial class ActiveSkill
 
     private void OnRollbackUpdate()
     {
-        float remaining = GetRollbackTime();
+        var remaining = GetRollbackTime();
         if (remaining > 0)
-        {
             onRollbackUpdate?.Invoke(remaining, Rollback);
-        }
         else
-        {
-            SetStatus(E_ActiveSkillStatus.Available);
-        }
+            OnRollbackComplete();
     }
+
+    private void OnRollbackComplete() => SetStatus(E_ActiveSkillStatus.Available);
 
     /// <summary>The cooldown ticks in the rollback state and in no other.</summary>
     private void SetStatus(E_ActiveSkillStatus status)
     {
         TimeManager.onTimeHightUpdate -= OnRollbackUpdate;
         if (status == E_ActiveSkillStatus.Rollback)
-        {
             TimeManager.onTimeHightUpdate += OnRollbackUpdate;
-        }
 
         Status = status;
         onChangeStatus?.Invoke(status);

@@ -3,6 +3,9 @@ namespace Morwick;
 /// <summary>One active skill: its stored level and times, and the figures derived from them.</summary>
 public sealed partial class ActiveSkill(ActiveSkillDefinition definition)
 {
+    /// <summary>What a use by the robot gets in place of a waiting boost.</summary>
+    public const float RobotBoost = 1;
+
     private readonly Stored<int> level = new($"active_skill_level_{definition.id}");
     private readonly Stored<float> currentPower = new($"active_skill_current_power_{definition.id}");
     private readonly Stored<int> robotModifier = new($"active_robot_modifier_{definition.id}", -1);
@@ -28,6 +31,8 @@ public sealed partial class ActiveSkill(ActiveSkillDefinition definition)
     public float Power { get; private set; }
     public float Duration { get; private set; }
     public float Rollback { get; private set; }
+
+    public static float GetPowerFactor(int robotModifier, float boost) => (Math.Max(robotModifier, 0) + 1) * (boost + 1);
 
     public void Derive(float durationFactor, float rollbackFactor)
     {

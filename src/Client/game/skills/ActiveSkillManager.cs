@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The active skills by id, and the bonuses of those that are running.</summary>
-public sealed class ActiveSkillManager
+public sealed partial class ActiveSkillManager
 {
     public ActiveSkill[] ActiveSkills { get; } = [.. GameData.Instance.ActiveSkills.Select(definition => new ActiveSkill(definition))];
 

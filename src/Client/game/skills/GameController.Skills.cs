@@ -65,10 +65,10 @@ public sealed partial class GameController
     /// <summary>The power of a use that starts now. Any skill but the boost itself spends a waiting boost, used or not.</summary>
     private static float TakePower(ActiveSkill skill, int modifier, bool ignoreSkillModificator)
     {
-        var boost = ignoreSkillModificator ? 1 : Skills.NextActiveSkillModifier;
+        var factor = ActiveSkill.GetPowerFactor(modifier, ignoreSkillModificator ? ActiveSkill.RobotBoost : Skills.NextActiveSkillModifier);
         if (skill.id != ActiveSkillDefinition.NextSkillBoost)
             Skills.NextActiveSkillModifier = 0;
-        return skill.Power * (Math.Max(modifier, 0) + 1) * (boost + 1);
+        return skill.Power * factor;
     }
 
     private static bool IsInUse(ActiveSkill skill) => skill.Status is E_ActiveSkillStatus.Executing or E_ActiveSkillStatus.Paused;

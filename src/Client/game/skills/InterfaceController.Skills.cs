@@ -5,10 +5,10 @@ namespace Morwick;
 public sealed partial class InterfaceController
 {
     public IReadOnlyList<UiActiveSkillView> ActiveSkills { get; } =
-        [.. Data.ActiveSkillManager.ActiveSkills.Select(skill => new UiActiveSkillView(skill))];
+        [.. Data.ActiveSkillManager.ActiveSkills.Select(skill => new UiActiveSkillView().With(view => view.Init(skill)))];
 
-    public UiBuffButton GoldBuffButton { get; } = new(RobotEffect.GoldBuff);
-    public UiBuffButton DpsBuffButton { get; } = new(RobotEffect.DamageBuff);
+    public UiBuffButton GoldBuffButton { get; } = new UiBuffButton().Hidden();
+    public UiBuffButton DpsBuffButton { get; } = new UiBuffButton().Hidden();
 
     public Vector2 GetActiveSkillPosition(int id) => ActiveSkills[id].WorldPosition;
 

@@ -3,12 +3,14 @@ namespace Morwick;
 /// <summary>The row of the hero tab in which a skill is learnt and improved.</summary>
 public sealed class UiActiveSkillCell : MenuRow
 {
-    private readonly ActiveSkill activeSkill;
+    private ActiveSkill activeSkill = null!;
     private Label descriptionText = null!;
     private Button upgradeButton = null!;
     private Badge noticeIcon = null!;
 
-    public UiActiveSkillCell(ActiveSkill skill)
+    private static DataCenter Data => DataCenter.Instance;
+
+    public void Init(ActiveSkill skill)
     {
         (activeSkill, Name) = (skill, "ActiveSkill_" + skill.id);
         portrait.Icon.Sprite = Art.Icon("ActiveSkillIcon_" + skill.id);
@@ -16,8 +18,6 @@ public sealed class UiActiveSkillCell : MenuRow
         nameText.Color = skill.Definition.color.ToColor();
         valueText.Active = false;
     }
-
-    private static DataCenter Data => DataCenter.Instance;
 
     public override void UpdateCell()
     {

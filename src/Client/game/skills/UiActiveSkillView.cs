@@ -8,7 +8,6 @@ public sealed class UiActiveSkillView : Button
     private const float Side = 120;
     private const float GlowSide = 190;
 
-    private readonly ActiveSkill activeSkill;
     private readonly Image glow;
     private readonly Image image;
     private readonly Image timerImage;
@@ -16,22 +15,29 @@ public sealed class UiActiveSkillView : Button
     private readonly Image lockImage;
     private readonly Image adsGO;
     private readonly Animator animator;
+    private ActiveSkill activeSkill = null!;
     private E_ActiveSkillStatus? shownStatus;
     private int shownSeconds;
 
-    public UiActiveSkillView(ActiveSkill skill) : base(ButtonStyle.Bare)
+    public UiActiveSkillView() : base(ButtonStyle.Bare)
     {
-        (activeSkill, Name) = (skill, "ActiveSkillButton_" + skill.id);
         this.Sized(Side).Holding(
             new Image(Art.Icon("SkillGlow")).Named("Glow").Sized(GlowSide).Floating(Anchor.Center).As(out glow),
             new Image(Art.Icon("SkillSocket")),
-            new Image(Art.Icon("ActiveSkillIcon_" + skill.id)).Named("Icon").As(out image),
+            new Image().Named("Icon").As(out image),
             new Image { Fill = ImageFill.Radial }.As(out timerImage),
             new Label(TextStyle.Outlined, Align.Center).As(out timerText),
             new Image(Art.Icon("Icon_Lock")).Sized(IconSize.Inline).At(Anchor.BottomRight).As(out lockImage),
             new Image(Art.Icon("Icon_Video")).Named("Ads").Sized(IconSize.Inline).At(Anchor.TopRight).As(out adsGO),
             new Animator("skill-button") { IsRealTime = true }.As(out animator));
         Clicked += OnClickButton;
+    }
+
+    /// <summary>Call it before the button enters a scene, where it starts to follow the skill.</summary>
+    public void Init(ActiveSkill skill)
+    {
+        (activeSkill, Name) = (skill, "ActiveSkillButton_" + skill.id);
+        image.Sprite = Art.Icon("ActiveSkillIcon_" + skill.id);
     }
 
     public void OnClickButton()

@@ -1,21 +1,16 @@
 namespace Morwick;
 
-/// <summary>The way from a beaten boss to the next stage's first enemy, through a change of location when one is due.</summary>
+/// <summary>The way from a beaten boss to the next stage, through a change of location when one is due.</summary>
 internal static class Journey
 {
+    /// <summary>A skip roll may still carry the player past its first stage, and then the location stays.</summary>
+    public static bool IsNewLocationAhead => GetSwapLocationId(Stages.CurrentStage + 1) >= 0;
+
     private static DataCenter Data => DataCenter.Instance;
 
     private static StageManager Stages => Data.StageManager;
 
-    /// <summary>Ends in its first step unless the location changes.</summary>
-    public static IEnumerator MoveOn(GameController game, UiLocationTransit curtain)
-    {
-        if (GetSwapLocationId(Stages.CurrentStage + 1) >= 0)
-            yield return TransitLocation(game.InputController, curtain);
-        else
-            NextStage();
-        game.GenerateEnemy();
-    }
+    private static IEnumerable<int> LocalEnemyIds => Stages.CurrentLocation.enemyIds.Concat(Stages.CurrentLocation.bossEnemyIds);
 
     public static void NextStage()
     {
@@ -29,19 +24,7 @@ internal static class Journey
         GameController.onStageChanged?.Invoke(stage);
     }
 
-    private static int GetSwapLocationId(int stage) => GameSettings.ChangeLocation ? Stages.GetSwapLocationId(stage) : -1;
-
-    // The enemies change with the background and not with the curtain: a skip roll can reach a new location without one.
-    private static void ChangeScenery(int locationId)
-    {
-        var objects = ObjectManager.Instance;
-        objects.UnloadEnemis(Stages.CurrentLocation.enemyIds.Concat(Stages.CurrentLocation.bossEnemyIds));
-        objects.SwapLocation(locationId);
-        Application.Platform.Screen.ReleaseUnusedAssets();
-        objects.LoadEnemis(Stages.CurrentLocation.enemyIds.Concat(Stages.CurrentLocation.bossEnemyIds));
-    }
-
-    private static IEnumerator TransitLocation(InputController input, UiLocationTransit curtain)
+    public static IEnumerator NextStageBehind(UiLocationTransit curtain, InputController input)
     {
         input.IsEnabled = false;
         curtain.InAnimation();
@@ -52,5 +35,16 @@ internal static class Journey
         curtain.OutAnimation();
         yield return Wait.While(curtain.IsAnimation);
         input.IsEnabled = true;
+    }
+
+    private static int GetSwapLocationId(int stage) => GameSettings.ChangeLocation ? Stages.GetSwapLocationId(stage) : -1;
+
+    private static void ChangeScenery(int locationId)
+    {
+        var objects = ObjectManager.Instance;
+        objects.UnloadEnemis(LocalEnemyIds);
+        objects.SwapLocation(locationId);
+        Application.Platform.Screen.ReleaseUnusedAssets();
+        objects.LoadEnemis(LocalEnemyIds);
     }
 }

@@ -35,25 +35,21 @@ public class StageManager
     /// <summary>The location to move to on reaching a stage, or -1 to stay.</summary>
     public int GetSwapLocationId(int stage)
     {
-        int cleared = stage - 1;
+        var cleared = stage - 1;
         if (cleared % Config.stageInLocation != 0)
-        {
             return -1;
-        }
 
-        double step = cleared / 10.0 + (cleared % 10 == 0 ? 6 : 0);
-        int id = (int)Math.Round(step, MidpointRounding.AwayFromZero) % Config.normalLocationCount;
+        var step = cleared / 10.0 + (cleared % 10 == 0 ? 6 : 0);
+        var id = (int)Math.Round(step, MidpointRounding.AwayFromZero) % Config.normalLocationCount;
         return id == CurrentLocationId ? -1 : id;
     }
 
     /// <summary>Goes one stage on, and in the normal game further for as long as the skip rolls succeed.</summary>
     public void NextStage()
     {
-        int stage = CurrentStage + 1;
+        var stage = CurrentStage + 1;
         while (DataCenter.Instance.GameMode == E_GameModeType.Normal && stage < Config.maxStage && RollSkip(stage))
-        {
             stage++;
-        }
 
         Enter(stage);
     }
@@ -67,7 +63,7 @@ public class StageManager
 
     private static bool RollSkip(int stage)
     {
-        DataCenter data = DataCenter.Instance;
+        var data = DataCenter.Instance;
         return stage % 5 != 0 && Chance.Value <= data.ArtifactManager.GetSkipChance(stage % 10) + data.SkinManager.PortalScrollsChance;
     }
 

@@ -13,7 +13,7 @@ public sealed class UiLocationTransit : Element
         Add(new Image(Theme.Ribbon) { new Label(TextStyle.Huge, Align.Center).As(out nameText) }
             .Named("Banner").Sized(1000, 140).Padded(new Edges(80, 4, 80, 28)).At(Anchor.Center, y: -120));
         animator = Add(new Animator("location-transit"))
-            .On("OnEndInAnimation", () => onEndInAnimation?.Invoke())
+            .On(nameof(OnEndInAnimation), OnEndInAnimation)
             .On(nameof(OnEndOutAnimation), OnEndOutAnimation);
     }
 
@@ -38,6 +38,8 @@ public sealed class UiLocationTransit : Element
         Active = true;
         animator.Play(state);
     }
+
+    private void OnEndInAnimation() => onEndInAnimation?.Invoke();
 
     private void OnEndOutAnimation()
     {

@@ -10,9 +10,7 @@ public sealed partial class GameController
         var isHiredFree = supporter.IsFreeToHire;
         var price = isFreeUpdate || isHiredFree ? 0 : supporter.GetPrice(amount);
         if (data.Gold < price)
-        {
             return false;
-        }
 
         var isNew = !supporter.IsAvaliable;
         supporter.Level += amount;
@@ -42,9 +40,7 @@ public sealed partial class GameController
         var (data, supporter) = (DataCenter.Instance, SupporterOf(id));
         var price = supporter.EvolvePrice;
         if (data.Gold < price)
-        {
             return false;
-        }
 
         AudioManager.Instance.PlaySound("Evolution");
         supporter.Evolve();
@@ -59,9 +55,7 @@ public sealed partial class GameController
         var (data, supporter) = (DataCenter.Instance, SupporterOf(id));
         var price = supporter.GetPassiveSkillPrice();
         if (data.Gold < price)
-        {
             return false;
-        }
 
         AudioManager.Instance.PlaySound("UnlockSupporterPassiveSkill");
         var slot = supporter.OpenPassiveSkillCount;

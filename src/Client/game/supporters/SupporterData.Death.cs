@@ -23,6 +23,11 @@ public sealed partial class SupporterData
     public void StartDeadTimer(float time)
     {
         RecoverDateTime = TimeManager.Now.AddSeconds(time).Ticks;
+        ResumeDeadTimer();
+    }
+
+    public void ResumeDeadTimer()
+    {
         StopDeadTimer();
         TimeManager.onTimeHightUpdate += OnDeadUpdate;
         OnDeadUpdate();

@@ -49,11 +49,9 @@ public sealed partial class SupporterData(SupporterDefinition definition)
     {
         get
         {
-            int count = 0;
+            var count = 0;
             while (count < openSlots.Length && IsOpenPassiveSkill(count))
-            {
                 count++;
-            }
 
             return count;
         }
@@ -71,7 +69,7 @@ public sealed partial class SupporterData(SupporterDefinition definition)
 
     public double GetPriceAtLevel(int targetLevel)
     {
-        DataCenter data = DataCenter.Instance;
+        var data = DataCenter.Instance;
         float factor = 1 + data.ArtifactManager.SupporterPriceModifier + data.SkinManager.SupporterPriceModifier;
         return SupporterCurves.GetPriceAtLevel(definition, targetLevel, factor);
     }

@@ -10,7 +10,7 @@ public sealed class SupporterManager
 
     public int GetRandomAliveSupporterId()
     {
-        SupporterData[] fighting = Array.FindAll(SupporterData, supporter => supporter.IsFighting);
+        var fighting = Array.FindAll(SupporterData, supporter => supporter.IsFighting);
         return fighting.Length == 0 ? -1 : Chance.Pick(fighting).id;
     }
 
@@ -23,24 +23,22 @@ public sealed class SupporterManager
     /// <summary>Whether the gold covers the supporter's due passive skill or, with none due, its next level.</summary>
     public bool IsSupporterUpgradeAvailable(int id)
     {
-        SupporterData supporter = SupporterData[id];
+        var supporter = SupporterData[id];
         return DataCenter.Instance.Gold >= (supporter.IsPassiveSkillDue ? supporter.GetPassiveSkillPrice() : supporter.BaseUpgradePrice);
     }
 
     public void UpdateData()
     {
-        foreach (SupporterData supporter in SupporterData)
+        foreach (var supporter in SupporterData)
         {
             // One whose time ran out between scenes returns here, before the passive skills are summed.
             if (supporter.DeadTime <= 0)
-            {
                 supporter.Revive();
-            }
 
             supporter.UpdateInfo();
         }
 
-        int hired = SupporterData.Count(supporter => supporter.IsAvaliable);
+        var hired = SupporterData.Count(supporter => supporter.IsAvaliable);
         Statistics.HighestSupportersCount = Math.Max(Statistics.HighestSupportersCount, hired);
     }
 }

@@ -36,10 +36,10 @@ public sealed class AdsManager(IAdapter? adapter) : SingletonComponent<AdsManage
         adapter.onRewardedVideoLoaded += Adapter_OnRewardedVideoLoaded;
         adapter.onRewardedVideoLoadFailed += Adapter_OnRewardedVideoLoadFailed;
         adapter.onRewardedVideoRewardReceived += Adapter_OnRewardedVideoRewardReceived;
-        adapter.onRewardedVideoHided += Adapter_OnHided;
+        adapter.onRewardedVideoHided += Adapter_OnRewardedVideoHided;
         adapter.onInterstitialLoaded += Adapter_OnInterstitialLoaded;
         adapter.onInterstitialLoadFailed += Adapter_OnInterstitialLoadFailed;
-        adapter.onInterstitialHided += Adapter_OnHided;
+        adapter.onInterstitialHided += Adapter_OnInterstitialHided;
         adapter.Init(key, isTest: false);
     }
 
@@ -102,6 +102,10 @@ public sealed class AdsManager(IAdapter? adapter) : SingletonComponent<AdsManage
         load(key);
     }
 
+    private IEnumerator RetryLoadRewardedVideo(string key) => RetryLoad(++rewardedVideoRetry, LoadRewardedVideo, key);
+
+    private IEnumerator RetryLoadInterstitialVideo(string key) => RetryLoad(++interstitialRetry, LoadInterstitial, key);
+
     private void Show(string key, E_AdType type, string placement, Action<AdEventArgs>? handler)
     {
         if (adapter is null)
@@ -137,7 +141,7 @@ public sealed class AdsManager(IAdapter? adapter) : SingletonComponent<AdsManage
 
     private void Adapter_OnRewardedVideoLoadFailed(string key, int errorCode)
     {
-        StartRoutine(RetryLoad(++rewardedVideoRetry, LoadRewardedVideo, key));
+        StartRoutine(RetryLoadRewardedVideo(key));
         onRewardedVideoLoaded?.Invoke(false);
     }
 
@@ -149,6 +153,8 @@ public sealed class AdsManager(IAdapter? adapter) : SingletonComponent<AdsManage
         HourlyLimit.Count();
     }
 
+    private void Adapter_OnRewardedVideoHided(string key) => adCalls.GetValueOrDefault(key)?.Finish();
+
     private void Adapter_OnInterstitialLoaded(string key)
     {
         interstitialRetry = 0;
@@ -157,11 +163,11 @@ public sealed class AdsManager(IAdapter? adapter) : SingletonComponent<AdsManage
 
     private void Adapter_OnInterstitialLoadFailed(string key, int errorCode)
     {
-        StartRoutine(RetryLoad(++interstitialRetry, LoadInterstitial, key));
+        StartRoutine(RetryLoadInterstitialVideo(key));
         onInterstitialLoaded?.Invoke(false);
     }
 
-    private void Adapter_OnHided(string key) => adCalls.GetValueOrDefault(key)?.Finish();
+    private void Adapter_OnInterstitialHided(string key) => adCalls.GetValueOrDefault(key)?.Finish();
 
     /// <summary>A show whose result its caller still waits for.</summary>
     private sealed record AdCall(string Key, E_AdType Type, string Name, string Placement, Action<AdEventArgs>? Action)

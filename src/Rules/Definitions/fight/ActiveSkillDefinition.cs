@@ -48,8 +48,6 @@ public sealed record ActiveSkillDefinition : IDefinition
         check.Icons($"ActiveSkillIcon_{id}");
         check.Texts($"askill_name_{id}", $"askill_desc_{id}");
         if (CanBeRefused(id))
-        {
             check.Texts($"askill_fail_{id}");
-        }
     }
 }

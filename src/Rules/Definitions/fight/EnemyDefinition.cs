@@ -10,7 +10,7 @@ public sealed record EnemyDefinition(int id, IReadOnlyList<int> droppingItems) :
         check.Require(droppingItems.All(item => item is >= 0 and < QuestItemCount), "names a quest item that doesn't exist");
         check.Figure(check.Config.bundleEnemies, $"Enemy_{id}");
         check.Texts($"enemy_name_{id}");
-        foreach (int item in droppingItems)
+        foreach (var item in droppingItems)
         {
             check.Icons($"Quest_item_icon_{item}", $"Quest_item_small_icon_{item}");
             check.Texts($"quest_item_name_{item}", $"quest_item_desc_{item}");

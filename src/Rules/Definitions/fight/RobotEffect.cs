@@ -30,13 +30,9 @@ public sealed record RobotEffect(
         }
 
         if (id is GoldBuff or DamageBuff)
-        {
             check.Icons($"RobotBuff_{id}");
-        }
 
         if (id != Gold)
-        {
             check.Texts($"robot_window_reward_desc_{id}");
-        }
     }
 }

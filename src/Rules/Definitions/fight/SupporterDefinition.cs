@@ -2,14 +2,15 @@ namespace Morwick.Rules;
 
 /// <summary>A supporter: the cost that its price and damage both grow from, and its passive skills in the order they open.</summary>
 public sealed record SupporterDefinition(
-    int id, double initCost, IReadOnlyList<int> passiveSkillIds, IReadOnlyList<float> passiveSkillValues) : IDefinition
+    int id, double initCost, IReadOnlyList<int> passiveSkillIds, IReadOnlyList<float> passiveSkillValues,
+    double initCostRework = 0) : IDefinition
 {
     /// <summary>The supporter whose first level the store can make free.</summary>
     public const int StoreSupporterId = 17;
 
     public void Check(ContentCheck check)
     {
-        double previousCost = check.Data.Supporters.ElementAtOrDefault(id - 1)?.initCost ?? 0;
+        var previousCost = check.Data.Supporters.ElementAtOrDefault(id - 1)?.initCost ?? 0;
         check.Require(initCost > previousCost, "must exceed that of the supporter before");
         check.Require(passiveSkillIds.Count == check.Config.passiveSkillCount, "needs passiveSkillCount entries");
         check.Require(passiveSkillValues.Count == passiveSkillIds.Count, "needs a value for each slot");

@@ -6,12 +6,13 @@ public sealed class Supporter : Figure
     /// <summary>Multiples of the golden ratio spread evenly over the one-second cycle, however many supporters there are.</summary>
     private const float PhaseStep = 0.618f;
 
-    private readonly SupporterData supporterData;
+    private const string DieState = "DieAnimation";
 
-    public Supporter(SupporterData data) : base(Art.Figure(GameConfig.Instance.bundleSupporters, "Supporter_" + data.id))
+    private SupporterData supporterData = null!;
+
+    public Supporter(int id) : base(Art.Figure(GameConfig.Instance.bundleSupporters, "Supporter_" + id))
     {
-        supporterData = data;
-        AttackSound = "SupporterAttack_" + data.id;
+        AttackSound = "SupporterAttack_" + id;
         Layer = Layers.Supporter;
         Animator
             .On(nameof(OnAttack), OnAttack)
@@ -22,6 +23,8 @@ public sealed class Supporter : Figure
     public event Action<int, double>? onAttack;
 
     public string AttackSound { get; }
+
+    public void SetSupporterData(SupporterData data) => supporterData = data;
 
     public void Show()
     {
@@ -34,9 +37,14 @@ public sealed class Supporter : Figure
         }
 
         if (supporterData.IsAlive)
+        {
             PlayAttack(from: supporterData.id * PhaseStep % 1);
-        else
-            Die(supporterData.DeadTime);
+            return;
+        }
+
+        // The stored time must not shift: the server knows a wound by it, and so never charges for one twice.
+        Animator.Play(DieState);
+        supporterData.ResumeDeadTimer();
     }
 
     public void Idle()
@@ -49,7 +57,7 @@ public sealed class Supporter : Figure
     public void Die(float deadTime)
     {
         // The clip comes first: a time that has already run out may revive the supporter within the call.
-        Animator.Play("DieAnimation");
+        Animator.Play(DieState);
         supporterData.StartDeadTimer(deadTime);
     }
 

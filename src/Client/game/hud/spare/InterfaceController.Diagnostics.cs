@@ -4,6 +4,11 @@ public sealed partial class InterfaceController
 {
     private Label? debugText;
 
+    /// <summary>Where a developer hangs whatever a test button should try out.</summary>
+    public void OnClickTestGUI()
+    {
+    }
+
     /// <summary>Writes the main counters of the saved progress over the field, for a developer.</summary>
     public void ShowProgress()
     {

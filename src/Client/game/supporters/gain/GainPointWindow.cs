@@ -14,7 +14,8 @@ public sealed class GainPointWindow : Window
     {
         Show(animation);
         uiGainPointCells.Content.DestroyChildren();
-        uiGainPointCells.Content.Add(shares.Select(share => new UiGainPointCell(share)));
+        foreach (var share in shares)
+            uiGainPointCells.Content.Add(new UiGainPointCell()).Init(share.SupporterId, share.OldPoints, share.NewPoints);
         uiGainPointCells.Height = Math.Min(shares.Count, MostRows) * RowHeight + Space.Normal;
         uiGainPointCells.Position = 0;
     }

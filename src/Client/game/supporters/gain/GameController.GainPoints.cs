@@ -5,9 +5,7 @@ public sealed partial class GameController
     public void StartDistributeGainPoint()
     {
         if (DataCenter.Instance.CachedGainPoint > 0)
-        {
             StartRoutine(DistributeGainPoint());
-        }
     }
 
     /// <summary>Hands each waiting point to a random supporter, hired or not, and lasts until the result has been seen.</summary>

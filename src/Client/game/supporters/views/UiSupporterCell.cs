@@ -54,9 +54,7 @@ public sealed class UiSupporterCell : MenuRow
         var isHired = supporterData.IsAvaliable;
         Active = isHired || supporterData.id <= DataCenter.Instance.SupporterManager.HighestSupporterId + 1;
         if (!Active)
-        {
             return;
-        }
 
         portrait.SetLit(supporterData.IsFighting);
         levelText.Text = isHired ? Localization.Format("supporter_level", supporterData.Level) : "";
@@ -72,9 +70,7 @@ public sealed class UiSupporterCell : MenuRow
     {
         var openCount = supporterData.OpenPassiveSkillCount;
         foreach (var (slot, (image, on, off)) in passiveSkillImages.Index())
-        {
             image.Sprite = slot < openCount ? on : off;
-        }
     }
 
     public void UpdateBorder() => portrait.Showing(supporterData);
@@ -111,9 +107,7 @@ public sealed class UiSupporterCell : MenuRow
     {
         AudioManager.PlayClick();
         if (OfferedLevels is > 0 and var amount)
-        {
             UpgradeHero(amount);
-        }
 
         UpdateCell();
     }
@@ -127,9 +121,7 @@ public sealed class UiSupporterCell : MenuRow
     public void OnDeadTimerUpdate(float secondsLeft)
     {
         if (IsActiveInHierarchy)
-        {
             OfferRecovery();
-        }
     }
 
     protected override Element BuyButton() =>
@@ -178,9 +170,7 @@ public sealed class UiSupporterCell : MenuRow
         var isFree = supporterData.IsFreeToHire;
         noticeIcon.Active = Offer(E_ButtonType.Upgrade, isFree ? 0 : supporterData.BaseUpgradePrice, Localization.Get("supporter_unlock"));
         if (isFree)
-        {
             price.Text = Localization.Get("free");
-        }
     }
 
     private void OfferRecovery()

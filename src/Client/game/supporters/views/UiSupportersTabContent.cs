@@ -27,27 +27,27 @@ public sealed class UiSupportersTabContent : UiTabContent
     {
         GameController.onGoldChanged += OnGoldChanged;
         GameController.onCrystalsChanged += OnCrystalsChanged;
-        GameController.onSupporterDead += OnSupporterChanged;
-        GameController.onSupporterRecover += OnSupporterChanged;
+        GameController.onSupporterDead += OnSupporterDead;
+        GameController.onSupporterRecover += OnSupporterRecover;
     }
 
     protected override void OnDisable()
     {
         GameController.onGoldChanged -= OnGoldChanged;
         GameController.onCrystalsChanged -= OnCrystalsChanged;
-        GameController.onSupporterDead -= OnSupporterChanged;
-        GameController.onSupporterRecover -= OnSupporterChanged;
+        GameController.onSupporterDead -= OnSupporterDead;
+        GameController.onSupporterRecover -= OnSupporterRecover;
     }
 
     private void OnGoldChanged(double gold) => UpdateContent();
 
-    private void OnSupporterChanged(int id) => UpdateContent();
+    private void OnSupporterDead(int id) => UpdateContent();
+
+    private void OnSupporterRecover(int id) => UpdateContent();
 
     private void OnCrystalsChanged(long crystals)
     {
         if (Array.Exists(Roster, static supporter => supporter is { IsAvaliable: true, IsAlive: false }))
-        {
             UpdateContent();
-        }
     }
 }

@@ -11,15 +11,11 @@ public sealed partial class GameController
     {
         var data = DataCenter.Instance;
         if (data.IsGuardianShield)
-        {
             return;
-        }
 
         Log.Debug("KillRandomSupporter id: " + id);
         if (id == -1)
-        {
             return;
-        }
 
         var (damage, gold, critical) = (data.HeroData.Damage, data.GoldModifier, data.CriticalDamageModifier);
         var deadTime = (1 - modifier) * GameConfig.Instance.GetRecoverTime(id) * (1 + data.ArtifactManager.SupporterDeathTimeModifier);
@@ -35,11 +31,9 @@ public sealed partial class GameController
     public void RecoverSupporter(int id, double discount)
     {
         var supporter = SupporterOf(id);
-        var isAffordable = DataCenter.Instance.Crystals >= GameConfig.Instance.GetRecoverPrice(supporter.DeadTime, discount);
+        var isAffordable = Data.Crystals >= GameConfig.Instance.GetRecoverPrice(supporter.DeadTime, discount);
         if (supporter.IsAlive || !isAffordable || !supportersBeingHealed.Add(id))
-        {
             return;
-        }
 
         var deadUntil = supporter.RecoverDateTime.ToDateTime();
         ServerCall
@@ -58,17 +52,15 @@ public sealed partial class GameController
         {
             supporter.Revive();
             ObjectManager.Existing?.Supporters.ElementAtOrDefault(supporter.id)?.Recover();
-            DataCenter.Instance.UpdateSupporterRelatedData();
+            Data.UpdateSupporterRelatedData();
+            Statistics.RecoveredSupporters++;
+            Data.AchievementManager.Report(E_AchievementType.RecoveredSupporters);
         }
 
         // A later scene takes its balances from the server, where this is already booked.
         if (!IsDestroyed && charge.reward_type == (int)E_CurrencyType.Crystals)
-        {
             ChangeCrystals(-(long)charge.reward_value, addToStatistics: false);
-        }
 
-        Statistics.RecoveredSupporters++;
-        DataCenter.Instance.AchievementManager.Report(E_AchievementType.RecoveredSupporters);
         onSupporterRecover?.Invoke(supporter.id);
     }
 }
