@@ -90,6 +90,15 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void ClearedStagesAreReportedInFifties()
+    {
+        Deal(E_QuestType.LargeCompleteLevels, 200);
+        for (var stage = 1; stage <= 101; stage++)
+            GameController.onStageChanged!(stage);
+        Assert.Equal(2, game.Network.Count("users/updateDailyQuest"));
+    }
+
+    [Fact]
     public void ADeedCountsOnceHoweverOftenTheSceneHasStarted()
     {
         var quest = Deal(E_QuestType.LargeUpgradeSupporters, 100);

@@ -11,7 +11,8 @@ public sealed class QuestTests : ServerTest
             var quests = (await List()).daily_quests;
             Assert.Equal(3, quests.DistinctBy(quest => ((E_QuestType)quest.type_id).Family).Count());
             Assert.All(quests, quest => Assert.True(quest.id >= 1000 && ids.Add(quest.id)));
-            Assert.All(quests, quest => Assert.Contains(Server.Data.DailyQuests, q => (int)q.questType == quest.type_id && q.minStage == 0));
+            Assert.All(quests, quest =>
+                Assert.Contains(Server.Data.DailyQuests, q => (int)q.questType == quest.type_id && q.minStage == 0));
             Assert.Equivalent(quests, (await List()).daily_quests);
             Server.Clock.Advance(TimeSpan.FromDays(1));
         }
@@ -50,7 +51,8 @@ public sealed class QuestTests : ServerTest
         Assert.Equal(2, (await List()).daily_quests.Single(q => q.id == quest.id).current_value);
 
         var stranger = await Server.NewPlayer();
-        await stranger.Post("users/updateDailyQuest", ("quest_id", quest.id), ("value", 1e6), ("gotReward", true)).Is(StatusCode.NothingToClaim);
+        await stranger.Post("users/updateDailyQuest", ("quest_id", quest.id), ("value", 1e6), ("gotReward", true))
+            .Is(StatusCode.NothingToClaim);
 
         var crystals = await Player.Amount(Item.Crystals);
         await Task.WhenAll(Update(quest.id, quest.target_value, claim: true).Ok(), Update(quest.id, quest.target_value, claim: true).Ok());

@@ -8,10 +8,10 @@ using Microsoft.Extensions.Primitives;
 namespace Morwick.Server;
 
 /// <summary>
-/// One field of a request, named as its parameter in snake case unless a <see cref="FromFormAttribute"/> names it.
-/// It is required unless the parameter has a default. A number is finite
-/// and not negative unless a <see cref="RangeAttribute"/> says otherwise, a text is short unless a <see cref="MaxLengthAttribute"/>
-/// (in bytes) says otherwise, an enumeration is one of its members, and any other type is read from JSON.
+/// One field of a request, named as its parameter in snake case unless a <see cref="FromFormAttribute"/> names it. It is required
+/// unless the parameter has a default. A number is finite and not negative unless a <see cref="RangeAttribute"/> says otherwise, a text
+/// is short unless a <see cref="MaxLengthAttribute"/> (in bytes) says otherwise, an enumeration is one of its members, and any other
+/// type is read from JSON.
 /// </summary>
 internal sealed class Field(ParameterInfo parameter)
 {

@@ -8,7 +8,8 @@ internal sealed class AchievementEndpoints : IFeature
     private static Response.DropReward Claim(SignedCall call, ClaimFields fields)
     {
         var achievement = Item.Achievement(fields.Id);
-        Refusal.Unless(fields.Level == call.Ledger[achievement] + 1 && fields.Level <= call.Config.achievementMaxLevel, StatusCode.NothingToClaim);
+        var isNext = fields.Level == call.Ledger[achievement] + 1;
+        Refusal.Unless(isNext && fields.Level <= call.Config.achievementMaxLevel, StatusCode.NothingToClaim);
         call.Ledger.Set(achievement, fields.Level);
         return call.Ledger.GrantDrop(Item.Crystals, call.Config.achievementRewards[fields.Level - 1]);
     }

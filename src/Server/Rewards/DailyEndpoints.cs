@@ -24,7 +24,7 @@ internal sealed class DailyEndpoints : IFeature
             daily_login_rewards = [.. call.Data.LoginRewards.Select(day => new Response.DailyLoginReward
             {
                 id = firstDay + day.id,
-                rewards = [.. day.rewards.Select(reward => new Response.RewardInfo { reward_type = (int)reward.rewardType, value = reward.value })],
+                rewards = [.. day.rewards.Select(ToReply)],
             })],
             received_rewards_count = claims.LoginCount,
             last_reward_time = claims.LastLoginAt.ToUnixSeconds(),
@@ -73,6 +73,8 @@ internal sealed class DailyEndpoints : IFeature
         call.Ledger.GrantReward(next.reward.rewardType, next.reward.value);
         (claims.ActivityCount, claims.LastActivityAt) = (next.id + 1, call.Now);
     }
+
+    private static Response.RewardInfo ToReply(Reward reward) => new() { reward_type = (int)reward.rewardType, value = reward.value };
 
     private static DailyClaims Read(SignedCall call) => call.Owned<DailyClaims>().SingleOrDefault() ?? new DailyClaims();
 

@@ -21,7 +21,8 @@ internal static class TravelWorth
 
     /// <param name="modifier">The product of all fragment bonuses but the artifacts'.</param>
     public static long AtBest(SignedCall call, Progress progress, float modifier, int potions) => call.Config.GetTimeTravelBonus(
-        Stage(call, progress), SupporterLevels(progress), ArtifactFactor(call) * modifier, isTeamAlive: true, potions, isPremium: true).Total;
+        Stage(call, progress), SupporterLevels(progress), ArtifactFactor(call) * modifier,
+        isTeamAlive: true, potions, isPremium: true).Total;
 
     private static int Stage(SignedCall call, Progress progress) => Math.Clamp(progress.stage.currentStage, 1, call.Config.maxStage);
 

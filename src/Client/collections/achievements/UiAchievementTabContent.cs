@@ -10,7 +10,7 @@ public sealed class UiAchievementTabContent : UiTabContent
     {
         base.Init();
         var achievements = DataCenter.Instance.AchievementManager.Achievements.Take(GameConfig.Instance.achievementCount);
-        cells = [.. achievements.Select(achievement => grid.Add(new UiAchievementCell(achievement).Named("Achievement_" + achievement.id)))];
+        cells = [.. achievements.Select(each => grid.Add(new UiAchievementCell(each).Named("Achievement_" + each.id)))];
         UpdateContent();
     }
 

@@ -20,6 +20,7 @@ public sealed class DailyRewardManager
         ? day with { gifts = Array.ConvertAll(day.gifts, Revalue) }
         : null;
 
-    private static Gift Revalue(Gift gift) =>
-        gift.currency == E_CurrencyType.Fragments ? gift with { value = Data.GetTimeTravelBonus(isRealTravel: false, isReward: true) } : gift;
+    private static Gift Revalue(Gift gift) => gift.currency == E_CurrencyType.Fragments
+        ? gift with { value = Data.GetTimeTravelBonus(isRealTravel: false, isReward: true) }
+        : gift;
 }

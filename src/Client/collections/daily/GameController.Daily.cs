@@ -4,15 +4,17 @@ public sealed partial class GameController
 {
     private Routine? getDailyReward;
 
-    public IEnumerator ReceivingDailyRewards() => ServerCall.Of<Response.DailyLogin>(NetworkController.Instance.GetLoginReward).Then(login =>
-    {
-        Data.DailyRewardManager.SetDailyLoginRewards(login.daily_login_rewards);
-        Data.CollectDailyRewardCount = login.received_rewards_count;
-        Data.LastDailyRewardTime = login.last_reward_time.UnixTimeToDateTime().Ticks;
-    });
+    public IEnumerator ReceivingDailyRewards() =>
+        ServerCall.Of<Response.DailyLogin>(NetworkController.Instance.GetLoginReward).Then(login =>
+        {
+            Data.DailyRewardManager.SetDailyLoginRewards(login.daily_login_rewards);
+            Data.CollectDailyRewardCount = login.received_rewards_count;
+            Data.LastDailyRewardTime = login.last_reward_time.UnixTimeToDateTime().Ticks;
+        });
 
     public IEnumerator ReceivingDailyActivity() =>
-        ServerCall.Of<Response.DailyActivity>(NetworkController.Instance.GetDailyActivity).Silent().Then(Data.ActivityBonusManager.SetActivityBonuses);
+        ServerCall.Of<Response.DailyActivity>(NetworkController.Instance.GetDailyActivity)
+            .Silent().Then(Data.ActivityBonusManager.SetActivityBonuses);
 
     public void CollectDailyReward()
     {

@@ -41,9 +41,12 @@ public sealed partial class GameController
 
     private IEnumerator OfferGift(Response.Gift offer)
     {
-        var gifts = Array.ConvertAll(offer.received_items, item => new Gift((E_ReceivedItemType)item.type, item.count, item.type_id, item.item_id));
+        var gifts = Array.ConvertAll(offer.received_items, item =>
+            new Gift((E_ReceivedItemType)item.type, item.count, item.type_id, item.item_id));
         var title = Localization.Get("response_gift_type_" + offer.gift_type);
-        var window = offer.gift_type == (int)E_GiftType.SkinMigration ? WindowManager.Get<SkinsMigrationWindow>() : (Window)WindowManager.Get<GiftWindow>();
+        Window window = offer.gift_type == (int)E_GiftType.SkinMigration
+            ? WindowManager.Get<SkinsMigrationWindow>()
+            : WindowManager.Get<GiftWindow>();
         yield return Wait.While(window.IsShow);
 
         if (window is SkinsMigrationWindow notice)
@@ -74,7 +77,7 @@ public sealed partial class GameController
             .Send();
     }
 
-    /// <summary>A claim was refused as already made, as after a lost reply: takes the server's word on it, and the balances it paid.</summary>
+    /// <summary>After a claim that the server had already paid, as when a reply was lost: fetches the claims and the balances.</summary>
     private IEnumerator CatchUp(IEnumerator fetchClaims)
     {
         yield return fetchClaims;

@@ -14,7 +14,8 @@ public sealed class SkinsMigrationWindow : Window
         crystalsText.Text = AmountOf(E_CurrencyType.Crystals);
         eventMedalsText.Text = AmountOf(E_CurrencyType.EventPoint);
 
-        string AmountOf(E_CurrencyType currency) => (Array.FindLast(gifts, gift => gift.currency == currency)?.value ?? 0).ToDecimalDisplay();
+        string AmountOf(E_CurrencyType currency) =>
+            (Array.FindLast(gifts, gift => gift.currency == currency)?.value ?? 0).ToDecimalDisplay();
     }
 
     public override void Hide(bool animation)

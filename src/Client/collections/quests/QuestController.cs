@@ -23,7 +23,8 @@ public sealed class QuestController : SingletonComponent<QuestController>
         GameController.onStageChanged += stage => Feed(ReachLevel, stage);
         GameController.onStageChanged += _ => Feed(CompleteLevels);
         GameController.onTimeTravelProcess += () => Feed(DoTimeTravel);
-        GameController.onArtifactDamageModifierChanged += () => Feed(UpgradeDps, DataCenter.Instance.ArtifactManager.TotalDamageModifier * 100);
+        GameController.onArtifactDamageModifierChanged += () =>
+            Feed(UpgradeDps, DataCenter.Instance.ArtifactManager.TotalDamageModifier * 100);
         GameController.onEventCompleted += () => Feed(EnterEvent);
         GameController.onUseActiveSkill += _ => Feed(UseActiveSkills);
         GameController.onClickWeakPoint += () => Feed(UseWeakPoints);

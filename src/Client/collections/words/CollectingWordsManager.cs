@@ -16,7 +16,8 @@ public sealed class CollectingWordsManager(Letter[] letters)
     /// <summary>For each place in the word, whether a copy of its letter is left for it.</summary>
     public bool[] GetAvailibleLetters(Word word, out bool wordCollected)
     {
-        bool[] status = [.. word.letters.Select((letter, place) => letter.Count >= word.letters.Take(place + 1).Count(other => other == letter))];
+        bool[] status =
+            [.. word.letters.Select((letter, place) => letter.Count >= word.letters.Take(place + 1).Count(other => other == letter))];
         wordCollected = !status.Contains(false);
         return status;
     }

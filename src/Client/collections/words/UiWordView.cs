@@ -1,6 +1,6 @@
 namespace Morwick;
 
-/// <summary>A word's letters, its kinds of reward, and a button that lights when it is complete. Nothing takes a word in exchange.</summary>
+/// <summary>A word's letters and kinds of reward. Its button lights when it is complete, though nobody takes words in exchange.</summary>
 public sealed class UiWordView(Word word) : View
 {
     private const float LetterSide = 80;
@@ -10,12 +10,13 @@ public sealed class UiWordView(Word word) : View
     {
         var isHeld = DataCenter.Instance.CollectingWordsManager.GetAvailibleLetters(word, out var wordCollected);
         var kinds = word.rewards.Select(reward => reward.rewardType).ToArray();
+        var runs = kinds.Where((kind, i) => kind != (i == 0 ? E_CurrencyType.RemoveEnemy : kinds[i - 1]));
         return new Card
         {
             new Row(Space.Wide)
             {
                 new Row(Space.Tight) { word.letters.Select((letter, place) => LetterView(letter, isHeld[place])) }.Grow(),
-                new Row(Space.Normal) { kinds.Where((kind, i) => kind != (i == 0 ? E_CurrencyType.RemoveEnemy : kinds[i - 1])).Select(RewardView) },
+                new Row(Space.Normal) { runs.Select(RewardView) },
                 new Button(ButtonStyle.Confirm.Compact, AudioManager.PlayClick) { Interactable = wordCollected }
                     .Localized("words_exchange").Named("ExchangeButton").Wide(ButtonWidth),
             },
@@ -32,6 +33,7 @@ public sealed class UiWordView(Word word) : View
     private IconLabel RewardView(E_CurrencyType kind)
     {
         var icon = BundleManager.Instance.GetAsset<Sprite>(GameConfig.Instance.bundleEvent, WordDefinition.GetIconName(kind));
-        return new IconLabel(icon, TextStyle.SmallValue, iconSize: IconSize.Small) { Text = Localization.Get(WordDefinition.GetTextKey(word.id, kind)) };
+        var amount = Localization.Get(WordDefinition.GetTextKey(word.id, kind));
+        return new IconLabel(icon, TextStyle.SmallValue, iconSize: IconSize.Small) { Text = amount };
     }
 }

@@ -3,7 +3,8 @@ namespace Morwick;
 public sealed partial class NetworkController
 {
     public PendingRequest AchievementSync(int id, int level, Action<Response.DropReward>? success, Action<int, string>? fail) =>
-        Post("users/achievementComplete").With("id", id).With("level", level).Send((Response.DropRewardBody reply) => reply.data, success, fail);
+        Post("users/achievementComplete").With("id", id).With("level", level)
+            .Send((Response.DropRewardBody reply) => reply.data, success, fail);
 
     public PendingRequest GetLoginReward(Action<Response.DailyLogin>? success, Action<int, string>? fail) =>
         Get("users/getDailyLoginReward").Send((Response.DailyLoginBody reply) => reply.data, success, fail);

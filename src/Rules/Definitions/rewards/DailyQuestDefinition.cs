@@ -2,7 +2,8 @@ namespace Morwick.Rules;
 
 /// <summary>A quest that the server may deal to a player whose best stage is at least <paramref name="minStage"/>.</summary>
 public sealed record DailyQuestDefinition(
-    int id, E_QuestType questType, double target, E_CurrencyType rewardType, int normalReward, int premiumReward, int minStage) : IDefinition
+    int id, E_QuestType questType, double target, E_CurrencyType rewardType, int normalReward, int premiumReward, int minStage)
+    : IDefinition
 {
     public const int PerDay = 3;
 

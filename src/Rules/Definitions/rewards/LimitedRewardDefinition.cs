@@ -10,7 +10,7 @@ public sealed record LimitedRewardDefinition(int id, DateTimeOffset start, DateT
         foreach (Reward gift in gifts)
         {
             gift.Check(check);
-            check.Require(!gift.rewardType.IsOnLedger, "may hold only what the device keeps: the server never hears of them", nameof(gifts));
+            check.Require(!gift.rewardType.IsOnLedger, "may hold only what the device keeps", nameof(gifts));
         }
 
         check.Texts($"limited_reward_desc_{id}");

@@ -5,7 +5,8 @@ public sealed record WordDefinition(int id, string word, IReadOnlyList<WordDefin
 {
     public static string GetIconName(E_CurrencyType rewardType) => "reward_icon_" + rewardType.ToString().ToLowerInvariant();
 
-    public static string GetTextKey(int wordId, E_CurrencyType rewardType) => $"word_reward_{wordId}_{rewardType.ToString().ToLowerInvariant()}";
+    public static string GetTextKey(int wordId, E_CurrencyType rewardType) =>
+        $"word_reward_{wordId}_{rewardType.ToString().ToLowerInvariant()}";
 
     public void Check(ContentCheck check)
     {

@@ -18,6 +18,7 @@ public sealed class UiDailyRewardView : UiRewardTile
     private static (string SpriteName, string Amount) Describe(Gift first, Gift second)
     {
         var pair = $"{(int)first.currency}_{(int)second.currency}";
-        return ("daily_reward_icon_" + pair, Localization.Format("daily_reward_reward_" + pair, first.GetValueDisplay(), second.GetValueDisplay()));
+        var amounts = Localization.Format("daily_reward_reward_" + pair, first.GetValueDisplay(), second.GetValueDisplay());
+        return ("daily_reward_icon_" + pair, amounts);
     }
 }

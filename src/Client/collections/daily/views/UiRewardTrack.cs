@@ -8,7 +8,8 @@ public abstract class UiRewardTrack<TTile>(int tileCount, string descriptionKey)
     private Button getButton = null!;
     private Image getButtonGlowGO = null!;
 
-    protected IReadOnlyList<TTile> Tiles { get; } = [.. Enumerable.Range(0, tileCount).Select(_ => new TTile().Grow().Aligned(y: Align.Stretch))];
+    protected IReadOnlyList<TTile> Tiles { get; } =
+        [.. Enumerable.Range(0, tileCount).Select(_ => new TTile().Grow().Aligned(y: Align.Stretch))];
 
     public override void Init()
     {
@@ -32,7 +33,10 @@ public abstract class UiRewardTrack<TTile>(int tileCount, string descriptionKey)
         new Element
         {
             new Image(Theme.Glow).Stretched().Colored(Palette.Good).Sized(560, 180).Floating(Anchor.Center).As(out getButtonGlowGO),
-            new ButtonRow { new Button(ButtonStyle.Confirm, OnClickGetButton).Localized("activity_bonus_collect").Named("GetButton").As(out getButton) },
+            new ButtonRow
+            {
+                new Button(ButtonStyle.Confirm, OnClickGetButton).Localized("activity_bonus_collect").Named("GetButton").As(out getButton),
+            },
         },
     }.Padded(0, Space.Tight);
 
