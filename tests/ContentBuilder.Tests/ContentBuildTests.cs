@@ -120,7 +120,7 @@ public sealed class ContentBuildTests : IDisposable
 
     private IReadOnlyCollection<string> Build(BuildCache? cache = null)
     {
-        var build = new ContentBuild(Path.Combine(root, "content"), cache ?? new(Path.Combine(root, "cache"))) { ChecksReferences = true };
+        var build = new ContentBuild(Path.Combine(root, "content"), cache ?? new(Path.Combine(root, "cache")));
         build.Run(Output(""));
         return build.Problems.Lines;
     }

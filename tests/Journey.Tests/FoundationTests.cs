@@ -71,6 +71,36 @@ public sealed class FoundationTests : IDisposable
     }
 
     [Fact]
+    public void A_root_controller_that_finds_a_second_scene_takes_that_one_for_the_current()
+    {
+        var scenes = SceneController.Instance;
+        scenes.CurrScenePath = null;
+
+        scenes.Add(new MainController());
+        game.Frame();
+
+        Assert.Equal((Config.SCENE_GAME_PATH, 2), (scenes.CurrScenePath, scenes.LoadedSceneCount()));
+    }
+
+    [Fact]
+    public void Every_failure_code_has_a_text_of_its_own() =>
+        Assert.All(typeof(StatusCode).GetFields(), code => Assert.True(Localization.Has($"error_{code.GetValue(null)}"), code.Name));
+
+    [Fact]
+    public void A_timer_that_is_fired_while_paused_completes_once_it_is_resumed()
+    {
+        var timer = new Timer(60, isPaused: true);
+        timer.SetPause(true);
+        timer.Fire();
+        game.Frame();
+        Assert.True(timer.IsCounting);
+
+        timer.SetPause(false);
+        game.Frame();
+        Assert.False(timer.IsCounting);
+    }
+
+    [Fact]
     public void A_long_frame_ticks_once_and_a_pause_holds_timers_but_not_the_clock()
     {
         var (seconds, laps) = (0, 0);

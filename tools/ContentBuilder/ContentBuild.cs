@@ -24,9 +24,6 @@ public sealed class ContentBuild
 
     public Problems Problems { get; } = new();
 
-    /// <summary>Whether the assets and texts that the definitions imply must exist.</summary>
-    public bool ChecksReferences { get; init; }
-
     /// <summary>Writes nothing, and returns false, if there are problems.</summary>
     public bool Run(string output)
     {
@@ -40,7 +37,7 @@ public sealed class ContentBuild
         var references = data.Run();
 
         // After any other problem the bundles are incomplete, and every reference would seem to dangle.
-        if (ChecksReferences && Problems.Lines.Count == 0)
+        if (Problems.Lines.Count == 0)
             data.CheckReferences(references, languages);
         if (Problems.Lines.Count > 0)
             return false;

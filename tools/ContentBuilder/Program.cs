@@ -1,14 +1,14 @@
 using Morwick.ContentBuilder;
 
-if (args is not ([_, _, _] or [_, _, _, "--references"]))
+if (args is not [var content, var output, var cacheFolder])
 {
-    Console.Error.WriteLine("Usage: ContentBuilder CONTENT OUTPUT CACHE [--references]");
+    Console.Error.WriteLine("Usage: ContentBuilder CONTENT OUTPUT CACHE");
     return 2;
 }
 
-var cache = new BuildCache(args[2]);
-var build = new ContentBuild(Path.GetFullPath(args[0]), cache) { ChecksReferences = args.Length == 4 };
-if (!build.Run(args[1]))
+var cache = new BuildCache(cacheFolder);
+var build = new ContentBuild(Path.GetFullPath(content), cache);
+if (!build.Run(output))
 {
     foreach (var line in build.Problems.Lines)
         Console.Error.WriteLine(line);
