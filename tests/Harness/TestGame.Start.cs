@@ -20,7 +20,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Goes through the loading screen, agreeing to the privacy notice, until the game scene has finished its first sync.</summary>
-    public TestGame EnterGame()
+    /// <param name="showsAds">Unless set, interstitials are switched off, as they would cover any test that changes scenes.</param>
+    public TestGame EnterGame(bool showsAds = false)
     {
         const string consent = "PrivacyWindow/OkButton";
         RunUntil(() => Scene == Config.SCENE_GAME_PATH, eachFrame: () =>
@@ -29,8 +30,7 @@ public sealed partial class TestGame
                 Click(consent);
         });
 
-        // A test of interstitials switches them back on.
-        DataCenter.Instance.IsShowAds = false;
+        DataCenter.Instance.IsShowAds &= showsAds;
         Settle();
         return this;
     }

@@ -4,7 +4,7 @@ namespace Morwick;
 public sealed class UiRealStoreCell(Action<StoreItem> onClickBuyButton, bool isCompact = false) : UiScrollCell
 {
     private StoreItem storeItem = null!;
-    private Image iconImage = null!;
+    private UiProductIcon productIcon = null!;
     private Label itemNameText = null!;
     private Label descriptionText = null!;
     private IconLabel timerText = null!;
@@ -28,7 +28,7 @@ public sealed class UiRealStoreCell(Action<StoreItem> onClickBuyButton, bool isC
     public void Init(StoreItem item)
     {
         storeItem = item;
-        (iconImage.Sprite, itemNameText.Text, descriptionText.Text) = (item.Icon, item.Name, item.Description);
+        (productIcon.Icon.Sprite, itemNameText.Text, descriptionText.Text) = (item.Icon, item.Name, item.Description);
         (oldPriceText.Text, timerText.Active) = (item.OldPrice, onOfferEnd is not null);
         saleTag.Show(item.saleAmount);
         UpdateCell();
@@ -69,12 +69,11 @@ public sealed class UiRealStoreCell(Action<StoreItem> onClickBuyButton, bool isC
     {
         new Row(Space.Normal)
         {
-            new Well(Space.Tight)
+            new UiProductIcon(isCompact ? IconSize.Portrait : IconSize.Large - Space.Wide)
             {
-                new Image().Sized(isCompact ? IconSize.Portrait : IconSize.Large - Space.Wide).At(Anchor.Center).As(out iconImage),
                 new IconLabel(Art.Icon("Icon_Clock"), TextStyle.OutlinedSmall, iconSize: Space.Wide + Space.Tight)
                     .Floating(Anchor.Bottom, y: Space.Tight).Named("Timer").As(out timerText),
-            },
+            }.As(out productIcon),
             new Column(Space.None)
             {
                 new Label(TextStyle.Name).Colored(Palette.Name).Wrapped().As(out itemNameText),
@@ -84,7 +83,7 @@ public sealed class UiRealStoreCell(Action<StoreItem> onClickBuyButton, bool isC
                     new StruckLabel(TextStyle.Small).As(out oldPriceText),
                     new Button(ButtonStyle.Confirm.Compact, OnClickBuyButton).Named("BuyButton").Grow().As(out buyButton),
                 }.Margined(new Edges(0, Space.Tight, 0, 0)),
-            }.Grow(),
+            }.Grow().Aligned(y: Align.Stretch),
         },
         new UiSaleTag(IconSize.Small + Space.Normal).Floating(Anchor.TopLeft).As(out saleTag),
     }.As(out cellButton);

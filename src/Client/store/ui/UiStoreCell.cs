@@ -44,7 +44,7 @@ public sealed class UiStoreCell(StoreItem storeItem) : UiScrollCell
     {
         new Row(Space.Normal)
         {
-            new Well(Space.Tight) { new Image(storeItem.Icon).Sized(IconSize.Portrait) }.At(Anchor.Center),
+            new UiProductIcon(IconSize.Portrait) { Icon = { Sprite = storeItem.Icon } },
             new Column(Space.Tight, Align.Center)
             {
                 new Label(storeItem.Name, TextStyle.Name).Colored(Palette.Name),
