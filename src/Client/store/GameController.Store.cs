@@ -1,3 +1,4 @@
+using System.Collections;
 using Morwick.Ads;
 
 namespace Morwick;
@@ -10,6 +11,9 @@ public sealed partial class GameController
         var item = Data.StoreItemManager.GetByPoductId(productId);
         switch (item?.currency)
         {
+            case E_CurrencyType.Crystals when productId == Products.Fragments:
+                StartRoutine(SaveAndBuy(item));
+                break;
             case E_CurrencyType.Crystals:
                 BuyForCrystals(item);
                 break;
@@ -60,6 +64,22 @@ public sealed partial class GameController
         Data.IsItemPurchased = true;
         Prefs.Save();
         onCollectStoreItem?.Invoke(item.id);
+    }
+
+    /// <summary>A save behind the busy window.</summary>
+    public IEnumerator SaveWhileBusy()
+    {
+        var busy = WindowManager.Get<LoadingWindow>();
+        busy.Show(false);
+        yield return RequestSaveProgress();
+        busy.Hide(false);
+    }
+
+    // The server reckons the fragments from the last save, which must hold all that the store's row has counted in.
+    private IEnumerator SaveAndBuy(StoreItem item)
+    {
+        yield return SaveWhileBusy();
+        BuyForCrystals(item);
     }
 
     private void BuyForCrystals(StoreItem item)

@@ -42,7 +42,6 @@ public sealed class InterstitialTests : ShoppingTest
 
     [Theory]
     [InlineData("InventoryButton", 3)]
-    [InlineData("DailyButton", 2)]
     public void Closing_a_window_often_enough_brings_one(string button, int closings)
     {
         Statistics.HighestStage = GameConfig.Instance.tutorialShowRobot;

@@ -120,6 +120,18 @@ public sealed class ProductTests : ShoppingTest
     }
 
     [Fact]
+    public void The_fragments_paid_are_those_shown_even_for_bonuses_gained_a_moment_ago()
+    {
+        (Data.StoreFragmentsPermanentModifier, Data.StageManager.CurrentStage) = (2, 90);
+        var shown = Data.GetTimeTravelBonus(isRealTravel: false, isReward: true);
+        OpenStore(StoreWindow.VirtualTab);
+        Assert.Contains($">{shown}<", Text(Products.Fragments));
+        Game.Click("fragmentsPerCrystals/BuyButton");
+        Game.Settle();
+        Assert.Equal((shown, shown), (Data.Fragments, Game.Booked(Item.Fragments)));
+    }
+
+    [Fact]
     public void A_kill_bought_for_an_enemy_that_dies_meanwhile_fells_the_next()
     {
         Game.RunUntil(() => Data.CurrentEnemy?.EnemyStatus == E_EnemyStatus.Alive);

@@ -75,10 +75,7 @@ public sealed class StoreWindow : Window
 
     private IEnumerator SaveAndClose()
     {
-        var busy = WindowManager.Get<LoadingWindow>();
-        busy.Show(false);
-        yield return GameController.Instance.RequestSaveProgress();
-        busy.Hide(false);
+        yield return GameController.Instance.SaveWhileBusy();
         Data.IsItemPurchased = false;
         onClickCloseButton?.Invoke();
     }
