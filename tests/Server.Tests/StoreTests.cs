@@ -83,7 +83,8 @@ public sealed class StoreTests : ServerTest
         Server.Clock.Advance(TimeSpan.FromHours(47));
         Assert.Equal((Products.StarterPack, end), await Offer());
 
-        var others = Server.Data.StoreItems.Where(item => item.isOffer).Select(item => item.productId).Except([Products.StarterPack]).ToList();
+        var others = Server.Data.StoreItems.Where(item => item.isOffer).Select(item => item.productId)
+            .Except([Products.StarterPack]).ToList();
         var seen = new List<string?>();
         for (var day = 0; day < others.Count; day++)
         {

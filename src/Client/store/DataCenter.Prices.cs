@@ -24,7 +24,8 @@ public sealed partial class DataCenter
 
     public int GetActiveSkillRollbackPrice() => StoreRules.GetSkillsRefreshPrice(CooldownSeconds);
 
-    public int GetInstantlyKillEnemyPrice(int basePrice) => StoreRules.GetEnemyKillPrice(basePrice, StageManager.CurrentStage, InstaKillMobCount);
+    public int GetInstantlyKillEnemyPrice(int basePrice) =>
+        StoreRules.GetEnemyKillPrice(basePrice, StageManager.CurrentStage, InstaKillMobCount);
 
     /// <summary>What so many stages like the current one would drop.</summary>
     public double GetStagesGold(float stages) => TotalStageMonsterGold(StageManager.CurrentStage) * stages;

@@ -94,7 +94,8 @@ public sealed partial class GameController
             Products.SkillsRefresh => Data.CooldownSeconds,
             _ => 0,
         };
-        ServerCall.Of<Response.DropReward>((success, fail) => NetworkController.Instance.BuyStoreItem(item.productId, success, fail, priceBasis))
+        var network = NetworkController.Instance;
+        ServerCall.Of<Response.DropReward>((success, fail) => network.BuyStoreItem(item.productId, success, fail, priceBasis))
             .Busy()
             .On(StatusCode.Resend, _ => BuyForCrystals(item))
             .OnOk(StatusCode.NotEnough, () => StartRoutine(ReceivengCurrencies()))

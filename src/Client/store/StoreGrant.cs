@@ -97,8 +97,8 @@ internal sealed class StoreGrant(GameController game, StoreItem item)
     }
 
     private void ClaimVideoCrystals() =>
-        ServerCall.Of<Response.AdsReward>((success, fail) => NetworkController.Instance.WatchAds((int)E_WatchAdsType.StoreItem, success, fail))
-            .Busy().ResendOn476()
+        GameController.ReportVideo(E_WatchAdsType.StoreItem)
+            .Busy()
             .OnOk(StatusCode.NotEnough, () => game.StartRoutine(game.ReceivengCurrencies()))
             .Then(reward =>
             {

@@ -40,6 +40,7 @@ public class StoreItem(StoreItemDefinition definition)
     public Gift[] GetGifts(bool isShownOnly = false) =>
         [.. Definition.GetGoods(GameData.Instance).Where(goods => goods.isShown || !isShownOnly).Select(ToGift)];
 
-    private static Gift ToGift(Goods goods) =>
-        new(goods.currency, goods.currency == E_CurrencyType.Gold ? DataCenter.Instance.GetStagesGold(goods.amount) : goods.amount, goods.itemId);
+    private static Gift ToGift(Goods goods) => goods.currency == E_CurrencyType.Gold
+        ? new Gift(goods.currency, DataCenter.Instance.GetStagesGold(goods.amount))
+        : new Gift(goods.currency, goods.amount, goods.itemId);
 }

@@ -4,7 +4,7 @@ namespace Morwick;
 public sealed class StoreItemManager
 {
     public StoreItem[] StoreItems { get; } =
-        [.. GameData.Instance.StoreItems.Select(definition => definition.isOffer ? new SpecialOffer(definition) : new StoreItem(definition))];
+        [.. GameData.Instance.StoreItems.Select(entry => entry.isOffer ? new SpecialOffer(entry) : new StoreItem(entry))];
 
     public SpecialOffer? SpecialOffer { get; private set; }
 

@@ -11,7 +11,8 @@ public static class StoreRules
     public static int GetTimeTravelPrice(int stage) => (int)MathF.Ceiling(stage * 0.75f + 50);
 
     /// <param name="seconds">Of cooldown left, over all skills.</param>
-    public static int GetSkillsRefreshPrice(int seconds) => seconds <= 0 ? 0 : Math.Max(1, (int)MathF.Ceiling(MathF.Log10(seconds / 60f) * 50));
+    public static int GetSkillsRefreshPrice(int seconds) =>
+        seconds <= 0 ? 0 : Math.Max(1, (int)MathF.Ceiling(MathF.Log10(seconds / 60f) * 50));
 
     /// <param name="kills">Those already bought in this run.</param>
     public static int GetEnemyKillPrice(int basePrice, int stage, int kills) =>

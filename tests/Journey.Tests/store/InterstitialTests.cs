@@ -42,6 +42,7 @@ public sealed class InterstitialTests : ShoppingTest
 
     [Theory]
     [InlineData("InventoryButton", 3)]
+    [InlineData("DailyButton", 2)]
     public void Closing_a_window_often_enough_brings_one(string button, int closings)
     {
         Statistics.HighestStage = GameConfig.Instance.tutorialShowRobot;

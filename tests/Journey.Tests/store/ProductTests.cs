@@ -67,7 +67,8 @@ public sealed class ProductTests : ShoppingTest
             var found = string.Join(' ', Data.Gold + Data.CachedGold > gold ? changes.Append("gold") : changes);
 
             // A plain pack is named after what it holds.
-            var expected = Effects.GetValueOrDefault(item.productId) ?? item.productId.Insert(item.productId.AsSpan().IndexOfAnyInRange('0', '9'), "+");
+            var expected = Effects.GetValueOrDefault(item.productId)
+                ?? item.productId.Insert(item.productId.AsSpan().IndexOfAnyInRange('0', '9'), "+");
             Assert.Equal((item.productId, expected), (item.productId, found));
         }
 
@@ -169,7 +170,8 @@ public sealed class ProductTests : ShoppingTest
         ("gain", Data.CachedGainPoint + Data.SupporterManager.SupporterData.Sum(supporter => supporter.GainPoint)),
         ("damage", Data.StoreDamageModifier), ("enemies", Data.StageManager.EnemyCountInStage), ("shield", Data.IsGuardianShield ? 1 : 0),
         ("goldFactor", Data.StoreGoldPermanentModifier), ("damageFactor", Data.StoreDamagePermanentModifier),
-        ("fragmentFactor", Data.StoreFragmentsPermanentModifier), ("premium", Data.IsPremium ? 1 : 0), ("scrolls", Data.PurchasedScrollsCount),
+        ("fragmentFactor", Data.StoreFragmentsPermanentModifier), ("premium", Data.IsPremium ? 1 : 0),
+        ("scrolls", Data.PurchasedScrollsCount),
         .. Data.InventoryManager.Chests.Select((chest, i) => ($"chest{i}", (double)chest.Count)),
         .. Data.SkinManager.Skins.Chunk(SkinDefinition.SlotCount).Select((set, i) => ($"set{i}", (double)set.Sum(skin => skin.Count))),
         .. Data.InventoryManager.Resources.Select((resource, i) => ($"r{i}", (double)resource.Count)),

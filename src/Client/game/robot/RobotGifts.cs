@@ -98,10 +98,8 @@ internal sealed class RobotGifts(GameController game, Robot robot) : Component
         });
     }
 
-    private void AskForCrystals(bool isAdsWatched) => ServerCall
-        .Of<Response.AdsReward>((success, fail) => NetworkController.Instance.WatchAds(
-            (int)(isAdsWatched ? E_WatchAdsType.RobotWithVideo : E_WatchAdsType.Robot), success, fail))
-        .ResendOn476()
+    private void AskForCrystals(bool isAdsWatched) => GameController
+        .ReportVideo(isAdsWatched ? E_WatchAdsType.RobotWithVideo : E_WatchAdsType.Robot)
         .Then(DropCrystals)
         .Send();
 

@@ -2,7 +2,8 @@ namespace Morwick;
 
 public sealed partial class NetworkController
 {
-    public PendingRequest BuyStoreItem(string itemId, Action<Response.DropReward>? success, Action<int, string>? fail, int additionalInfo) =>
+    public PendingRequest BuyStoreItem(
+        string itemId, Action<Response.DropReward>? success, Action<int, string>? fail, int additionalInfo) =>
         Post("users/buyStoreItem").With("id", itemId).With("value", additionalInfo)
             .Send((Response.DropRewardBody reply) => reply.data, success, fail);
 

@@ -17,9 +17,13 @@ public sealed partial class GameController
             StartRoutine(ShowIntertitialRoutine());
     }
 
-    public void SyncAdsReward(E_WatchAdsType adsType) =>
+    /// <summary>The request, not yet sent, that has the server book a video's crystals.</summary>
+    public static ServerCall<Response.AdsReward> ReportVideo(E_WatchAdsType adsType) =>
         ServerCall.Of<Response.AdsReward>((success, fail) => NetworkController.Instance.WatchAds((int)adsType, success, fail))
-            .ResendOn476()
+            .ResendOn476();
+
+    public void SyncAdsReward(E_WatchAdsType adsType) =>
+        ReportVideo(adsType)
             .Then(reward => Data.RobotRubiesGiven += reward.reward_type == (int)E_CurrencyType.Crystals ? (int)reward.reward_value : 0)
             .Send();
 
@@ -37,7 +41,8 @@ public sealed partial class GameController
     private IEnumerator ShowIntertitialRoutine()
     {
         var ads = AdsManager.Instance;
-        var isDue = Data.IsShowAds && TutorialController.HasReached(TutorialController.ROBOT_SHOW_STEP) && ads.IsReadyInterstitial(InterstitialUnit);
+        var isDue = Data.IsShowAds && TutorialController.HasReached(TutorialController.ROBOT_SHOW_STEP)
+            && ads.IsReadyInterstitial(InterstitialUnit);
         if (!isDue || Data.InterstitialRewardManager.GetInterstitialRewards() is not [_, ..] gifts)
             yield break;
 

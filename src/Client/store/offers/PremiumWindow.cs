@@ -46,7 +46,8 @@ public sealed class PremiumWindow : Window
             new Label(TextStyle.Heading, Align.Center).Localized("premium_welcome_gift").Wrapped().Grow(),
             new UiGoodsRow().Grow(2).With(row => row.Show(Premium)),
         },
-        new Label(Localization.Format("premium_window_warning_android", StoreRules.PremiumDays), TextStyle.SmallMuted, Align.Center).Wrapped(),
+        new Label(Localization.Format("premium_window_warning_android", StoreRules.PremiumDays), TextStyle.SmallMuted, Align.Center)
+            .Wrapped(),
         new ButtonRow { new Button(Premium.DisplayPrice, ButtonStyle.Confirm, OnClickOkButton).Named("OkButton") },
         new ButtonRow(buttonWidth: 400)
         {

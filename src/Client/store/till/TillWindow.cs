@@ -15,7 +15,8 @@ public sealed class TillWindow : Window
     public void Show(StoreItem item, bool animation)
     {
         Show(animation);
-        (iconImage.Sprite, nameText.Text, descriptionText.Text, priceText.Text) = (item.Icon, item.Name, item.Description, item.DisplayPrice);
+        (iconImage.Sprite, nameText.Text) = (item.Icon, item.Name);
+        (descriptionText.Text, priceText.Text) = (item.Description, item.DisplayPrice);
     }
 
     public override void Hide(bool animation)

@@ -29,7 +29,9 @@ public sealed class UiStoreCell(StoreItem storeItem) : UiScrollCell
             return;
         }
 
-        priceText.Text = storeItem.currency == E_CurrencyType.Real ? storeItem.DisplayPrice : Localization.Get(IsForVideo ? "store_free" : "free");
+        priceText.Text = storeItem.currency == E_CurrencyType.Real
+            ? storeItem.DisplayPrice
+            : Localization.Get(IsForVideo ? "store_free" : "free");
         buyButton.Interactable = !IsForVideo || RewardedVideo.IsReady;
     }
 

@@ -9,7 +9,8 @@ public sealed record InterstitialReward(int id, E_CurrencyType currency, float v
 
     public void Check(ContentCheck check)
     {
-        check.Require(currency is E_CurrencyType.Gold or E_CurrencyType.TotalDPS or E_CurrencyType.Crystals, "must be gold, damage or crystals");
+        check.Require(currency is E_CurrencyType.Gold or E_CurrencyType.TotalDPS or E_CurrencyType.Crystals,
+            "must be gold, damage or crystals");
         check.Require(value > 0, "must be positive");
     }
 }
