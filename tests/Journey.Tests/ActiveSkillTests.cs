@@ -106,6 +106,7 @@ public sealed class ActiveSkillTests : IDisposable
         game.Run(Data.BossTime - 5);
         Use(TapDamage);
         game.RunUntil(TestGame.IsOpen<BossContinueWindow>);
+        game.Minimise(TimeSpan.FromSeconds(1));
         game.Run(Skill(TapDamage).Duration);
 
         game.PressKey(Key.Back);

@@ -114,7 +114,7 @@ public sealed class QuestTests : IDisposable
     [InlineData(100, E_EventStatus.Start, E_QuestStatus.Complete)]
     public void TheTopHundredNeedsARankInARunningEvent(int rank, E_EventStatus eventStatus, E_QuestStatus expected)
     {
-        Data.EventManager.CurrentEvent = new MyEvent(1, E_EventType.Stage) { IsMemeber = true, Status = eventStatus };
+        Data.EventManager.SetEvent(new MyEvent(1, E_EventType.Stage) { IsMemeber = true, EventStatus = eventStatus });
         var quest = Deal(E_QuestType.EnterTop100Event, 100);
         EventWindow.onReceiveCurrentRank!(rank);
         Assert.Equal(expected, quest.QuestStatus);

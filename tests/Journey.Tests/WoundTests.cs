@@ -71,4 +71,54 @@ public sealed class WoundTests : IDisposable
         Assert.True(Wounded.IsAlive && HasItsPassives);
         Assert.Equal(0, game.Network.Count(Heal));
     }
+
+    [Theory]
+    [InlineData(99, false, false)]
+    [InlineData(101, true, false)]
+    [InlineData(101, false, true)]
+    public void A_boss_strikes_in_mid_fight_but_not_early_in_the_game_nor_through_the_shield(int stage, bool isShielded, bool wounds)
+    {
+        var data = DataCenter.Instance;
+        data.IsGuardianShield = isShielded;
+        var omen = Array.Find(data.ArtifactManager.Artifacts, artifact => artifact.effectType == E_EffectType.SupportersDeathChance)!;
+        data.ArtifactManager.UpdateParams(new Artifact(omen.Definition with { baseEffectValue = 100 }) { Level = 1 });
+
+        game.MeetBoss(stage);
+        game.Run(4);
+        Assert.True(Wounded.IsAlive);
+        game.Run(22);
+
+        Assert.Equal((wounds, wounds), (!Wounded.IsAlive, IsOpen<SupporterRecoverWindow>()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_heal_whose_reply_misses_its_scene_is_paid_for_once(bool isReplyLost)
+    {
+        game.Grant(Item.Crystals, 100);
+        game.Restart();
+        if (isReplyLost)
+            game.Network.LoseReply(Heal);
+        else
+            game.Network.Delay(Heal, seconds: 20);
+        GameController.Instance.KillRandomSupporter(0);
+        game.Click("SupporterRecoverWindow/OkButton");
+
+        for (var scenes = 0; scenes < 3; scenes++)
+        {
+            SceneController.Instance.LoadScene(Config.SCENE_GAME_PATH);
+            game.RunUntil(() => game.Scene == Config.SCENE_GAME_PATH);
+        }
+
+        Assert.False(Wounded.IsAlive);
+        if (isReplyLost)
+            game.Click("Supporter_0/FirstButton");
+        game.Settle();
+
+        Assert.True(Wounded.IsAlive && HasItsPassives);
+        Assert.StartsWith("Attack", ObjectManager.Instance.Supporters[0].Animator.State);
+        Assert.Equal(95, game.Booked(Item.Crystals));
+        Assert.True(isReplyLost || DataCenter.Instance.Crystals == 95);
+    }
 }

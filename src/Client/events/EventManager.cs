@@ -5,9 +5,28 @@ public sealed class EventManager
 {
     private double? likeDueTime;
 
-    public MyEvent? CurrentEvent { get; set; }
+    public static event Action<E_EventStatus>? onEventStatusChanged;
 
-    public bool CheckSetScore(E_EventType eventType) => CurrentEvent is { IsMemeber: true } current && current.EventType == eventType;
+    public MyEvent? CurrentEvent { get; private set; }
+
+    public void SetEvent(MyEvent? myEvent)
+    {
+        (CurrentEvent, likeDueTime) = (myEvent, null);
+        if (myEvent is { EventType: E_EventType.Likes, EventStatus: E_EventStatus.Start })
+            StartLikeTimer();
+    }
+
+    public void SetEventStatus(E_EventStatus status)
+    {
+        CurrentEvent?.EventStatus = status;
+        SetEvent(CurrentEvent);
+        onEventStatusChanged?.Invoke(status);
+    }
+
+    /// <summary>Whether the player takes part in an event that is running now.</summary>
+    public bool CheckIsMember() => CurrentEvent is { IsMemeber: true, EventStatus: E_EventStatus.Start };
+
+    public bool CheckSetScore(E_EventType eventType) => CheckIsMember() && CurrentEvent?.EventType == eventType;
 
     public bool CheckDropLike() => CheckSetScore(E_EventType.Likes) && Time.UnscaledElapsed >= likeDueTime;
 
@@ -18,9 +37,6 @@ public sealed class EventManager
     public void RaiseScore(E_EventType eventType, int score)
     {
         if (CheckSetScore(eventType) && CurrentEvent is { } current && score > current.Score)
-        {
-            current.Score = score;
-            current.IsSyncScore = false;
-        }
+            (current.Score, current.IsSyncScore) = (score, false);
     }
 }

@@ -8,7 +8,7 @@ public sealed class MyEvent(int id, E_EventType eventType)
 
     public int Id { get; } = id;
     public E_EventType EventType { get; } = eventType;
-    public E_EventStatus Status { get; set; }
+    public E_EventStatus EventStatus { get; set; }
     public bool IsMemeber { get; set; }
 
     public int Score { get => score.Value; set => score.Value = value; }

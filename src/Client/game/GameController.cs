@@ -48,6 +48,8 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
     protected override void OnEnable()
     {
         TimeManager.onEverySecondUpdate += UpdateEverySecond;
+        EventManager.onEventStatusChanged += OnEventStatusChanged;
+        SiegeManager.onSiegeStatusChanged += OnSiegeStatusChanged;
         ActiveSkillsSubscribe();
     }
 
@@ -55,6 +57,8 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
     {
         Existing = null;
         TimeManager.onEverySecondUpdate -= UpdateEverySecond;
+        EventManager.onEventStatusChanged -= OnEventStatusChanged;
+        SiegeManager.onSiegeStatusChanged -= OnSiegeStatusChanged;
         ActiveSkillsUnsubscribe();
     }
 
@@ -62,6 +66,7 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
     {
         Battlefield.Objects.onRecoverSupporter += RecoverSupporter;
         StartFight(E_GameModeType.Normal);
+        ChatController.Instance.Init();
         QuestController.Instance.SubscribeQuestsGame();
         CreditPendingDrops();
         if (Data.IsTimeTravelling)

@@ -3,7 +3,23 @@ namespace Morwick;
 /// <summary>The siege that the player's clan takes part in.</summary>
 public sealed class SiegeManager
 {
+    public static event Action<E_SiegeStatus>? onSiegeStatusChanged;
+
+    public static Siege? Siege { get; private set; }
+
     public int BuildingStars { get; set; } = 1;
+
+    public static void SetSiege(Siege? siege) => Siege = siege;
+
+    public static void SetSiegeStatus(E_SiegeStatus status)
+    {
+        Siege?.Status = status;
+        onSiegeStatusChanged?.Invoke(status);
+    }
+
+    /// <summary>Before it starts and after it ends, a siege concerns the clan's leaders alone.</summary>
+    public static bool CheckIsJoin() =>
+        Siege is { IsJoin: true } && (Siege.Status == E_SiegeStatus.Start || ClanManager.Instance.IsOwner || ClanManager.Instance.IsCoowner);
 
     public int GetLocationId() => GameConfig.Instance.siegeLocationIds[BuildingStars - 1];
 }

@@ -89,4 +89,22 @@ public sealed class DropTests
         game.Launch().EnterGame();
         Assert.Equal(500, Data.Gold);
     }
+
+    [Theory]
+    [InlineData(E_EventStatus.Start, 1)]
+    [InlineData(E_EventStatus.End, 0)]
+    public void ARunningLikesEventDropsOneLikeEachTimeItsTimerIsUp(E_EventStatus status, int score)
+    {
+        using var game = Start(AtStage(1, heroLevel: 20));
+        var likes = new MyEvent(1, E_EventType.Likes) { IsMemeber = true };
+        Data.EventManager.SetEvent(likes);
+        Data.EventManager.SetEventStatus(status);
+        game.KillEnemy();
+        game.Run(GameConfig.Instance.likeTimeOutMax);
+        game.KillEnemy();
+        game.KillEnemy();
+        game.Run(10);
+
+        Assert.Equal((score, 0), (likes.Score, Data.CachedLikes));
+    }
 }

@@ -92,6 +92,21 @@ public sealed class FightTests
         Assert.Equal([.. place.enemyIds, place.bossEnemyIds[0], GameConfig.Instance.chestId], ObjectManager.Instance.Enemies.Keys.Order());
     }
 
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(5, 10)]
+    public void SkipsNeitherEnterANewLocationUnseenNorStrandTheFightBehindTheCurtain(int beaten, int reached)
+    {
+        using var game = Start(AtStage(beaten, atBoss: true, heroLevel: 100));
+        Array.ForEach(Data.ArtifactManager.SpecialArtifacts[..8], artifact => artifact.Level = 1000);
+        Data.ArtifactManager.UpdateData();
+        game.KillEnemy();
+
+        Assert.False(game.KillEnemy().IsBoss);
+        Assert.Equal((reached, reached), (Data.StageManager.CurrentStage, Statistics.HighestStage));
+        Assert.Equal((0, 0), (Data.StageManager.CurrentLocationId, ObjectManager.Instance.Background!.Index));
+    }
+
     [Fact]
     public void TheBackKeyClosesTheTopWindowAndOtherwiseOffersToQuit()
     {

@@ -9,8 +9,25 @@ public sealed class ChatController : SingletonComponent<ChatController>
     /// <summary>The chat page has been selected, and may open the conversation with this player.</summary>
     public static Action<int>? onChatTabReady;
 
+    /// <summary>The premium chat has become available.</summary>
+    public static Action? onVipOnline;
+
+    public static Action? onPremiumMessageReceived;
+
+    private Routine? poll;
+
+    /// <summary>It is time to ask for new messages.</summary>
+    public event Action? onPoll;
+
     /// <summary>Clan, alliance and private messages that wait to be read.</summary>
     public int UnreadCount { get; set; }
+
+    /// <summary>Starts polling, unless an earlier scene has.</summary>
+    public void Init()
+    {
+        if (poll is not { IsRunning: true })
+            poll = StartRoutine(Poll());
+    }
 
     public bool ContainsBufferMessage() => UnreadCount > 0;
 
@@ -20,5 +37,14 @@ public sealed class ChatController : SingletonComponent<ChatController>
     {
         base.Awake();
         KeepAcrossScenes();
+    }
+
+    private IEnumerator Poll()
+    {
+        while (true)
+        {
+            onPoll?.Invoke();
+            yield return Wait.RealSeconds(GameConfig.Instance.chatUpdateTime);
+        }
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class QuestManager
 
     // Rank 0 is no rank at all.
     private static bool IsGoalMet(Quest quest) => quest.questType == EnterTop100Event
-        ? DataCenter.Instance.EventManager.CurrentEvent is { Status: E_EventStatus.Start, IsMemeber: true }
+        ? DataCenter.Instance.EventManager.CheckIsMember()
             && quest.CurrentValue >= 1 && quest.CurrentValue <= quest.questTargetValue
         : quest.CurrentValue >= quest.questTargetValue;
 

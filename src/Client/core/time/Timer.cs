@@ -8,6 +8,9 @@ public sealed class Timer
     private float everySecondFactor = 1;
     private bool isPause;
 
+    // Kept apart, so that restoring the window doesn't release a timer that its owner is holding.
+    private bool isApplicationPause;
+
     /// <param name="onUpdate">Gets the remaining and the total seconds.</param>
     /// <param name="isPaused">Whether it obeys requests to pause.</param>
     public Timer(
@@ -16,7 +19,7 @@ public sealed class Timer
     {
         (TotalTime, IsLooped, IsPauseAvailable) = (duration, isLooped, isPaused);
         (this.onComplete, this.onUpdate, this.onEverySecondUpdate) = (onComplete, onUpdate, onEverySecondUpdate);
-        (step, pause) = (Step, SetPause);
+        (step, pause) = (Step, isOn => isApplicationPause = isOn && IsPauseAvailable);
         Start();
     }
 
@@ -43,7 +46,7 @@ public sealed class Timer
     {
         if (!IsCounting)
             return;
-        (isPause, IsCounting) = (false, false);
+        (isPause, isApplicationPause, IsCounting) = (false, false, false);
         TimeManager.onFarmeUpdate -= step;
         TimeManager.onApplicationPause -= pause;
     }
@@ -71,7 +74,7 @@ public sealed class Timer
 
     private void Step(float delta)
     {
-        if (!IsCounting || isPause)
+        if (!IsCounting || isPause || isApplicationPause)
             return;
 
         PassedTime += delta;

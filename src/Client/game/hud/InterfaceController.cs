@@ -70,6 +70,7 @@ public sealed partial class InterfaceController : Canvas
     public Vector2 GetCounterPosition(E_DropType currency) => currency switch
     {
         E_DropType.GainPoint or E_DropType.Free => Vector2.Zero,
+        E_DropType.Like when EventButton.Active => EventButton.WorldPosition,
         E_DropType.QuestItem when QuestButton.Active => QuestButton.WorldPosition,
         E_DropType.Letter when WordsButton.Active => WordsButton.WorldPosition,
         _ => (GetCounter(currency)?.Icon ?? featureButtons).WorldPosition,
@@ -93,6 +94,7 @@ public sealed partial class InterfaceController : Canvas
         GameController.onStageChanged += OnStageChanged;
         DataCenter.onStageInfoChanged += UpdateStageInfo;
         QuestManager.onQuestComplete += OnQuestComplete;
+        ChatController.onVipOnline += OnVipOnline;
     }
 
     protected override void OnDisable()
@@ -105,6 +107,7 @@ public sealed partial class InterfaceController : Canvas
         GameController.onStageChanged -= OnStageChanged;
         DataCenter.onStageInfoChanged -= UpdateStageInfo;
         QuestManager.onQuestComplete -= OnQuestComplete;
+        ChatController.onVipOnline -= OnVipOnline;
     }
 
     private static void AskToQuit()

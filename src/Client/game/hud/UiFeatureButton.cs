@@ -25,6 +25,17 @@ public class UiFeatureButton : Button
 
     public Badge Badge { get; }
 
+    public void Show() => Active = true;
+
+    public void Hide() => Active = false;
+
+    /// <summary>Whether it calls the player. That is apart from whether it is shown.</summary>
+    public virtual void SetActive(bool state)
+    {
+        SetPulse(state);
+        SetShine(state);
+    }
+
     public void SetPulse(bool isOn) => pulse.SetEnabled(isOn);
 
     public void SetShine(bool isOn) => shine.Active = isOn;

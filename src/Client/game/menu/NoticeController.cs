@@ -34,7 +34,8 @@ public sealed class NoticeController : Component
                 && (next.IsFreeToHire || data.Gold >= next.BaseUpgradePrice),
             E_NoticeType.Daily => data.ActivityBonusManager.CheckActivityBonus()
                 || (data.DailyRewardManager.CheckDailyReward() && TutorialController.HasReached((int)E_TutorialSteps.OpenScroll)),
-            E_NoticeType.Dungeon => data.DungeonManager.CheckDungeonTime() && TutorialController.IsCompleteBasicTutorial,
+            E_NoticeType.Dungeon =>
+                ClanDungeonManager.IsReady() || (data.DungeonManager.CheckDungeonTime() && TutorialController.IsCompleteBasicTutorial),
             _ => false,
         };
     }

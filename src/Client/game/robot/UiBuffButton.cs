@@ -13,8 +13,6 @@ public sealed class UiBuffButton() : UiFeatureButton("RobotBuff_" + RobotEffect.
         Refresh();
     }
 
-    public void Hide() => Active = false;
-
     protected override void OnEnable() => TimeManager.onEverySecondUpdate += Refresh;
 
     protected override void OnDisable() => TimeManager.onEverySecondUpdate -= Refresh;

@@ -11,4 +11,6 @@ public sealed partial class GameController
         if (Data.EventManager.CurrentEvent is { } current)
             Data.EventManager.RaiseScore(E_EventType.Likes, current.Score + value);
     }
+
+    private void OnEventStatusChanged(E_EventStatus status) => hud.EventButton.ApplyStatus(status);
 }

@@ -1,0 +1,6 @@
+namespace Morwick;
+
+public sealed partial class InterfaceController
+{
+    public UiEventButton EventButton { get; } = new UiEventButton().Hidden();
+}
