@@ -93,13 +93,13 @@ public sealed class RobotTests : IDisposable
     /// <summary>Calls the robot, and sends him away again, until he brings this gift.</summary>
     private void Take(int id, bool byVideo = false)
     {
-        var description = Localization.Get("robot_window_reward_desc_" + id);
+        var opening = Localization.Get("robot_window_reward_desc_" + id).Split('{')[0];
         for (var visit = 0; visit < 100; visit++)
         {
             Robot.Show();
             game.RunUntil(() => Robot.Interactable);
             game.Tap(Robot.GetPosition());
-            if (TestGame.Text("RobotOfferView") == description)
+            if (TestGame.Text("RobotOfferView").StartsWith(opening, StringComparison.Ordinal))
                 break;
             game.Click("CloseButton");
             game.Settle();

@@ -25,7 +25,7 @@ public class UiFeatureButton : Button
 
     public Badge Badge { get; }
 
-    public void Show() => Active = true;
+    public virtual void Show() => Active = true;
 
     public void Hide() => Active = false;
 

@@ -26,7 +26,11 @@ public sealed class CollectRobotWindow : Window
         videoChoice.Set(Amount(effect.adsValue), currency);
         videoChoice.Interactable = RewardedVideo.IsReady;
 
-        string Amount(float value) => Localization.Format("robot_window_reward_type_" + textType, Math.Round(value * factor, 2));
+        string Amount(float value)
+        {
+            var amount = Localization.Format("robot_window_reward_type_" + textType, Math.Round(value * factor, 2));
+            return effect.activeSkillId < 0 ? amount : Localization.Format("robot_window_skill_amount_" + effectId, amount);
+        }
     }
 
     public override void Hide(bool animation)

@@ -3,12 +3,10 @@ namespace Morwick;
 /// <summary>The crown on the field's edge, there while premium is on offer.</summary>
 public sealed class UiPremiumButton(Action onClick) : UiFeatureButton("ButtonIcon_Premium", onClick)
 {
-    public void Show()
+    public override void Show()
     {
-        Active = true;
+        base.Show();
         SetPulse(true);
         SetShine(true);
     }
-
-    public void Hide() => Active = false;
 }

@@ -3,14 +3,12 @@ namespace Morwick;
 /// <summary>Counts the current offer down on the field's edge. Without a live one it stays hidden.</summary>
 public sealed class UiSpecialOfferButton(Action onClick) : UiFeatureButton("ButtonIcon_Offer", onClick)
 {
-    public void Show()
+    public override void Show()
     {
-        Active = true;
+        base.Show();
         SetShine(true);
         OnTimeUpdate();
     }
-
-    public void Hide() => Active = false;
 
     protected override void OnEnable()
     {
