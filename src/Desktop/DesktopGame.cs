@@ -15,13 +15,14 @@ public sealed class DesktopGame : IDisposable
 
     private readonly Stack<IDisposable> owned = new();
     private readonly FrameClock clock = new();
-    private readonly DrawList picture = new();
+    private readonly LogFile log;
     private readonly ServerLink server;
     private readonly Speaker speaker;
     private readonly Shell shell;
     private readonly Preferences preferences;
     private readonly MorwickGame game;
     private volatile bool isTerminated;
+    private string? shownScene;
 
     /// <exception cref="LaunchException">The game can't start; nothing has been changed.</exception>
     public DesktopGame(LaunchOptions options)
@@ -33,7 +34,7 @@ public sealed class DesktopGame : IDisposable
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
             Own(PosixSignalRegistration.Create(signal, context => context.Cancel = isTerminated = true));
 
-        var log = new LogFile(profile.LogPath);
+        log = new LogFile(profile.LogPath);
         var folder = profile.FolderFor(remote);
         server = Own(new ServerLink(remote, profile.EmbeddedServerFolder, log));
         speaker = Own(new Speaker(log));
@@ -59,7 +60,13 @@ public sealed class DesktopGame : IDisposable
         Window.Show(preload.Icon);
     }
 
+    /// <summary>Lets a benchmark time the parts of the real loop.</summary>
+    public event Action<FramePhase>? PhaseEnded;
+
     public DesktopWindow Window { get; }
+
+    /// <summary>The last frame's.</summary>
+    public DrawList Picture { get; } = new();
 
     private bool MustQuit => isTerminated || Window.IsCloseRequested;
 
@@ -93,6 +100,7 @@ public sealed class DesktopGame : IDisposable
     private void Frame()
     {
         clock.WaitForFrame(Window.TargetFrameRate);
+        PhaseEnded?.Invoke(FramePhase.Waiting);
         if (clock.SinceTick > LongestFrame)
         {
             // The clock still shows the last frame, so the game sees a pause that began when the computer fell asleep.
@@ -104,11 +112,20 @@ public sealed class DesktopGame : IDisposable
         game.Frame(Window.Input.Next(), clock.Tick());
         if (!Window.IsMinimised)
         {
-            game.Draw(picture);
-            Window.Present(picture);
+            game.Draw(Picture);
+            PhaseEnded?.Invoke(FramePhase.Updating);
+            Window.Present(Picture);
+            PhaseEnded?.Invoke(FramePhase.Rendering);
+            LogNewScene();
         }
 
         server.Poll();
+    }
+
+    private void LogNewScene()
+    {
+        if (SceneController.ShownScenePath is { } scene && scene != shownScene)
+            log.Write(LogKind.Debug, "Showing " + (shownScene = scene));
     }
 
     private void PauseWhileMinimised()

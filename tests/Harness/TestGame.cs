@@ -32,8 +32,7 @@ public sealed partial class TestGame : IDisposable
     public float FrameSeconds { get; set; } = 1 / 60f;
     public bool IsRunning => game is not null;
 
-    /// <summary>The path of the content scene, once it is loaded and uncovered.</summary>
-    public string? Scene => SceneController.Instance is { IsLoad: false } scenes && !scenes.Preloader.IsActive() ? scenes.CurrScenePath : null;
+    public string? Scene => SceneController.ShownScenePath;
 
     private string PreferencesPath => Path.Combine(ProfileFolder, "preferences.json");
 

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using Morwick.Desktop;
+using Morwick.Tests;
+
+namespace Morwick.Benchmarks;
+
+/// <summary>What a benchmark of the real window needs: an X display with a window manager, a mute sound device and a late profile.</summary>
+internal sealed class Desk : IDisposable
+{
+    private const int Supporters = 20;
+
+    private readonly DirectoryInfo profile = Directory.CreateTempSubdirectory("morwick-benchmark-");
+    private readonly Process windowManager;
+
+    public Desk()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new LaunchException("This benchmark needs an X display: run it under xvfb-run.");
+
+        // Sound is decoded and mixed as for a player, even on a machine that has no device to play it.
+        Environment.SetEnvironmentVariable("ALSOFT_DRIVERS", "null");
+        SetNativeVariable("ALSOFT_DRIVERS", "null", overwrite: 1);
+
+        // An X server resets when its last client leaves, so nothing else may connect until the manager has had time to.
+        windowManager = Start("openbox");
+        for (var tries = 0; tries < 50 && (tries == 0 || Run("wmctrl", "-m") == ""); tries++)
+            Thread.Sleep(500);
+        WriteProfile();
+    }
+
+    public string Profile => profile.FullName;
+
+    public static Process Start(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+
+    /// <summary>One of the solution's programs, from its own output folder.</summary>
+    public static Process StartProject(string name, params string[] arguments)
+    {
+        var own = new DirectoryInfo(AppContext.BaseDirectory);
+        return Start(Path.Combine(own.Parent!.Parent!.FullName, name, own.Name, "Morwick." + name), arguments);
+    }
+
+    /// <summary>Gives what the program printed.</summary>
+    public static string Run(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output.Trim();
+    }
+
+    public static string WindowOf(Process process) => Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{process.Id}");
+
+    public void Dispose()
+    {
+        windowManager.Kill();
+        windowManager.Dispose();
+        profile.Delete(recursive: true);
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    private void WriteProfile()
+    {
+        var preferences = new Preferences(Path.Combine(Profile, "preferences.json"));
+        TestGame.AtStage(838, heroLevel: 2400, location: 4)(preferences);
+        preferences.Set(GameSettings.LanguageKey, "EN");
+        preferences.Set("privacy_accepted", true);
+        preferences.Set("comics_complete", true);
+        preferences.Set("tutorial_step", -1);
+        preferences.Set("tutorial_quest", -1);
+        for (var id = 0; id < Supporters; id++)
+            preferences.Set("supporter_level_" + id, 1 + 9 * (Supporters - 1 - id));
+        preferences.Save();
+    }
+}

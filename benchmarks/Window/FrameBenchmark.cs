@@ -1,0 +1,97 @@
+using System.Collections;
+using System.Numerics;
+using Morwick.Tests;
+
+namespace Morwick.Benchmarks;
+
+/// <summary>A busy fight in the real window: 20 supporters and their list, the turret, a held drag and coins on the ground.</summary>
+internal sealed class FrameBenchmark : Benchmark
+{
+    private const double DefaultSeconds = 600;
+    private const double WarmUpSeconds = 10;
+    private const int FramesBetweenCoins = 120;
+    private const int MostFramesPerSecond = 61;
+
+    private readonly List<FrameSample> frames = [];
+    private readonly List<long> bytesOfStillFrames = [];
+    private long bytes;
+    private int fullCollections;
+    private int stages;
+    private int coveredFrames;
+
+    public override string Summary => "[SECONDS] the cost of a frame in a busy fight, over 10 minutes by default; needs xvfb-run";
+
+    public override void Run(Report report, string[] arguments)
+    {
+        var seconds = arguments is [var length, ..] ? double.Parse(length) : DefaultSeconds;
+        frames.Capacity = bytesOfStillFrames.Capacity = (int)(seconds * MostFramesPerSecond);
+        using (var desk = new Desk())
+        using (var game = new WatchedGame(desk))
+            game.Run(Fight(game, seconds));
+
+        var times = frames.ConvertAll(frame => frame.Milliseconds);
+        report.Figure($"frames in {seconds} s", frames.Count, "");
+        report.Figure("stages cleared", stages, "");
+        report.Figure("frames with a window over the fight", coveredFrames, "");
+        report.Ratio(
+            "update, layout and draw list, mean", frames.Average(frame => frame.Updating.Milliseconds), "the frame", times.Average(), "ms",
+            Mark.Under(0.1));
+        report.Figure("draw calls, most", frames.Max(frame => frame.DrawCalls), "", Mark.AtMost(50));
+        report.Figure("allocated per frame, all threads", (double)bytes / frames.Count, "B", Mark.Under(1024));
+        report.Figure("frames in which no number changed", bytesOfStillFrames.Count, "");
+        report.Figure("  of these, frames that allocated", bytesOfStillFrames.Count(amount => amount > 0), "", Mark.AtMost(0));
+        report.Figure("full collections", fullCollections, "", Mark.AtMost(0));
+        report.Ratio("frame, 99th percentile", times.Percentile(99), "the median", times.Median(), "ms", Mark.AtMost(2));
+        report.Figure("frame, longest", times.Max(), "ms");
+    }
+
+    private static void Play(WatchedGame game)
+    {
+        game.DismissWindows();
+        var turn = game.FramesShown * 0.25f;
+        game.Input.Move(TestGame.Sky + new Vector2(150 + 120 * MathF.Cos(turn), 100 + 60 * MathF.Sin(turn)));
+        game.Input.SetButton(!WindowManager.IsAnyOpen);
+
+        if (ObjectManager.Instance.Turret is { Active: false } turret)
+            turret.Show(power: 30);
+        if (game.FramesShown % FramesBetweenCoins == 0)
+            GameController.Instance.DropGold(TestGame.CurrentEnemy.Gold, 6);
+    }
+
+    /// <summary>Changes with any text on the screen, and with the enemy's health even where that is too little to show.</summary>
+    private static int HashNumbers(DrawList picture)
+    {
+        var hash = TestGame.CurrentEnemy.Hp.GetHashCode();
+        foreach (ref readonly var command in picture.Commands)
+            hash += command.IsText ? command.Run.Text.GetHashCode() : 0;
+        return hash;
+    }
+
+    private IEnumerable Fight(WatchedGame game, double seconds)
+    {
+        TestGame.All<UiMenuTabs>().Single().OnClickTabButton(UiMenuTabs.SupportersTab);
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < WarmUpSeconds)
+        {
+            Play(game);
+            yield return null;
+        }
+
+        var stageManager = DataCenter.Instance.StageManager;
+        var before = (Bytes: GC.GetTotalAllocatedBytes(precise: true), Collections: GC.CollectionCount(2), Stage: stageManager.CurrentStage);
+        for (clock.Restart(); clock.Elapsed.TotalSeconds < seconds;)
+        {
+            var numbers = HashNumbers(game.Picture);
+            Play(game);
+            yield return null;
+            frames.Add(game.LastFrame);
+            coveredFrames += WindowManager.IsAnyOpen ? 1 : 0;
+            if (HashNumbers(game.Picture) == numbers)
+                bytesOfStillFrames.Add(game.LastFrame.Bytes);
+        }
+
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - before.Bytes;
+        fullCollections = GC.CollectionCount(2) - before.Collections;
+        stages = stageManager.CurrentStage - before.Stage;
+    }
+}

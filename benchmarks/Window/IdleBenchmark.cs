@@ -1,0 +1,70 @@
+using System.Collections;
+
+namespace Morwick.Benchmarks;
+
+/// <summary>The real window left alone, and then minimised by the window manager.</summary>
+internal sealed class IdleBenchmark : Benchmark
+{
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(10);
+
+    private readonly List<FrameSample> frames = [];
+    private Usage own;
+
+    public override string Summary => "processor use of the game left alone, then minimised; needs xvfb-run";
+
+    public override void Run(Report report, string[] arguments)
+    {
+        using var desk = new Desk();
+        using var bareWindow = Desk.StartProject("BareWindow");
+        var bare = Observe(bareWindow, () => 0);
+        bareWindow.Kill();
+        using (var game = new WatchedGame(desk))
+            game.Run(LeaveAlone(game));
+
+        var waiting = 100 * frames.Sum(frame => frame.Waiting.ProcessorMilliseconds) / frames.Sum(frame => frame.Waiting.Milliseconds);
+        report.Figure("left alone: frames a second", own.FramesPerSecond, "", Mark.AtMost(60.5));
+        report.Ratio("left alone: processor, software renderer and all", own.Shown, "the bare window", bare.Shown, "% core");
+        report.Figure("left alone: wait for the frame cap, mean", frames.Average(frame => frame.Waiting.Milliseconds), "ms");
+        report.Figure("left alone: processor during that wait", waiting, "%", Mark.Under(5));
+        report.Figure("minimised: frames drawn", own.MinimisedFrames, "", Mark.AtMost(0));
+        report.Figure("minimised: processor", own.Minimised, "% core", Mark.Under(2));
+        report.Figure("minimised: processor of the bare window", bare.Minimised, "% core");
+    }
+
+    private static Usage Observe(Process process, Func<long> countFrames)
+    {
+        var window = Desk.WindowOf(process);
+        var (shown, shownFrames) = Measure();
+        Desk.Run("xdotool", "windowminimize", "--sync", window);
+        var (minimised, minimisedFrames) = Measure();
+        Desk.Run("wmctrl", "-i", "-a", window);
+        return new Usage(shown, shownFrames / Watch.TotalSeconds, minimised, minimisedFrames);
+
+        (double Percent, long Frames) Measure()
+        {
+            Thread.Sleep(Settling);
+            process.Refresh();
+            var (used, drawn) = (process.TotalProcessorTime, countFrames());
+            Thread.Sleep(Watch);
+            process.Refresh();
+            return (100 * (process.TotalProcessorTime - used) / Watch, countFrames() - drawn);
+        }
+    }
+
+    private IEnumerable LeaveAlone(WatchedGame game)
+    {
+        var observing = Task.Run(() => Observe(Process.GetCurrentProcess(), () => game.FramesShown));
+        for (var clock = Stopwatch.StartNew(); !observing.IsCompleted;)
+        {
+            game.DismissWindows();
+            yield return null;
+            if (clock.Elapsed > Settling && clock.Elapsed < Settling + Watch)
+                frames.Add(game.LastFrame);
+        }
+
+        own = observing.Result;
+    }
+
+    private readonly record struct Usage(double Shown, double FramesPerSecond, double Minimised, long MinimisedFrames);
+}
