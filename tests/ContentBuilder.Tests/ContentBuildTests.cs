@@ -49,7 +49,7 @@ public sealed class ContentBuildTests : IDisposable
         var panel = ui.Find<Sprite>("Panel")!;
         Assert.Equal(new Edges(1, 2, 3, 4), panel.Slice);
         var pageSize = new SKImageInfo((int)panel.Page.Size.X, (int)panel.Page.Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var page = SKBitmap.Decode(panel.Page.ReadPng(), pageSize);
+        using var page = SKBitmap.Decode(panel.Page.Bundle.Read(panel.Page.File), pageSize);
         Assert.Equal(new SKColor(102, 0, 0, 102), page.GetPixel(0, 0)); // premultiplied, and repeated into the margin
 
         Assert.Equal(new Keyframe(1, 2, Ease.Back), resources.Find<Rig>("imp")!.Clips["Idle"].Tracks[0].Keys[1]);

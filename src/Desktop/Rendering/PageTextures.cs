@@ -1,6 +1,6 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
-using StbImageSharp;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Morwick.Desktop;
 
@@ -12,6 +12,8 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
 
     /// <summary>About five minutes, so that the scenery of locations left behind doesn't pile up.</summary>
     private const int IdleFrames = 18_000;
+
+    private const int BandHeight = 32;
 
     private readonly Dictionary<AtlasPage, Entry> entries = [];
     private long frame;
@@ -41,9 +43,8 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
     public void Dispose() => ReleaseOlderThan(long.MaxValue);
 
     /// <summary>Averages each square of four texels, in place: no texel is overwritten before it has been read.</summary>
-    private static void Halve(byte[] rgba, int width, int height)
+    private static void Halve(Span<uint> texels, int width, int height)
     {
-        var texels = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan());
         var next = 0;
         for (var y = 0; y < height; y += 2)
         {
@@ -54,18 +55,33 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
         static uint Mean(uint a, uint b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F);
     }
 
-    private Texture2D Load(AtlasPage page)
+    private static void Upload(Texture2D texture, uint[] band, int top, int height)
     {
-        var image = ImageResult.FromMemory(page.ReadPng(), ColorComponents.RedGreenBlueAlpha);
-        var texture = new Texture2D(device, image.Width, image.Height, mipmap: true, SurfaceFormat.Color);
         for (var level = 0; level <= DeepestMipLevel; level++)
         {
-            var (width, height) = (image.Width >> level, image.Height >> level);
+            var area = new Rectangle(0, top >> level, texture.Width >> level, height >> level);
             if (level > 0)
-                Halve(image.Data, 2 * width, 2 * height);
-            texture.SetData(level, null, image.Data, 0, width * height * sizeof(uint));
+                Halve(band, 2 * area.Width, 2 * area.Height);
+            texture.SetData(level, area, band, 0, area.Width * area.Height);
         }
+    }
 
+    // In bands, because an array of the whole page would be garbage that only a full collection frees.
+    private Texture2D Load(AtlasPage page)
+    {
+        var texture = new Texture2D(device, (int)page.Size.X, (int)page.Size.Y, mipmap: true, SurfaceFormat.Color);
+        var band = ArrayPool<uint>.Shared.Rent(texture.Width * BandHeight);
+        page.ReadPng(png =>
+        {
+            using var rows = new PngRows(png);
+            for (var top = 0; top < texture.Height; top += BandHeight)
+            {
+                var height = Math.Min(BandHeight, texture.Height - top);
+                rows.Read(band.AsSpan(0, texture.Width * height));
+                Upload(texture, band, top, height);
+            }
+        });
+        ArrayPool<uint>.Shared.Return(band);
         return texture;
     }
 

@@ -68,11 +68,19 @@ public sealed class Bundle : IDisposable
     {
         lock (zip)
         {
-            var entry = zip.GetEntry(entryName) ?? throw new InvalidDataException($"Bundle \"{Name}\" has no entry \"{entryName}\".");
-            var bytes = new byte[entry.Length];
-            using var stream = entry.Open();
-            stream.ReadExactly(bytes);
+            var bytes = new byte[EntryOf(entryName).Length];
+            Read(entryName, stream => stream.ReadExactly(bytes));
             return bytes;
+        }
+    }
+
+    /// <summary>For an entry so large that an array of it would bring a full garbage collection nearer.</summary>
+    public void Read(string entryName, Action<Stream> read)
+    {
+        lock (zip)
+        {
+            using var stream = EntryOf(entryName).Open();
+            read(stream);
         }
     }
 
@@ -84,6 +92,9 @@ public sealed class Bundle : IDisposable
             zip.Dispose();
         }
     }
+
+    private ZipArchiveEntry EntryOf(string name) =>
+        zip.GetEntry(name) ?? throw new InvalidDataException($"Bundle \"{Name}\" has no entry \"{name}\".");
 
     private bool HasText(string name)
     {

@@ -30,5 +30,5 @@ public sealed class AtlasPage(Bundle bundle, PageRecord record)
     public string File => record.File;
     public Vector2 Size { get; } = new(record.Width, record.Height);
 
-    public byte[] ReadPng() => bundle.Read(record.File);
+    public void ReadPng(Action<Stream> read) => bundle.Read(record.File, read);
 }

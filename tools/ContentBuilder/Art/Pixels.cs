@@ -75,6 +75,8 @@ public sealed class Pixels(int width, int height)
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         Bytes.CopyTo(bitmap.GetPixelSpan());
         using var pixmap = bitmap.PeekPixels();
+
+        // The game's own decoder knows just these two filters, which are the quick ones to undo.
         using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, 3))!;
         return png.ToArray();
     }
