@@ -64,7 +64,7 @@ internal sealed class Desk : IDisposable
     private void WriteProfile()
     {
         var preferences = new Preferences(Path.Combine(Profile, "preferences.json"));
-        TestGame.AtStage(838, heroLevel: 2400, location: 4)(preferences);
+        TestGame.AtStage(659, heroLevel: 2400, location: 4)(preferences);
         preferences.Set(GameSettings.LanguageKey, "EN");
         preferences.Set("privacy_accepted", true);
         preferences.Set("comics_complete", true);

@@ -9,7 +9,7 @@ internal sealed class FrameBenchmark : Benchmark
 {
     private const double DefaultSeconds = 600;
     private const double WarmUpSeconds = 10;
-    private const int FramesBetweenCoins = 120;
+    private const int FramesBetweenKills = 180;
     private const int MostFramesPerSecond = 61;
 
     private readonly List<FrameSample> frames = [];
@@ -54,8 +54,10 @@ internal sealed class FrameBenchmark : Benchmark
 
         if (ObjectManager.Instance.Turret is { Active: false } turret)
             turret.Show(power: 30);
-        if (game.FramesShown % FramesBetweenCoins == 0)
-            GameController.Instance.DropGold(TestGame.CurrentEnemy.Gold, 6);
+
+        // However the numbers are tuned, coins keep falling, and bosses and locations come and go.
+        if (game.FramesShown % FramesBetweenKills == 0)
+            TestGame.CurrentEnemy.Attacked(TestGame.CurrentEnemy.Hp, E_AttackType.Critical);
     }
 
     /// <summary>Changes with any text on the screen, and with the enemy's health even where that is too little to show.</summary>

@@ -3,7 +3,7 @@ using Morwick.Desktop;
 
 namespace Morwick.Benchmarks;
 
-/// <summary>The real game, window and server in this process, with a script that takes a step after each frame.</summary>
+/// <summary>The real game, window and server in this process, with a script that takes a step before each frame.</summary>
 internal sealed class WatchedGame : IDisposable
 {
     private const int FramesBetweenEscapes = 30;
@@ -11,8 +11,9 @@ internal sealed class WatchedGame : IDisposable
     private readonly DesktopGame game;
     private readonly string logPath;
     private IEnumerator? script;
-    private FrameSample frame;
     private Cost phaseStart;
+    private Cost waiting;
+    private Cost updating;
 
     public WatchedGame(Desk desk)
     {
@@ -23,7 +24,7 @@ internal sealed class WatchedGame : IDisposable
 
     public InputQueue Input => game.Window.Input;
     public DrawList Picture => game.Picture;
-    public FrameSample LastFrame => frame;
+    public FrameSample LastFrame { get; private set; }
     public long FramesShown { get; private set; }
 
     /// <summary>Starts the script once the fight is on screen, and quits when it ends.</summary>
@@ -46,21 +47,24 @@ internal sealed class WatchedGame : IDisposable
 
     private void OnPhaseEnded(FramePhase phase)
     {
-        var cost = Cost.SoFar - phaseStart;
-        if (phase == FramePhase.Waiting)
-            frame.Waiting = cost;
-        else if (phase == FramePhase.Updating)
-            frame.Updating = cost;
-        else
-            EndFrame(cost);
-        phaseStart = Cost.SoFar;
-    }
+        var now = Cost.SoFar;
+        (var cost, phaseStart) = (now - phaseStart, now);
+        switch (phase)
+        {
+            case FramePhase.Waiting:
+                waiting = cost;
 
-    private void EndFrame(Cost rendering)
-    {
-        (frame.Rendering, frame.DrawCalls) = (rendering, game.Window.Renderer.DrawCalls);
-        FramesShown++;
-        if (SceneController.ShownScenePath == Config.SCENE_GAME_PATH && !script!.MoveNext())
-            Application.Quit();
+                // The script sets work of the game going, so it is counted with the update.
+                if (SceneController.ShownScenePath == Config.SCENE_GAME_PATH && !script!.MoveNext())
+                    Application.Quit();
+                break;
+            case FramePhase.Updating:
+                updating = cost;
+                break;
+            case FramePhase.Rendering:
+                LastFrame = new FrameSample(waiting, updating, cost, game.Window.Renderer.DrawCalls);
+                FramesShown++;
+                break;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Morwick.Desktop;
 
 try
@@ -8,6 +9,10 @@ try
         Console.WriteLine(LaunchOptions.Help);
         return 0;
     }
+
+    // What precompiled code can't cover, mostly generics, is compiled on another core in the order in which the last start needed it.
+    ProfileOptimization.SetProfileRoot(options.Profile);
+    ProfileOptimization.StartProfile("start.jit");
 
     using var game = new DesktopGame(options);
     game.Run();

@@ -21,8 +21,8 @@ internal sealed class Photographer : IDisposable
     /// <summary>Returns the number of draw calls that the frame took.</summary>
     public int Shoot(DrawList frame, string path)
     {
-        renderer.Draw(frame);
         renderer.ReleaseUnusedPages();
+        renderer.Draw(frame);
         var rgba = new byte[4 * film.Width * film.Height];
         film.GetData(rgba);
         saves.Add(Task.Run(() => PngFile.Write(path, film.Width, film.Height, rgba)));

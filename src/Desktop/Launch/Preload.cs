@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Morwick.Desktop;
 
 /// <summary>The work of a start that needs no window, done on other cores while the window opens.</summary>
@@ -13,7 +15,11 @@ internal sealed class Preload
         icon = resources.ContinueWith(_ => Resources.Find<Sprite>("AppIcon") is { } sprite ? new WindowIcon(sprite) : null);
 
         // The result is dropped: nearly all of the first reading goes into preparing the reader, which the game's own then finds ready.
-        _ = resources.ContinueWith(_ => GameData.Load(file => new MemoryStream(Resources.Read("data/" + file))));
+        _ = Task.Run(() =>
+        {
+            using var zip = ZipFile.OpenRead(path);
+            GameData.Load(file => zip.GetEntry("data/" + file)!.Open());
+        });
     }
 
     public Bundle Resources => resources.Result;

@@ -17,11 +17,14 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
 
     private readonly Dictionary<AtlasPage, Entry> entries = [];
     private long frame;
+    private bool isReleaseDue;
 
-    public void BeginFrame()
+    public void EndFrame()
     {
-        if (++frame % IdleFrames == 0)
-            ReleaseOlderThan(frame - IdleFrames);
+        if (isReleaseDue || frame % IdleFrames == 0)
+            ReleaseOlderThan(isReleaseDue ? frame : frame - IdleFrames);
+        isReleaseDue = false;
+        frame++;
     }
 
     /// <summary>Null for a page whose bundle was closed before it was ever drawn.</summary>
@@ -38,7 +41,7 @@ public sealed class PageTextures(GraphicsDevice device) : IDisposable
         return entry.Texture;
     }
 
-    public void ReleaseUnused() => ReleaseOlderThan(frame);
+    public void ReleaseUnused() => isReleaseDue = true;
 
     public void Dispose() => ReleaseOlderThan(long.MaxValue);
 

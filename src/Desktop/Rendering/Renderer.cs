@@ -47,7 +47,6 @@ public sealed class Renderer : IDisposable
 
     public void Draw(DrawList list)
     {
-        pages.BeginFrame();
         Collect(list);
 
         // Stale glyphs make way first; the atlas grows only when one frame's own don't fit.
@@ -61,6 +60,7 @@ public sealed class Renderer : IDisposable
         }
 
         Submit();
+        pages.EndFrame();
     }
 
     public void ReleaseUnusedPages() => pages.ReleaseUnused();

@@ -15,6 +15,15 @@ internal readonly record struct WavFile(byte[] Bytes, int Channels, int Rate)
         var frameSize = sizeof(short) * Channels;
         var samples = Bytes.AsSpan(HeaderSize);
         var start = Math.Clamp((int)(offset * Rate) * frameSize, 0, samples.Length - frameSize);
-        return new SoundEffect([.. samples[start..], .. samples[..(loop ? start : 0)]], Rate, (AudioChannels)Channels);
+        if (loop && start > 0)
+        {
+            // Three reversals rotate in place; a copy of a piece of music would be megabytes of garbage.
+            samples[..start].Reverse();
+            samples[start..].Reverse();
+            samples.Reverse();
+            start = 0;
+        }
+
+        return new SoundEffect(Bytes, HeaderSize + start, samples.Length - start, Rate, (AudioChannels)Channels, 0, 0);
     }
 }

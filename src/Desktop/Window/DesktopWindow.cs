@@ -44,11 +44,9 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
 
     public void AskForAttention() => Sdl.FlashWindow(Handle, Sdl.FlashUntilFocused);
 
-    public void ReleaseUnusedAssets()
-    {
-        Renderer.ReleaseUnusedPages();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
+    public void ReleaseUnusedAssets() => Renderer.ReleaseUnusedPages();
+
+    public void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public void Dispose()
     {

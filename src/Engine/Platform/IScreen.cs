@@ -5,6 +5,9 @@ public interface IScreen
 {
     int TargetFrameRate { get; set; }
 
-    /// <summary>Frees the textures that the last frame didn't draw and collects garbage. Called while the screen is covered.</summary>
+    /// <summary>Frees the textures that the next frame doesn't draw.</summary>
     void ReleaseUnusedAssets();
+
+    /// <summary>Holds the game up for a few frames, so it is for when a scene has gone or come and the screen is covered.</summary>
+    void CollectGarbage();
 }

@@ -56,6 +56,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
 
     private static async Task<GameServer> StartAsync(ServerOptions options, string defaultUrls, Action<WebApplicationBuilder> configure)
     {
+        // Each half spends its time loading code, so together they take no longer than the database alone.
+        var opening = Task.Run(() => new World(options));
+
         // The empty builder has no log providers, so the framework can't write a query, and the session key in it, anywhere.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls ?? defaultUrls).ConfigureKestrel(kestrel =>
@@ -66,10 +69,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         builder.Services.AddRoutingCore();
         configure(builder);
 
-        var world = new World(options);
         var app = builder.Build();
         try
         {
+            var world = await opening;
             var routes = Routes.MapAll(app, world);
             await app.StartAsync();
             var server = new GameServer(app, world, routes);
@@ -79,7 +82,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         catch
         {
             await app.DisposeAsync();
-            world.Dispose();
+            if (opening.IsCompletedSuccessfully)
+                opening.Result.Dispose();
             throw;
         }
     }

@@ -19,6 +19,10 @@ public sealed class TestDevice : IScreen, ISpeaker, IShell, ILog
     /// <summary>Exceptions and missing content, each of which fails a test.</summary>
     public List<string> Faults { get; } = [];
 
+    public void CollectGarbage()
+    {
+    }
+
     public void ReleaseUnusedAssets()
     {
     }

@@ -3,6 +3,9 @@ namespace Morwick.ContentBuilder;
 /// <summary>Turns the art folder into the sprites and figures of the bundles.</summary>
 public sealed class ArtBuild(string directory, IReadOnlyDictionary<string, BundleDraft> drafts, BuildCache cache, Problems problems)
 {
+    /// <summary>In texels. A larger picture gets a page of its own, so that showing one banner doesn't load them all.</summary>
+    private const int LargestSharedArea = 512 * 512;
+
     private readonly Dictionary<(BundleDraft Bundle, string Name), AtlasGroup> groups = [];
     private readonly List<(BundleDraft Bundle, Drawing Drawing)> figures = [];
 
@@ -50,7 +53,8 @@ public sealed class ArtBuild(string directory, IReadOnlyDictionary<string, Bundl
         var source = BuildCache.Key(Rasteriser.Version, drawing.Source);
         if (drawing.Rig == null)
         {
-            Add(bundle, group, drawing.Name, () => Rasteriser.Picture(drawing), slice: drawing.Slice);
+            var isLarge = drawing.Box.Width * drawing.Box.Height * drawing.Scale * drawing.Scale > LargestSharedArea;
+            Add(bundle, isLarge ? $"{group}-{drawing.Name}" : group, drawing.Name, () => Rasteriser.Picture(drawing), slice: drawing.Slice);
         }
         else
         {

@@ -66,6 +66,7 @@ public sealed class SceneController(UiPreloader uiPreloader) : Component
     private static IEnumerator ReleaseAndSettle()
     {
         Application.Platform.Screen.ReleaseUnusedAssets();
+        Application.Platform.Screen.CollectGarbage();
         return Wait.RealSeconds(SettleSeconds);
     }
 
