@@ -21,10 +21,12 @@ public sealed partial class TestGame
 
     /// <summary>Goes through the loading screen, agreeing to the privacy notice, until the game scene has finished its first sync.</summary>
     /// <param name="showsAds">Unless set, interstitials are switched off, as they would cover any test that changes scenes.</param>
-    public TestGame EnterGame(bool showsAds = false)
+    public TestGame EnterGame(bool showsAds = false) => EnterScene(Config.SCENE_GAME_PATH, showsAds);
+
+    public TestGame EnterScene(string path, bool showsAds = false)
     {
         const string consent = "PrivacyWindow/OkButton";
-        RunUntil(() => Scene == Config.SCENE_GAME_PATH, eachFrame: () =>
+        RunUntil(() => Scene == path, eachFrame: () =>
         {
             if (IsShown(consent) && !Find<Window>("PrivacyWindow").IsAnimating)
                 Click(consent);

@@ -18,9 +18,12 @@ public sealed partial class TestGame : IDisposable
     /// <summary>A fresh profile whose game has not been launched yet.</summary>
     /// <param name="server">One to share with another profile; otherwise it has its own.</param>
     /// <param name="language">Stored as the language setting, unless it is empty.</param>
-    public TestGame(HarnessServer? server = null, string language = "EN", int seed = 1)
+    /// <param name="isNewcomer">The comics and the tutorial still lie ahead; otherwise both count as finished.</param>
+    public TestGame(HarnessServer? server = null, string language = "EN", int seed = 1, bool isNewcomer = false)
     {
         (Server, ownsServer, random) = (server ?? new HarnessServer(seed), server is null, new Random(seed));
+        if (!isNewcomer)
+            EditPreferences(AtLesson(-1));
         if (language != "")
             EditPreferences(preferences => preferences.Set(GameSettings.LanguageKey, language));
     }

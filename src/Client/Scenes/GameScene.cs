@@ -46,6 +46,7 @@ internal static partial class SceneCatalog
             new CaptchaWindow(),
             new OfflineBonusWindow(),
         },
+        new TutorialController(),
         new GameController(battlefield, hud),
     ];
 }

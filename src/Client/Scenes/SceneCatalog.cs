@@ -7,6 +7,7 @@ internal static partial class SceneCatalog
     {
         scenes.Define(Config.SCENE_MAIN_PATH, MainScene);
         scenes.Define(Config.SCENE_LOADING_PATH, LoadingScene);
+        scenes.Define(Config.SCENE_COMICS_PATH, ComicsScene);
         scenes.Define(Config.SCENE_GAME_PATH, GameScene);
         scenes.Define(Config.SCENE_DUNGEON_MENU_PATH, DungeonMenuScene);
         scenes.Define(Config.SCENE_DUNGEON_PATH, DungeonScene);

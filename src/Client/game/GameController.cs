@@ -50,6 +50,7 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
         TimeManager.onEverySecondUpdate += UpdateEverySecond;
         EventManager.onEventStatusChanged += OnEventStatusChanged;
         SiegeManager.onSiegeStatusChanged += OnSiegeStatusChanged;
+        TutorialController.onTutorialComplete += OnTutorialStepComplete;
         ActiveSkillsSubscribe();
     }
 
@@ -59,6 +60,7 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
         TimeManager.onEverySecondUpdate -= UpdateEverySecond;
         EventManager.onEventStatusChanged -= OnEventStatusChanged;
         SiegeManager.onSiegeStatusChanged -= OnSiegeStatusChanged;
+        TutorialController.onTutorialComplete -= OnTutorialStepComplete;
         ActiveSkillsUnsubscribe();
     }
 

@@ -9,11 +9,8 @@ public sealed partial class TutorialController
 
     private const int Finished = -1;
 
-    /// <summary>The step and the quest at which a new profile starts.</summary>
-    private const int FirstStep = Finished;
-
-    private static readonly Stored<int> step = new("tutorial_step", FirstStep);
-    private static readonly Stored<int> currentTutorialQuest = new("tutorial_quest", FirstStep);
+    private static readonly Stored<int> step = new("tutorial_step");
+    private static readonly Stored<int> currentTutorialQuest = new("tutorial_quest");
     private static readonly Stored<bool> isQuestTipShowed = new("tutorial_quest_tip");
     private static readonly Stored<bool> isEventTipShowed = new("tutorial_event_tip");
     private static readonly Stored<long> tutorialEndTime = new("tutorial_end_time");
@@ -52,8 +49,8 @@ public sealed partial class TutorialController
 
     public static void Wipe()
     {
-        Step = FirstStep;
-        CurrentTutorialQuest = FirstStep;
+        Step = 0;
+        CurrentTutorialQuest = 0;
         IsQuestTipShowed = false;
         IsEventTipShowed = false;
         TutorialEndTime = 0;

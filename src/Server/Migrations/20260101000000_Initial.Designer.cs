@@ -232,6 +232,19 @@ namespace Morwick.Server.Migrations
                     b.ToTable("PaidBoss");
                 });
 
+            modelBuilder.Entity("Morwick.Server.PaidLesson", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Step")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("PlayerId");
+
+                    b.ToTable("PaidLesson");
+                });
+
             modelBuilder.Entity("Morwick.Server.Player", b =>
                 {
                     b.Property<int>("Id")
@@ -495,6 +508,15 @@ namespace Morwick.Server.Migrations
                 });
 
             modelBuilder.Entity("Morwick.Server.PaidBoss", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.PaidLesson", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()

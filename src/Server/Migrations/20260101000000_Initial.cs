@@ -257,6 +257,24 @@ namespace Morwick.Server.Migrations
                 });
 
             migrationBuilder.CreateTable(
+                name: "PaidLesson",
+                columns: table => new
+                {
+                    PlayerId = table.Column<int>(type: "INTEGER", nullable: false),
+                    Step = table.Column<int>(type: "INTEGER", nullable: false)
+                },
+                constraints: table =>
+                {
+                    table.PrimaryKey("PK_PaidLesson", x => x.PlayerId);
+                    table.ForeignKey(
+                        name: "FK_PaidLesson_Player_PlayerId",
+                        column: x => x.PlayerId,
+                        principalTable: "Player",
+                        principalColumn: "Id",
+                        onDelete: ReferentialAction.Cascade);
+                });
+
+            migrationBuilder.CreateTable(
                 name: "QueuedGift",
                 columns: table => new
                 {
@@ -446,6 +464,9 @@ namespace Morwick.Server.Migrations
 
             migrationBuilder.DropTable(
                 name: "PaidBoss");
+
+            migrationBuilder.DropTable(
+                name: "PaidLesson");
 
             migrationBuilder.DropTable(
                 name: "QueuedGift");

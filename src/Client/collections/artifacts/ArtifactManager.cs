@@ -17,6 +17,10 @@ public sealed partial class ArtifactManager
 
     public long NextArtifactPrice => GameConfig.Instance.GetNextArtifactPrice(OwnedNormalArtifactCount, PriceModifier);
 
+    /// <summary>The fragments for all the artifacts that are missing from a collection of this size.</summary>
+    public long GetPriceUpTo(int count) =>
+        Enumerable.Range(0, count).Skip(OwnedNormalArtifactCount).Sum(owned => GameConfig.Instance.GetNextArtifactPrice(owned, PriceModifier));
+
     private static float PriceModifier => DataCenter.Instance.SkinManager.ArtifactsBuyPriceModificator;
 
     public void Init()

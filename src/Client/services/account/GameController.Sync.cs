@@ -20,6 +20,7 @@ public sealed partial class GameController
         yield return ClaimPremium();
         yield return RequestSaveProgress();
 
+        TutorialController.Existing?.Init();
         if (!TutorialController.IsNetworkOpen)
         {
             if (TutorialController.Step > TutorialController.ROBOT_SHOW_STEP)

@@ -42,13 +42,22 @@ public sealed class AdCard : Canvas
         Add(new Animator("window") { IsRealTime = true }).Play("ShowAnimation");
     }
 
+    /// <summary>The card that covers the screen, if any.</summary>
+    public static AdCard? Shown { get; private set; }
+
     public void Close()
     {
         AudioManager.PlayClick();
         onClose();
     }
 
-    protected override void OnEnable() => StartRoutine(CountDown());
+    protected override void OnEnable()
+    {
+        Shown = this;
+        StartRoutine(CountDown());
+    }
+
+    protected override void OnDisable() => Shown = Shown == this ? null : Shown;
 
     private IEnumerator CountDown()
     {

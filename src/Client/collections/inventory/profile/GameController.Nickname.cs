@@ -7,11 +7,15 @@ public sealed partial class GameController
     {
         var window = WindowManager.Get<InputWindow>();
         window.onClickCloseButton = () => window.Hide(true);
-        window.onClickOkButton = name => Rename(name.Trim(), window);
+        window.onClickOkButton = name => Rename(name.Trim(), window, () =>
+        {
+            Data.IsNicknameChangedFree = true;
+            onNicknameChanged?.Invoke();
+        });
         window.Show(User.ShownName, GameConfig.Instance.nicknameCharactersLimit, null, true);
     }
 
-    private static void Rename(string name, InputWindow window)
+    internal static void Rename(string name, InputWindow window, Action? onRenamed = null)
     {
         if (name.Length < SignInRules.MinNameLength)
         {
@@ -23,9 +27,9 @@ public sealed partial class GameController
             .Busy().WithoutAnimation()
             .Then(() =>
             {
-                (Data.IsNicknameChangedFree, User.Nickname) = (true, name);
+                User.Nickname = name;
                 window.Hide(true);
-                onNicknameChanged?.Invoke();
+                onRenamed?.Invoke();
             })
             .Send();
     }

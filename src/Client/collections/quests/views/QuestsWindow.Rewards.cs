@@ -49,6 +49,7 @@ public sealed partial class QuestsWindow
         {
             (var callback, onQuestRewarded) = (onQuestRewarded, null);
             callback?.Invoke();
+            game.StartRoutine(game.SyncTutorialStep(TutorialController.Step));
         }
 
         hud.QuestButton.SetActive(Quests.IsCompletedQuestAvailable);

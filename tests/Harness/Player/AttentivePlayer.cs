@@ -1,0 +1,158 @@
+using Morwick.Ads;
+
+namespace Morwick.Tests;
+
+/// <summary>
+/// Plays by pointer alone, five gestures a second, as somebody who pays attention would. It reads the game's state freely but
+/// changes it only through the screen, and has no use for videos or the store. Frames of up to 0.1 s keep up with it.
+/// </summary>
+public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
+{
+    private const double GestureSeconds = 0.2;
+    private const double LongestBossPauseSeconds = 60;
+    private const double GrowthWorthARetry = 1.5;
+    private const int DropsWorthASweep = 4;
+
+    /// <summary>The buttons that get a window out of the way, the most rewarding first.</summary>
+    private static readonly string[] answers =
+        ["GetButton", "CollectButton", "Chest_1", "CloseButton", "CancelButton", "OkButton"];
+
+    private readonly Random random = new(seed);
+    private (double At, double Damage) lastBossFight;
+    private double nextSkillAt;
+
+    /// <summary>How long it has played.</summary>
+    public double Seconds { get; private set; }
+
+    private static DataCenter Data => DataCenter.Instance;
+    private static InterfaceController Hud => InterfaceController.Instance;
+    private static TutorialOverlay? Lesson => TutorialController.Existing?.Overlay;
+    private static double DamagePerSecond => Data.CurrentSupportsDamage + Data.CurrentHeroDamage / GestureSeconds;
+
+    public void PlayUntil(Func<bool> isDone, double maxMinutes = 10)
+    {
+        for (var end = Seconds + maxMinutes * 60; !isDone(); Play())
+        {
+            if (Seconds > end)
+            {
+                throw new TimeoutException($"After {maxMinutes} min it is at stage {Data.StageManager.CurrentStage} and lesson "
+                    + $"{TutorialController.Step}, in {game.Scene}, with {WindowManager.Instance?.CurrentWindow()?.Name ?? "no window"} open.");
+            }
+        }
+    }
+
+    /// <summary>Makes the one gesture that matters most just now.</summary>
+    public void Play()
+    {
+        var start = game.Server.Clock.GetUtcNow();
+        if (game.Scene is not null && !AnswerAd() && !FollowGuide() && !AnswerWindow())
+            PlayScene();
+        while (Elapsed() < GestureSeconds - 0.001)
+            game.Frame();
+        Seconds += Elapsed();
+
+        double Elapsed() => (game.Server.Clock.GetUtcNow() - start).TotalSeconds;
+    }
+
+    private void PlayScene()
+    {
+        if (game.Scene == Config.SCENE_DUNGEON_PATH)
+            TapEnemy();
+        else if (game.Scene == Config.SCENE_GAME_PATH && !HitPoint() && !FollowPointer() && !TendBand() && !Shop() && !SweepDrops())
+            TapEnemy();
+    }
+
+    private bool AnswerAd()
+    {
+        if (AdCard.Shown is not { } card)
+            return false;
+        _ = Click(card.Find("DoneButton")) || Click(card.Find("SkipButton"));
+        return true;
+    }
+
+    private bool FollowGuide() => Lesson is { } lesson
+        && (Click(lesson.Frame) || Click(lesson.Guide.Find("SkipButton")) || lesson.Guide.IsActiveInHierarchy);
+
+    private bool FollowPointer()
+    {
+        if (Lesson?.Pointer is not { IsActiveInHierarchy: true, IsSwiping: false } pointer)
+            return false;
+        game.ClickAt(pointer.Fingertip);
+        return true;
+    }
+
+    private bool AnswerWindow()
+    {
+        if (WindowManager.Instance?.CurrentWindow() is not { } window)
+            return false;
+        if (!window.IsAnimating && !(window is InventoryWindow inventory && TendArtifacts(inventory)))
+            _ = answers.Any(name => Click(window.Find(name)));
+        return true;
+    }
+
+    private bool HitPoint()
+    {
+        var fight = GameController.Instance;
+        var numbered = fight.EventBossPointGenerator.Descendants<EventPoint>().Where(point => point.IsShow).MinBy(point => point.Index);
+        Actor? target = numbered;
+        target ??= fight.WeakPointGenerator.GetWeakPoint() is { IsShow: true } weakPoint ? weakPoint : null;
+        target ??= ObjectManager.Instance.Robot is { Interactable: true } robot ? robot : null;
+        if (target is null)
+            return false;
+
+        // With another number on top of the next one, it waits for them to part.
+        var hits = new List<HitShape>();
+        HitShape.FindAt(target.WorldPosition, hits);
+        if (numbered is null || hits[0].Owner == numbered)
+            game.Tap(target.WorldPosition);
+        return true;
+    }
+
+    /// <summary>Skills, finished quests and a boss that was put off.</summary>
+    private bool TendBand()
+    {
+        if (!Data.IsPauseBoss)
+            lastBossFight = (Seconds, DamagePerSecond);
+        var isBossDue = DamagePerSecond > lastBossFight.Damage * GrowthWorthARetry || Seconds > lastBossFight.At + LongestBossPauseSeconds;
+        var ready = Data.ActiveSkillManager.ActiveSkills.FirstOrDefault(skill => skill.Status == E_ActiveSkillStatus.Available);
+        return (isBossDue && Click(Hud.StageInfoView.Find("BossButton")))
+            || (ready is not null && IsDue(ref nextSkillAt, 1) && Click(Hud.ActiveSkills[ready.id]))
+            || (Data.QuestManager.DailyQuests.Exists(quest => quest.QuestStatus == E_QuestStatus.Complete) && Click(Hud.QuestButton));
+    }
+
+    private bool SweepDrops()
+    {
+        var drops = DropController.Instance.Descendants<Drop>().Where(drop => drop is { IsActiveInHierarchy: true, CanCollect: true })
+            .Select(drop => Camera.Main.WorldToCanvas(drop.WorldPosition)).OrderBy(point => point.X).ToList();
+        if (drops.Count >= DropsWorthASweep)
+            game.Drag(drops[0], drops[^1], frames: Math.Max(2, (int)(GestureSeconds / game.FrameSeconds)));
+        else if (drops.Count > 0)
+            game.ClickAt(drops[random.Next(drops.Count)]);
+        return drops.Count > 0;
+    }
+
+    private void TapEnemy() => game.ClickAt(new Vector2(random.Next(1260, 1420), random.Next(640, 780)));
+
+    private bool IsDue(ref double nextAt, double everySeconds)
+    {
+        if (Seconds < nextAt)
+            return false;
+        nextAt = Seconds + everySeconds;
+        return true;
+    }
+
+    /// <summary>Clicks it, or turns the wheel towards it. False if it can't be pressed at all.</summary>
+    private bool Click(Node? node)
+    {
+        if (node is not Control { IsActiveInHierarchy: true, Interactable: true } control)
+            return false;
+        var point = control.Bounds.Center;
+        if (control.Ancestor<ScrollView>() is { } list && !control.VisibleBounds.Contains(point))
+            game.Wheel(list.Bounds.Center, (list.Bounds.Center.Y - point.Y) / 160);
+        else if (TestGame.CanReach(control))
+            game.ClickAt(control.VisibleBounds.Center);
+        else
+            return false;
+        return true;
+    }
+}
