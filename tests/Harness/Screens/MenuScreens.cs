@@ -15,6 +15,7 @@ internal sealed class MenuScreens : IScreens
         {
             GameController.Instance.KillSupporter(3, 0);
             game.Click("SupporterRecoverWindow/CloseButton");
+            game.Run(1.5);
             game.Click("Supporter_2/FirstButton");
         }),
         new("menu-supporters-late", game => game.Run(0.5))

@@ -33,6 +33,7 @@ internal sealed class SkillScreens : IScreens
         {
             TestGame.LearnSkills(count: 2);
             DataCenter.Instance.HeroData.Level = 120;
+            DataCenter.Instance.UpdateHero();
             GameController.Instance.ChangeGold(3e5);
             game.Click("TabButtons/TabButton_1");
             game.Run(1);

@@ -19,7 +19,7 @@ public sealed class RobotEffectManager
     public float GoldModifier => IsGoldBonusActive ? 1 : 0;
     public float DamageModifier => IsDamageBonusActive ? 1 : 0;
 
-    /// <summary>Runs each buff for what the clock has left of it. Timers stand still while the game is minimised; the clock doesn't.</summary>
+    /// <summary>Runs each buff for what the clock has left of it, which is less than its timer has after a minimised spell.</summary>
     public void Init()
     {
         if (SecondsUntil(GoldTimerEndTime) is > 0 and var goldSeconds)
