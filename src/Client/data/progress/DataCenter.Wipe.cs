@@ -96,5 +96,6 @@ public sealed partial class DataCenter
         SkinManager.Skins.ForEach(skin => skin.Count = 0);
         InventoryManager.Resources.ForEach(resource => resource.Count = 0);
         InventoryManager.Chests.ForEach(chest => chest.Count = 0);
+        Array.ForEach(LimitedRewardManager.LimitedRewards, reward => reward.IsCollected = false);
     }
 }
