@@ -50,6 +50,25 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void ALoginRewardWhoseReplyIsLostStillReachesTheDevice()
+    {
+        OpenDaily();
+        game.Network.LoseReply("users/gotDailyLoginReward");
+        game.Click("DailyWindow/GetButton");
+        game.AnswerMessage();
+        game.Settle();
+        Assert.Equal((10, 10), (Data.Crystals, game.Booked(Item.Crystals)));
+    }
+
+    [Fact]
+    public void AnotherAccountDoesNotInheritTheCountOfActivityBonuses()
+    {
+        Data.ActivityBonusManager.CollectActiveBonusCount = 2;
+        Data.WipeAll(withUser: false);
+        Assert.True(Data.ActivityBonusManager is { IsStale: true, CollectActiveBonusCount: 0 });
+    }
+
+    [Fact]
     public void MinimisingWhileTheDailyWindowOpensLeavesNoWindowBehind()
     {
         game.Network.Delay("users/setProgress", 5);

@@ -18,15 +18,19 @@ public sealed class AchievementManager
 
     public void SetProgress(int id, double value)
     {
-        Achievement achievement = Achievements[id];
-        achievement.Progress = value;
-        while (achievement.Level < GameConfig.Instance.achievementMaxLevel && value >= achievement.conditions[achievement.Level])
+        Achievements[id].Progress = value;
+        VerifyProgress(id);
+        UpdateAchievement(id);
+    }
+
+    public void VerifyProgress(int id)
+    {
+        var (achievement, maxLevel) = (Achievements[id], GameConfig.Instance.achievementMaxLevel);
+        while (achievement.Level < maxLevel && achievement.Progress >= achievement.conditions[achievement.Level])
         {
             achievement.Level++;
             onAchievementComplete?.Invoke(id);
         }
-
-        UpdateAchievement(id);
     }
 
     public void UpdateAchievement(int id) => onAchievementUpdate?.Invoke(id);

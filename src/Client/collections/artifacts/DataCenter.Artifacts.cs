@@ -8,6 +8,7 @@ public sealed partial class DataCenter
         artifact.Level = level;
         ArtifactManager.UpdateData();
         Statistics.OwnedArtifacts = Math.Max(Statistics.OwnedArtifacts, ArtifactManager.OwnedNormalArtifactCount);
+        AchievementManager.Report(E_AchievementType.OwnedArtifacts);
         RefreshData(artifact.effectType);
         RefreshData(E_EffectType.TotalDamage);
     }
@@ -16,9 +17,7 @@ public sealed partial class DataCenter
     public void SetArtifacts(Response.UserScrolls? artifacts)
     {
         if (artifacts is null)
-        {
             return;
-        }
 
         Pair(ArtifactManager.Artifacts, artifacts.normal, (artifact, scroll) => artifact.Level = scroll.scroll_level);
         Pair(ArtifactManager.SpecialArtifacts, artifacts.portal, (artifact, scroll) => artifact.Level = scroll.scroll_level);

@@ -34,11 +34,12 @@ public sealed class ActivityBonusManager
         return !IsAllCollected && ActivityRewards[CollectActiveBonusCount].condition <= Data.InGameTodayTime;
     }
 
+    /// <summary>Without a list, the next sync asks for the new account's count.</summary>
+    public void Wipe() => (ActivityRewards, CollectActiveBonusCount, Data.InGameTodayTime) = ([], 0, 0);
+
     private void StartNewDayIfDue()
     {
         if (TimeManager.Now.Date > CountedDay)
-        {
             (Data.LastActivityBonusTime, Data.InGameTodayTime, CollectActiveBonusCount) = (TimeManager.Now.Ticks, 0, 0);
-        }
     }
 }

@@ -56,13 +56,18 @@ public sealed partial class GameController
                 yield break;
         }
 
-        yield return ServerCall.Of((success, fail) => NetworkController.Instance.GotLoginReward(reward.id, success, fail)).Busy().Then(() =>
+        var claim = ServerCall.Of((success, fail) => NetworkController.Instance.GotLoginReward(reward.id, success, fail)).Busy().Then(() =>
         {
             (Data.CollectDailyRewardCount, Data.LastDailyRewardTime) = (reward.id, TimeManager.Now.Ticks);
             CollectGift(reward.gifts);
             InterfaceController.Existing?.ShowGotGiftWindow(reward.gifts);
         });
+        yield return claim;
         yield return ReceivingDailyRewards();
+
+        // Only the reply was lost, and the day has been paid.
+        if (!claim.Succeeded && Data.CollectDailyRewardCount >= reward.id)
+            yield return ReceivengCurrencies();
         onDailyLoginRewardCollect?.Invoke();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class GameController
         if (Data.IsPauseBoss)
             return;
 
-        if (quests.IsQuestItemDrop && quests.GetAvailableItemsToDrop(enemy.DroppingItems) is [_, ..] items)
+        if (quests.IsQuestItemDrop && quests.GetAvailableItemsToDrop(enemy) is [_, ..] items)
         {
             DropQuestItem(Chance.Pick(items), 1);
             quests.StartDropItemTimer();

@@ -33,6 +33,9 @@ public sealed class Quest
     /// <summary>The progress has changed since the server last heard of it.</summary>
     public bool IsSyncNeed { get; set; }
 
+    /// <summary>Its reward has been asked for, whatever came of that.</summary>
+    public bool IsClaimSent { get; set; }
+
     public double CurrentValue
     {
         get => storedValue?.Value ?? field;
@@ -65,9 +68,7 @@ public sealed class Quest
         IsSyncNeed = true;
         CurrentValue = value;
         if (Log.IsEnabled)
-        {
             Log.Debug(FormattableString.Invariant($"{questType} : {value}"));
-        }
     }
 
     public Gift GetReward(bool isPremium) => new(rewardType, isPremium ? premiumReward : normalReward);

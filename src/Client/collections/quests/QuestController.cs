@@ -17,20 +17,19 @@ public sealed class QuestController : SingletonComponent<QuestController>
         if (!IsFirstTime(ref isGameQuestSubed))
             return;
 
-        GameController.onQuestItemCollecting += id => Quests.UpdateQuestByItem(id);
-        GameController.onBuyingFragments += _ => Feed(BuyFragments);
-        GameController.onBuyArtifact += _ => Feed(BuyScrolls);
-        GameController.onStageChanged += stage => Feed(ReachLevel, stage);
-        GameController.onStageChanged += _ => Feed(CompleteLevels);
-        GameController.onTimeTravelProcess += () => Feed(DoTimeTravel);
-        GameController.onArtifactDamageModifierChanged += () =>
-            Feed(UpgradeDps, DataCenter.Instance.ArtifactManager.TotalDamageModifier * 100);
-        GameController.onEventCompleted += () => Feed(EnterEvent);
-        GameController.onUseActiveSkill += _ => Feed(UseActiveSkills);
-        GameController.onClickWeakPoint += () => Feed(UseWeakPoints);
-        GameController.onSupporterUpgrade += levels => Feed(UpgradeSupporters, levels);
-        GameController.onEventRankReceived += rank => Feed(EnterTop100Event, rank);
-        EventWindow.onReceiveCurrentRank += rank => Feed(EnterTop100Event, rank);
+        GameController.onQuestItemCollecting += CollectingQuestItem;
+        GameController.onBuyingFragments += BuyingFragments;
+        GameController.onBuyArtifact += BuyingArtifact;
+        GameController.onStageChanged += ReachingStage;
+        GameController.onStageChanged += CompleteLevels;
+        GameController.onTimeTravelProcess += OnTimeTravelProcess;
+        GameController.onArtifactDamageModifierChanged += TotalDpsChanging;
+        GameController.onEventCompleted += JoiningEvent;
+        GameController.onUseActiveSkill += UseActiveSkill;
+        GameController.onClickWeakPoint += UseWeakPoint;
+        GameController.onSupporterUpgrade += SupporterUpgrade;
+        GameController.onEventRankReceived += EnterTopRanks;
+        EventWindow.onReceiveCurrentRank += EnterTopRanks;
     }
 
     public void SubscribeQuestsDungeon()
@@ -38,14 +37,14 @@ public sealed class QuestController : SingletonComponent<QuestController>
         if (!IsFirstTime(ref isDungeonSubed))
             return;
 
-        DungeonController.onDungeonEnter += () => Feed(EnterDungeon);
-        DungeonController.onDungeonCompleted += () => Feed(CompleteDungeon);
+        DungeonController.onDungeonEnter += EnteringDungeon;
+        DungeonController.onDungeonCompleted += CompletingDungeon;
     }
 
     public void SubscribeQuestClanDungeon()
     {
         if (IsFirstTime(ref isClanDungeonSubed))
-            ClanDungeonController.onClanDungeonComplete += () => Feed(CompleteClanDungeon);
+            ClanDungeonController.onClanDungeonComplete += ClanDungeonComplete;
     }
 
     public void SubscribeQuestSiege()
@@ -53,9 +52,9 @@ public sealed class QuestController : SingletonComponent<QuestController>
         if (!IsFirstTime(ref isSiegeQuestSubed))
             return;
 
-        SiegeController.onAllianceHelp += () => Feed(HelpAlliance);
-        SiegeController.onSiegeDamageDeal += damage => Feed(SiegeDealDamage, damage);
-        SiegeController.onSiegeAttackComplete += () => Feed(SiegeCompleteAttacks);
+        SiegeController.onAllianceHelp += AllianceHelp;
+        SiegeController.onSiegeDamageDeal += SiegeDealDamage;
+        SiegeController.onSiegeAttackComplete += SiegeCompeleAttack;
     }
 
     protected override void Awake()
@@ -72,4 +71,40 @@ public sealed class QuestController : SingletonComponent<QuestController>
     }
 
     private static void Feed(E_QuestType questType, double value = 1) => Quests.UpdateQuestFamily(questType, value);
+
+    private static void CollectingQuestItem(int id) => Quests.UpdateQuestByItem(id);
+
+    private static void BuyingFragments(double amount) => Feed(BuyFragments);
+
+    private static void BuyingArtifact(int id) => Feed(BuyScrolls);
+
+    private static void ReachingStage(int stage) => Feed(ReachLevel, stage);
+
+    private static void CompleteLevels(int stage) => Feed(E_QuestType.CompleteLevels);
+
+    private static void OnTimeTravelProcess() => Feed(DoTimeTravel);
+
+    private static void TotalDpsChanging() => Feed(UpgradeDps, DataCenter.Instance.ArtifactManager.TotalDamageModifier * 100);
+
+    private static void JoiningEvent() => Feed(EnterEvent);
+
+    private static void UseActiveSkill(int id) => Feed(UseActiveSkills);
+
+    private static void UseWeakPoint() => Feed(UseWeakPoints);
+
+    private static void SupporterUpgrade(int levels) => Feed(UpgradeSupporters, levels);
+
+    private static void EnterTopRanks(int rank) => Feed(EnterTop100Event, rank);
+
+    private static void EnteringDungeon() => Feed(EnterDungeon);
+
+    private static void CompletingDungeon() => Feed(CompleteDungeon);
+
+    private static void ClanDungeonComplete() => Feed(CompleteClanDungeon);
+
+    private static void AllianceHelp() => Feed(HelpAlliance);
+
+    private static void SiegeDealDamage(double damage) => Feed(E_QuestType.SiegeDealDamage, damage);
+
+    private static void SiegeCompeleAttack() => Feed(SiegeCompleteAttacks);
 }

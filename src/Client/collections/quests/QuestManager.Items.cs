@@ -17,16 +17,16 @@ public sealed partial class QuestManager
     public void UpdateQuestByItem(int id) => UpdateQuestFamily(QuestTypes.Collecting(id), 1);
 
     /// <summary>The list is reused by the next call.</summary>
-    public List<int> GetAvailableItemsToDrop(IReadOnlyList<int> droppingItems)
+    public List<int> GetAvailableItemsToDrop(Enemy enemy)
     {
         availableItems.Clear();
-        availableItems.AddRange(droppingItems.Where(DroppableItems.Contains));
+        availableItems.AddRange(enemy.DroppingItems.Where(DroppableItems.Contains));
         return availableItems;
     }
 
     public void StartDropItemTimer()
     {
-        float seconds = Chance.Range(GameConfig.Instance.minQuestDropItemTime, GameConfig.Instance.maxQuestDropItemTime);
+        var seconds = Chance.Range(GameConfig.Instance.minQuestDropItemTime, GameConfig.Instance.maxQuestDropItemTime);
         droppableItemTimer?.Stop();
         droppableItemTimer = new Timer(IsTutorialComplete ? seconds : seconds / TutorialDropSpeed);
     }
@@ -44,9 +44,7 @@ public sealed partial class QuestManager
         DroppableItems.Add(GetItemByQuest(quest));
         GetItem(quest)?.Count = (int)quest.CurrentValue;
         if (droppableItemTimer is not { IsCounting: true })
-        {
             StartDropItemTimer();
-        }
     }
 
     private void StopDropping(Quest quest)

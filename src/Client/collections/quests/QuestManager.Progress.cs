@@ -13,23 +13,17 @@ public sealed partial class QuestManager
     public void UpdateQuestValue(E_QuestType questType, double value)
     {
         if (FindAvailable(questType) is not { } quest)
-        {
             return;
-        }
 
         GetItem(quest)?.Count += 1;
-        bool keepsBest = questType is ReachLevel or UpgradeDps;
+        var keepsBest = questType is ReachLevel or UpgradeDps;
         if (keepsBest && value <= quest.CurrentValue)
-        {
             return;
-        }
 
         quest.SetValue(keepsBest || questType == EnterTop100Event ? value : quest.CurrentValue + value);
         CheckQuestStatus(quest);
         if (!quest.isTutorial && IsReportedAtOnce(quest))
-        {
             Report(quest).Send();
-        }
     }
 
     /// <summary>One deed advances a quest and its longer variant alike.</summary>
@@ -42,19 +36,13 @@ public sealed partial class QuestManager
     public void CheckQuestStatus(Quest quest)
     {
         if (quest.QuestStatus == E_QuestStatus.Available && IsGoalMet(quest))
-        {
             quest.QuestStatus = E_QuestStatus.Complete;
-        }
 
         if (quest.QuestStatus != E_QuestStatus.Complete)
-        {
             return;
-        }
 
         if (!quest.isTutorial && !SharesItem(quest))
-        {
             StopDropping(quest);
-        }
 
         onQuestComplete?.Invoke(quest);
     }
@@ -74,12 +62,10 @@ public sealed partial class QuestManager
 
     private Quest? FindAvailable(E_QuestType questType)
     {
-        foreach (Quest quest in CurrentQuests)
+        foreach (var quest in CurrentQuests)
         {
             if (quest.questType == questType && quest.QuestStatus == E_QuestStatus.Available)
-            {
                 return quest;
-            }
         }
 
         return null;

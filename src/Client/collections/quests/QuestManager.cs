@@ -25,19 +25,15 @@ public sealed partial class QuestManager
 
     public void Init()
     {
-        foreach (Quest quest in Quests.Where(quest => quest.QuestStatus != E_QuestStatus.NotAvailable))
-        {
+        foreach (var quest in Quests.Where(quest => quest.QuestStatus != E_QuestStatus.NotAvailable))
             AddQuest(quest, isCompleted: quest.QuestStatus == E_QuestStatus.Rewarded);
-        }
     }
 
     /// <summary>A tutorial quest opens afresh, keeping only its value; the next status check finds it complete again.</summary>
     public void AddQuest(Quest quest, bool isCompleted)
     {
         if (CurrentQuests.Contains(quest))
-        {
             return;
-        }
 
         IsTutorialComplete = !quest.isTutorial;
         if (quest.isTutorial)
@@ -57,18 +53,14 @@ public sealed partial class QuestManager
         CurrentQuests.Add(quest);
         DailyQuests.Add(quest);
         if (quest.IsCollectingItems && !isCompleted && quest.QuestStatus != E_QuestStatus.Rewarded)
-        {
             StartDropping(quest);
-        }
     }
 
     public void RemoveQuest(Quest quest)
     {
         quest.QuestStatus = E_QuestStatus.NotAvailable;
         if (!CurrentQuests.Remove(quest))
-        {
             return;
-        }
 
         GetItem(quest)?.Count = 0;
         if (quest.isTutorial)
@@ -89,9 +81,7 @@ public sealed partial class QuestManager
         quest.QuestStatus = E_QuestStatus.Rewarded;
         GetItem(quest)?.Count = 0;
         if (quest.isTutorial)
-        {
             RemoveQuest(quest);
-        }
     }
 
     public void ClearQuests(bool withTutorial)
@@ -107,18 +97,16 @@ public sealed partial class QuestManager
         else if (TutorialQuest is { } quest)
         {
             // The tutorial waits for this status, and a quest such as the time travel can't simply be done again.
-            bool wasComplete = quest.QuestStatus == E_QuestStatus.Complete;
+            var wasComplete = quest.QuestStatus == E_QuestStatus.Complete;
             AddQuest(quest, isCompleted: false);
             if (wasComplete)
-            {
                 CheckQuestStatus(quest);
-            }
         }
     }
 
     public void Wipe()
     {
-        foreach (Quest quest in Quests)
+        foreach (var quest in Quests)
         {
             quest.CurrentValue = 0;
             quest.QuestStatus = E_QuestStatus.NotAvailable;

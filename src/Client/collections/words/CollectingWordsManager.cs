@@ -29,7 +29,7 @@ public sealed class CollectingWordsManager(Letter[] letters)
     /// <summary>Draws by the rewards' chances; none when they add up to less than the roll.</summary>
     public RewardItem? GetReward(Word word)
     {
-        float roll = Chance.Range(0, HighestRoll);
+        var roll = Chance.Range(0, HighestRoll);
         float sum = 0;
         return Array.Find(word.rewards, reward => (sum += reward.chance) >= roll);
     }

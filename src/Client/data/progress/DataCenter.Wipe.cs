@@ -14,7 +14,7 @@ public sealed partial class DataCenter
 
         CollectDailyRewardCount = 0;
         LastDailyRewardTime = 0;
-        InGameTodayTime = 0;
+        ActivityBonusManager.Wipe();
         LastTimeTravelTime = 0;
         TodayTimeTravelCount = 0;
         CheckIsNewbie();

@@ -11,6 +11,10 @@ public sealed record DailyQuestDefinition(
     {
         check.RequireQuest(questType, target);
         check.Require(!questType.NeedsClanOrEvent, "needs a clan or an event, which no player has");
+        check.Require(
+            questType is not (E_QuestType.EnterDungeon or E_QuestType.CompleteDungeon) || minStage >= check.Config.tutorialEndStage,
+            "must not be below tutorialEndStage, before which the dungeons may be locked",
+            nameof(minStage));
         check.RequireReward(rewardType, normalReward);
         check.Require(premiumReward >= normalReward, "must not be below normalReward");
     }

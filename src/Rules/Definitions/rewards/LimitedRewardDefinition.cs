@@ -7,7 +7,7 @@ public sealed record LimitedRewardDefinition(int id, DateTimeOffset start, DateT
     {
         check.Require(start < end, "must come before end");
         check.Require(gifts.Count > 0, "must not be empty");
-        foreach (Reward gift in gifts)
+        foreach (var gift in gifts)
         {
             gift.Check(check);
             check.Require(!gift.rewardType.IsOnLedger, "may hold only what the device keeps", nameof(gifts));

@@ -8,14 +8,12 @@ public sealed record LoginRewardDefinition(int id, IReadOnlyList<Reward> rewards
     public void Check(ContentCheck check)
     {
         check.Require(rewards.Count is 1 or 2, "must hold one or two");
-        foreach (Reward reward in rewards)
-        {
+        foreach (var reward in rewards)
             reward.Check(check);
-        }
 
         if (rewards is [var first, var second])
         {
-            string pair = $"{(int)first.rewardType}_{(int)second.rewardType}";
+            var pair = $"{(int)first.rewardType}_{(int)second.rewardType}";
             check.Icons("daily_reward_icon_" + pair);
             check.Texts("daily_reward_reward_" + pair);
         }

@@ -11,7 +11,7 @@ public sealed record WordDefinition(int id, string word, IReadOnlyList<WordDefin
     public void Check(ContentCheck check)
     {
         check.Require(word.All(letter => check.Data.Letters.Any(known => known.letter == letter.ToString())), "has an unknown letter");
-        foreach (Prize prize in rewards)
+        foreach (var prize in rewards)
         {
             check.RequireReward(prize.rewardType, prize.value);
             check.Sprite(check.Config.bundleEvent, GetIconName(prize.rewardType));

@@ -120,7 +120,6 @@ public sealed class GachaWindow : Window
             .Then(() =>
             {
                 Data.SetArtifactLevel(artifact, 1);
-                Data.AchievementManager.Report(E_AchievementType.OwnedArtifacts);
                 Data.PurchasedScrollsCount--;
                 Reveal(artifact, index);
             })

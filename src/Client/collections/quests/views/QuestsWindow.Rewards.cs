@@ -19,14 +19,33 @@ public sealed partial class QuestsWindow
         else if (finished.isTutorial)
             ShowReward(finished);
         else
-            completingQuests = StartRoutine(Quests.Report(finished, gotReward: true).Busy().Then(() => ShowReward(finished)));
+            completingQuests = StartRoutine(Claim(finished));
+    }
+
+    // Credited with the reply: the server won't pay again if the game is closed while the gift is on show.
+    private IEnumerator Claim(Quest quest)
+    {
+        (var isRepeat, quest.IsClaimSent) = (quest.IsClaimSent, true);
+        return Quests.Report(quest, gotReward: true).Busy().Then(() =>
+        {
+            if (IsDestroyed)
+                return;
+            Credit(quest);
+            ShowReward(quest);
+            // An attempt whose reply was lost may have reached the balances already.
+            if (isRepeat)
+                GameController.Instance.FetchCurrencies();
+        });
+    }
+
+    private static void Credit(Quest quest)
+    {
+        Quests.CompleteQuest(quest);
+        GameController.Instance.CollectGift(quest.GetReward(DataCenter.Instance.IsPremium));
     }
 
     private void ShowReward(Quest quest)
     {
-        if (IsDestroyed)
-            return;
-
         var gift = quest.GetReward(DataCenter.Instance.IsPremium);
         var window = WindowManager.Get<GiftWindow>();
         window.onClickGetButton = () =>
@@ -40,8 +59,8 @@ public sealed partial class QuestsWindow
     private void TakeReward(Quest quest, Gift gift)
     {
         var (game, hud) = (GameController.Instance, InterfaceController.Instance);
-        Quests.CompleteQuest(quest);
-        game.CollectGift(gift);
+        if (quest.isTutorial)
+            Credit(quest);
         if (gift.currency == E_CurrencyType.GainPoint)
             game.StartDistributeGainPoint();
 
@@ -58,6 +77,13 @@ public sealed partial class QuestsWindow
 
         // After the tutorial's quest the guide speaks next, and no further gift may get in the way.
         if (!quest.isTutorial)
-            ClaimOrReport();
+            game.StartRoutine(ClaimNext());
+    }
+
+    // Another gift would cover the gain points' result, and another distribution would replace it unseen.
+    private IEnumerator ClaimNext()
+    {
+        yield return Wait.While(WindowManager.Get<GainPointWindow>().IsShow);
+        ClaimOrReport();
     }
 }
