@@ -50,6 +50,9 @@ public sealed class InventoryTests : IDisposable
         game.Restart();
         game.Click("StoreButton");
         game.Click($"StoreWindow/TabButton_{StoreWindow.SkinsTab}");
+        game.Network.LoseReply("users/buySkin");
+        game.Click(Buy);
+        game.AnswerMessage();
         game.Network.Fail("users/buySkin", StatusCode.Resend);
         game.Click(Buy);
         game.Settle();
@@ -78,6 +81,24 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(held, Held());
 
         static int[] Held() => [.. Data.InventoryManager.InventoryItems.Select(item => item.Count)];
+    }
+
+    [Fact]
+    public void A_chest_whose_reply_was_lost_leaves_the_grid_at_the_next_try()
+    {
+        game.Grant(Item.Chest(0), 1);
+        game.Restart();
+        game.OpenInventory(InventoryWindow.ItemsTab);
+        game.Network.LoseReply("users/openChest");
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Use(item => item is ChestItem);
+            game.AnswerMessage();
+        }
+
+        game.Settle();
+        Assert.DoesNotContain(All<UiInventoryCell>(), cell => cell.Item is ChestItem);
+        Assert.Contains(All<UiInventoryCell>(), cell => cell.Item is not null);
     }
 
     [Fact]

@@ -43,6 +43,18 @@ public sealed class OfflineBonusTests : IDisposable
     }
 
     [Fact]
+    public void A_bonus_left_uncollected_outlives_a_quit_and_does_not_grow_while_playing()
+    {
+        game.SignIn();
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Run(3 * GameConfig.Instance.autoSaveSeconds);
+        game.Restart();
+
+        Assert.True(IsOpen<OfflineBonusWindow>());
+        Assert.InRange(DataCenter.OfflineBonusSeconds, 7200, 7215);
+    }
+
+    [Fact]
     public void A_short_absence_pays_nothing_and_without_a_video_the_button_pays_at_once()
     {
         game.Minimise(TimeSpan.FromMinutes(9));

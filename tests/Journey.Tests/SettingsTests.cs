@@ -122,7 +122,29 @@ public sealed class SettingsTests
 
         using var friend = new TestGame(host.Server) { Device = { LaunchLink = host.Device.Clipboard } };
         friend.Launch().EnterGame();
-        Assert.Contains(friend.Network.Calls, call => call.Path.EndsWith("users/setInviteCode") && call.Status == 200);
+        friend.SignIn();
+        friend.Restart();
+        TakeGift(friend);
+        friend.Quit();
+        TakeGift(host.Launch().EnterGame());
+    }
+
+    [Fact]
+    public void A_code_that_arrives_in_the_game_is_accepted_before_its_gift_is_asked_for()
+    {
+        using var host = Start();
+        var code = $"user_{User.Id}";
+        host.Quit();
+
+        using var friend = new TestGame(host.Server).Launch().EnterGame();
+        friend.SignIn();
+        var asked = friend.Network.Count("gifts/get");
+        friend.Network.Delay("users/setInviteCode", seconds: 2);
+        All<MainController>().Single().SetInviteCode(code);
+        friend.Run(1);
+
+        Assert.Equal(asked, friend.Network.Count("gifts/get"));
+        TakeGift(friend);
     }
 
     [Theory]
@@ -132,4 +154,11 @@ public sealed class SettingsTests
     [InlineData("https://example.org/?invite_code", null)]
     [InlineData("https://example.org/", null)]
     public void The_code_is_a_links_first_parameter(string link, string? code) => Assert.Equal(code, DynamicLinkManager.ReadInviteCode(link));
+
+    private static void TakeGift(TestGame game)
+    {
+        game.Click("GiftWindow/GetButton");
+        game.Settle();
+        Assert.Equal((50, 50), (DataCenter.Instance.Crystals, game.Booked(Item.Crystals)));
+    }
 }

@@ -32,6 +32,11 @@ public sealed partial class DataCenter
     public int CachedGainPoint { get => cachedGainPoint.Value; set => cachedGainPoint.Value = value; }
     public int CachedLikes { get => cachedLikes.Value; set => cachedLikes.Value = value; }
 
+    // The balances as the server counts them: it has already booked what still lies on the ground.
+    public long BookedCrystals { get => Crystals + CachedCrystals; set => Crystals = Math.Max(0, value - CachedCrystals); }
+    public long BookedFragments { get => Fragments + CachedFragments; set => Fragments = Math.Max(0, value - CachedFragments); }
+    public int BookedEventPoint { get => EventPoint + CachedEventPoint; set => EventPoint = Math.Max(0, value - CachedEventPoint); }
+
     /// <summary>Changes the balance and announces nothing. A gain comes off the cached amount.</summary>
     public void ChangeCrystals(long value, bool addToStatistics)
     {

@@ -16,8 +16,14 @@ internal sealed class SkinEndpoints : IFeature
     {
         var skin = Find(call, fields.Id);
         Refusal.Unless(skin.inStore);
-        call.Ledger.Charge(Item.Currency(skin.currency), skin.price);
-        call.Ledger.Grant(Item.Skin(skin.id), 1);
+
+        // The store offers only what isn't owned, so a second purchase is the first one again, after a lost reply.
+        if (call.Ledger[Item.Skin(skin.id)] == 0)
+        {
+            call.Ledger.Charge(Item.Currency(skin.currency), skin.price);
+            call.Ledger.Grant(Item.Skin(skin.id), 1);
+        }
+
         call.Ledger.Wear(skin.id);
     }
 

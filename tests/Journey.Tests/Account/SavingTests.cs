@@ -36,6 +36,21 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void Quitting_from_a_dungeon_saves_the_run_outside_it()
+    {
+        using var game = Start(AtStage(37, heroLevel: 50));
+        game.SignIn();
+        Data.Gold = 12_345;
+        game.OpenDungeonMenu();
+        game.EnterDungeon(0);
+
+        game.Restart();
+
+        Assert.Equal((37, 50, 12_345), (Data.StageManager.CurrentStage, Data.HeroData.Level, Data.Gold));
+        Assert.Equal(1, Statistics.DungeonCount);
+    }
+
+    [Fact]
     public void A_silent_server_holds_a_quit_for_five_seconds_and_the_loading_scene_never_saves()
     {
         using var game = Start();

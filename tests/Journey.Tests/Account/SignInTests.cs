@@ -50,10 +50,12 @@ public sealed class SignInTests : IDisposable
             Assert.Equal((guestsGame, "", true), (Playing, User.SocialToken, save.Succeeded));
         }
 
+        DataCenter.Instance.ActivityBonusManager.CollectActiveBonusCount = 2;
         guest.SignIn(isNew: false);
         guest.AnswerMessage();
         guest.RunUntil(() => guest.Scene is null);
         guest.EnterGame();
+        Assert.Equal(0, DataCenter.Instance.ActivityBonusManager.CollectActiveBonusCount);
         Assert.Equal((adasGame, "Ada"), (Playing, User.SocialName));
         Assert.True(DataCenter.Instance.AchievementManager.Achievements[(int)E_AchievementType.KilledBoss].IsReward());
         Assert.Equal(guest.Booked(Item.Crystals), DataCenter.Instance.Crystals);
@@ -61,6 +63,28 @@ public sealed class SignInTests : IDisposable
 
         guest.Restart();
         Assert.Equal(adasGame, Playing);
+    }
+
+    [Theory]
+    [InlineData(StatusCode.Unauthorized, false)]
+    [InlineData(StatusCode.Blocked, false)]
+    [InlineData(StatusCode.Unauthorized, true)]
+    [InlineData(StatusCode.Blocked, true)]
+    public void An_account_that_shuts_the_player_out_leaves_them_their_own_and_is_not_offered_again(int status, bool atNextStart)
+    {
+        guest.Network.Fail("users/getBySocial", status);
+        guest.SignIn(isNew: false);
+        if (atNextStart)
+        {
+            guest.Quit();
+            guest.Launch();
+        }
+
+        guest.AnswerMessage();
+        Assert.Equal(Localization.Get("error_" + status), guest.AnswerMessage());
+        guest.EnterGame().Restart();
+
+        Assert.Equal((guestsGame, ""), (Playing, User.SignInTicket));
     }
 
     [Fact]

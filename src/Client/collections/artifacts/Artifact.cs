@@ -33,15 +33,13 @@ public sealed partial class Artifact(ArtifactDefinition definition)
     /// <summary>The levels that the amount pays for. A bulk offer stops one short of the cap.</summary>
     public int GetArtifactUpgradableLevels(double currency)
     {
-        int most = Definition.levelMax == ArtifactDefinition.NoCap ? MostLevelsAtOnce : Math.Max(1, Definition.levelMax - Level - 1);
-        int levels = 0;
+        var most = Definition.levelMax == ArtifactDefinition.NoCap ? MostLevelsAtOnce : Math.Max(1, Definition.levelMax - Level - 1);
+        var levels = 0;
         while (levels < most)
         {
             currency -= GameConfig.Instance.GetArtifactUpgradePrice(Level + levels, Definition.costCoX, Definition.costCoY);
             if (currency < 0)
-            {
                 break;
-            }
 
             levels++;
         }

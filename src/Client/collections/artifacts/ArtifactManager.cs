@@ -61,14 +61,12 @@ public sealed partial class ArtifactManager
 
     public int GetRandomArtifact(Dictionary<int, int> pool)
     {
-        int roll = randomWithSeed.Next(pool.Values.Sum());
-        foreach ((int id, int weight) in pool)
+        var roll = randomWithSeed.Next(pool.Values.Sum());
+        foreach (var (id, weight) in pool)
         {
             roll -= weight;
             if (roll <= 0)
-            {
                 return id;
-            }
         }
 
         return 0;

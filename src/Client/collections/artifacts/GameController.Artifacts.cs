@@ -79,7 +79,7 @@ public sealed partial class GameController
     public void SyncScrolls(IReadOnlyList<ScrollChange> scrollsLog)
     {
         if (!IsSyncingScrolls)
-            syncScrolls = StartRoutine(new ScrollSync(scrollsLog).Run());
+            syncScrolls = StartRoutine(new ScrollSync(scrollsLog).SyncScrollsRoutine());
     }
 
     /// <summary>Closes the artifacts' tab, which sends its log, and waits until that is through or has failed.</summary>

@@ -12,7 +12,7 @@ public sealed class ScrollSync(IReadOnlyList<ScrollChange> scrollsLog)
 
     private static NetworkController Network => NetworkController.Instance;
 
-    public IEnumerator Run()
+    public IEnumerator SyncScrollsRoutine()
     {
         while (!isSettled)
         {
@@ -29,7 +29,8 @@ public sealed class ScrollSync(IReadOnlyList<ScrollChange> scrollsLog)
 
     private void Recover(int code, Response.UserCurrencies ledger)
     {
-        var wasOnlyTheReplyLost = (ledger.crystals, ledger.fragments, ledger.medals) == (Data.Crystals, Data.Fragments, Data.EventPoint);
+        var wasOnlyTheReplyLost =
+            (ledger.crystals, ledger.fragments, ledger.medals) == (Data.BookedCrystals, Data.BookedFragments, Data.BookedEventPoint);
         if (wasOnlyTheReplyLost)
             Settle();
         else if (code == StatusCode.NotEnough)

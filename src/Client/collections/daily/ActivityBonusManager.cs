@@ -27,6 +27,9 @@ public sealed class ActivityBonusManager
         CollectActiveBonusCount = dailyActivity.received_rewards_count;
     }
 
+    /// <summary>The next sync fetches them again.</summary>
+    public void Forget() => (ActivityRewards, CollectActiveBonusCount) = ([], 0);
+
     /// <summary>Whether the next bonus can be collected. Asking is also what notices midnight.</summary>
     public bool CheckActivityBonus()
     {

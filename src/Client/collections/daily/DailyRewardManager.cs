@@ -13,6 +13,9 @@ public sealed class DailyRewardManager
     public void SetDailyLoginRewards(Response.DailyLoginReward[] rewards) => DailyRewards = Array.ConvertAll(rewards, day =>
         new DailyReward(day.id, Array.ConvertAll(day.rewards, reward => new Gift((E_CurrencyType)reward.reward_type, reward.value))));
 
+    /// <summary>The next sync fetches them again.</summary>
+    public void Forget() => DailyRewards = [];
+
     public bool CheckDailyReward() => TimeManager.Now.Date > new DateTime(Data.LastDailyRewardTime).Date;
 
     /// <summary>A day's gifts, with fragments worth what a time travel would give now.</summary>

@@ -21,13 +21,9 @@ public sealed class CurrencyItem(int id, E_CurrencyType currencyType) : IInvento
         set
         {
             if (currencyType == E_CurrencyType.TimeTravelPotion)
-            {
                 DataCenter.Instance.TimeTravelPotion = value;
-            }
             else if (currencyType == E_CurrencyType.EventPoint)
-            {
                 DataCenter.Instance.EventPoint = value;
-            }
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed class InventoryManager
 
     public void Init()
     {
-        List<Skin> skins = DataCenter.Instance.SkinManager.Skins;
+        var skins = DataCenter.Instance.SkinManager.Skins;
         InventoryItems = [.. Chests, .. skins.Skip(SkinDefinition.SlotCount), .. currencyItems, .. QuestItems, .. Resources];
         CraftableItems = [.. skins.Where(skin => skin.IsCraftable)];
     }
@@ -46,9 +46,7 @@ public sealed class InventoryManager
             Init();
         }
 
-        foreach ((T item, T report) in held.Zip(reported))
-        {
+        foreach (var (item, report) in held.Zip(reported))
             item.Count = report.Count;
-        }
     }
 }

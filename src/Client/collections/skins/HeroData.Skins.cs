@@ -24,10 +24,8 @@ public sealed partial class HeroData
 
     public void WearDefaultSkins()
     {
-        for (int slot = 0; slot < slots.Length; slot++)
-        {
+        for (var slot = 0; slot < slots.Length; slot++)
             SetSkinId((E_SkinType)slot, slot);
-        }
     }
 
     /// <summary>The number of worn pieces, by set id.</summary>
@@ -41,8 +39,6 @@ public sealed partial class HeroData
     private void SetSkinId(E_SkinType skinType, int id)
     {
         if (IsSlot(skinType))
-        {
             slots[(int)skinType].Value = id;
-        }
     }
 }

@@ -59,28 +59,20 @@ public sealed class SkinManager
     /// <summary>Adds the bonuses of each set of which enough pieces are worn.</summary>
     public void CheckSkinSet()
     {
-        foreach ((int setId, int pieces) in DataCenter.Instance.HeroData.GetEquippedSets())
+        foreach (var (setId, pieces) in DataCenter.Instance.HeroData.GetEquippedSets())
         {
-            foreach (Effect effect in SkinSets.ElementAtOrDefault(setId)?.Effects.Take(SkinSetDefinition.CountEarnedEffects(pieces)) ?? [])
-            {
+            foreach (var effect in SkinSets.ElementAtOrDefault(setId)?.Effects.Take(SkinSetDefinition.CountEarnedEffects(pieces)) ?? [])
                 Add(effect);
-            }
         }
     }
 
     private void Add(Effect effect)
     {
         if (effect.type == E_EffectType.DurationSkill_0)
-        {
             SkillDurations[0] += effect.value;
-        }
         else if (effect.type.WorksOnSkin())
-        {
             effects[effect.type] += effect.value;
-        }
         else if (effect.type != E_EffectType.None && !effect.type.IsDropChance())
-        {
             Log.Error($"Skin Manager add effect {effect.type}");
-        }
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class GameController
 
     private static void ReceiveCraftedSkin(Skin skin, Response.CraftResponse left)
     {
-        (Data.Crystals, Data.EventPoint) = (left.crystals, left.medals);
+        (Data.BookedCrystals, Data.BookedEventPoint) = (left.crystals, left.medals);
         Data.InventoryManager.SetResources(left.resources);
         onCrystalsChanged?.Invoke(0);
         onEventPointChanged?.Invoke(0);

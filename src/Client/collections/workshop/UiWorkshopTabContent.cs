@@ -10,7 +10,7 @@ public sealed class UiWorkshopTabContent : UiTabContent
     private HeroPreview hero = null!;
     private Label itemNameText = null!;
     private Label itemEffectText = null!;
-    private UiSetEffects setEffects = null!;
+    private UiSetEffects setEffectsContainer = null!;
     private Column recipe = null!;
     private Button craftButton = null!;
     private Skin? activeItem;
@@ -67,7 +67,7 @@ public sealed class UiWorkshopTabContent : UiTabContent
                     new Label(TextStyle.Heading, Align.Center).Wrapped().As(out itemNameText),
                     new Label(TextStyle.Name, Align.Center).Colored(Palette.Good).Wrapped().As(out itemEffectText),
                     new HeroPreview().Grow().As(out hero),
-                    new UiSetEffects().As(out setEffects),
+                    new UiSetEffects().As(out setEffectsContainer),
                 }.Grow().Aligned(y: Align.Stretch),
                 new Column(Space.Normal)
                 {
@@ -100,7 +100,7 @@ public sealed class UiWorkshopTabContent : UiTabContent
         itemNameText.Text = skin.ItemName;
         itemEffectText.Text = EffectTexts.Describe(skin.Effect.type, skin.Effect.value, skin.Effect.isInteger);
         hero.ShowWorn(tryingOn: skin);
-        setEffects.Set(skin.SetId);
+        setEffectsContainer.Set(skin.SetId);
 
         recipe.DestroyChildren();
         recipe.Add(skin.Receipt.resources.Select(part => new UiReceiptCell(Inventory.Resources[part.id], part.count)));

@@ -95,8 +95,7 @@ public sealed partial class LoadingControlller
             case (AccountSwitch.Step.Account, StatusCode.UnknownAccount) or (AccountSwitch.Step.Counter, StatusCode.SocialTaken):
                 yield return QueryNewUser();
                 break;
-            case (_, var code) when code is StatusCode.Unauthorized or StatusCode.Blocked:
-                // No retry can get in there, and it must not lock the player out of the account that the device has.
+            case (_, var code) when other.IsShutOut:
                 SocialHandler.Instance.Logout();
                 yield return ShowError(code);
                 break;

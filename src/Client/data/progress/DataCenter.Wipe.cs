@@ -91,6 +91,8 @@ public sealed partial class DataCenter
         PurchasedScrollsCount = 0;
         IsGorvaskPurchased = false;
         CachedTimeTravelPotion = 0;
+        ActivityBonusManager.Forget();
+        DailyRewardManager.Forget();
         Array.ForEach(ArtifactManager.Artifacts, artifact => artifact.Level = 0);
         Array.ForEach(ArtifactManager.SpecialArtifacts, artifact => artifact.Level = 0);
         SkinManager.Skins.ForEach(skin => skin.Count = 0);

@@ -14,7 +14,7 @@ public sealed partial class GameController
         if (Data.OfflineTime == 0)
             Data.OfflineTime = TimeManager.Now.Ticks;
 
-        var seconds = Data.GetOfflineTimeSeconds();
+        var seconds = DataCenter.OfflineBonusSeconds = Data.GetOfflineTimeSeconds();
         Log.Debug($"offlineTimeInSeconds: {seconds}");
         DataCenter.OfflineBonusGold = Data.CalculateOfflineBonus(seconds, Data.StageManager.CurrentStage);
         if (DataCenter.OfflineBonusGold > 0)

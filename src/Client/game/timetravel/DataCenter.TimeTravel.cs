@@ -26,9 +26,7 @@ public sealed partial class DataCenter
     public void UpdateTimeTravelTime()
     {
         if (LastTimeTravelTime.UnixTimeToDateTime().Date < TimeManager.Now.Date)
-        {
             TodayTimeTravelCount = 0;
-        }
     }
 
     public long GetTimeTravelBonus(bool isRealTravel, bool isReward) => GetTimeTravelParts(isRealTravel, isReward).Total;

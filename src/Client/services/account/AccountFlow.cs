@@ -13,13 +13,13 @@ public sealed class AccountFlow : SingletonComponent<AccountFlow>
 
     /// <summary>Signs in, and then links this account or offers the one that is linked already.</summary>
     /// <param name="afterLink">Runs once this account has been linked.</param>
-    public void Login(Action? afterLink = null) => StartRoutine(LoginProcess(afterLink));
+    public void Login(Action? afterLink = null) => StartRoutine(LoginServiceProcess(afterLink));
 
     /// <summary>Saves, and only then starts over as a new guest.</summary>
     public void Logout()
     {
         Saver.Suspend();
-        Scenes.Preloader.onEndInAnimation += () => StartRoutine(LogoutProcess());
+        Scenes.Preloader.onEndInAnimation += OnEndLogoutAnimation;
         Scenes.Preloader.InAnimation();
     }
 
@@ -59,6 +59,8 @@ public sealed class AccountFlow : SingletonComponent<AccountFlow>
         yield return other.Fetch(isBusy: true);
         if (other.Failure is var (_, code))
         {
+            if (other.IsShutOut)
+                Social.Logout();
             Saver.Resume();
             Messages.ShowError(code);
         }
@@ -68,7 +70,7 @@ public sealed class AccountFlow : SingletonComponent<AccountFlow>
         }
     }
 
-    private static IEnumerator LogoutProcess()
+    private static IEnumerator LogoutServiceProcess()
     {
         var save = Saver.Save();
         yield return save;
@@ -86,13 +88,15 @@ public sealed class AccountFlow : SingletonComponent<AccountFlow>
         });
     }
 
-    private IEnumerator LoginProcess(Action? afterLink)
+    private void OnEndLogoutAnimation() => StartRoutine(LogoutServiceProcess());
+
+    private IEnumerator LoginServiceProcess(Action? afterLink)
     {
-        var isFinished = false;
-        Social.onAuthenticated += Finish;
+        var isLoginFinished = false;
+        Social.onAuthenticated += Authenticate;
         Social.Authenticate(mayPrompt: true);
-        yield return Wait.Until(() => isFinished);
-        Social.onAuthenticated -= Finish;
+        yield return Wait.Until(() => isLoginFinished);
+        Social.onAuthenticated -= Authenticate;
 
         if (Social.AuthUser is { } identity)
         {
@@ -105,6 +109,6 @@ public sealed class AccountFlow : SingletonComponent<AccountFlow>
             Messages.Show(Localization.Format("msg_login_error", Localization.Get("login_google_play_games")));
         }
 
-        void Finish(bool result) => isFinished = true;
+        void Authenticate(bool result) => isLoginFinished = true;
     }
 }

@@ -17,6 +17,9 @@ internal sealed class AccountSwitch(SocialHandler.User identity)
     /// <summary>Where <see cref="Fetch"/> stopped, and why. It shows no message itself.</summary>
     public (Step Step, int Code)? Failure { get; private set; }
 
+    /// <summary>The ticket is refused or the account is blocked: no retry can get in, so the ticket is not worth keeping.</summary>
+    public bool IsShutOut => Failure?.Code is StatusCode.Unauthorized or StatusCode.Blocked;
+
     private static NetworkController Network => NetworkController.Instance;
 
     public IEnumerator Fetch(bool isBusy)

@@ -4,7 +4,7 @@ public sealed partial class GameController
 {
     public IEnumerator RequestSaveProgress() => ProgressSaver.Instance.RequestSaveProgress();
 
-    public void SaveProgress() => ProgressSaver.Instance.SaveAndTell();
+    public void SaveProgress() => ProgressSaver.Instance.QuerySaveProgress();
 
     public void LoginService() => AccountFlow.Instance.Login(afterLink: () => StartRoutine(RequestSaveProgress()));
 
@@ -39,10 +39,7 @@ public sealed partial class GameController
     /// <summary>Takes the server's figures. They are announced last, so that a listener finds all of them in place.</summary>
     public static void ApplyBalances(Response.UserCurrencies balances)
     {
-        // The server has already booked what still lies on the ground, and picking it up will add it.
-        Data.Crystals = Math.Max(0, balances.crystals - Data.CachedCrystals);
-        Data.Fragments = Math.Max(0, balances.fragments - Data.CachedFragments);
-        Data.EventPoint = Math.Max(0, balances.medals - Data.CachedEventPoint);
+        (Data.BookedCrystals, Data.BookedFragments, Data.BookedEventPoint) = (balances.crystals, balances.fragments, balances.medals);
         Data.TimeTravelPotion = balances.potions;
         Data.SetArtifacts(balances.scrolls);
         Data.InventoryManager.SetResources(balances.resources);

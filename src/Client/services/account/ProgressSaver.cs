@@ -42,9 +42,7 @@ public sealed class ProgressSaver : SingletonComponent<ProgressSaver>
     public ServerCall<ValueTuple> Save()
     {
         // The reply to a pause's save is only read on the return, so the time away counts from the sending.
-        // A time away that hasn't been looked at yet, as when a minimised window is closed, keeps its start.
-        var isTimeAwayUnpaid = TutorialController.IsCompleteBasicTutorial && !DataCenter.IsCheckOfflineBonus;
-        var (awaySince, suspensionsBefore) = (isTimeAwayUnpaid ? 0 : TimeManager.Now.Ticks, suspensions);
+        var (awaySince, suspensionsBefore) = (Data.UnpaidSince, suspensions);
         var call = latest = Upload();
         return call
             .On(StatusCode.Resend, _ =>
@@ -58,7 +56,7 @@ public sealed class ProgressSaver : SingletonComponent<ProgressSaver>
     }
 
     /// <summary>The save that the player asks for.</summary>
-    public void SaveAndTell()
+    public void QuerySaveProgress()
     {
         if (CanSave)
             Upload().Busy().Then(() => Messages.Show(Localization.Get("msg_save_progress"))).Send();

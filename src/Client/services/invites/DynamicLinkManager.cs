@@ -20,13 +20,9 @@ public sealed class DynamicLinkManager : SingletonComponent<DynamicLinkManager>
     public void GetShortLink(string inviteCode, Action<string> success, Action fail)
     {
         if (Uri.TryCreate(BASE_LINK + inviteCode, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
-        {
             success(link.AbsoluteUri);
-        }
         else
-        {
             fail();
-        }
     }
 
     protected override void Awake()
@@ -38,14 +34,10 @@ public sealed class DynamicLinkManager : SingletonComponent<DynamicLinkManager>
     protected override void Start()
     {
         if (Application.Platform.Shell.LaunchLink is not { } link)
-        {
             return;
-        }
 
         Log.Debug("Received dynamic link " + link);
         if (ReadInviteCode(link) is { } code)
-        {
             onInviteCodeReceived?.Invoke(code);
-        }
     }
 }

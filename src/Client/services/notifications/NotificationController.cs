@@ -9,25 +9,17 @@ public sealed class NotificationController : Component
 
         // Until the last time away has been looked at, its start is all that the player has to show for it.
         if (!isBonusWaiting && DataCenter.IsCheckOfflineBonus)
-        {
             DataCenter.Instance.OfflineTime = TimeManager.Now.Ticks;
-        }
 
         // In its first moments the game has no texts to remind with.
         if (!GameSettings.Notification || !Localization.Has("notification_collect_gold"))
-        {
             return;
-        }
 
         foreach (var (i, delay) in (isBonusWaiting ? [] : GameConfig.Instance.notificationOfflineBonusTimes).Index())
-        {
             Schedule(TutorialController.IsCompleteBasicTutorial ? "collect_gold" : "come_back_" + i, delay);
-        }
 
         foreach (var (i, delay) in GameConfig.Instance.notificationComeBackTimes.Index())
-        {
             Schedule("come_back_" + i, delay);
-        }
     }
 
     protected override void OnApplicationPause(bool isPaused)

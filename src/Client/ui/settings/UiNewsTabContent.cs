@@ -12,9 +12,7 @@ public sealed class UiNewsTabContent : UiTabContent
     {
         base.Show();
         if (contentText.Text == "" && getNewsRequest is not { IsRunning: true })
-        {
             QueryGetNews();
-        }
 
         UpdateContent();
     }

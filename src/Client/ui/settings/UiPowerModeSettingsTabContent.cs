@@ -8,9 +8,7 @@ public sealed class UiPowerModeSettingsTabContent(Action onBack) : SettingsPage
     public override void UpdateContent()
     {
         foreach (var (label, key, stateKey) in lines)
-        {
             label.Text = Localization.Format(key, Localization.Get(stateKey()));
-        }
     }
 
     public void OnClickEnemiesAnimationButton() => Flip(() => GameSettings.EnemiesAnimation ^= true);

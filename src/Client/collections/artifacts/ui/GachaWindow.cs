@@ -25,9 +25,15 @@ public sealed class GachaWindow : Window
     public void Show(bool isMultiOpenning, bool animation)
     {
         Show(animation);
-        isPurchasedScrolls = isMultiOpenning;
-        ReadyChests();
+        if (isMultiOpenning)
+            InitMultiOpenning();
+        else
+            Init();
     }
+
+    public void Init() => ReadyChests(withScrolls: false);
+
+    public void InitMultiOpenning() => ReadyChests(withScrolls: true);
 
     public void ShowTutorial(bool animation)
     {
@@ -51,7 +57,7 @@ public sealed class GachaWindow : Window
             Reveal(Data.ArtifactManager.Artifacts[id], index);
     }
 
-    public void OnClickGetButton() => Answer(isPurchasedScrolls && Data.PurchasedScrollsCount > 0 ? ReadyChests : onClickGetButton);
+    public void OnClickGetButton() => Answer(isPurchasedScrolls && Data.PurchasedScrollsCount > 0 ? InitMultiOpenning : onClickGetButton);
 
     public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
@@ -86,8 +92,9 @@ public sealed class GachaWindow : Window
         chest,
     }.Tall(ChestHeight).Grow();
 
-    private void ReadyChests()
+    private void ReadyChests(bool withScrolls)
     {
+        isPurchasedScrolls = withScrolls;
         foreach (var (index, chest) in uiChests.Index())
         {
             chest.Init(index);
@@ -121,6 +128,7 @@ public sealed class GachaWindow : Window
             {
                 Data.SetArtifactLevel(artifact, 1);
                 Data.PurchasedScrollsCount--;
+                Prefs.Save();
                 Reveal(artifact, index);
             })
             .Send();

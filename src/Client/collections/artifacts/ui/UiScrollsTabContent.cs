@@ -12,8 +12,8 @@ public sealed class UiScrollsTabContent : UiTabContent
     private IconLabel priceText = null!;
     private Button buyButton = null!;
     private UiScrollTable table = null!;
-    private UiArtifactList normalList = null!;
-    private UiArtifactList specialList = null!;
+    private UiArtifactList uiNormalScrollTable = null!;
+    private UiArtifactList uiSpecialScrollTable = null!;
 
     private static DataCenter Data => DataCenter.Instance;
 
@@ -24,7 +24,7 @@ public sealed class UiScrollsTabContent : UiTabContent
         base.Init();
         table.Init();
         var ordered = Manager.Artifacts.OrderByDescending(artifact => (artifact.Level > 0, artifact.Definition.rarity));
-        table.uiScrollCells.AddRange([.. normalList.Fill(ordered), .. specialList.Fill(Manager.SpecialArtifacts)]);
+        table.uiScrollCells.AddRange([.. uiNormalScrollTable.Fill(ordered), .. uiSpecialScrollTable.Fill(Manager.SpecialArtifacts)]);
         UpdateContent();
     }
 
@@ -45,8 +45,8 @@ public sealed class UiScrollsTabContent : UiTabContent
         priceText.Text = isAnyLeft ? Manager.NextArtifactPrice.ToDecimalDisplay() : "-";
         priceText.Label.Color = Palette.Price(buyButton.Interactable || !isAnyLeft);
 
-        normalList.UpdateOwned();
-        specialList.UpdateOwned();
+        uiNormalScrollTable.UpdateOwned();
+        uiSpecialScrollTable.UpdateOwned();
         table.NeedUpdate();
     }
 
@@ -71,9 +71,9 @@ public sealed class UiScrollsTabContent : UiTabContent
         }.Named("TopItem"),
         new UiScrollTable(new Column(Space.Wide)
         {
-            new UiArtifactList("artifact_owned", "artifacts_empty", "Icon_Scroll").Named("NormalScrolls").As(out normalList),
+            new UiArtifactList("artifact_owned", "artifacts_empty", "Icon_Scroll").Named("NormalScrolls").As(out uiNormalScrollTable),
             new UiArtifactList("special_artifact_owned", "special_artifacts_empty", "ButtonIcon_Dungeons")
-                .Named("SpecialScrolls").As(out specialList),
+                .Named("SpecialScrolls").As(out uiSpecialScrollTable),
         }).Named("Scrolls").Grow().As(out table),
         new ScrollRecorder(),
     };

@@ -24,7 +24,7 @@ public sealed class UiInventoryTabContent : UiTabContent
         activeItem = activeItem?.Count > 0 ? activeItem : null;
         profile.UpdateUserPanel();
         profile.Hero.ShowWorn();
-        infoPanel.Show(activeItem);
+        infoPanel.ShowItemInfo(activeItem);
         UpdateCells();
     }
 
@@ -69,6 +69,7 @@ public sealed class UiInventoryTabContent : UiTabContent
         GameController.onSkinEquipped += OnSkinEquipped;
         GameController.onNicknameChanged += UpdateContent;
         GameController.onOpenChest += UpdateContent;
+        GameController.onEventPointChanged += OnEventPointChanged;
     }
 
     protected override void OnDisable()
@@ -78,9 +79,13 @@ public sealed class UiInventoryTabContent : UiTabContent
         GameController.onSkinEquipped -= OnSkinEquipped;
         GameController.onNicknameChanged -= UpdateContent;
         GameController.onOpenChest -= UpdateContent;
+        GameController.onEventPointChanged -= OnEventPointChanged;
     }
 
     private void OnSellSkin(Skin skin) => UpdateContent();
+
+    // Raised by every fetch of the balances too, which may have changed the chests and resources.
+    private void OnEventPointChanged(int value) => UpdateContent();
 
     private void OnSkinEquipped()
     {

@@ -6,15 +6,15 @@ public sealed class UiItemInfoPanel(Action onUse, Action onSell) : View
     private Label hintText = null!;
     private Column infoPanel = null!;
     private Portrait icon = null!;
-    private Label nameText = null!;
-    private Label effectText = null!;
-    private Label descriptionText = null!;
-    private Label countText = null!;
-    private UiSetEffects setEffects = null!;
-    private Button useButton = null!;
-    private Button sellButton = null!;
+    private Label panelItemNameText = null!;
+    private Label panelItemEffectsText = null!;
+    private Label panelItemDescriptionText = null!;
+    private Label panelItemCountText = null!;
+    private UiSetEffects setEffectsContainerGO = null!;
+    private Button panelUseButton = null!;
+    private Button panelSellButton = null!;
 
-    public void Show(IInventoryItem? item)
+    public void ShowItemInfo(IInventoryItem? item)
     {
         (hintText.Active, infoPanel.Active) = (item is null, item is not null);
         if (item is null)
@@ -25,10 +25,10 @@ public sealed class UiItemInfoPanel(Action onUse, Action onSell) : View
         }
 
         icon.Set(item);
-        nameText.Text = item.ItemName;
-        useButton.Active = item.IsUsable;
-        effectText.Active = item is Skin;
-        descriptionText.Active = countText.Active = item is not Skin;
+        panelItemNameText.Text = item.ItemName;
+        panelUseButton.Active = item.IsUsable;
+        panelItemEffectsText.Active = item is Skin;
+        panelItemDescriptionText.Active = panelItemCountText.Active = item is not Skin;
         if (item is Skin skin)
             ShowSkin(skin);
         else
@@ -41,33 +41,34 @@ public sealed class UiItemInfoPanel(Action onUse, Action onSell) : View
         new Column(Space.Normal)
         {
             new Portrait(IconSize.Large).As(out icon),
-            new Label(TextStyle.Heading, Align.Center).Wrapped().As(out nameText),
-            new Label(TextStyle.Name, Align.Center).Colored(Palette.Good).Wrapped().As(out effectText),
-            new Label(TextStyle.Muted, Align.Center).Wrapped().As(out descriptionText),
-            new Label(TextStyle.Value, Align.Center).As(out countText),
-            new UiSetEffects().As(out setEffects),
+            new Label(TextStyle.Heading, Align.Center).Wrapped().As(out panelItemNameText),
+            new Label(TextStyle.Name, Align.Center).Colored(Palette.Good).Wrapped().As(out panelItemEffectsText),
+            new Label(TextStyle.Muted, Align.Center).Wrapped().As(out panelItemDescriptionText),
+            new Label(TextStyle.Value, Align.Center).As(out panelItemCountText),
+            new UiSetEffects().As(out setEffectsContainerGO),
             new Spacer(),
             new Row(Space.Normal)
             {
-                new Button(ButtonStyle.Danger, onSell).Localized("skin_btn_sell").Named("SellButton").Grow().As(out sellButton),
-                new Button(ButtonStyle.Confirm, onUse).Named("UseButton").Grow().As(out useButton),
+                new Button(ButtonStyle.Danger, onSell).Localized("skin_btn_sell").Named("SellButton").Grow().As(out panelSellButton),
+                new Button(ButtonStyle.Confirm, onUse).Named("UseButton").Grow().As(out panelUseButton),
             },
         }.Hidden().As(out infoPanel),
     };
 
     private void ShowSkin(Skin skin)
     {
-        effectText.Text = skin.Effect.Describe();
-        setEffects.Set(skin.SetId);
-        (sellButton.Active, sellButton.Interactable) = (skin.SetId > 0, skin.IsOpen);
-        (useButton.Text, useButton.Interactable) = (Localization.Get(skin.IsWorn ? "skin_btn_dressed" : "skin_btn_dress"), !skin.IsWorn);
+        panelItemEffectsText.Text = skin.Effect.Describe();
+        setEffectsContainerGO.Set(skin.SetId);
+        (panelSellButton.Active, panelSellButton.Interactable) = (skin.SetId > 0, skin.IsOpen);
+        panelUseButton.Text = Localization.Get(skin.IsWorn ? "skin_btn_dressed" : "skin_btn_dress");
+        panelUseButton.Interactable = !skin.IsWorn;
     }
 
     private void ShowStock(IInventoryItem item)
     {
-        descriptionText.Text = item.ItemDescription;
-        countText.Text = Localization.Format("inventory_item_count", item.Count);
-        setEffects.Active = sellButton.Active = false;
-        (useButton.Text, useButton.Interactable) = (Localization.Get("use"), true);
+        panelItemDescriptionText.Text = item.ItemDescription;
+        panelItemCountText.Text = Localization.Format("inventory_item_count", item.Count);
+        setEffectsContainerGO.Active = panelSellButton.Active = false;
+        (panelUseButton.Text, panelUseButton.Interactable) = (Localization.Get("use"), true);
     }
 }

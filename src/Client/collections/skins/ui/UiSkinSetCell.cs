@@ -11,11 +11,11 @@ public sealed class UiSkinSetCell(int setId, Action<int> onClickButton) : View
         .. DataCenter.Instance.SkinManager.GetSetItems(setId).Select(skin => new UiSkinCell(skin, onClickButton).Named($"Skin_{skin.Id}")),
     ];
 
-    private UiSetEffects setEffects = null!;
+    private UiSetEffects skinEffects = null!;
 
     public void UpdateContent()
     {
-        setEffects.Set(setId);
+        skinEffects.Set(setId);
         foreach (var cell in uiSkinCells)
             cell.UpdateCell();
     }
@@ -25,7 +25,7 @@ public sealed class UiSkinSetCell(int setId, Action<int> onClickButton) : View
         new Column(Space.None, Align.End)
         {
             new Image(Theme.Glow) { new Image(Art.Icon($"SetPreview_{setId}")) }.Stretched().Colored(Palette.Muted).Tall(PreviewHeight),
-            new UiSetEffects().As(out setEffects),
+            new UiSetEffects().As(out skinEffects),
         }.Wide(SummaryWidth).Aligned(y: Align.Stretch),
         uiSkinCells.Select(cell => cell.Grow().Aligned(y: Align.Stretch)),
     };

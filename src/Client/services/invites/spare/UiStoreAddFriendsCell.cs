@@ -19,9 +19,7 @@ public sealed class UiStoreAddFriendsCell : MenuRow
     {
         AudioManager.PlayClick();
         if (User.SocialToken == "")
-        {
             Messages.Ask(Localization.Get("msg_friend_need_social"), () => GameController.Instance.LoginService());
-        }
     }
 
     protected override Element BuyButton() => SingleButton(OnClickBuyButton).As(out buyButton);
