@@ -17,6 +17,7 @@ public sealed class ArtifactTests : IDisposable
         game.Grant(Item.Crystals, 2);
         var plain = Data.AllDamageModifier;
         BuyFirstArtifact(fragments: 10_000);
+        Assert.Equal(1, Data.AchievementManager.Achievements[(int)E_AchievementType.OwnedArtifacts].Progress);
         var bought = Data.AllDamageModifier;
         game.Click("TabContent_1/Scrolls/Viewport/Content/NormalScrolls/Item(Clone)/MultiButton/FirstButton");
         game.Click("NormalScrolls/SecondButton");

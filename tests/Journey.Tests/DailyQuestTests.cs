@@ -18,7 +18,6 @@ public sealed class DailyQuestTests : IDisposable
     [Fact]
     public void EveryQuestThatCanBeDealtIsFinishedByPlayingAndPaidAsBooked()
     {
-        game.SignIn();
         game.FrameSeconds = 0.05f;
         foreach (var family in GameData.Instance.DailyQuests.GroupBy(quest => quest.questType.Family))
         {
