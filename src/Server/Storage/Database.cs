@@ -6,9 +6,7 @@ namespace Morwick.Server;
 /// <summary>Runs work in transactions: any number of readers at once, and the writers in turn over one connection.</summary>
 internal sealed class Database : IDisposable
 {
-    // SQLite has one writer anyway. Queueing here holds no thread, and spares the writers its sleep-and-retry.
-    private readonly SemaphoreSlim writeTurn = new(1);
-    private readonly GameDb writer;
+    private readonly Writer writer;
     private readonly PooledDbContextFactory<GameDb> readers;
     private readonly string path;
 
@@ -17,10 +15,7 @@ internal sealed class Database : IDisposable
         path = Path.GetFullPath(Path.Combine(folder, DatabaseFile.Name));
         DatabaseFile.Prepare(path);
         readers = new PooledDbContextFactory<GameDb>(DatabaseFile.Options(path, SqliteOpenMode.ReadOnly, pooling: true));
-        writer = new GameDb(DatabaseFile.Options(path, SqliteOpenMode.ReadWrite, pooling: false));
-        writer.Database.OpenConnection();
-        writer.Database.ExecuteSql($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-        writer.Database.AutoSavepointsEnabled = false;
+        writer = new Writer(DatabaseFile.Options(path, SqliteOpenMode.ReadWrite, pooling: false));
     }
 
     /// <summary>The work sees one moment's state throughout.</summary>
@@ -35,31 +30,13 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>All of the work's changes are on disk when the task ends, or none are when it throws.</summary>
-    public async Task<T> Write<T>(Func<GameDb, T> work)
-    {
-        await writeTurn.WaitAsync();
-        try
-        {
-            using var transaction = writer.Database.BeginTransaction();
-            var result = work(writer);
-            writer.SaveChanges();
-            transaction.Commit();
-            return result;
-        }
-        finally
-        {
-            writer.ChangeTracker.Clear();
-            writeTurn.Release();
-        }
-    }
+    public Task<T> Write<T>(Func<GameDb, T> work) => writer.Write(work);
 
     // The writer closes last, which folds the log back into the one file.
     public void Dispose()
     {
         using (var pooled = new SqliteConnection(DatabaseFile.ConnectionString(path, SqliteOpenMode.ReadOnly, pooling: true)))
             SqliteConnection.ClearPool(pooled);
-        writeTurn.Wait();
         writer.Dispose();
-        writeTurn.Dispose();
     }
 }
