@@ -57,6 +57,20 @@ public sealed class ArtifactTests : IDisposable
     }
 
     [Fact]
+    public void The_same_purchase_and_sale_made_twice_running_cost_twice()
+    {
+        game.Grant(Item.Crystals, 4);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            BuyFirstArtifact(fragments: 10);
+            GameController.Instance.SellArtifact(First);
+            CloseInventory();
+        }
+
+        Assert.Equal((0, 0), (Data.Crystals, game.Booked(Item.Crystals)));
+    }
+
+    [Fact]
     public void Giving_up_a_failed_sync_undoes_the_purchase()
     {
         BuyFirstArtifact(fragments: 10);

@@ -121,6 +121,19 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_craft_whose_reply_is_lost_uses_up_one_recipe()
+    {
+        PickHoodWithRecipe(medals: 20);
+        PickHoodWithRecipe(medals: 20);
+        game.Network.LoseReply("users/craftItem");
+        game.Click("CraftButton");
+        game.AnswerMessage();
+        game.Click("RewardWindow/GetButton");
+
+        Assert.Equal((1, 1, 20), (Data.SkinManager.Skins[Hood].Count, game.Booked(Item.Skin(Hood)), Data.EventPoint));
+    }
+
+    [Fact]
     public void A_refused_craft_is_not_sent_again_and_corrects_the_recipe()
     {
         PickHoodWithRecipe(medals: 19);

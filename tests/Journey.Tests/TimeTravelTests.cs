@@ -89,6 +89,19 @@ public sealed class TimeTravelTests : IDisposable
         Assert.Equal(1, Data.StageManager.CurrentStage);
     }
 
+    [Fact]
+    public void A_guest_whose_reply_is_lost_has_travelled_all_the_same()
+    {
+        OpenWindow();
+        game.Network.LoseReply(Check);
+        Travel("TimeTravelWindow/OkButton");
+        Assert.Equal((1, 1, 124L), (Data.StageManager.CurrentStage, Data.HeroData.Level, Data.Fragments));
+
+        // From then on the device's state holds again.
+        game.Restart();
+        Assert.Equal(1, game.Network.Count("users/getProgress"));
+    }
+
     private void OpenWindow()
     {
         game.Click("Menu/TabButton_1");

@@ -15,7 +15,7 @@ internal sealed class ScrollEndpoints : IFeature
     {
         var log = fields.ScrollsLog.scrolls_changes_history;
         Refusal.Unless(log is not null && log.All(change => change is not null));
-        if (log.Count > 0 && LastScrollRequest.IsNew(call, fields))
+        if (LastScrollRequest.IsNew(call, fields))
         {
             foreach (var change in log)
                 Replay(call, change);

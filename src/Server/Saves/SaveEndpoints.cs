@@ -12,6 +12,9 @@ internal sealed class SaveEndpoints : IFeature
     private static void SetProgress(SignedCall call, SaveFields fields)
     {
         Refusal.Unless(fields.Progress.CheckProgress() && fields.Progress.IsWellFormed(call.Data));
+
+        // Members that were left out are written in full, so the stored text can be several times as long as the one sent.
+        Refusal.Unless(fields.Json.Length <= Progress.MaxBytes);
         Refusal.Unless(call.Counter > call.Session.LastSaveCounter, StatusCode.Resend);
         SavedGame.Store(call, fields.Json, isTravelled: false);
     }

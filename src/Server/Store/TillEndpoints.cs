@@ -14,6 +14,11 @@ internal sealed class TillEndpoints : IFeature
     {
         var product = call.Product(fields.Id, E_CurrencyType.Real);
         var customer = Customer.Of(call);
+
+        // An account has one starter pack. A repeat succeeds, so that a device that missed the first reply can collect it.
+        if (product.productId == Products.StarterPack && customer.HasStarterPack)
+            return Describe(customer);
+
         OfferEndpoints.NotePurchase(call, customer, product);
         if (product.productId == Products.Scrolls)
             call.Ledger.Set(Item.BoughtScrolls, (long)product.value);

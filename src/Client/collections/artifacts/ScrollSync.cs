@@ -6,6 +6,9 @@ public sealed class ScrollSync(IReadOnlyList<ScrollChange> scrollsLog)
     // Written out once: the list may be emptied meanwhile, and the server knows a repeat by its being the same.
     private readonly string history = WireJson.Write(new ScrollChangeHistory(scrollsLog));
 
+    private readonly bool mayEqualTheLast = scrollsLog.Any(change => change.action_type == E_ScrollChangeType.Sell)
+        && scrollsLog.Any(change => change.action_type == E_ScrollChangeType.Buy);
+
     private bool isSettled;
 
     private static DataCenter Data => DataCenter.Instance;
@@ -14,6 +17,13 @@ public sealed class ScrollSync(IReadOnlyList<ScrollChange> scrollsLog)
 
     public IEnumerator SyncScrollsRoutine()
     {
+        // A log that buys and sells can be played twice running. An empty one in between shows that the second is no resend.
+        if (mayEqualTheLast)
+        {
+            var empty = WireJson.Write(new ScrollChangeHistory([]));
+            yield return ServerCall.Of<Response.UserCurrencies>((success, fail) => Network.SyncScrolls(empty, success, fail)).Busy().Silent();
+        }
+
         while (!isSettled)
         {
             int? failure = null;

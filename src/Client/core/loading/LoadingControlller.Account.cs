@@ -10,6 +10,8 @@ public sealed partial class LoadingControlller
         if (User.Id == 0 || User.SessionKey.Length == 0)
             yield return QueryCreateUser();
         yield return QueryUserCode();
+        if (Data.IsTimeTravelInDoubt)
+            yield return GetProgress();
 
         var social = SocialHandler.Instance;
         if (!social.IsAuthenticated)

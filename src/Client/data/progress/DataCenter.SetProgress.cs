@@ -8,6 +8,7 @@ public sealed partial class DataCenter
         // The record's balances already hold the drops that were lying about, so the cached amounts go.
         Gold = progress.gold;
         CachedGold = 0;
+        IsTimeTravelInDoubt = false;
         SetStage(progress.stage);
         HeroData.Level = progress.hero.level;
         Pair(SupporterManager.SupporterData, progress.supporters, SetSupporter);

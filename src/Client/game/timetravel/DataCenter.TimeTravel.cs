@@ -3,11 +3,15 @@ namespace Morwick;
 public sealed partial class DataCenter
 {
     private readonly Stored<bool> isTimeTravelling = new("is_time_travelling");
+    private readonly Stored<bool> isTimeTravelInDoubt = new("is_time_travel_in_doubt");
     private readonly Stored<int> lastTimeTravelTime = new("last_time_travel_time");
     private readonly Stored<int> todayTimeTravelCount = new("time_travel_today_count");
 
     /// <summary>A travel has been booked, and the next start of the game scene has yet to finish it.</summary>
     public bool IsTimeTravelling { get => isTimeTravelling.Value; set => isTimeTravelling.Value = value; }
+
+    /// <summary>A travel was asked for and no answer has come: the server's record, saved just before, tells whether it was booked.</summary>
+    public bool IsTimeTravelInDoubt { get => isTimeTravelInDoubt.Value; set => isTimeTravelInDoubt.Value = value; }
 
     // The server counts the travels; these two (Unix seconds, and that day's count) only arrive with its record.
     public int LastTimeTravelTime { get => lastTimeTravelTime.Value; set => lastTimeTravelTime.Value = value; }
@@ -48,6 +52,7 @@ public sealed partial class DataCenter
         OfflineBonusGold = 0;
         OfflineTime = TimeManager.Now.Ticks;
         IsTimeTravelAdsWatched = false;
+        IsTimeTravelInDoubt = false;
 
         RobotRubiesGiven = 0;
         RobotDamageModifier = 1;

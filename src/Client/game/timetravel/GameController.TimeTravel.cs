@@ -33,6 +33,8 @@ public sealed partial class GameController
                 yield break;
 
             var bonus = Data.GetTimeTravelBonus(isRealTravel: true, isReward: false);
+            Data.IsTimeTravelInDoubt = true;
+            Prefs.Save();
             yield return ServerCall
                 .Of((success, fail) => NetworkController.Instance.CheckTimeTravel(Data.FragmentModifier, Data.TimeTravelPotionUseAmount, bonus, success, fail))
                 .On(StatusCode.Resend, _ => isDue = true)
@@ -55,6 +57,7 @@ public sealed partial class GameController
 
     private static void CallOffTimeTravel(int code)
     {
+        Data.IsTimeTravelInDoubt = false;
         ProgressSaver.Instance.Resume();
         WindowManager.Get<CaptchaWindow>().Hide(true);
         SceneController.Instance.Preloader.OutAnimation();
