@@ -46,40 +46,5 @@ public sealed class SigningTests : ServerTest
         Assert.Equal(Server.Data.RobotEffects[RobotEffect.Crystals].adsValue, await Player.Amount(Item.Crystals));
     }
 
-    // It walks the server's own list, so every new endpoint is tried without being named here.
-    [Fact]
-    public async Task No_value_of_any_field_breaks_a_request_wipes_a_player_or_is_half_applied()
-    {
-        object[] malformed = ["", "NaN", "Infinity", "1e999", "{", "null", "1,5", "'; DROP TABLE Player; --"];
-        object[] extreme =
-            [0, 1, -1, int.MaxValue, int.MinValue, long.MaxValue, 1e300, "{}", "[null]", "9999-12-31T23:59:59", "\0", new string('x', 3000)];
-        Server.Options.AllowMinting = true;
-        await Player.Give(Item.Crystals, 1000);
-        await Player.Save(TestPlayer.Game(100)).Ok();
-
-        // Any text is a possible key there, and an unknown one is rightly a 400.
-        foreach (var endpoint in Server.Endpoints.Where(endpoint => endpoint.Path != "users/getSecret"))
-        {
-            foreach (var field in endpoint.Fields)
-            {
-                foreach (var value in malformed.Concat(extreme).Append(null))
-                {
-                    var before = Server.Dump();
-                    var fields = endpoint.Fields.Select(other => (other.Name, Value: other == field ? value! : Plausible(other.Type)))
-                        .Where(pair => pair.Value is not null).ToArray();
-                    var reply = await (endpoint.IsSigned
-                        ? Player.Send(endpoint.Method, endpoint.Path, Player.NextCounter(), fields)
-                        : Server.Send(endpoint.Method, endpoint.Path, fields));
-
-                    var mayPass = field.Type == typeof(string) || !malformed.Contains(value);
-                    var isSound = reply.Status == 200 ? mayPass : reply.Status is > 400 and < 500 && Server.Dump() == before;
-                    Assert.True(isSound, $"{endpoint.Path} with {field.Name}={value} gave {reply.Status}. {Server.TakeLog()}");
-                }
-            }
-        }
-    }
-
     private Task<Reply> Use(long code) => Player.Send("POST", "users/setInfo", code, ("platform", "LinuxPlayer"));
-
-    private object Plausible(Type type) => type == typeof(DateTime) ? Server.Now.AddHours(1) : type == typeof(string) ? "plausible" : 1;
 }

@@ -46,12 +46,11 @@ internal sealed class Routes
     public void Get(string path, Func<Call, object> handler) => Get<NoFields>(path, (call, _) => handler(call));
 
     public void Get<TFields>(string path, Func<Call, TFields, object> handler) =>
-        Open<TFields>(HttpMethods.Get, path, (call, fields) => Task.FromResult(handler(call, fields)));
+        MapUnsigned<TFields>(HttpMethods.Get, path, changesState: false, (call, fields) => Task.FromResult(handler(call, fields)));
 
     /// <summary>An unsigned request that opens its own transaction.</summary>
-    public void Open<TFields>(string method, string path, Func<Call, TFields, Task<object>> handler) => Map(
-        new Endpoint(method, path, IsSigned: false, Fields<TFields>.All),
-        async (http, values) => await handler(new Call(http, World), Fields<TFields>.Read(values)));
+    public void Open<TFields>(string method, string path, Func<Call, TFields, Task<object>> handler) =>
+        MapUnsigned(method, path, changesState: true, handler);
 
     public void Map(Endpoint endpoint, Func<HttpContext, Func<string, StringValues>, Task<object?>> handler)
     {
@@ -91,6 +90,10 @@ internal sealed class Routes
         http.Response.Headers.CacheControl = "no-store";
         await http.Response.Body.WriteAsync(bytes);
     }
+
+    private void MapUnsigned<TFields>(string method, string path, bool changesState, Func<Call, TFields, Task<object>> handler) => Map(
+        new Endpoint(method, path, IsSigned: false, changesState, Fields<TFields>.All),
+        async (http, values) => await handler(new Call(http, World), Fields<TFields>.Read(values)));
 
     private async Task Answer(HttpContext http, RequestDelegate next)
     {

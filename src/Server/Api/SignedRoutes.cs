@@ -26,7 +26,7 @@ internal sealed class SignedRoutes(Routes routes)
 
     // Whatever needs no database is done before the transaction, so that writers wait for each other as briefly as can be.
     private void Map<TFields>(string method, string path, bool changesState, Func<SignedCall, TFields, object?> handler) =>
-        routes.Map(new Endpoint(method, path, IsSigned: true, Fields<TFields>.All), (http, values) =>
+        routes.Map(new Endpoint(method, path, IsSigned: true, changesState, Fields<TFields>.All), (http, values) =>
         {
             var world = routes.World;
             var signature = Fields<Signature>.Read(values);

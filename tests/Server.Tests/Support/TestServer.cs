@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net.Http.Headers;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -11,6 +12,7 @@ internal sealed class TestServer : IDisposable
 {
     private readonly ConcurrentQueue<string> log = new();
     private GameServer running;
+    private Process? process;
 
     public TestServer()
     {
@@ -25,7 +27,7 @@ internal sealed class TestServer : IDisposable
 
     public ServerOptions Options { get; }
 
-    public ServerSettings Settings => running.Settings;
+    public ServerSettings Settings { get => field ?? running.Settings; private set; }
 
     public GameData Data => running.World.Data;
 
@@ -79,7 +81,26 @@ internal sealed class TestServer : IDisposable
         static object Text(object cell) => cell is byte[] blob ? Convert.ToHexString(blob) : cell;
     }
 
-    public void Stop() => running.Dispose();
+    public void Stop()
+    {
+        KillProcess();
+        process?.WaitForExit();
+        process?.Dispose();
+        process = null;
+        running.Dispose();
+    }
+
+    public void KillProcess() => process?.Kill();
+
+    /// <summary>Hands the folder to the server's own program, under the real clock.</summary>
+    public async Task RestartAsProcess()
+    {
+        Stop();
+        var program = Path.Combine(AppContext.BaseDirectory, "Morwick.Server");
+        process = Process.Start(new ProcessStartInfo(program, ["--data", Options.Data, "--urls", "http://127.0.0.1:0"]) { RedirectStandardOutput = true })!;
+        Assert.StartsWith("Morwick is serving", await process.StandardOutput.ReadLineAsync().WaitAsync(Http.Timeout));
+        Settings = ServerSettings.Load(Path.Combine(Options.Data, ServerSettings.FileName));
+    }
 
     public void Restart()
     {

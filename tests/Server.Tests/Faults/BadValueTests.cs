@@ -1,0 +1,124 @@
+using System.Text.RegularExpressions;
+
+namespace Morwick.Server.Tests;
+
+/// <summary>Spoils one field at a time of a request that would otherwise succeed, so that nothing else can be why it is refused.</summary>
+public sealed class BadValueTests : ServerTest
+{
+    private const string? Missing = null;
+
+    private static readonly object[] Malformed = ["", "NaN", "-Infinity", "1e999", "{", "null", "[null]", "1,5", "\0", "'; DROP TABLE Player; --"];
+    private static readonly object[] Huge = [int.MaxValue, long.MaxValue, 1e300, "9999-12-31T23:59:59"];
+    private static readonly object[] Negative = [-1000, int.MinValue, long.MinValue, -1e300, "-0001-01-01T00:00:00"];
+    private static readonly string Overlong = new('x', 7000);
+
+    public BadValueTests() => Server.Options.AllowMinting = true;
+
+    public static TheoryData<string> Paths => [.. Examples.All.Select(example => example.Path).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public async Task Bad_values_and_another_players_are_refused_and_change_nothing(string path)
+    {
+        var endpoint = Server.Endpoints.Single(endpoint => endpoint.Path == path);
+        foreach (var example in Examples.All.Where(example => example.Path == path))
+        {
+            var (player, fields) = await Arrange(example);
+            Assert.Equal(endpoint.Fields.Select(field => field.Name).Order(), fields.Select(field => field.Name).Order());
+            foreach (var field in endpoint.Fields)
+            {
+                foreach (var value in (object?[])[Missing, Overlong, .. Malformed, .. Huge, .. Negative])
+                {
+                    // The throttle of sign-ins would otherwise refuse them all, whatever they held.
+                    if (!endpoint.IsSigned)
+                        Server.Clock.Advance(SignInEndpoints.ThrottleWindow);
+                    var spoilt = fields.Where(other => other.Name != field.Name).Concat(value is null ? [] : [(field.Name, value)]).ToArray();
+                    if (await IsAccepted(() => example.Send(Server, player, spoilt), $"{field.Name}={value}", MayPass(example, field, value)))
+                        (player, fields) = await Arrange(example);
+                }
+            }
+
+            var stranger = await Server.NewPlayer();
+            if (fields.Any(field => field.Name == "social_token"))
+                await stranger.Link(await Server.Register("Stranger")).Ok();
+            var owned = await player.Possessions();
+            var wasAccepted = await IsAccepted(() => example.Send(Server, stranger, fields), "another player's fields", example.IsForAnyone);
+            Assert.Equal(owned, await player.Possessions());
+            if (!wasAccepted)
+                await example.Send(Server, player, fields).Ok();
+        }
+    }
+
+    [Fact]
+    public async Task No_signed_request_passes_with_a_spoilt_signature()
+    {
+        (string Name, object Value)[] signature =
+            [("session_key", Player.SessionKey), ("secret", RequestSigning.Sign(1, Server.Settings.NetworkCode)), ("code", 1)];
+        var before = Server.Dump();
+        foreach (var (method, path, fields) in new (string, string, (string, object)[])[] { ("GET", "users/get", []), ("POST", "users/watchAds", [("type", 0)]) })
+        {
+            foreach (var (name, _) in signature)
+            {
+                foreach (var value in (object?[])[Missing, Overlong, .. Malformed, .. Huge, .. Negative])
+                {
+                    var spoilt = signature.Where(other => other.Name != name).Concat(value is null ? [] : [(name, value)]);
+                    Assert.InRange((await Server.Send(method, path, [.. spoilt, .. fields])).Status, 401, 499);
+                }
+            }
+
+            Assert.InRange((await Server.Send(method, path, [.. signature, .. signature, .. fields])).Status, 401, 499);
+        }
+
+        Assert.Equal(before, Server.Dump());
+    }
+
+    // Only a key that really is nobody's may be told to start over.
+    [Fact]
+    public async Task A_garbled_question_for_the_counter_never_wipes_the_player()
+    {
+        await Server.Get("users/getSecret").Is(422);
+        await Server.Get("users/getSecret", ("session_key", "")).Is(422);
+        await Server.Get("users/getSecret", ("session_key", Player.SessionKey + Overlong)).Is(422);
+        await Server.Get("users/getSecret", ("session_key", Player.SessionKey), ("session_key", Player.SessionKey)).Is(422);
+        await Server.Post("users/getSecret", ("session_key", Player.SessionKey)).Is(404);
+    }
+
+    // The numbers of a saved game are the device's own and are stored as they come, but some rewards are reckoned from them.
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public async Task An_absurd_saved_game_breaks_no_other_request(int everyNumber)
+    {
+        var record = Regex.Replace(WireJson.Write(TestPlayer.Game(1)), @"(?<=:)-?\d[\d.E+]*", $"{everyNumber}");
+        foreach (var example in Examples.All)
+        {
+            var (player, fields) = await Arrange(example);
+            await player.Post("users/setProgress", ("progress", record)).Ok();
+            await IsAccepted(() => example.Send(Server, player, fields), example.Path, mayPass: true);
+            await player.Load();
+        }
+    }
+
+    private static bool MayPass(Example example, Field field, object? value) => (example.Path, field.Name, value) switch
+    {
+        ("users/addSocial", "nickname", null) => true,
+        (_, _, null) => false,
+        _ => example.Unbounded.Contains(field.Name) && (field.Type == typeof(string) || Huge.Contains(value)),
+    };
+
+    private async Task<(TestPlayer Player, (string Name, object Value)[] Fields)> Arrange(Example example)
+    {
+        var player = await Server.NewPlayer();
+        return (player, await example.Arrange(Server, player));
+    }
+
+    private async Task<bool> IsAccepted(Func<Task<Reply>> send, string what, bool mayPass)
+    {
+        var before = Server.Dump();
+        var reply = await send();
+        Assert.True(reply.Status is > 400 and < 500 || (reply.Status == 200 && mayPass), $"{reply.Status} for {what}. {Server.TakeLog()}");
+        if (reply.Status != 200)
+            Assert.Equal(before, Server.Dump());
+        return reply.Status == 200;
+    }
+}

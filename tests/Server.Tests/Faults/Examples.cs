@@ -1,0 +1,125 @@
+using static Morwick.Rules.E_CurrencyType;
+
+namespace Morwick.Server.Tests;
+
+/// <summary>An example of every request that changes state or takes a field. A new endpoint fails the tests until it has one.</summary>
+internal static class Examples
+{
+    private const int CraftedHood = 5;
+    private const int StoreHelm = 10;
+    private const int Artifact = ArtifactDefinition.FirstId;
+
+    private static readonly Example[] Rewards =
+    [
+        new("users/getBossDrop", ("stage", 10), ("multiplier", 1)),
+        new("users/watchAds", ("type", E_WatchAdsType.RobotWithVideo)) { IsRepeatable = true },
+        new("users/dungeonComplete", ("dungeon_id", 0), ("levels_complete", 10)),
+        new("users/achievementComplete", ("id", 0), ("level", 1)),
+        new("users/gotDailyLoginReward", ("reward_index", 1)),
+        new("users/gotDailyActivityReward", ("reward_index", 0)),
+        new("users/checkTimeTravel", async (_, player) =>
+        {
+            await player.Give(Item.Potions, 2);
+            await player.Save(TestPlayer.Game(150)).Ok();
+            return [("fragments_modifier", 1), ("potions_amount", 1), ("total_fragments", 5)];
+        }),
+        new("users/updateDailyQuest", async (server, player) =>
+        {
+            await server.InDatabase(db => db.Add(new DealtQuest { PlayerId = player.Id, Id = 7, Target = 3, RewardType = Crystals, NormalReward = 5 }));
+            return [("quest_id", 7), ("value", 3), ("gotReward", true)];
+        })
+        { Unbounded = ["value"] },
+        new("gifts/use", async (server, player) =>
+            [("gift_id", (await server.InDatabase(db => db.Add(new QueuedGift { PlayerId = player.Id, Currency = Crystals, Amount = 5 }).Entity)).Id)]),
+        new("gifts/get", async (server, player) =>
+        {
+            await server.InDatabase(db => db.Add(new LastVisit { PlayerId = player.Id, At = server.Now.AddDays(-30) }));
+            return [];
+        })
+        { IsForAnyone = true },
+        new("users/setPremiumTime", async (_, player) =>
+        {
+            var bought = await player.Post("store/purchase", ("id", Products.Premium)).Data<Response.Subscription>();
+            return [("premium_expired_time", DateTime.UnixEpoch.AddSeconds(bought.end_time))];
+        }),
+        new("users/setInviteCode", async (server, player) =>
+        {
+            await player.Link(await server.Register("Guest" + player.Id)).Ok();
+            return [("invite_code", $"user_{(await server.NewPlayer()).Id}")];
+        })
+        { IsForAnyone = true, Unbounded = ["invite_code"] },
+        new("users/addSocial", async (server, player) =>
+        {
+            await player.Post("users/setInviteCode", ("invite_code", $"user_{(await server.NewPlayer()).Id}")).Ok();
+            return [.. await SignIn(server, player), ("nickname", "Link" + player.Id)];
+        })
+        { Unbounded = ["nickname"] },
+    ];
+
+    private static readonly Example[] Purchases =
+    [
+        new("store/purchase", ("id", Products.StarterPack)),
+        new("store/purchase", ("id", Products.RoyaleChest)) { IsRepeatable = true },
+        new("users/buyStoreItem", _ => [(Item.Crystals, StoreRules.GetTimeTravelPrice(100))], ("id", Products.Fragments), ("value", 100)),
+        new("users/buyStoreItem", data => [(Item.Crystals, (long)data.FindProduct(Products.EnemyKill)!.price * 2)], ("id", Products.EnemyKill), ("value", 1)),
+        new("users/buySkin", data => [(Item.Crystals, data.Skins[StoreHelm].price)], ("id", StoreHelm)),
+        new("users/sellSkin", _ => [(Item.Skin(StoreHelm), 1)], ("id", StoreHelm)),
+        new("users/setSkin", _ => [(Item.Skin(StoreHelm), 1)], ("skin_id", StoreHelm)),
+        new("users/craftItem", Recipe, ("craft_type", E_CraftType.Skin), ("item_id", CraftedHood)),
+        new("users/openChest", _ => [(Item.Chest(0), 1)], ("type_chest_id", 1)),
+        new("users/openScroll", _ => [(Item.BoughtScrolls, 2)], ("scroll_id", Artifact), ("scroll_type", E_ScrollType.Normal)),
+        new("users/syncScrolls", _ => [(Item.Fragments, 100)], ("scrolls_log", new ScrollChangeHistory(
+            [new(Artifact, E_ScrollType.Normal, E_ScrollChangeType.Buy), new(Artifact, E_ScrollType.Normal, E_ScrollChangeType.Upgrade, 3)]))),
+        new("users/healSupporter", async (server, player) =>
+        {
+            await player.Give(Item.Crystals, 10_000);
+            return [("supporter_dead_time", server.Now.AddMinutes(30)), ("discount", 0)];
+        }),
+        new("users/changeCurrency", _ => [(Item.Crystals, 5)], ("currency_type", Crystals), ("value", -5), ("change_type", 0))
+        { Unbounded = ["value"] },
+        new("users/updateCurrencies", ("currencies", new UpdatedCurrencies(1, 2, 3))),
+    ];
+
+    private static readonly Example[] Others =
+    [
+        new("users/create"),
+        new("users/setProgress", ("progress", TestPlayer.Game(40))),
+        new("users/setInfo", ("platform", "LinuxPlayer")) { Unbounded = ["platform"] },
+        new("users/setPmStatus", ("status", true)),
+        new("users/setHighStage", ("stage", 40)),
+        new("users/setDungeonTime"),
+        new("users/setDailyRewardTime"),
+        new("users/getDailyQuests"),
+        new("services/getNews", ("language", "EN")) { Unbounded = ["language"] },
+        new("users/setName", (_, player) => Fields(("name", "Name" + player.Id))) { IsForAnyone = true, Unbounded = ["name"] },
+        new("users/setSocialToken", SignIn),
+        new("users/changeDailyQuest", async (_, player) =>
+            [("quest_id", (await player.Get("users/getDailyQuests").Data<Response.DailyQuestList>()).daily_quests[0].id)]),
+        new("users/getBySocial", async (server, player) =>
+        {
+            var fields = await SignIn(server, player);
+            await player.Post("users/addSocial", fields).Ok();
+            return fields;
+        }),
+        new("auth/register", (_, player) => Fields(("name", "New" + player.Id), ("password", "a long password")))
+        { IsForAnyone = true, Unbounded = ["name", "password"] },
+        new("auth/signIn", async (server, player) =>
+            [("name", (await server.Register("Old" + player.Id)).name), ("password", "a long password")])
+        { IsForAnyone = true },
+    ];
+
+    public static IReadOnlyList<Example> All { get; } = [.. Rewards, .. Purchases, .. Others.Select(other => other with { Books = false })];
+
+    private static Task<(string, object)[]> Fields(params (string, object)[] fields) => Task.FromResult(fields);
+
+    private static IEnumerable<(Item, long)> Recipe(GameData data) => data.Skins[CraftedHood].recipe
+        .Select(part => (Item.Resource(part.id), (long)part.count))
+        .Append((Item.EventPoints, data.Skins[CraftedHood].price));
+
+    private static async Task<(string, object)[]> SignIn(TestServer server, TestPlayer player)
+    {
+        var identity = await server.Register("Own" + player.Id);
+        player.Ticket = identity.ticket;
+        return [("social_type", E_SocialType.playGames), ("social_token", identity.id)];
+    }
+}

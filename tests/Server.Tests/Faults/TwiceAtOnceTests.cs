@@ -1,0 +1,58 @@
+namespace Morwick.Server.Tests;
+
+public sealed class TwiceAtOnceTests
+{
+    private enum Sending
+    {
+        Once,
+        Duplicated,
+        SignedTwice,
+    }
+
+    [Fact]
+    public void Every_request_that_changes_state_or_takes_a_field_has_an_example()
+    {
+        using var server = new TestServer();
+
+        // The first only reads, and has a test of its own; the second refuses everything.
+        string[] exempt = ["users/getSecret", "users/addInviteFriend"];
+        var expected = server.Endpoints.Where(endpoint => endpoint.ChangesState || endpoint.Fields.Count > 0).Select(endpoint => endpoint.Path);
+        Assert.Empty(expected.Except(exempt).Except(Examples.All.Select(example => example.Path)));
+    }
+
+    [Fact]
+    public async Task A_request_sent_twice_at_once_books_what_it_books_when_sent_once()
+    {
+        var once = await SendAll(Sending.Once);
+        Assert.Equal(once, await SendAll(Sending.Duplicated));
+        Assert.Equal(once, await SendAll(Sending.SignedTwice));
+    }
+
+    /// <summary>What each example leaves its player with. Every server has the same seed, and so makes the same rolls.</summary>
+    private static async Task<List<string>> SendAll(Sending sending)
+    {
+        using var server = new TestServer();
+        server.Options.AllowMinting = true;
+        List<string> outcomes = [];
+        foreach (var example in Examples.All.Where(example => server.Endpoints.Single(endpoint => endpoint.Path == example.Path).IsSigned))
+        {
+            var player = await server.NewPlayer();
+            var fields = await example.Arrange(server, player);
+            var before = await player.Possessions();
+            var code = player.NextCounter();
+            long[] codes = sending == Sending.Once ? [code]
+                : sending == Sending.Duplicated || example.IsRepeatable ? [code, code]
+                : [code, player.NextCounter()];
+
+            var statuses = (await Task.WhenAll(codes.Select(each => example.Send(server, player, fields, each)))).Select(reply => reply.Status).Order();
+
+            var after = await player.Possessions();
+            Assert.True(statuses.ToArray() is [200] or [200, 200 or (> 400 and < 500)], $"{example.Path} gave {string.Join(", ", statuses)}.");
+            Assert.True(example.Books == (after != before), $"{example.Path} turned [{before}] into [{after}].");
+            Assert.DoesNotContain("-", after);
+            outcomes.Add($"{example.Path}: {after}");
+        }
+
+        return outcomes;
+    }
+}
