@@ -1,3 +1,4 @@
+using Morwick.Server;
 using Morwick.Tests;
 
 namespace Morwick.Benchmarks;
@@ -15,7 +16,7 @@ internal sealed class ServerBenchmark : Benchmark
 
     private static readonly TimeSpan RoundLength = TimeSpan.FromSeconds(4);
 
-    public override string Summary => "[ROUNDS] 200 players on loopback with 100 and 100,000 accounts stored, as medians; needs 2 GB of disk";
+    public override string Summary => "[ROUNDS] 200 players on loopback with 100 and 100,000 accounts, as medians; needs 2 GB of disk";
 
     public override void Run(Report report, string[] arguments)
     {
@@ -51,14 +52,17 @@ internal sealed class ServerBenchmark : Benchmark
         report.Figure("a save", save.Bytes, "bytes");
         foreach (var (accounts, own) in new[] { (FewAccounts, smallRounds), (ManyAccounts, largeRounds) })
         {
-            report.Ratio($"saves within the mix, {accounts:N0} accounts", Saves(own), "the bare endpoint", Saves(bareRounds), "/s", Mark.AtLeast(0.6));
+            report.Ratio(
+                $"saves within the mix, {accounts:N0} accounts", Saves(own), "the bare endpoint", Saves(bareRounds), "/s", Mark.AtLeast(0.6));
             report.Figure($"all requests, {accounts:N0} accounts", own.Select(round => round.RequestsPerSecond).Median(), "/s");
         }
 
         report.Figure("errors", all.Sum(round => round.Bare.Errors + round.Small.Errors + round.Large.Errors), "", Mark.AtMost(0));
         report.Ratio($"99th percentile, {FewAccounts} accounts", Slow(smallRounds), "the bare endpoint", Slow(bareRounds), "ms");
-        report.Ratio($"99th percentile, {ManyAccounts:N0} accounts", Slow(largeRounds), "the small database", Slow(smallRounds), "ms", Mark.Under(2));
-        report.Ratio($"start, {ManyAccounts:N0} accounts", large.StartUp.TotalSeconds, "the small database", small.StartUp.TotalSeconds, "s");
+        report.Ratio(
+            $"99th percentile, {ManyAccounts:N0} accounts", Slow(largeRounds), "the small database", Slow(smallRounds), "ms", Mark.Under(2));
+        report.Ratio(
+            $"start, {ManyAccounts:N0} accounts", large.StartUp.TotalSeconds, "the small database", small.StartUp.TotalSeconds, "s");
 
         Round Play(IEnumerable<Func<Request>> players) => Round.Play(http, players, RoundLength);
     }
@@ -78,7 +82,7 @@ internal sealed class ServerBenchmark : Benchmark
         var keys = Population.Write(folder, accounts, Players, save.Json);
         var server = new ServerProcess("Server", "--data", folder, "--urls", "http://127.0.0.1:0");
         var settings = ServerSettings.Load(Path.Combine(folder, ServerSettings.FileName));
-        var data = Server.GameContent.Load(new Server.ServerOptions().Content);
+        var data = GameContent.Load(new ServerOptions().Content);
         devices = [.. keys.Select((key, seed) => new Device(settings, key, save, data, seed))];
         return server;
     }

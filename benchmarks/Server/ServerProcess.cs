@@ -8,9 +8,8 @@ internal sealed class ServerProcess : IDisposable
     public ServerProcess(string project, params string[] arguments)
     {
         var clock = Stopwatch.StartNew();
-        var own = new DirectoryInfo(AppContext.BaseDirectory);
-        var program = Path.Combine(own.Parent!.Parent!.FullName, project, own.Name, "Morwick." + project);
-        process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        process = Desk.StartProject(project, arguments);
+        _ = process.StandardError.BaseStream.CopyToAsync(Console.OpenStandardError());
         Url = process.StandardOutput.ReadLine()?.Split(' ')[^1] ?? throw new InvalidOperationException($"{project} did not start.");
         StartUp = clock.Elapsed;
     }

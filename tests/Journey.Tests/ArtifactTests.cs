@@ -60,11 +60,12 @@ public sealed class ArtifactTests : IDisposable
     public void The_same_purchase_and_sale_made_twice_running_cost_twice()
     {
         game.Grant(Item.Crystals, 4);
+        game.Grant(Item.Fragments, 10);
         for (var visit = 0; visit < 2; visit++)
         {
-            BuyFirstArtifact(fragments: 10);
-            GameController.Instance.SellArtifact(First);
-            CloseInventory();
+            GameController.Instance.SyncScrolls(
+                [new(First, E_ScrollType.Normal, E_ScrollChangeType.Buy), new(First, E_ScrollType.Normal, E_ScrollChangeType.Sell)]);
+            game.Settle();
         }
 
         Assert.Equal((0, 0), (Data.Crystals, game.Booked(Item.Crystals)));

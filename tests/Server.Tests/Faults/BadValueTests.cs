@@ -7,10 +7,13 @@ public sealed class BadValueTests : ServerTest
 {
     private const string? Missing = null;
 
-    private static readonly object[] Malformed = ["", "NaN", "-Infinity", "1e999", "{", "null", "[null]", "1,5", "\0", "'; DROP TABLE Player; --"];
+    private static readonly object[] Malformed =
+        ["", "NaN", "-Infinity", "1e999", "{", "null", "[null]", "1,5", "\0", "'; DROP TABLE Player; --"];
+
     private static readonly object[] Huge = [int.MaxValue, long.MaxValue, 1e300, "9999-12-31T23:59:59"];
     private static readonly object[] Negative = [-1000, int.MinValue, long.MinValue, -1e300, "-0001-01-01T00:00:00"];
     private static readonly string Overlong = new('x', 7000);
+    private static readonly object?[] Bad = [Missing, Overlong, .. Malformed, .. Huge, .. Negative];
 
     public BadValueTests() => Server.Options.AllowMinting = true;
 
@@ -27,13 +30,13 @@ public sealed class BadValueTests : ServerTest
             Assert.Equal(endpoint.Fields.Select(field => field.Name).Order(), fields.Select(field => field.Name).Order());
             foreach (var field in endpoint.Fields)
             {
-                foreach (var value in (object?[])[Missing, Overlong, .. Malformed, .. Huge, .. Negative])
+                foreach (var value in Bad)
                 {
                     // The throttle of sign-ins would otherwise refuse them all, whatever they held.
                     if (!endpoint.IsSigned)
                         Server.Clock.Advance(SignInEndpoints.ThrottleWindow);
-                    var spoilt = fields.Where(other => other.Name != field.Name).Concat(value is null ? [] : [(field.Name, value)]).ToArray();
-                    if (await IsAccepted(() => example.Send(Server, player, spoilt), $"{field.Name}={value}", MayPass(example, field, value)))
+                    var (spoilt, mayPass) = (Spoil(fields, field.Name, value), MayPass(example, field, value));
+                    if (await IsAccepted(() => example.Send(Server, player, spoilt), $"{field.Name}={value}", mayPass))
                         (player, fields) = await Arrange(example);
                 }
             }
@@ -42,7 +45,7 @@ public sealed class BadValueTests : ServerTest
             if (fields.Any(field => field.Name == "social_token"))
                 await stranger.Link(await Server.Register("Stranger")).Ok();
             var owned = await player.Possessions();
-            var wasAccepted = await IsAccepted(() => example.Send(Server, stranger, fields), "another player's fields", example.IsForAnyone);
+            var wasAccepted = await IsAccepted(() => example.Send(Server, stranger, fields), "a stranger", example.IsForAnyone);
             Assert.Equal(owned, await player.Possessions());
             if (!wasAccepted)
                 await example.Send(Server, player, fields).Ok();
@@ -55,15 +58,13 @@ public sealed class BadValueTests : ServerTest
         (string Name, object Value)[] signature =
             [("session_key", Player.SessionKey), ("secret", RequestSigning.Sign(1, Server.Settings.NetworkCode)), ("code", 1)];
         var before = Server.Dump();
-        foreach (var (method, path, fields) in new (string, string, (string, object)[])[] { ("GET", "users/get", []), ("POST", "users/watchAds", [("type", 0)]) })
+        (string, string, (string, object)[])[] requests = [("GET", "users/get", []), ("POST", "users/watchAds", [("type", 0)])];
+        foreach (var (method, path, fields) in requests)
         {
             foreach (var (name, _) in signature)
             {
-                foreach (var value in (object?[])[Missing, Overlong, .. Malformed, .. Huge, .. Negative])
-                {
-                    var spoilt = signature.Where(other => other.Name != name).Concat(value is null ? [] : [(name, value)]);
-                    Assert.InRange((await Server.Send(method, path, [.. spoilt, .. fields])).Status, 401, 499);
-                }
+                foreach (var value in Bad)
+                    Assert.InRange((await Server.Send(method, path, [.. Spoil(signature, name, value), .. fields])).Status, 401, 499);
             }
 
             Assert.InRange((await Server.Send(method, path, [.. signature, .. signature, .. fields])).Status, 401, 499);
@@ -98,6 +99,9 @@ public sealed class BadValueTests : ServerTest
             await player.Load();
         }
     }
+
+    private static (string, object)[] Spoil((string Name, object)[] fields, string name, object? value) =>
+        [.. fields.Where(other => other.Name != name).Concat(value is null ? [] : [(name, value)])];
 
     private static bool MayPass(Example example, Field field, object? value) => (example.Path, field.Name, value) switch
     {

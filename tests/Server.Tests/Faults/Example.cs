@@ -1,6 +1,6 @@
 namespace Morwick.Server.Tests;
 
-/// <summary>A request that succeeds, and what sets it apart from the strictest kind: one that books once, for a player entitled to it.</summary>
+/// <summary>A request that succeeds. Unless it says otherwise, it books once, and only for a player who is entitled to it.</summary>
 /// <param name="Arrange">Gives a new player just what the request needs, and returns its fields.</param>
 internal sealed record Example(string Path, Func<TestServer, TestPlayer, Task<(string Name, object Value)[]>> Arrange)
 {

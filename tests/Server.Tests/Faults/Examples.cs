@@ -1,4 +1,5 @@
 using static Morwick.Rules.E_CurrencyType;
+using static Morwick.Rules.E_ScrollChangeType;
 
 namespace Morwick.Server.Tests;
 
@@ -17,6 +18,7 @@ internal static class Examples
         new("users/achievementComplete", ("id", 0), ("level", 1)),
         new("users/gotDailyLoginReward", ("reward_index", 1)),
         new("users/gotDailyActivityReward", ("reward_index", 0)),
+        new("users/tutorialStepComplete", ("step", E_TutorialSteps.DungeonReward)),
         new("users/checkTimeTravel", async (_, player) =>
         {
             await player.Give(Item.Potions, 2);
@@ -25,12 +27,17 @@ internal static class Examples
         }),
         new("users/updateDailyQuest", async (server, player) =>
         {
-            await server.InDatabase(db => db.Add(new DealtQuest { PlayerId = player.Id, Id = 7, Target = 3, RewardType = Crystals, NormalReward = 5 }));
+            await server.InDatabase(db => db.Add(
+                new DealtQuest { PlayerId = player.Id, Id = 7, Target = 3, RewardType = Crystals, NormalReward = 5 }));
             return [("quest_id", 7), ("value", 3), ("gotReward", true)];
         })
         { Unbounded = ["value"] },
         new("gifts/use", async (server, player) =>
-            [("gift_id", (await server.InDatabase(db => db.Add(new QueuedGift { PlayerId = player.Id, Currency = Crystals, Amount = 5 }).Entity)).Id)]),
+        {
+            var gift = new QueuedGift { PlayerId = player.Id, Currency = Crystals, Amount = 5 };
+            await server.InDatabase(db => db.Add(gift));
+            return [("gift_id", gift.Id)];
+        }),
         new("gifts/get", async (server, player) =>
         {
             await server.InDatabase(db => db.Add(new LastVisit { PlayerId = player.Id, At = server.Now.AddDays(-30) }));
@@ -61,7 +68,8 @@ internal static class Examples
         new("store/purchase", ("id", Products.StarterPack)),
         new("store/purchase", ("id", Products.RoyaleChest)) { IsRepeatable = true },
         new("users/buyStoreItem", _ => [(Item.Crystals, StoreRules.GetTimeTravelPrice(100))], ("id", Products.Fragments), ("value", 100)),
-        new("users/buyStoreItem", data => [(Item.Crystals, (long)data.FindProduct(Products.EnemyKill)!.price * 2)], ("id", Products.EnemyKill), ("value", 1)),
+        new("users/buyStoreItem", data => [(Item.Crystals, (long)data.FindProduct(Products.EnemyKill)!.price * 2)],
+            ("id", Products.EnemyKill), ("value", 1)),
         new("users/buySkin", data => [(Item.Crystals, data.Skins[StoreHelm].price)], ("id", StoreHelm)),
         new("users/sellSkin", _ => [(Item.Skin(StoreHelm), 1)], ("id", StoreHelm)),
         new("users/setSkin", _ => [(Item.Skin(StoreHelm), 1)], ("skin_id", StoreHelm)),
@@ -69,7 +77,7 @@ internal static class Examples
         new("users/openChest", _ => [(Item.Chest(0), 1)], ("type_chest_id", 1)),
         new("users/openScroll", _ => [(Item.BoughtScrolls, 2)], ("scroll_id", Artifact), ("scroll_type", E_ScrollType.Normal)),
         new("users/syncScrolls", _ => [(Item.Fragments, 100)], ("scrolls_log", new ScrollChangeHistory(
-            [new(Artifact, E_ScrollType.Normal, E_ScrollChangeType.Buy), new(Artifact, E_ScrollType.Normal, E_ScrollChangeType.Upgrade, 3)]))),
+            [new(Artifact, E_ScrollType.Normal, Buy), new(Artifact, E_ScrollType.Normal, Upgrade, 3)]))),
         new("users/healSupporter", async (server, player) =>
         {
             await player.Give(Item.Crystals, 10_000);

@@ -67,7 +67,8 @@ public sealed class KillTests : ServerTest
                 onReply();
 
                 // Among the work that shares a commit there must be some that is undone.
-                await player.Send("POST", "users/checkTimeTravel", done + 1, Travel(fragments: long.MaxValue)).Is(done % Cycle == 1 ? 422 : 478);
+                await player.Send("POST", "users/checkTimeTravel", done + 1, Travel(fragments: long.MaxValue))
+                    .Is(done % Cycle == 1 ? 422 : 478);
             }
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or System.Net.Sockets.SocketException)
@@ -83,15 +84,18 @@ public sealed class KillTests : ServerTest
         _ => player.Send("POST", "users/buySkin", step, ("id", StoreHelm)),
     };
 
-    private static (string, object)[] Travel(long fragments) => [("fragments_modifier", 1), ("potions_amount", 1), ("total_fragments", fragments)];
+    private static (string, object)[] Travel(long fragments) =>
+        [("fragments_modifier", 1), ("potions_amount", 1), ("total_fragments", fragments)];
 
     private void AssertStateAfter(long steps, GameDb db, int playerId)
     {
         var (travels, purchases) = ((steps + 1) / Cycle, steps / Cycle);
         var ledger = new Ledger(db, playerId, Server.Data);
         Assert.Equal(
-            (Wealth - travels, travels * FragmentsPerTravel, travels, Wealth - purchases * Server.Data.Skins[StoreHelm].price, purchases),
-            (ledger[Item.Potions], ledger[Item.Fragments], db.Find<Player>(playerId)!.Run, ledger[Item.Crystals], ledger[Item.Skin(StoreHelm)]));
+            (Wealth - travels, travels * FragmentsPerTravel, travels),
+            (ledger[Item.Potions], ledger[Item.Fragments], db.Find<Player>(playerId)!.Run));
+        Assert.Equal(
+            (Wealth - purchases * Server.Data.Skins[StoreHelm].price, purchases), (ledger[Item.Crystals], ledger[Item.Skin(StoreHelm)]));
         Assert.Equal(steps == 0 ? null : steps % Cycle == 1 ? steps : 0, db.Find<SavedGame>(playerId)?.Read().gold);
     }
 }

@@ -16,7 +16,8 @@ public sealed class TwiceAtOnceTests
 
         // The first only reads, and has a test of its own; the second refuses everything.
         string[] exempt = ["users/getSecret", "users/addInviteFriend"];
-        var expected = server.Endpoints.Where(endpoint => endpoint.ChangesState || endpoint.Fields.Count > 0).Select(endpoint => endpoint.Path);
+        var expected = server.Endpoints.Where(endpoint => endpoint.ChangesState || endpoint.Fields.Count > 0)
+            .Select(endpoint => endpoint.Path);
         Assert.Empty(expected.Except(exempt).Except(Examples.All.Select(example => example.Path)));
     }
 
@@ -44,10 +45,11 @@ public sealed class TwiceAtOnceTests
                 : sending == Sending.Duplicated || example.IsRepeatable ? [code, code]
                 : [code, player.NextCounter()];
 
-            var statuses = (await Task.WhenAll(codes.Select(each => example.Send(server, player, fields, each)))).Select(reply => reply.Status).Order();
+            var replies = await Task.WhenAll(codes.Select(each => example.Send(server, player, fields, each)));
 
+            var statuses = replies.Select(reply => reply.Status).Order().ToArray();
             var after = await player.Possessions();
-            Assert.True(statuses.ToArray() is [200] or [200, 200 or (> 400 and < 500)], $"{example.Path} gave {string.Join(", ", statuses)}.");
+            Assert.True(statuses is [200] or [200, 200 or (> 400 and < 500)], $"{example.Path} gave {string.Join(", ", statuses)}.");
             Assert.True(example.Books == (after != before), $"{example.Path} turned [{before}] into [{after}].");
             Assert.DoesNotContain("-", after);
             outcomes.Add($"{example.Path}: {after}");

@@ -43,7 +43,8 @@ internal sealed class TestPlayer(TestServer server, Response.User account)
 
     /// <summary>The ledger and the waiting gifts, as a text to compare.</summary>
     public Task<string> Possessions() => server.InDatabase(db => string.Join(", ", [
-        .. db.Set<Holding>().Where(row => row.PlayerId == Id).AsEnumerable().Select(row => $"{row.Kind} {row.ItemId}: {row.Amount}").Order(),
+        .. db.Set<Holding>().Where(row => row.PlayerId == Id).AsEnumerable()
+            .Select(row => $"{row.Kind} {row.ItemId}: {row.Amount}").Order(),
         .. db.Set<QueuedGift>().Where(row => row.PlayerId == Id).AsEnumerable().Select(row => $"gift of {row.Amount}")]));
 
     public Task InLedger(Action<Ledger> change) => server.InDatabase(db =>

@@ -97,7 +97,8 @@ internal sealed class TestServer : IDisposable
     {
         Stop();
         var program = Path.Combine(AppContext.BaseDirectory, "Morwick.Server");
-        process = Process.Start(new ProcessStartInfo(program, ["--data", Options.Data, "--urls", "http://127.0.0.1:0"]) { RedirectStandardOutput = true })!;
+        string[] arguments = ["--data", Options.Data, "--urls", "http://127.0.0.1:0"];
+        process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
         Assert.StartsWith("Morwick is serving", await process.StandardOutput.ReadLineAsync().WaitAsync(Http.Timeout));
         Settings = ServerSettings.Load(Path.Combine(Options.Data, ServerSettings.FileName));
     }

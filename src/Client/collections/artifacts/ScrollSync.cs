@@ -21,7 +21,8 @@ public sealed class ScrollSync(IReadOnlyList<ScrollChange> scrollsLog)
         if (mayEqualTheLast)
         {
             var empty = WireJson.Write(new ScrollChangeHistory([]));
-            yield return ServerCall.Of<Response.UserCurrencies>((success, fail) => Network.SyncScrolls(empty, success, fail)).Busy().Silent();
+            yield return ServerCall.Of<Response.UserCurrencies>((success, fail) => Network.SyncScrolls(empty, success, fail))
+                .Busy().Silent();
         }
 
         while (!isSettled)

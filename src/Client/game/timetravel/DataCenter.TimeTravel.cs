@@ -10,7 +10,7 @@ public sealed partial class DataCenter
     /// <summary>A travel has been booked, and the next start of the game scene has yet to finish it.</summary>
     public bool IsTimeTravelling { get => isTimeTravelling.Value; set => isTimeTravelling.Value = value; }
 
-    /// <summary>A travel was asked for and no answer has come: the server's record, saved just before, tells whether it was booked.</summary>
+    /// <summary>A travel has had no answer. The server's record, saved just before, tells whether it was booked.</summary>
     public bool IsTimeTravelInDoubt { get => isTimeTravelInDoubt.Value; set => isTimeTravelInDoubt.Value = value; }
 
     // The server counts the travels; these two (Unix seconds, and that day's count) only arrive with its record.
