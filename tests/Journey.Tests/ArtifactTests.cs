@@ -92,6 +92,16 @@ public sealed class ArtifactTests : IDisposable
     }
 
     [Fact]
+    public void A_fetch_of_the_balances_while_the_tab_is_open_undoes_no_purchase()
+    {
+        BuyFirstArtifact(fragments: 10);
+        GameController.Instance.RestartNetworkProcess();
+        game.Settle();
+
+        Assert.Equal((1, 7, 7), (Data.ArtifactManager.Artifacts[First].Level, Data.Fragments, game.Booked(Item.Fragments)));
+    }
+
+    [Fact]
     public void Fragments_on_the_ground_are_counted_once_although_the_tab_takes_the_servers_balance()
     {
         game.Grant(Item.Fragments, 6);

@@ -5,6 +5,9 @@ public sealed partial class GameController
 {
     private Routine? syncScrolls;
 
+    /// <summary>The log that is being kept, while the artifacts' tab is visible.</summary>
+    public ScrollLog? OpenScrollLog { get; set; }
+
     public bool IsSyncingScrolls => syncScrolls?.IsRunning == true;
 
     /// <summary>The id of the artifact drawn, or -1 when the fragments or the pool fall short.</summary>

@@ -10,6 +10,7 @@ public sealed class ScrollRecorder : Component
     protected override void OnEnable()
     {
         scrollsLog.Clear();
+        GameController.Instance.OpenScrollLog = scrollsLog;
         GameController.onBuyArtifact += OnBuyArtifact;
         GameController.onSellArtifact += OnSellArtifact;
         GameController.onUpgradeArtifact += OnUpgradeArtifact;
@@ -24,6 +25,7 @@ public sealed class ScrollRecorder : Component
         GameController.onUpgradeArtifact -= OnUpgradeArtifact;
         GameController.onUpgradeSpecialArtifact -= OnUpgradeSpecialArtifact;
         GameController.onScrollsSync -= scrollsLog.Clear;
+        GameController.Existing?.OpenScrollLog = null;
         if (scrollsLog.Changes.Count > 0)
             GameController.Existing?.SyncScrolls(scrollsLog.Changes);
     }

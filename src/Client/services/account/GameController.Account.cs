@@ -13,7 +13,14 @@ public sealed partial class GameController
     /// <summary>The server's balances replace the device's, even when they are lower.</summary>
     public IEnumerator ReceivengCurrencies() =>
         ServerCall.Of<Response.UserCurrencies>(NetworkController.Instance.GetUserCurrencies)
-            .Busy().ResendOn476().RetryOnOk().Then(ApplyBalances);
+            .Busy().ResendOn476().RetryOnOk().Then(balances =>
+            {
+                // These figures would undo what the server hasn't heard of yet. The sync's reply brings newer ones.
+                if (OpenScrollLog?.Changes is [_, ..] unsent)
+                    SyncScrolls(unsent);
+                else
+                    ApplyBalances(balances);
+            });
 
     public void FetchCurrencies() => StartRoutine(ReceivengCurrencies());
 
