@@ -36,6 +36,11 @@ public sealed partial class TestGame : IDisposable
     public bool IsRunning => game is not null;
 
     public string? Scene => SceneController.ShownScenePath;
+    /// <summary>The sum of all frames so far, over every launch.</summary>
+    public double SecondsRun { get; private set; }
+
+    /// <summary>The path of the content scene, once it is loaded and uncovered.</summary>
+    public string? Scene => SceneController.Instance is { IsLoad: false } scenes && !scenes.Preloader.IsActive() ? scenes.CurrScenePath : null;
 
     private string PreferencesPath => Path.Combine(ProfileFolder, "preferences.json");
 
@@ -74,6 +79,7 @@ public sealed partial class TestGame : IDisposable
     {
         Server.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Network.Advance(FrameSeconds);
+        SecondsRun += FrameSeconds;
         game!.Frame(input, FrameSeconds);
         input = new InputFrame(input.Pointer, input.IsDown);
         ThrowOnFault();
@@ -149,7 +155,7 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    private static string Describe() =>
+    internal static string Describe() =>
         $"Scene: {SceneController.Instance.CurrScenePath}, top window: {WindowManager.Instance?.CurrentWindow()}, message: {Message}";
 
     private void ThrowOnFault()
