@@ -20,6 +20,30 @@ public sealed class FoundationTests : IDisposable
     }
 
     [Fact]
+    public void A_replaced_message_comes_back_only_if_something_waits_for_its_answer()
+    {
+        var answers = "";
+        Messages.Show("retry", () => answers += "retried ");
+        Messages.Show("notice");
+        Messages.Ask("fate", onOk: () => { }, onCancel: () => answers += "declined ");
+        Messages.Show("last", () => Messages.Show("its sequel"));
+
+        Assert.Equal(["last", "its sequel", "fate", "retry"], [game.AnswerMessage(), game.AnswerMessage(), game.AnswerMessage(ok: false), game.AnswerMessage()]);
+        Assert.Equal(("declined retried ", null), (answers, Message));
+    }
+
+    [Fact]
+    public void The_busy_window_stays_until_the_last_of_two_requests_is_answered()
+    {
+        game.Network.Delay("services/getAppVersion", seconds: 2);
+        var slow = ServerCall.Of<Response.Version>(NetworkController.Instance.GetAppVersion).Busy().Send();
+        ServerCall.Of<Response.Version>(NetworkController.Instance.GetAppVersion).Busy().Send();
+
+        game.RunUntil(() => !IsOpen<LoadingWindow>());
+        Assert.True(slow.Succeeded);
+    }
+
+    [Fact]
     public void The_back_key_reaches_only_the_top_window_and_a_plain_message_ignores_it()
     {
         InterfaceController.Instance.ShowCaptchaWindow();

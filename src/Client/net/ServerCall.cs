@@ -64,7 +64,7 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
         if (isBusy)
         {
             busyWindow = WindowManager.Instance?.GetWindow<LoadingWindow>();
-            busyWindow?.Show(false);
+            busyWindow?.Hold(this);
         }
 
         request = send(Succeed, Fail);
@@ -74,8 +74,7 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
     /// <summary>No handler will run.</summary>
     public void Abort()
     {
-        if (request is { IsDone: false })
-            busyWindow?.Hide(false);
+        busyWindow?.Release(this);
         request?.Abort();
     }
 
@@ -98,14 +97,14 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
 
     private void Succeed(T data)
     {
-        busyWindow?.Hide(false);
+        busyWindow?.Release(this);
         Succeeded = true;
         onSuccess?.Invoke(data);
     }
 
     private void Fail(int code, string message)
     {
-        busyWindow?.Hide(false);
+        busyWindow?.Release(this);
         if (code == StatusCode.Resend && resendsOn476)
         {
             Send();

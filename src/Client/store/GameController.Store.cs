@@ -69,10 +69,8 @@ public sealed partial class GameController
     /// <summary>A save behind the busy window.</summary>
     public IEnumerator SaveWhileBusy()
     {
-        var busy = WindowManager.Get<LoadingWindow>();
-        busy.Show(false);
-        yield return RequestSaveProgress();
-        busy.Hide(false);
+        if (ProgressSaver.Instance.CanSave)
+            yield return ProgressSaver.Instance.Save().Busy();
     }
 
     // The server reckons the fragments from the last save, which must hold all that the store's row has counted in.

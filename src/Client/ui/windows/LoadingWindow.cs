@@ -6,7 +6,27 @@ public sealed class LoadingWindow() : Window(isDimmed: false)
     private const float UnseenSeconds = 0.3f;
     private const float FadeSeconds = 0.2f;
 
+    private readonly HashSet<object> holders = [];
     private float waited;
+
+    /// <summary>Keeps it up until everybody who holds it has let go, since waits may overlap.</summary>
+    public void Hold(object holder)
+    {
+        holders.Add(holder);
+        Show(false);
+    }
+
+    public void Release(object holder)
+    {
+        if (holders.Remove(holder) && holders.Count == 0)
+            Hide(false);
+    }
+
+    public override void Hide(bool animation)
+    {
+        holders.Clear();
+        base.Hide(animation);
+    }
 
     protected override Element Layout() => new Solid(Palette.Backdrop.WithAlpha(0.5f)) { new Spinner() };
 

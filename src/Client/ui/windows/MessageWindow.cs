@@ -15,6 +15,9 @@ public sealed class MessageWindow : Window
     public Action? onClickCancelButton { get; set; }
     public string Text => messageText.Text;
 
+    /// <summary>How to show again each message whose answer something waits for, oldest first. A hide forgets them.</summary>
+    internal List<Action> Unanswered { get; } = [];
+
     public void Show(string messageText, bool animation, string okButtonText = "")
     {
         Show(animation);
@@ -28,6 +31,7 @@ public sealed class MessageWindow : Window
     public override void Hide(bool animation)
     {
         (onClickOkButton, onClickCancelButton) = (null, null);
+        Unanswered.Clear();
         base.Hide(animation);
     }
 

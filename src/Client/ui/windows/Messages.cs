@@ -1,8 +1,8 @@
 namespace Morwick;
 
 /// <summary>
-/// The usual uses of the message window: each button hides it and then does what the caller asked. A message replaces
-/// one that is open. Between scenes there is no window, and nothing is shown.
+/// The usual uses of the message window: each button hides it and then does what the caller asked. A message replaces one that
+/// is open, which comes back afterwards if a flow waits for its answer. Between scenes there is no window, and nothing is shown.
 /// </summary>
 public static class Messages
 {
@@ -11,11 +11,11 @@ public static class Messages
     private static MessageWindow? Window => WindowManager.Instance?.GetWindow<MessageWindow>();
 
     public static void Show(string text, Action? onOk = null, bool animation = true, string okText = "") =>
-        Open(text, onOk, null, animation, okText);
+        Open(text, onOk, null, animation, okText, isAwaited: onOk is not null);
 
     /// <summary>A question, which the back key cancels too.</summary>
     public static void Ask(string text, Action onOk, Action? onCancel = null, string okText = "") =>
-        Open(text, onOk, onCancel ?? (() => { }), animation: true, okText);
+        Open(text, onOk, onCancel ?? (() => { }), animation: true, okText, isAwaited: onCancel is not null);
 
     /// <summary>The text of a failure code of the server.</summary>
     public static void ShowError(int code, Action? onOk = null, bool animation = true) => Show(ErrorText(code), onOk, animation);
@@ -23,19 +23,30 @@ public static class Messages
     /// <summary>A status that the game doesn't know, as a proxy may send, reads as trouble on the server.</summary>
     public static string ErrorText(int code) => Localization.Get("error_" + (Localization.Has("error_" + code) ? code : StatusCode.ServerError));
 
-    private static void Open(string text, Action? onOk, Action? onCancel, bool animation, string okText)
+    private static void Open(string text, Action? onOk, Action? onCancel, bool animation, string okText, bool isAwaited)
     {
         if (Window is not { } window)
             return;
 
-        window.onClickOkButton = HideThen(onOk);
-        window.onClickCancelButton = onCancel is null ? null : HideThen(onCancel);
-        window.Show(text, animation, okText);
+        if (isAwaited)
+            window.Unanswered.Add(Present);
+        Present();
 
-        Action HideThen(Action? next) => () =>
+        void Present()
         {
+            window.onClickOkButton = () => Answer(onOk);
+            window.onClickCancelButton = onCancel is null ? null : () => Answer(onCancel);
+            window.Show(text, animation, okText);
+        }
+
+        void Answer(Action? next)
+        {
+            var replaced = window.Unanswered.FindAll(other => other != Present);
             window.Hide(animation);
+            window.Unanswered.AddRange(replaced);
             next?.Invoke();
-        };
+            if (window is { onClickOkButton: null, Unanswered: [.., var latest] })
+                latest();
+        }
     }
 }

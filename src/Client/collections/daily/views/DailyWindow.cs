@@ -27,7 +27,7 @@ public sealed class DailyWindow : Window
         if (opening is { IsRunning: true })
         {
             opening.Stop();
-            WindowManager.Get<LoadingWindow>().Hide(false);
+            WindowManager.Get<LoadingWindow>().Release(this);
         }
 
         onClickCloseButton = null;
@@ -53,14 +53,14 @@ public sealed class DailyWindow : Window
     {
         var (game, busy) = (GameController.Instance, WindowManager.Get<LoadingWindow>());
         var (activity, login) = (DataCenter.Instance.ActivityBonusManager, DataCenter.Instance.DailyRewardManager);
-        busy.Show(false);
+        busy.Hold(this);
         yield return game.RequestSaveProgress();
         if (activity.IsStale)
             yield return game.ReceivingDailyActivity();
         if (login.IsStale)
             yield return game.ReceivingDailyRewards();
 
-        busy.Hide(false);
+        busy.Release(this);
         uiTabs.SetActiveTabIndex(!activity.CheckActivityBonus() && login.CheckDailyReward() ? LoginTab : ActivityTab);
     }
 }
