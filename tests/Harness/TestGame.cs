@@ -36,11 +36,10 @@ public sealed partial class TestGame : IDisposable
     public bool IsRunning => game is not null;
 
     public string? Scene => SceneController.ShownScenePath;
+
     /// <summary>The sum of all frames so far, over every launch.</summary>
     public double SecondsRun { get; private set; }
 
-    /// <summary>The path of the content scene, once it is loaded and uncovered.</summary>
-    public string? Scene => SceneController.Instance is { IsLoad: false } scenes && !scenes.Preloader.IsActive() ? scenes.CurrScenePath : null;
 
     private string PreferencesPath => Path.Combine(ProfileFolder, "preferences.json");
 

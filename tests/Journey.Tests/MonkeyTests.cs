@@ -7,7 +7,7 @@ public sealed class MonkeyTests
     [Fact]
     public void A_newcomer_survives_an_hour_with_the_monkey()
     {
-        using var game = new TestGame(language: "RU");
+        using var game = new TestGame(language: "RU", isNewcomer: true);
         new Monkey(game, seed: 1).Play(hour);
     }
 

@@ -2,8 +2,7 @@ namespace Morwick.Tests;
 
 public sealed partial class Monkey
 {
-    private static readonly string[] words =
-        ["Ada", "Grace", TestGame.Password, TestGame.Password, " ", "Ёжик", "{0}", "<color=#ff0000>", "a~b;c,\"'\\&=%", "😀", new('W', 300)];
+    private static readonly string[] nonsense = [" ", "Ёжик", "{0}", "<color=#ff0000>", "a~b;c,\"'\\&=%", "😀", new('W', 300)];
 
     private readonly Dictionary<string, int> clicksByPath = [];
 
@@ -37,7 +36,9 @@ public sealed partial class Monkey
             < 800 => Drag,
             < 870 => Scroll,
             < 930 => () => PressKey(Key.Back),
-            < 960 => Type,
+            < 945 => () => Type(Pick<string>(nonsense)),
+            < 955 => Luck,
+            < 965 => PlaySensibly,
             < 975 => () => PressKey((Key)random.Next(1, Enum.GetValues<Key>().Length)),
             < 985 => Linger,
             < 996 => Minimise,
@@ -58,8 +59,8 @@ public sealed partial class Monkey
 
         clicksByPath[control.Path] = clicksByPath.GetValueOrDefault(control.Path) + 1;
         Click(control.Path, control.VisibleBounds.Center);
-        if (control is TextField field)
-            Retype(field);
+        if (control is TextField)
+            FillForm();
     }
 
     /// <summary>A coin, a robot, a point or a wounded supporter.</summary>
@@ -96,19 +97,29 @@ public sealed partial class Monkey
         game.PressKey(key);
     }
 
-    private void Retype(TextField field)
+    /// <summary>Mostly with sense, and from so few names that it comes back to an account that it has made.</summary>
+    private void FillForm()
     {
-        game.PressKey(Key.End);
-        for (var left = field.Text.Length; left > 0; left--)
-            game.PressKey(Key.Backspace);
-        Type();
+        foreach (var field in ReachableControls().OfType<TextField>().ToList())
+        {
+            game.ClickAt(field.VisibleBounds.Center);
+            field.Text = "";
+            Type(random.Next(5) == 0 ? Pick<string>(nonsense) : field.Name == "PasswordField" ? TestGame.Password : Pick("Ada", "Grace"));
+        }
     }
 
-    private void Type()
+    private void Type(string word)
     {
-        var word = Pick<string>(words);
         Note("types " + word);
         game.Type(word);
+    }
+
+    /// <summary>Gets it past the lessons and the bosses at which random clicks would stay.</summary>
+    private void PlaySensibly()
+    {
+        Note("plays sensibly");
+        for (var end = Seconds + random.Next(5, 40); Seconds < end && !Application.HasQuit;)
+            player.Play();
     }
 
     /// <summary>Long enough for a video to end or a timer to run out.</summary>
@@ -138,5 +149,5 @@ public sealed partial class Monkey
         game.PassTime(away);
     }
 
-    private TimeSpan TimeAway() => TimeSpan.FromSeconds(Pick(1, 1, 20, 90, 600, 4000, 30_000, 100_000));
+    private TimeSpan TimeAway() => TimeSpan.FromSeconds(Pick(1, 1, 20, 90, 600, 4000, 30_000, 100_000, 700_000));
 }

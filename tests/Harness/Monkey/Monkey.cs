@@ -10,6 +10,8 @@ public sealed partial class Monkey(TestGame game, int seed)
 
     private readonly Random random = new(seed);
     private readonly BadWeather weather = new(seed);
+    private readonly AttentivePlayer player = new(game, seed);
+    private readonly DrawList picture = new();
 
     /// <summary>Every gesture so far, and the requests that followed it.</summary>
     public List<string> Journal { get; } = [];
@@ -46,6 +48,7 @@ public sealed partial class Monkey(TestGame game, int seed)
         {
             KeepRunning();
             game.FrameSeconds = Pick<float>(1 / 60f, 1 / 30f, 1 / 30f, 0.05f, 0.1f, 0.1f);
+            game.Draw(picture);
             Gesture();
             Pause(Pick(0, 0, 0, 0.1, 0.2, 0.3, 0.5, 1));
         }
