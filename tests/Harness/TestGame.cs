@@ -40,7 +40,6 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The sum of all frames so far, over every launch.</summary>
     public double SecondsRun { get; private set; }
 
-
     private string PreferencesPath => Path.Combine(ProfileFolder, "preferences.json");
 
     /// <summary>Changes what the next launch finds on disk.</summary>

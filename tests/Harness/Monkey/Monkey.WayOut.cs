@@ -49,10 +49,12 @@ public sealed partial class Monkey
         if (game.Scene == Config.SCENE_GAME_PATH && IsFieldFree)
             return;
 
-        // Now and then it takes another button: a question's Cancel may only lead back to the question.
         var controls = ReachableControls().ToList();
         var exit = exits.Select(name => controls.Find(control => control.Name == name)).FirstOrDefault(control => control is not null);
-        if (controls.Count > 0 && (exit is null || random.Next(4) == 0) && (exit is null || WindowManager.IsAnyOpen))
+
+        // Now and then it answers otherwise, as a Cancel may only lead back to the question. But quitting is no way out.
+        var mayAnswerOtherwise = TestGame.Message is { } question && question != Localization.Get("msg_close_app");
+        if (controls.Count > 0 && (exit is null || (mayAnswerOtherwise && random.Next(2) == 0)))
             exit = controls[random.Next(controls.Count)];
         if (exit is null)
             return;
