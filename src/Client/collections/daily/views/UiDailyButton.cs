@@ -1,6 +1,6 @@
 namespace Morwick;
 
-/// <summary>Makes the top button that it is added to pulse and shine for as long as its badge is due.</summary>
+/// <summary>Makes the top button that it is added to pulse and shine for as long as it is unlocked and its badge is due.</summary>
 public sealed class UiDailyButton : Component
 {
     private readonly Scale scale = Scale.Heartbeat();
@@ -19,5 +19,5 @@ public sealed class UiDailyButton : Component
 
     protected override void OnDisable() => TimeManager.onEverySecondUpdate -= FollowBadge;
 
-    private void FollowBadge() => SetActive(NoticeController.CheckStatus(E_NoticeType.Daily));
+    private void FollowBadge() => SetActive(Button.IsLit && NoticeController.CheckStatus(E_NoticeType.Daily));
 }
