@@ -22,10 +22,12 @@ internal sealed class IdleBenchmark : Benchmark
         using (var game = new WatchedGame(desk))
             game.Run(LeaveAlone(game));
 
-        var waiting = 100 * frames.Sum(frame => frame.Waiting.ProcessorMilliseconds) / frames.Sum(frame => frame.Waiting.Milliseconds);
+        // A machine too slow ever to reach the cap proves nothing, and its 0 / 0 misses the mark.
+        var waits = frames.Select(frame => frame.Waiting).Where(wait => wait.Milliseconds >= 1).ToList();
+        var waiting = 100 * waits.Sum(wait => wait.ProcessorMilliseconds) / waits.Sum(wait => wait.Milliseconds);
         report.Figure("left alone: frames a second", own.FramesPerSecond, "", Mark.AtMost(60.5));
         report.Ratio("left alone: processor, software renderer and all", own.Shown, "the bare window", bare.Shown, "% core");
-        report.Figure("left alone: wait for the frame cap, mean", frames.Average(frame => frame.Waiting.Milliseconds), "ms");
+        report.Figure("left alone: frames that waited for the cap", 100.0 * waits.Count / frames.Count, "%");
         report.Figure("left alone: processor during that wait", waiting, "%", Mark.Under(5));
         report.Figure("minimised: frames drawn", own.MinimisedFrames, "", Mark.AtMost(0));
         report.Figure("minimised: processor", own.Minimised, "% core", Mark.Under(2));

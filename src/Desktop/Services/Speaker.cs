@@ -6,6 +6,7 @@ namespace Morwick.Desktop;
 public sealed class Speaker(ILog log) : ISpeaker, IDisposable
 {
     private const int MostEffectsAtOnce = 24;
+    private const float LongestEffectSeconds = 3;
 
     private readonly Dictionary<int, float> volumes = [];
     private readonly Dictionary<int, (SoundEffect Sound, SoundEffectInstance Player)> tracks = [];
@@ -18,9 +19,9 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
         if (VolumeOf(channel) == 0 || !hasDevice.Result)
             return;
 
-        if (!effects.TryGetValue(clip.Name, out var sound))
-            effects[clip.Name] = sound = WavFile.Parse(clip.ReadWav()).ToSound(0, loop: false);
-        if (FindVoice(channel, sound) is { } player)
+        if (!effects.ContainsKey(clip.Name))
+            LoadEffects(channel, clip);
+        if (FindVoice(channel, effects[clip.Name]) is { } player)
             Start(player, channel);
     }
 
@@ -57,16 +58,11 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
         }
     }
 
-    /// <summary>Holds music and speech while the game is paused, since its own count of their time stands still.</summary>
+    /// <summary>Stops the mixer while the game is paused: it costs processor time even in silence, and the music must not run on.</summary>
     public void SetPaused(bool isPaused)
     {
-        foreach (var (_, player) in tracks.Values)
-        {
-            if (isPaused)
-                player.Pause();
-            else if (player.State == SoundState.Paused)
-                player.Resume();
-        }
+        if (hasDevice.Result)
+            OpenAl.SetDevicePaused(isPaused);
     }
 
     public void Dispose()
@@ -91,6 +87,18 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
         {
             log.Write(LogKind.Debug, "There is no sound device; playing in silence.");
             return false;
+        }
+    }
+
+    /// <summary>The first effect of a bundle brings its fellows along, so that none is read from disk in the middle of a fight.</summary>
+    private void LoadEffects(int channel, SoundClip first)
+    {
+        foreach (var clip in first.Bundle.Sounds)
+        {
+            if (effects.ContainsKey(clip.Name) || (clip != first && clip.Seconds > LongestEffectSeconds))
+                continue;
+            var sound = effects[clip.Name] = WavFile.Parse(clip.ReadWav()).ToSound(0, loop: false);
+            voices.Add((channel, sound, sound.CreateInstance()));
         }
     }
 

@@ -36,6 +36,7 @@ public sealed class Bundle : IDisposable
     public bool IsDisposed { get; private set; }
     public IEnumerable<string> SpriteNames => sprites.Keys;
     public IEnumerable<string> FigureNames => figures.Keys;
+    public IEnumerable<SoundClip> Sounds => sounds.Values;
 
     public static Bundle Open(string name, string path) =>
         new(name, new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));

@@ -47,6 +47,8 @@ internal sealed class Session : IOwned
         return found.Session;
     }
 
+    public static bool RehearseFind(GameDb db) => ByKeyHash(db, []) is not null;
+
     public bool TryUse(long counter)
     {
         var used = new BigInteger(UsedCounters, isUnsigned: true);

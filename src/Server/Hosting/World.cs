@@ -3,6 +3,8 @@ namespace Morwick.Server;
 /// <summary>Everything that one server's requests share.</summary>
 internal sealed class World : IDisposable
 {
+    private readonly Task warmUp;
+
     public World(ServerOptions options)
     {
         Directory.CreateDirectory(options.Data);
@@ -11,6 +13,9 @@ internal sealed class World : IDisposable
         Data = GameContent.Load(options.Content);
         Keys = ServerKeys.LoadOrMake(options);
         Database = new Database(options.Data);
+
+        // The first query compiles much of the mapper, which can happen while the game still checks its bundles.
+        warmUp = Task.Run(() => Database.Read(Session.RehearseFind));
     }
 
     public ServerOptions Options { get; }
@@ -26,5 +31,9 @@ internal sealed class World : IDisposable
 
     public DateTime Now => Options.Clock.GetUtcNow().UtcDateTime;
 
-    public void Dispose() => Database.Dispose();
+    public void Dispose()
+    {
+        Task.WaitAny(warmUp);
+        Database.Dispose();
+    }
 }

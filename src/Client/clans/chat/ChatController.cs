@@ -44,7 +44,8 @@ public sealed class ChatController : SingletonComponent<ChatController>
         while (true)
         {
             onPoll?.Invoke();
-            yield return Wait.RealSeconds(GameConfig.Instance.chatUpdateTime);
+            for (var next = Time.UnscaledElapsed + GameConfig.Instance.chatUpdateTime; Time.UnscaledElapsed < next;)
+                yield return null;
         }
     }
 }

@@ -8,6 +8,7 @@ public static partial class SystemExtensions
     private const int Minute = 60;
     private const int Hour = 3600;
     private const int Day = 86400;
+    private const int LongestFigures = 32;
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
     private static readonly string[] units = ["K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(c => new string((char)c, 2))];
@@ -18,25 +19,11 @@ public static partial class SystemExtensions
 
     public static string ToDecimalDisplay(this float number) => ToDecimalDisplay((double)number);
 
-    public static string ToDecimalDisplay(this double number, int digit = 2) => ToDecimalDisplay(number, digit, out string unit) + unit;
+    public static string ToDecimalDisplay(this double number, int digit = 2) =>
+        string.Concat(WriteFigures(number, digit, stackalloc char[LongestFigures], out string unit), unit);
 
-    public static string ToDecimalDisplay(this double number, int digit, out string unitString)
-    {
-        unitString = "";
-        if (!double.IsFinite(number))
-            return Localization.Get("digit_max");
-
-        if (number < 1000)
-            return number == 0 ? "0" : Math.Floor(number).ToString("F0", Invariant);
-
-        (int thousands, int extraDigits) = Math.DivRem((int)Math.Log10(number), 3);
-        if (thousands > units.Length)
-            return number.ToString("0.00e0", Invariant);
-
-        unitString = units[thousands - 1];
-        string text = Math.Round(number / Math.Pow(10, thousands * 3), digit).ToString(Invariant);
-        return (text.Contains('.') ? text : text + ".").PadRight(digit + extraDigits + 2, '0');
-    }
+    public static string ToDecimalDisplay(this double number, int digit, out string unitString) =>
+        WriteFigures(number, digit, stackalloc char[LongestFigures], out unitString).ToString();
 
     public static string ToPercent(this float number) => string.Create(Invariant, $"{(long)MathF.Round(number * 100)}%");
 
@@ -75,4 +62,29 @@ public static partial class SystemExtensions
     public static float ToSeconds(this long ticks) => ticks / TimeSpan.TicksPerSecond;
 
     public static string HashMD5(this string str) => RequestSigning.Md5Hex(str);
+
+    // Into a buffer, because every blow shows a number or two.
+    private static ReadOnlySpan<char> WriteFigures(double number, int digit, Span<char> buffer, out string unit)
+    {
+        unit = "";
+        if (!double.IsFinite(number))
+            return Localization.Get("digit_max");
+
+        if (number < 1000)
+            return number == 0 ? "0" : Write(Math.Floor(number), "F0", buffer);
+
+        (int thousands, int extraDigits) = Math.DivRem((int)Math.Log10(number), 3);
+        if (thousands > units.Length)
+            return Write(number, "0.00e0", buffer);
+
+        unit = units[thousands - 1];
+        buffer.Fill('0');
+        int length = Write(Math.Round(number / Math.Pow(10, thousands * 3), digit), default, buffer).Length;
+        if (!buffer[..length].Contains('.'))
+            buffer[length++] = '.';
+        return buffer[..Math.Max(length, digit + extraDigits + 2)];
+
+        static ReadOnlySpan<char> Write(double value, ReadOnlySpan<char> format, Span<char> into) =>
+            value.TryFormat(into, out int written, format, Invariant) ? into[..written] : value.ToString(format.ToString(), Invariant);
+    }
 }
