@@ -103,6 +103,8 @@ internal sealed class GrowthLessons(TutorialOverlay overlay) : Lessons(overlay)
         SaveStep();
         while (Owned < FirstCollection && CanDraw)
         {
+            // Already while the window opens: only its artifacts' tab tells the server of a draw.
+            Overlay.IsBlackout = true;
             yield return OpenArtifacts(FirstCollection);
             yield return Insist(DrawButton, isSkippable: true);
             yield return Draw();
