@@ -21,5 +21,6 @@ public sealed class TutorialTests : ServerTest
         }
     }
 
-    private Task<Response.DropReward> Report(int step) => Player.Post("users/tutorialStepComplete", ("step", step)).Data<Response.DropReward>();
+    private Task<Response.DropReward> Report(int step) =>
+        Player.Post("users/tutorialStepComplete", ("step", step)).Data<Response.DropReward>();
 }

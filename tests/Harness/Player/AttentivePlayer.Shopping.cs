@@ -39,9 +39,13 @@ public sealed partial class AttentivePlayer
         var hero = Data.HeroData;
         yield return new(UiMenuTabs.HeroTab, "TopItem", hero.BaseUpgradePrice, hero.DamageIncrease / GestureSeconds);
         foreach (var skill in Data.ActiveSkillManager.ActiveSkills.Where(skill => hero.Level >= skill.Definition.unlockLevel))
-            yield return new(UiMenuTabs.HeroTab, "ActiveSkill_" + skill.id, skill.Price, DamagePerSecond * ActiveSkillShare / (skill.Level + 1));
+        {
+            var gain = DamagePerSecond * ActiveSkillShare / (skill.Level + 1);
+            yield return new(UiMenuTabs.HeroTab, "ActiveSkill_" + skill.id, skill.Price, gain);
+        }
 
-        foreach (var ally in Data.SupporterManager.SupporterData.Take(Data.SupporterManager.HighestSupporterId + 2).Where(ally => ally.IsAlive))
+        var band = Data.SupporterManager;
+        foreach (var ally in band.SupporterData.Take(band.HighestSupporterId + 2).Where(ally => ally.IsAlive))
         {
             var (price, gain) = ally.IsPassiveSkillDue ? (ally.GetPassiveSkillPrice(), DamagePerSecond * PassiveSkillShare)
                 : ally.Level >= ally.MaxLevel ? (ally.EvolvePrice, ally.Damage)
@@ -62,7 +66,8 @@ public sealed partial class AttentivePlayer
         }
 
         // What is next to free is bought where it stands, to save the walk between the tabs.
-        var offers = Offers().Where(offer => offer.Price <= Data.Gold * Patience).OrderByDescending(offer => offer.Gain / offer.Price).ToList();
+        var offers = Offers().Where(offer => offer.Price <= Data.Gold * Patience)
+            .OrderByDescending(offer => offer.Gain / offer.Price).ToList();
         var best = offers.Take(3).FirstOrDefault(offer => offer.Tab == Hud.MenuTabs.ActiveTabIndex && offer.Price * 10 < Data.Gold)
             ?? offers.FirstOrDefault();
         if (best is not null && best.Price <= Data.Gold && Buy(best))
@@ -85,7 +90,8 @@ public sealed partial class AttentivePlayer
             return distance != 0;
         }
 
-        return (offer.Price * Plenty < Data.Gold && Click(row.Find("SecondButton"))) || Click(row.Find(BuyButton) ?? row.Find("UpgradeButton"));
+        return (offer.Price * Plenty < Data.Gold && Click(row.Find("SecondButton")))
+            || Click(row.Find(BuyButton) ?? row.Find("UpgradeButton"));
     }
 
     private bool TendArtifacts(InventoryWindow window)

@@ -36,7 +36,7 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
             if (Seconds > end)
             {
                 throw new TimeoutException($"After {maxMinutes} min it is at stage {Data.StageManager.CurrentStage} and lesson "
-                    + $"{TutorialController.Step}, in {game.Scene}, with {WindowManager.Instance?.CurrentWindow()?.Name ?? "no window"} open.");
+                    + $"{TutorialController.Step}, in {game.Scene}, top window: {WindowManager.Instance?.CurrentWindow()}");
             }
         }
     }
