@@ -89,7 +89,8 @@ public sealed class QuadBatcher<TTexture> where TTexture : class
     /// <summary>The quads of one draw call, four vertices each.</summary>
     public sealed class Batch(TTexture texture)
     {
-        private Vertex[] vertices = new Vertex[256];
+        // Batches swap roles from frame to frame, so each starts with room for a busy one.
+        private Vertex[] vertices = new Vertex[4096];
 
         public TTexture Texture { get; private set; } = texture;
         public Vertex[] Vertices => vertices;

@@ -27,7 +27,7 @@ public static class Config
 
     public static string AD_MEDIATION_SDK_KEY => Setting(nameof(AD_MEDIATION_SDK_KEY)) ?? "";
     public static string AD_MEDIATION_INTERSTITIAL_KEY => Setting(nameof(AD_MEDIATION_INTERSTITIAL_KEY)) ?? "interstitial";
-    public static string AD_MEDIATION_REWARDED_VIDEO_KEY => Setting(nameof(AD_MEDIATION_REWARDED_VIDEO_KEY)) ?? "rewarded";
+    public static string AD_MEDIATION_REWARDED_VIDEO_KEY => field ??= Setting(nameof(AD_MEDIATION_REWARDED_VIDEO_KEY)) ?? "rewarded";
 
     private static string? Setting(string name) => Environment.GetEnvironmentVariable("MORWICK_" + name);
 

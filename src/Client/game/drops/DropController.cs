@@ -5,7 +5,7 @@ public sealed class DropController : Component
 {
     private const int MostWaiting = 15;
 
-    private readonly List<Drop> autoCollectDrops = [];
+    private readonly List<Drop> autoCollectDrops = new(MostWaiting);
     private readonly Pool<Drop> pool;
 
     public DropController() => pool = Add(new Pool<Drop>(() => new Drop(this)));
