@@ -70,7 +70,7 @@ internal static class Examples
         new("users/buyStoreItem", _ => [(Item.Crystals, StoreRules.GetTimeTravelPrice(100))], ("id", Products.Fragments), ("value", 100)),
         new("users/buyStoreItem", data => [(Item.Crystals, (long)data.FindProduct(Products.EnemyKill)!.price * 2)],
             ("id", Products.EnemyKill), ("value", 1)),
-        new("users/buySkin", data => [(Item.Crystals, data.Skins[StoreHelm].price)], ("id", StoreHelm)),
+        new("users/buySkin", data => [(Item.Crystals, data.Skins[StoreHelm].price * 2)], ("id", StoreHelm)),
         new("users/sellSkin", _ => [(Item.Skin(StoreHelm), 1)], ("id", StoreHelm)),
         new("users/setSkin", _ => [(Item.Skin(StoreHelm), 1)], ("skin_id", StoreHelm)),
         new("users/craftItem", Recipe, ("craft_type", E_CraftType.Skin), ("item_id", CraftedHood)),

@@ -4,7 +4,7 @@ using Microsoft.EntityFrameworkCore;
 namespace Morwick.Server.Tests;
 
 /// <summary>
-/// Each player repeats a cycle of a save, a time travel and a purchase, one request at a time, with the step's number as its counter.
+/// Each player repeats a cycle of a save, a time travel and a sale, one request at a time, with the step's number as its counter.
 /// So the stored counter says how many steps were applied, and every other row must agree with it.
 /// </summary>
 public sealed class KillTests : ServerTest
@@ -22,7 +22,7 @@ public sealed class KillTests : ServerTest
     {
         var players = await Task.WhenAll(Enumerable.Range(0, PlayerCount).Select(_ => Server.NewPlayer()));
         foreach (var player in players)
-            await Task.WhenAll(player.Give(Item.Crystals, Wealth), player.Give(Item.Potions, Wealth));
+            await Task.WhenAll(player.Give(Item.Skin(StoreHelm), Wealth), player.Give(Item.Potions, Wealth));
 
         var chance = new Random(1);
         var steps = new long[PlayerCount];
@@ -81,7 +81,7 @@ public sealed class KillTests : ServerTest
     {
         1 => player.Send("POST", "users/setProgress", step, ("progress", TestPlayer.Game(150) with { gold = step })),
         2 => player.Send("POST", "users/checkTimeTravel", step, Travel(FragmentsPerTravel)),
-        _ => player.Send("POST", "users/buySkin", step, ("id", StoreHelm)),
+        _ => player.Send("POST", "users/sellSkin", step, ("id", StoreHelm)),
     };
 
     private static (string, object)[] Travel(long fragments) =>
@@ -89,13 +89,13 @@ public sealed class KillTests : ServerTest
 
     private void AssertStateAfter(long steps, GameDb db, int playerId)
     {
-        var (travels, purchases) = ((steps + 1) / Cycle, steps / Cycle);
+        var (travels, sales) = ((steps + 1) / Cycle, steps / Cycle);
         var ledger = new Ledger(db, playerId, Server.Data);
         Assert.Equal(
             (Wealth - travels, travels * FragmentsPerTravel, travels),
             (ledger[Item.Potions], ledger[Item.Fragments], db.Find<Player>(playerId)!.Run));
-        Assert.Equal(
-            (Wealth - purchases * Server.Data.Skins[StoreHelm].price, purchases), (ledger[Item.Crystals], ledger[Item.Skin(StoreHelm)]));
+        var proceeds = sales * Server.Data.Config.GetSkinSellValue(Server.Data.Skins[StoreHelm].price);
+        Assert.Equal((Wealth - sales, proceeds), (ledger[Item.Skin(StoreHelm)], ledger[Item.Crystals]));
         Assert.Equal(steps == 0 ? null : steps % Cycle == 1 ? steps : 0, db.Find<SavedGame>(playerId)?.Read().gold);
     }
 }
