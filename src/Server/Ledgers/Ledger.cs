@@ -6,8 +6,11 @@ namespace Morwick.Server;
 /// </summary>
 internal sealed class Ledger(GameDb db, int playerId, GameData data)
 {
+    private static readonly Func<GameDb, int, IEnumerable<Holding>> HoldingsOf =
+        EF.CompileQuery((GameDb db, int playerId) => db.Set<Holding>().Where(holding => holding.PlayerId == playerId));
+
     private readonly Dictionary<Item, Holding> holdings =
-        db.Set<Holding>().Where(holding => holding.PlayerId == playerId).ToDictionary(holding => new Item(holding.Kind, holding.ItemId));
+        HoldingsOf(db, playerId).ToDictionary(holding => new Item(holding.Kind, holding.ItemId));
 
     public long this[Item item]
     {

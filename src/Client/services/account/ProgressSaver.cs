@@ -41,6 +41,9 @@ public sealed class ProgressSaver : SingletonComponent<ProgressSaver>
     /// <summary>A save of whatever the state is, from which the time away is counted.</summary>
     public ServerCall<ValueTuple> Save()
     {
+        // Every save starts the autosave interval anew, and a guest comes back to the device's copy.
+        Prefs.Save();
+
         // The reply to a pause's save is only read on the return, so the time away counts from the sending.
         var (awaySince, suspensionsBefore) = (Data.UnpaidSince, suspensions);
         var call = latest = Upload();
@@ -69,7 +72,6 @@ public sealed class ProgressSaver : SingletonComponent<ProgressSaver>
         if (!isDue || !CanSave || latest is { IsRunning: true })
             return;
 
-        Prefs.Save();
         (failedAt is null ? Save() : Save().Silent()).Send();
     }
 
