@@ -3,6 +3,9 @@ namespace Morwick;
 /// <summary>Where everybody's feet are, in the pixels of the backgrounds.</summary>
 public static class Formation
 {
+    /// <summary>Shots end this far short of the enemy's middle, so that twenty of them don't hide it.</summary>
+    private const float EnemyRadius = 90 / Actor.PixelsPerUnit;
+
     private static readonly (int X, int Y)[] supporters =
     [
         (790, 895), (1675, 885), (690, 875), (1780, 900), (1860, 850), (850, 815),
@@ -23,6 +26,8 @@ public static class Formation
     /// <summary>His middle, as he hovers between the platforms and the enemy.</summary>
     public static Vector2 Robot => Battlefield.At(1060, 350);
 
+    private static Vector2 EnemyMiddle => Battlefield.At(1340, 700);
+
     public static int CountPlatforms(int highestSupporterId) => platformOwners.Count(id => id <= highestSupporterId);
 
     /// <summary>Stands a supporter in its place, facing the enemy, and in front of those further back.</summary>
@@ -32,5 +37,6 @@ public static class Formation
         figure.Position = Battlefield.At(x, y);
         figure.Scale = new Vector2(figure.Position.X < Enemy.X ? 1 : -1, 1);
         figure.Order = y;
+        figure.AimAt(EnemyMiddle + Vector2.Normalize(figure.Position - EnemyMiddle) * EnemyRadius);
     }
 }

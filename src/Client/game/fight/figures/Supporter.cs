@@ -6,14 +6,21 @@ public sealed class Supporter : Figure
     /// <summary>Multiples of the golden ratio spread evenly over the one-second cycle, however many supporters there are.</summary>
     private const float PhaseStep = 0.618f;
 
+    /// <summary>How far every attack clip moves the part "shot". The joint "aim" carries it the rest of the way.</summary>
+    private const float ClipFlight = 100;
+
     private const string DieState = "DieAnimation";
 
+    private readonly FigurePart? aim;
+    private readonly FigurePart? shot;
     private SupporterData supporterData = null!;
+    private Vector2 extraFlight;
 
     public Supporter(int id) : base(Art.Figure(GameConfig.Instance.bundleSupporters, "Supporter_" + id))
     {
         AttackSound = "SupporterAttack_" + id;
         Layer = Layers.Supporter;
+        (aim, shot) = (FindPart("aim"), FindPart("shot"));
         Animator
             .On(nameof(OnAttack), OnAttack)
             .On("OnEndAttackAnimation", () => PlayAttack())
@@ -25,6 +32,17 @@ public sealed class Supporter : Figure
     public string AttackSound { get; }
 
     public void SetSupporterData(SupporterData data) => supporterData = data;
+
+    /// <summary>Makes its shots end at a point of the world. It must stand in its place already.</summary>
+    public void AimAt(Vector2 target)
+    {
+        if (aim is null)
+            return;
+
+        var flight = ToPixels((target - Position) * Scale) - aim.Pivot;
+        aim.Pose.Rotation = float.RadiansToDegrees(MathF.Atan2(flight.Y, flight.X));
+        extraFlight = flight - Vector2.Normalize(flight) * ClipFlight;
+    }
 
     public void Show()
     {
@@ -67,6 +85,8 @@ public sealed class Supporter : Figure
         Tint = GameConfig.Instance.iconActiveColor.ToColor();
         PlayAttack();
     }
+
+    protected override void LateUpdate() => aim?.Pose.Offset = extraFlight * (shot?.Pose.Offset.X ?? 0) / ClipFlight;
 
     protected override void OnDisable() => supporterData.StopDeadTimer();
 
