@@ -84,30 +84,45 @@ public sealed class RobotTests : IDisposable
     }
 
     [Fact]
+    public void A_skipped_video_brings_only_the_plain_gift()
+    {
+        CallUntilHeBrings(RobotEffect.Damage);
+        game.Click("AdsButton");
+        game.SkipAd();
+        Assert.Equal(1 + Effects[RobotEffect.Damage].value, Data.RobotDamageModifier);
+    }
+
+    [Fact]
     public void Lessons_with_nobody_to_take_them_use_up_none()
     {
         GameController.Instance.CollectRobotBonus(RobotEffect.SupporterLevels, isAdsWatched: false);
         Assert.Equal(0, Data.RobotSupporterUpgdateCount);
     }
 
-    /// <summary>Calls the robot, and sends him away again, until he brings this gift.</summary>
     private void Take(int id, bool byVideo = false)
     {
-        var opening = Localization.Get("robot_window_reward_desc_" + id).Split('{')[0];
-        for (var visit = 0; visit < 100; visit++)
-        {
-            Robot.Show();
-            game.RunUntil(() => Robot.Interactable);
-            game.Tap(Robot.GetPosition());
-            if (TestGame.Text("RobotOfferView").StartsWith(opening, StringComparison.Ordinal))
-                break;
-            game.Click("CloseButton");
-            game.Settle();
-        }
-
+        CallUntilHeBrings(id);
         game.Click(byVideo ? "AdsButton" : "CollectButton");
         if (byVideo)
             game.WatchAd();
         game.Settle();
+    }
+
+    private void CallUntilHeBrings(int id)
+    {
+        var opening = Localization.Get("robot_window_reward_desc_" + id).Split('{')[0];
+        for (var visit = 0; visit < 100; visit++)
+        {
+            // The fight goes on meanwhile, and the field takes no taps behind the curtain of a new location.
+            Robot.Show();
+            game.RunUntil(() => Robot.Interactable && GameController.Instance.InputController.IsEnabled);
+            game.Tap(Robot.GetPosition());
+            if (TestGame.Text("RobotOfferView").StartsWith(opening, StringComparison.Ordinal))
+                return;
+            game.Click("CloseButton");
+            game.Settle();
+        }
+
+        Assert.Fail($"He never said \"{opening}\".");
     }
 }

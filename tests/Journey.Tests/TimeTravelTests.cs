@@ -20,6 +20,9 @@ public sealed class TimeTravelTests : IDisposable
         for (var i = 0; i < 3; i++)
             game.Click("TimeTravelWindow/PlusButton");
         game.Click("TimeTravelWindow/AdsButton");
+        game.SkipAd();
+        Assert.False(Data.IsTimeTravelAdsWatched);
+        game.Click("TimeTravelWindow/AdsButton");
         game.WatchAd();
         game.Network.Fail(Check, StatusCode.Resend);
         Travel("TimeTravelWindow/OkButton");

@@ -58,10 +58,10 @@ internal sealed class StoreGrant(GameController game, StoreItem item)
             InterfaceController.Instance.ShowGotGiftWindow(shown);
     }
 
-    // The fight went on while the server was asked, so the enemy that was paid for may be dead already.
+    // The fight went on while the server was asked, so the enemy that was paid for may be dead already, or held for a second try.
     private static IEnumerator KillNextLivingEnemy()
     {
-        yield return Wait.Until(() => Data.CurrentEnemy?.EnemyStatus == E_EnemyStatus.Alive);
+        yield return Wait.Until(() => Data is { IsAttackAllowed: true, CurrentEnemy.EnemyStatus: E_EnemyStatus.Alive });
         Data.CurrentEnemy!.InstantlyKill();
     }
 

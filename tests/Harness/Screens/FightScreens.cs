@@ -24,6 +24,7 @@ internal sealed class FightScreens : IScreens
     private static Action<Preferences> Band(int stage, int heroLevel, int supporters, int location, bool atBoss = false) => preferences =>
     {
         TestGame.AtStage(stage, atBoss, heroLevel, location)(preferences);
+        preferences.Set("highest_stage", stage);
         preferences.Set("gold", 4.8 * Math.Pow(1.2, stage + Math.Min(stage, 156)));
         for (var id = 0; id < supporters; id++)
             preferences.Set("supporter_level_" + id, 1 + 9 * (supporters - 1 - id));

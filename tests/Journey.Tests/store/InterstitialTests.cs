@@ -12,12 +12,16 @@ public sealed class InterstitialTests : ShoppingTest
         GameController.Instance.BuyStoreItem("crystals1000");
         ConfirmAtTill();
         Assert.Equal([false, false, false], ReturnThrice());
+    }
 
-        bool[] ReturnThrice() => [.. Enumerable.Range(0, 3).Select(_ =>
-        {
-            Game.Minimise(TimeSpan.FromSeconds(1));
-            return IsAdShown;
-        })];
+    [Fact]
+    public void Returns_count_in_the_dungeon_menu_and_not_in_a_run()
+    {
+        Game.OpenDungeonMenu();
+        Assert.Equal([false, false, true], ReturnThrice());
+        Game.SkipAd();
+        Game.EnterDungeon(0);
+        Assert.Equal([false, false, false], ReturnThrice());
     }
 
     [Fact]
@@ -65,4 +69,10 @@ public sealed class InterstitialTests : ShoppingTest
         ReloadScene(showsAds: true);
         Assert.False(IsAdShown);
     }
+
+    private bool[] ReturnThrice() => [.. Enumerable.Range(0, 3).Select(_ =>
+    {
+        Game.Minimise(TimeSpan.FromSeconds(1));
+        return IsAdShown;
+    })];
 }

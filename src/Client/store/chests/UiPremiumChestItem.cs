@@ -13,7 +13,13 @@ public sealed class UiPremiumChestItem : View
     public void Set(Gift item)
     {
         itemIcon.Sprite = Art.Icon(item.GetSpriteName());
-        itemName.Text = item.GetGiftName() ?? (item.currency == E_CurrencyType.GainPoint ? Localization.Get("gain_point") : "");
+        itemName.Text = item.currency switch
+        {
+            // Their usual name holds the amount, which the card shows on a line of its own.
+            E_CurrencyType.Fragments => Localization.Get("open_chest_fragments"),
+            E_CurrencyType.GainPoint => Localization.Get("gain_point"),
+            _ => item.GetGiftName() ?? "",
+        };
         itemCount.Text = item.GetValueFullFormat();
     }
 

@@ -25,10 +25,8 @@ public sealed record StoreItemDefinition(int id, string productId, E_StoreItemCa
 
     public static void CheckAll(ContentCheck check, IReadOnlyList<StoreItemDefinition> all)
     {
-        foreach (string productId in Products.Named.Union(all.Select(item => item.productId)))
-        {
+        foreach (var productId in Products.Named.Union(all.Select(item => item.productId)))
             check.Require(all.Count(item => item.productId == productId) == 1, $"\"{productId}\" must be there once", nameof(productId));
-        }
     }
 
     /// <summary>What the server books and the game collects, in the order in which it is shown.</summary>
@@ -39,9 +37,9 @@ public sealed record StoreItemDefinition(int id, string productId, E_StoreItemCa
 
     public void Check(ContentCheck check)
     {
-        bool isPaid = currency is E_CurrencyType.Crystals or E_CurrencyType.Real;
-        bool hasOwnPrice = productId is Products.Fragments or Products.SkillsRefresh;
-        bool isGuarded = productId is Products.Scrolls or Products.AllPremiums or Products.FragmentsX2Special;
+        var isPaid = currency is E_CurrencyType.Crystals or E_CurrencyType.Real;
+        var hasOwnPrice = productId is Products.Fragments or Products.SkillsRefresh;
+        var isGuarded = productId is Products.Scrolls or Products.AllPremiums or Products.FragmentsX2Special;
         check.Require(isPaid || currency is E_CurrencyType.Ads or E_CurrencyType.Free, "is no way to pay", nameof(currency));
         check.Require(price > 0 == (isPaid && !hasOwnPrice), "must be given for what has a fixed price, and only for that");
         check.Require(value < 0 == (productId == Products.EnemyMinus), "must be negative for fewer enemies, and only for that");
