@@ -67,6 +67,10 @@ public sealed class FightTests
     {
         using var game = Start(AtStage(19) + (preferences => preferences.Set("supporter_level_0", 30)));
         var enemy = game.MeetEnemy();
+
+        // The two attacks land at different moments of their second, so the count starts well between two blows.
+        game.RunUntil(() => enemy.Hp < enemy.TotalHp);
+        game.Run(0.5);
         var before = enemy.Hp;
         game.Run(10);
         Assert.Equal(10, (before - enemy.Hp) / Data.CurrentSupportsDamage, tolerance: 0.01);
