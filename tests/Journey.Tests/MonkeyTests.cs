@@ -2,20 +2,21 @@ namespace Morwick.Tests;
 
 public sealed class MonkeyTests
 {
-    private static readonly TimeSpan hour = TimeSpan.FromHours(1);
+    /// <summary>MONKEY_SEEDS=50 hunts further than CI does.</summary>
+    public static IEnumerable<object[]> Runs =>
+        from seed in Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("MONKEY_SEEDS") ?? "1"))
+        from isNewcomer in (bool[])[true, false]
+        select new object[] { seed, isNewcomer };
 
-    [Fact]
-    public void A_newcomer_survives_an_hour_with_the_monkey()
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void An_hour_of_random_play_breaks_nothing(int seed, bool isNewcomer)
     {
-        using var game = new TestGame(language: "RU", isNewcomer: true);
-        new Monkey(game, seed: 1).Play(hour);
-    }
+        using var game = isNewcomer ? new TestGame(language: "RU", seed: seed, isNewcomer: true) : StartAsVeteran(seed);
+        var monkey = new Monkey(game, seed);
+        monkey.Play(TimeSpan.FromHours(1));
 
-    [Fact]
-    public void A_veteran_survives_an_hour_with_the_monkey()
-    {
-        using var game = StartAsVeteran();
-        new Monkey(game, seed: 2).Play(hour);
+        Assert.True(monkey.Seen.Count >= 15, "It hardly got anywhere: " + string.Join(", ", monkey.Seen));
     }
 
     [Fact]

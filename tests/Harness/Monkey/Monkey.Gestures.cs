@@ -36,7 +36,7 @@ public sealed partial class Monkey
             < 800 => Drag,
             < 870 => Scroll,
             < 930 => () => PressKey(Key.Back),
-            < 945 => () => Type(Pick<string>(nonsense)),
+            < 940 => () => Type(Pick<string>(nonsense)),
             < 955 => Luck,
             < 965 => PlaySensibly,
             < 975 => () => PressKey((Key)random.Next(1, Enum.GetValues<Key>().Length)),
@@ -52,11 +52,13 @@ public sealed partial class Monkey
     {
         var control = ReachableControls().MinBy(control => (1 + clicksByPath.GetValueOrDefault(control.Path)) / (0.01 + random.NextDouble()));
         if (control is null)
-        {
             Click("anywhere", Anywhere);
-            return;
-        }
+        else
+            Click(control);
+    }
 
+    private void Click(Control control)
+    {
         clicksByPath[control.Path] = clicksByPath.GetValueOrDefault(control.Path) + 1;
         Click(control.Path, control.VisibleBounds.Center);
         if (control is TextField)
@@ -147,6 +149,7 @@ public sealed partial class Monkey
         else
             game.Quit();
         game.PassTime(away);
+        game.Device.LaunchLink = random.Next(4) == 0 ? DynamicLinkManager.BASE_LINK + random.Next(4) : null;
     }
 
     private TimeSpan TimeAway() => TimeSpan.FromSeconds(Pick(1, 1, 20, 90, 600, 4000, 30_000, 100_000, 700_000));
