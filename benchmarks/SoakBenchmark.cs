@@ -11,6 +11,8 @@ internal sealed class SoakBenchmark : Benchmark
     /// <summary>To the hall of doors, into a dungeon, and back through the hall.</summary>
     private const int SwitchesPerTrip = 4;
 
+    private const double Hour = 3600;
+    private const double TripInterval = Hours * Hour * SwitchesPerTrip / SceneSwitches;
     private const double Drift = 0.1;
 
     public override string Summary => "eight hours of play and 100 scene switches, without a window";
@@ -23,25 +25,24 @@ internal sealed class SoakBenchmark : Benchmark
         var (hours, trips) = (new List<Weighing>(), 0);
         for (var hour = 1; hour <= Hours; hour++)
         {
-            for (; trips < SceneSwitches / SwitchesPerTrip * hour / Hours; trips++)
+            for (; trips * TripInterval < hour * Hour; trips++)
             {
-                PlayUntil(trips * 3600.0 * Hours * SwitchesPerTrip / SceneSwitches * (Hours - 0.5) / Hours);
+                PlayUntil(trips * TripInterval);
                 VisitDungeon(game, player, trips);
             }
 
-            PlayUntil(hour * 3600);
+            PlayUntil(hour * Hour);
             hours.Add(Weigh(game));
         }
 
         var (played, first, last) = (game.SecondsRun - start, hours[0], hours[^1]);
+        var processorTime = Environment.CpuUsage.TotalTime - processorBefore;
         var within = new Mark("within", Drift, ratio => Math.Abs(ratio - 1) <= Drift);
         report.Figure("speed", played / watch.Elapsed.TotalSeconds, "x real time", Mark.AtLeast(200));
-        report.Figure("speed by processor time", played / (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds, "x real time");
+        report.Figure("speed by processor time", played / processorTime.TotalSeconds, "x real time");
         report.Ratio("managed heap at the end", last.HeapMegabytes, "after the first hour", first.HeapMegabytes, "MB", within);
-        report.Ratio("subscribers at the end", last.Census.Listeners.Values.Sum(), "after the first hour", first.Census.Listeners.Values.Sum(), "", within);
+        report.Ratio("subscribers at the end", last.Subscribers, "after the first hour", first.Subscribers, "", within);
         report.Figure("subscribers left by ended scenes", last.Census.Strays.Count, "", Mark.AtMost(0));
-        foreach (var (name, count) in last.Census.Listeners.Where(pair => pair.Value > first.Census.Listeners.GetValueOrDefault(pair.Key)))
-            report.Figure($"  more on {name}", count - first.Census.Listeners.GetValueOrDefault(name), "");
 
         void PlayUntil(double second)
         {
@@ -72,5 +73,8 @@ internal sealed class SoakBenchmark : Benchmark
         return new Weighing(GC.GetTotalMemory(forceFullCollection: true) / 1e6, Census.Take());
     }
 
-    private sealed record Weighing(double HeapMegabytes, Census Census);
+    private sealed record Weighing(double HeapMegabytes, Census Census)
+    {
+        public int Subscribers => Census.Listeners.Values.Sum();
+    }
 }

@@ -9,8 +9,8 @@ public sealed class Census
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
-    private readonly Queue<(object Value, FieldInfo Holder)> pending = new();
+    private HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
+    private Queue<(object Value, FieldInfo Holder)> pending = new();
 
     private Census()
     {
@@ -22,6 +22,7 @@ public sealed class Census
     /// <summary>The listeners that belong to a destroyed node, or that are subscribed twice.</summary>
     public List<string> Strays { get; } = [];
 
+    /// <summary>The result holds on to nothing of the game.</summary>
     public static Census Take()
     {
         var census = new Census();
@@ -29,13 +30,14 @@ public sealed class Census
             census.Meet(field.GetValue(null), field);
         while (census.pending.TryDequeue(out var next))
             census.Open(next.Value, next.Holder);
+        (census.visited, census.pending) = ([], []);
         return census;
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type?.Namespace?.StartsWith("Morwick", StringComparison.Ordinal) == true ? type.GetFields(Declared).Concat(FieldsOf(type.BaseType)) : [];
 
-    private static bool EndsWithItsScene(Node node) => node.IsDestroyed || (node.Ancestor<Scene>() ?? node).Name == SceneController.Instance.CurrScenePath;
+    private static bool EndsWithItsScene(Node node) => node.IsDestroyed || (node as Scene ?? node.Ancestor<Scene>())?.Name == SceneController.Instance.CurrScenePath;
 
     // A lambda's target is a closure, with the node among its fields.
     private static bool IsGone(object? target) => target is Node node ? node.IsDestroyed

@@ -136,14 +136,14 @@ internal sealed class GrowthLessons(TutorialOverlay overlay) : Lessons(overlay)
         window.Hide(false);
     }
 
-    /// <summary>The window stays open until so many artifacts are owned, as long as there are fragments for them.</summary>
+    /// <summary>While the lesson lasts and there are fragments, the window stays open until so many artifacts are owned.</summary>
     private IEnumerator OpenArtifacts(int wanted)
     {
         var window = Inventory;
         Overlay.Host = window;
         window.onClickCloseButton = () =>
         {
-            if (Owned >= wanted || !CanDraw)
+            if (Owned >= wanted || !CanDraw || !TutorialController.IsCharacterActive)
                 window.Hide(true);
         };
         window.Show(InventoryWindow.ScrollsTab, true);
