@@ -102,6 +102,22 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void SellingAnArtifactAfterTheLessonDoesNotLockTheInventory()
+    {
+        using var game = Start(AtLesson(12) + AtStage(40));
+        game.GiveFragments(Data.ArtifactManager.GetPriceUpTo(4));
+        Data.StageManager.CurrentStage = GameConfig.Instance.tutorial3ScrollsReminder;
+        new AttentivePlayer(game).PlayUntil(() => Data.ArtifactManager.OwnedNormalArtifactCount == 3 && IsOpen<GachaWindow>(), maxMinutes: 1);
+        game.Click("GachaWindow/GetButton");
+        game.RunUntil(() => !TutorialController.IsCharacterActive);
+
+        game.Click("NormalScrolls/InfoButton");
+        game.Click("ArtifactWindow/SellButton");
+        game.Click("InventoryWindow/CloseButton");
+        Assert.Equal((2, false), (Data.ArtifactManager.OwnedNormalArtifactCount, IsOpen<InventoryWindow>()));
+    }
+
+    [Fact]
     public void ANameOpensTheGameToTheServer()
     {
         using var game = Start(AtLesson(13));
