@@ -5,14 +5,16 @@ namespace Morwick.Benchmarks;
 /// <summary>A working day of attentive play without a window, to show that nothing piles up.</summary>
 internal sealed class SoakBenchmark : Benchmark
 {
-    private const int Hours = 8;
+    private const int Minutes = 8 * 60;
     private const int SceneSwitches = 100;
 
-    /// <summary>To the hall of doors, into a dungeon, and back through the hall.</summary>
-    private const int SwitchesPerTrip = 4;
+    /// <summary>A trip is four switches: to the hall of doors, into a dungeon, and back through the hall.</summary>
+    private const int Trips = SceneSwitches / 4;
 
-    private const double Hour = 3600;
-    private const double TripInterval = Hours * Hour * SwitchesPerTrip / SceneSwitches;
+    /// <summary>Timers subscribe while a skill runs or cools down, so one moment says little.</summary>
+    private const int MinutesAveraged = 10;
+
+    private const double LongestDungeonSeconds = 180;
     private const double Drift = 0.1;
 
     public override string Summary => "eight hours of play and 100 scene switches, without a window";
@@ -22,34 +24,27 @@ internal sealed class SoakBenchmark : Benchmark
         using var game = TestGame.StartAsVeteran();
         var player = new AttentivePlayer(game);
         var (start, watch, processorBefore) = (game.SecondsRun, Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
-        var (hours, trips) = (new List<Weighing>(), 0);
-        for (var hour = 1; hour <= Hours; hour++)
+        var (first, last, trips) = (new List<Weighing>(), new List<Weighing>(), 0);
+        for (var minute = 1; minute <= Minutes; minute++)
         {
-            for (; trips * TripInterval < hour * Hour; trips++)
-            {
-                PlayUntil(trips * TripInterval);
-                VisitDungeon(game, player, trips);
-            }
-
-            PlayUntil(hour * Hour);
-            hours.Add(Weigh(game));
+            if (trips * Minutes < minute * Trips)
+                VisitDungeon(game, player, trips++);
+            var end = start + minute * 60;
+            player.PlayUntil(() => game.SecondsRun >= end && game.Scene == Config.SCENE_GAME_PATH && !WindowManager.IsAnyOpen);
+            if (minute is > 60 - MinutesAveraged and <= 60 or > Minutes - MinutesAveraged)
+                (minute <= 60 ? first : last).Add(Weigh(game));
         }
 
-        var (played, first, last) = (game.SecondsRun - start, hours[0], hours[^1]);
-        var processorTime = Environment.CpuUsage.TotalTime - processorBefore;
-        var within = new Mark("within", Drift, ratio => Math.Abs(ratio - 1) <= Drift);
+        var (played, processorTime) = (game.SecondsRun - start, Environment.CpuUsage.TotalTime - processorBefore);
         report.Figure("speed", played / watch.Elapsed.TotalSeconds, "x real time", Mark.AtLeast(200));
         report.Figure("speed by processor time", played / processorTime.TotalSeconds, "x real time");
-        report.Ratio("managed heap at the end", last.HeapMegabytes, "after the first hour", first.HeapMegabytes, "MB", within);
-        report.Ratio("subscribers at the end", last.Subscribers, "after the first hour", first.Subscribers, "", within);
-        report.Figure("subscribers left by ended scenes", last.Census.Strays.Count, "", Mark.AtMost(0));
+        Compare("managed heap", "MB", weighing => weighing.HeapMegabytes);
+        Compare("subscribers", "", weighing => weighing.Census.Listeners.Values.Sum());
+        report.Figure("subscribers left by ended scenes", last[^1].Census.Strays.Count, "", Mark.AtMost(0));
 
-        void PlayUntil(double second)
-        {
-            while (game.SecondsRun < start + second)
-                player.Play();
-            player.PlayUntil(() => game.Scene == Config.SCENE_GAME_PATH && !WindowManager.IsAnyOpen);
-        }
+        void Compare(string name, string unit, Func<Weighing, double> figure) => report.Ratio(
+            name + " at the end", last.Average(figure), "after the first hour", first.Average(figure), unit,
+            new Mark("1 x, give or take", Drift, ratio => Math.Abs(ratio - 1) <= Drift));
     }
 
     // The switches are asked for directly, since a player has to wait between dungeons.
@@ -59,6 +54,9 @@ internal sealed class SoakBenchmark : Benchmark
         game.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
         DungeonMenuController.StartDungeon(trip % GameData.Instance.Dungeons.Count);
         game.WaitForScene(Config.SCENE_DUNGEON_PATH);
+        var giveUpAt = game.SecondsRun + LongestDungeonSeconds;
+        player.PlayUntil(() => game.Scene != Config.SCENE_DUNGEON_PATH || game.SecondsRun > giveUpAt);
+        TestGame.All<DungeonController>().FirstOrDefault()?.EndDungeon();
         player.PlayUntil(() => game.Scene == Config.SCENE_DUNGEON_MENU_PATH);
         game.Settle();
         DungeonMenuController.OnClickHomeButton();
@@ -73,8 +71,5 @@ internal sealed class SoakBenchmark : Benchmark
         return new Weighing(GC.GetTotalMemory(forceFullCollection: true) / 1e6, Census.Take());
     }
 
-    private sealed record Weighing(double HeapMegabytes, Census Census)
-    {
-        public int Subscribers => Census.Listeners.Values.Sum();
-    }
+    private sealed record Weighing(double HeapMegabytes, Census Census);
 }

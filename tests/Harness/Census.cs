@@ -37,7 +37,8 @@ public sealed class Census
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type?.Namespace?.StartsWith("Morwick", StringComparison.Ordinal) == true ? type.GetFields(Declared).Concat(FieldsOf(type.BaseType)) : [];
 
-    private static bool EndsWithItsScene(Node node) => node.IsDestroyed || (node as Scene ?? node.Ancestor<Scene>())?.Name == SceneController.Instance.CurrScenePath;
+    private static bool EndsWithItsScene(Node? node) =>
+        node is not null && (node.IsDestroyed || (node as Scene ?? node.Ancestor<Scene>())?.Name == SceneController.Instance.CurrScenePath);
 
     // A lambda's target is a closure, with the node among its fields.
     private static bool IsGone(object? target) => target is Node node ? node.IsDestroyed
@@ -48,7 +49,7 @@ public sealed class Census
     {
         if (value is Delegate callback)
             Count(callback.GetInvocationList(), $"{holder.DeclaringType!.Name}.{holder.Name}");
-        else if (value is not (null or string or ValueType or Platform or ILog) && !(value is Node node && EndsWithItsScene(node)) && visited.Add(value))
+        else if (value is not (null or string or ValueType or Platform or ILog) && !EndsWithItsScene(value as Node) && visited.Add(value))
             pending.Enqueue((value, holder));
     }
 

@@ -28,7 +28,8 @@ public sealed class FoundationTests : IDisposable
         Messages.Ask("fate", onOk: () => { }, onCancel: () => answers += "declined ");
         Messages.Show("last", () => Messages.Show("its sequel"));
 
-        Assert.Equal(["last", "its sequel", "fate", "retry"], [game.AnswerMessage(), game.AnswerMessage(), game.AnswerMessage(ok: false), game.AnswerMessage()]);
+        string[] shown = [game.AnswerMessage(), game.AnswerMessage(), game.AnswerMessage(ok: false), game.AnswerMessage()];
+        Assert.Equal(["last", "its sequel", "fate", "retry"], shown);
         Assert.Equal(("declined retried ", null), (answers, Message));
     }
 

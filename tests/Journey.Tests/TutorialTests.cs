@@ -102,9 +102,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheGuideGoesOnByHimselfAfterTheFirstArtifactIsUpgraded()
+    {
+        using var game = Start(AtLesson(8) + AtStage(1));
+        game.GiveFragments(Data.ArtifactManager.GetPriceUpTo(2));
+        Data.StageManager.CurrentStage = GameConfig.Instance.tutorialShowScrolls;
+        new AttentivePlayer(game).PlayUntil(() => Data.ArtifactManager.Artifacts.Any(artifact => artifact.Level > 1), maxMinutes: 1);
+        game.RunUntil(() => IsShown("TutorialOverlay/SkipButton") && !IsOpen<InventoryWindow>());
+    }
+
+    [Fact]
     public void SellingAnArtifactAfterTheLessonDoesNotLockTheInventory()
     {
         using var game = Start(AtLesson(12) + AtStage(40));
+        game.Grant(Item.Crystals, 1000);
         game.GiveFragments(Data.ArtifactManager.GetPriceUpTo(4));
         Data.StageManager.CurrentStage = GameConfig.Instance.tutorial3ScrollsReminder;
         new AttentivePlayer(game).PlayUntil(() => Data.ArtifactManager.OwnedNormalArtifactCount == 3 && IsOpen<GachaWindow>(), maxMinutes: 1);

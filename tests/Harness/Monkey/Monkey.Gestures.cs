@@ -24,7 +24,8 @@ public sealed partial class Monkey
         return found;
     }
 
-    private static IEnumerable<Control> ReachableControls() => Shown<Control>().Where(control => control.Interactable && TestGame.CanReach(control));
+    private static IEnumerable<Control> ReachableControls() =>
+        Shown<Control>().Where(control => control.Interactable && TestGame.CanReach(control));
 
     private void Gesture()
     {
@@ -50,7 +51,8 @@ public sealed partial class Monkey
     /// <summary>Prefers what it has clicked least, which takes it to the far corners.</summary>
     private void ClickControl()
     {
-        var control = ReachableControls().MinBy(control => (1 + clicksByPath.GetValueOrDefault(control.Path)) / (0.01 + random.NextDouble()));
+        var control = ReachableControls()
+            .MinBy(control => (1 + clicksByPath.GetValueOrDefault(control.Path)) / (0.01 + random.NextDouble()));
         if (control is null)
             Click("anywhere", Anywhere);
         else

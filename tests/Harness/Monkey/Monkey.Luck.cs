@@ -26,7 +26,8 @@ public sealed partial class Monkey
     {
         string[] steps =
         [
-            "Menu/TabButton_" + UiMenuTabs.SettingsTab, "KeyButton", "NameField", Pick("CreateButton", "SignInButton"), "MessageWindow/OkButton",
+            "Menu/TabButton_" + UiMenuTabs.SettingsTab, "KeyButton",
+            "NameField", Pick("CreateButton", "SignInButton"), "MessageWindow/OkButton",
         ];
         foreach (var path in steps)
         {

@@ -5,7 +5,10 @@ public sealed partial class Monkey
     private const double LongestWayOutSeconds = 180;
 
     /// <summary>The buttons that lead out of a window or a scene, the plainest first.</summary>
-    private static readonly string[] exits = ["SkipButton", "CloseButton", "CancelButton", "OkButton", "GetButton", "HomeButton", "ExitButton"];
+    private static readonly string[] exits =
+        ["SkipButton", "CloseButton", "CancelButton", "OkButton", "GetButton", "HomeButton", "ExitButton"];
+
+    private Control? lastExit;
 
     private static bool IsFieldFree => !WindowManager.IsAnyOpen && UiInput.ElementAt(TestGame.Sky) is null;
 
@@ -58,7 +61,9 @@ public sealed partial class Monkey
             exit = controls[random.Next(controls.Count)];
         if (exit is null)
             return;
-        Note("leaves by " + exit.Path);
+        if (exit != lastExit)
+            Note("leaves by " + exit.Path);
+        lastExit = exit;
         game.ClickAt(exit.VisibleBounds.Center);
     }
 }

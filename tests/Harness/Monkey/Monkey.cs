@@ -37,7 +37,8 @@ public sealed partial class Monkey(TestGame game, int seed)
         catch (Exception exception)
         {
             Note("fails");
-            throw new InvalidOperationException($"Seed {seed}: {exception.Message}\n\n{string.Join('\n', Journal.TakeLast(LinesReported))}", exception);
+            var deeds = string.Join('\n', Journal.TakeLast(LinesReported));
+            throw new InvalidOperationException($"Seed {seed}: {exception.Message}\n\n{deeds}", exception);
         }
     }
 

@@ -49,8 +49,10 @@ internal abstract class Lessons(TutorialOverlay overlay)
     /// <summary>The guide leaves, and the game is the player's again.</summary>
     protected IEnumerator HandBack()
     {
-        (overlay.IsBlackout, overlay.Host) = (false, null);
+        overlay.IsBlackout = false;
         yield return overlay.HideGuide();
+        // Only now: under a window that isn't the host he would stand still, and never leave.
+        overlay.Host = null;
         TutorialController.IsCharacterActive = false;
         Game.InputController.IsEnabled = true;
     }
