@@ -32,7 +32,7 @@ public class StoreItem(StoreItemDefinition definition)
     {
         { productId: Products.Fragments } => DataCenter.Instance.GetTimeTravelBonus(isRealTravel: false, isReward: true).ToDecimalDisplay(),
         { goods: [{ currency: E_CurrencyType.Gold } gold] } => ToGift(gold with { amount = value }).GetValueDisplay(),
-        { goods: [{ currency: E_CurrencyType.TotalDPS }] } => (value * 100).ToDecimalDisplay(),
+        { goods: [{ currency: E_CurrencyType.TotalDPS }] } => EffectTexts.WholePercent(value),
         _ => (object)value,
     });
 

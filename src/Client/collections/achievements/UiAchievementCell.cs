@@ -23,14 +23,14 @@ public sealed class UiAchievementCell(Achievement achievement) : View
         var claimed = achievement.RewardLevel;
         var isComplete = claimed >= Config.achievementMaxLevel;
         var threshold = achievement.conditions[Math.Min(claimed, Config.achievementMaxLevel - 1)];
-        nameText.Text = Localization.Format("achievement_" + achievement.id, threshold.ToDecimalDisplay());
+        nameText.Text = Localization.Format("achievement_" + achievement.id, WithoutZeros(threshold));
         for (var i = 0; i < starImages.Length; i++)
             starImages[i].Sprite = Art.Icon(i < claimed ? "Icon_Star" : "Icon_StarOff");
 
         button.Interactable = noticeIcon.Active = achievement.IsReward();
         (rewardText.Active, buttonText.Active) = (!isComplete, isComplete);
         progressText.Active = !isComplete && !achievement.IsReward();
-        progressText.Text = $"{achievement.Progress.ToDecimalDisplay()}/{threshold.ToDecimalDisplay()}";
+        progressText.Text = $"{achievement.Progress.ToDecimalDisplay()}/{WithoutZeros(threshold)}";
         progressBar.Progress = progressText.Active ? (float)(achievement.Progress / threshold) : 1;
         if (!isComplete)
             rewardText.Text = Config.achievementRewards[claimed].ToDecimalDisplay();
@@ -59,4 +59,11 @@ public sealed class UiAchievementCell(Achievement achievement) : View
             }.Named("ClaimButton").Wide(ButtonWidth).As(out button),
         },
     };
+
+    // Goals are round figures, and "50K" reads better in a sentence than "50.00K".
+    private static string WithoutZeros(double goal)
+    {
+        var figures = goal.ToDecimalDisplay(2, out var unit);
+        return unit == "" ? figures : figures.TrimEnd('0').TrimEnd('.') + unit;
+    }
 }

@@ -28,8 +28,8 @@ public sealed class CollectRobotWindow : Window
 
         string Amount(float value)
         {
-            var amount = Localization.Format("robot_window_reward_type_" + textType, Math.Round(value * factor, 2));
-            return effect.activeSkillId < 0 ? amount : Localization.Format("robot_window_skill_amount_" + effectId, amount);
+            var amount = effect.activeSkillId < 0 ? value * factor : ActiveSkill.GetPowerFactor((int)value, ActiveSkill.RobotBoost);
+            return Localization.Format("robot_window_reward_type_" + textType, Math.Round(amount, 2));
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class CollectRobotWindow : Window
     {
         RobotEffect.Crystals => ("RobotCrystals", 0, 1),
         RobotEffect.Damage => ("RobotDps", 1, 100),
-        RobotEffect.FirstSkill or RobotEffect.SecondSkill => ("ActiveSkillIcon_" + effect.activeSkillId, 1, 25),
+        RobotEffect.FirstSkill or RobotEffect.SecondSkill => ("ActiveSkillIcon_" + effect.activeSkillId, 4, 1),
         RobotEffect.SupporterLevels => ("SupporterIcon_" + DataCenter.Instance.SupporterManager.GetSupporterHighestDamage(), 2, 1),
         _ => ("RobotBuff_" + effect.id, 3, 1 / 60.0),
     };

@@ -12,7 +12,7 @@ internal sealed class RobotOfferView : View
     public void Set(RobotEffect effect, Sprite? picture, bool hasBorder = false)
     {
         (rewardImage.Sprite, rewardBorderImage.Active) = (picture, hasBorder);
-        rewardText.Text = Localization.Format("robot_window_reward_desc_" + effect.id, SkillFactor(effect.value), SkillFactor(effect.adsValue));
+        rewardText.Text = Localization.Get("robot_window_reward_desc_" + effect.id);
     }
 
     protected override Element Layout() => new Column(Space.Wide)
@@ -32,7 +32,4 @@ internal sealed class RobotOfferView : View
         },
         new Label(TextStyle.Body, Align.Center).Wrapped().As(out rewardText),
     };
-
-    // A skill gift's percentage says nothing of its power, so its line does.
-    private static float SkillFactor(float amount) => ActiveSkill.GetPowerFactor((int)amount, ActiveSkill.RobotBoost);
 }

@@ -21,7 +21,6 @@ public sealed record RobotEffect(
         if (id is FirstSkill or SecondSkill)
         {
             check.RequireId(activeSkillId, check.Data.ActiveSkills);
-            check.Texts($"robot_window_skill_amount_{id}");
             check.Require(!ActiveSkillDefinition.CanBeRefused(activeSkillId), "names a skill that can be refused", nameof(activeSkillId));
             check.Require(value >= 1, "must be at least 1, or the use counts as the player's and starts the cooldown");
         }
