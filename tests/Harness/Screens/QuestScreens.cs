@@ -15,6 +15,7 @@ internal sealed class QuestScreens : IScreens
         {
             Quests.AddQuest(Quests.Quests[1], isCompleted: false);
             Quests.Quests[1].CurrentValue = 2;
+            Quests.DailyQuests.RemoveAll(quest => quest.questType == Quests.Quests[1].questType);
             game.Click("QuestButton");
         }),
         new("quests-reward", game =>
