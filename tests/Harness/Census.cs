@@ -35,7 +35,9 @@ public sealed class Census
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type?.Namespace?.StartsWith("Morwick", StringComparison.Ordinal) == true ? type.GetFields(Declared).Concat(FieldsOf(type.BaseType)) : [];
+        type?.Namespace?.StartsWith("Morwick", StringComparison.Ordinal) == true
+            ? type.GetFields(Declared).Concat(FieldsOf(type.BaseType))
+            : [];
 
     private static bool EndsWithItsScene(Node? node) =>
         node is not null && (node.IsDestroyed || (node as Scene ?? node.Ancestor<Scene>())?.Name == SceneController.Instance.CurrScenePath);

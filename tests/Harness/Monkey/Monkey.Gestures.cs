@@ -151,7 +151,7 @@ public sealed partial class Monkey
         else
             game.Quit();
         game.PassTime(away);
-        game.Device.LaunchLink = random.Next(4) == 0 ? DynamicLinkManager.BASE_LINK + random.Next(4) : null;
+        game.Device.LaunchLink = random.Next(4) == 0 ? "https://example.org/?invite_code=user_" + random.Next(4) : null;
     }
 
     private TimeSpan TimeAway() => TimeSpan.FromSeconds(Pick(1, 1, 20, 90, 600, 4000, 30_000, 100_000, 700_000));
