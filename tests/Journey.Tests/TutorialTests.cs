@@ -146,6 +146,14 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheFirstQuestCountsTheStagesAlreadyWon()
+    {
+        using var game = Start(AtLesson(14) + AtStage(45));
+        new AttentivePlayer(game).PlayUntil(IsOpen<QuestsWindow>, maxMinutes: 1);
+        Assert.Equal(45, Data.QuestManager.TutorialQuest!.CurrentValue);
+    }
+
+    [Fact]
     public void AFailedFirstTimeTravelLeavesTheGamePlayable()
     {
         using var game = Start(AtLesson(17) + AtStage(70));

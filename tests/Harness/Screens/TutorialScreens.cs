@@ -19,13 +19,23 @@ internal sealed class TutorialScreens : IScreens
         Lesson("artifact", E_TutorialSteps.OpenScroll, "tutorial_open_scroll_2"),
         Lesson("quests", E_TutorialSteps.Reach60Lvl, "tutorial_open_quests"),
         Lesson("time-travel", E_TutorialSteps.Reach150Lvl, "tutorial_time_travel_row"),
+        Blackout("free-levels", E_TutorialSteps.PassiveSkillsUnlockReminded),
+        Blackout("three-artifacts", E_TutorialSteps.Buy3Scrolls),
+        Blackout("first-travel", E_TutorialSteps.Reach150Lvl),
     ];
 
-    private static Screen Lesson(string name, E_TutorialSteps step, string textKey) => new("tutorial-" + name, game =>
+    private static Screen Lesson(string name, E_TutorialSteps step, string textKey) =>
+        Moment(name, step, stage: 21, () => TestGame.Speech == Localization.Get(textKey));
+
+    private static Screen Blackout(string name, E_TutorialSteps step) =>
+        Moment(name, step, stage: 45, () => TutorialController.Instance.Overlay is { IsBlackout: true, Frame.Active: true });
+
+    private static Screen Moment(string name, E_TutorialSteps step, int stage, Func<bool> hasCome) => new("tutorial-" + name, game =>
     {
-        game.GiveFragments(10);
+        game.GiveFragments(30);
+        DataCenter.Instance.StageManager.CurrentStage = stage;
         GameController.Instance.ChangeGold(5000);
-        new AttentivePlayer(game).PlayUntil(() => TestGame.Speech == Localization.Get(textKey), maxMinutes: 1);
+        new AttentivePlayer(game).PlayUntil(hasCome, maxMinutes: 1);
         game.Run(0.8);
     })
     {

@@ -11,7 +11,7 @@ public class UiFeatureButton : Button
     public UiFeatureButton(string iconName, Action? onClick = null) : base(ButtonStyle.Icon, onClick)
     {
         this.Sized(Side);
-        shine = Add(new Shine(1.7f * Side).Hidden());
+        shine = Add(Shine.Around(Side).Hidden());
         Icon = Add(new Image(Art.Icon(iconName)));
         Caption = Add(new Label(TextStyle.OutlinedSmall, Align.Center).Named("Caption").Floating(Anchor.Bottom, y: 4));
         Badge = Add(new Badge());

@@ -47,7 +47,7 @@ public sealed class UiPremiumChest : View
             itemsContainer.Add(new UiPremiumChestItem().At(Anchor.Center, place.X, place.Y)).Set(item);
 
         itemsContainer.Active = false;
-        uiButton.Text = Localization.Get("skip");
+        uiButton.At(Anchor.Center, 540, 390).Text = Localization.Get("skip");
         OpenNextOrShowAll();
     }
 
@@ -79,7 +79,7 @@ public sealed class UiPremiumChest : View
             new Label(TextStyle.Outlined, Align.Center).Named("Total").As(out itemCount),
         }.Named("Find").At(Anchor.Center, y: -240),
         new Element().Named("Items").With(items => items.Offset = new(0, ChestLayout.ItemsOffset)).As(out itemsContainer),
-        new Button(ButtonStyle.Confirm, OnClickUiButton).Named("UiButton").Wide(320).At(Anchor.Center, 540, 390).As(out uiButton),
+        new Button(ButtonStyle.Confirm, OnClickUiButton).Named("UiButton").Wide(320).As(out uiButton),
     };
 
     /// <summary>The gifts aren't collected yet, so this is what the player had before the chest.</summary>
@@ -123,6 +123,8 @@ public sealed class UiPremiumChest : View
     {
         countUp?.Stop();
         (isClosing, itemsContainer.Active, uiButton.Text) = (true, true, Localization.Get("oke"));
+        // Away from where "skip" was, so that a double click doesn't close the view unseen.
+        uiButton.At(Anchor.Center, y: 460);
         animator.Play("ShowAllAnimation");
     }
 

@@ -19,11 +19,13 @@ internal sealed class QuestLessons(TutorialOverlay overlay) : Lessons(overlay)
         yield return When(() => !Inventory.IsShow());
         TakeOver();
         Hud.QuestButton.Active = true;
+        Hud.SetButtonState(isTutorial: true);
         yield return Overlay.Say("tutorial_reach_60_lvl", Quests.Quests[FirstStageQuest].questTargetValue);
         Give(FirstStageQuest);
         yield return Overlay.Ask("tutorial_open_quests", QuestButton);
         SaveStep();
         yield return HandBack();
+        Hud.SetButtonState(isTutorial: false);
         Hud.OnClickQuestButton();
     }
 
@@ -38,10 +40,12 @@ internal sealed class QuestLessons(TutorialOverlay overlay) : Lessons(overlay)
         yield return TakeUp(BonesQuest);
         yield return When(() => IsQuestDone);
         TakeOver();
+        Hud.SetButtonState(isTutorial: true);
         yield return Overlay.Ask("tutorial_bones_collected", QuestButton);
         yield return Overlay.HideGuide();
         SaveStep();
         yield return Claim(next: TravelQuest);
+        Hud.SetButtonState(isTutorial: false);
         yield return LeadToTimeTravel();
     }
 
@@ -71,15 +75,20 @@ internal sealed class QuestLessons(TutorialOverlay overlay) : Lessons(overlay)
             yield return LeadToDungeon();
         yield return When(() => IsQuestDone);
         TakeOver();
+        Hud.SetButtonState(isTutorial: true);
         yield return Overlay.Ask("tutorial_dungeon_reward", QuestButton);
         SaveStep();
         yield return HandBack();
+        Hud.SetButtonState(isTutorial: false);
         yield return Claim(next: null);
     }
 
     private static void Give(int quest)
     {
         Quests.AddQuest(Quests.Quests[quest], isCompleted: false);
+        // Or it would read "0" until the next boss falls.
+        if (Quests.Quests[quest].questType == E_QuestType.ReachLevel)
+            Quests.UpdateQuestValue(E_QuestType.ReachLevel, Stage);
         Hud.QuestButton.Active = true;
     }
 

@@ -11,7 +11,10 @@ public sealed class TutorialOverlay : Canvas
     private const float CornerRadius = 24;
     private const float SpeechDarkness = 0.5f;
     private const float BlackoutDarkness = 0.7f;
+    private const float WindowBlackoutDarkness = 0.35f;
     private const float PulsesPerSecond = 1.1f;
+
+    private static readonly Rect enemyGround = new(new Vector2(1100, 400), new Vector2(480, 450));
 
     private readonly Sprite? squareSprite = Art.Icon("FrameSquare");
     private readonly Sprite? circleSprite = Art.Icon("FrameCircle");
@@ -38,6 +41,9 @@ public sealed class TutorialOverlay : Canvas
     /// <summary>Holds the screen while the guide is away.</summary>
     public bool IsBlackout { get; set; }
 
+    // A window says what the press will do, so it has to stay legible.
+    private float Darkness => IsBlackout ? Host is null ? BlackoutDarkness : WindowBlackoutDarkness : Guide.Active ? SpeechDarkness : 0;
+
     public void OnClickButton()
     {
         AudioManager.PlayClick();
@@ -54,7 +60,7 @@ public sealed class TutorialOverlay : Canvas
     public IEnumerator Say(string textKey, params object[] values)
     {
         isClickedSkipButton = false;
-        yield return ShowGuide(Localization.Format(textKey, values), keepClear: default, isDismissable: true);
+        yield return ShowGuide(Localization.Format(textKey, values), keepClear: enemyGround, isDismissable: true);
         yield return Wait.Until(() => isClickedSkipButton);
     }
 
@@ -90,7 +96,7 @@ public sealed class TutorialOverlay : Canvas
         var window = WindowManager.Instance?.CurrentWindow();
         spotlight.Active = window is null or LoadingWindow || window == Host;
         spotlight.BlocksPointer = Guide.Active || IsBlackout;
-        spotlight.Darkness = IsBlackout ? BlackoutDarkness : Guide.Active ? SpeechDarkness : 0;
+        spotlight.Darkness = Darkness;
         Frame.Active = target is { IsThere: true };
         if (target is { IsThere: true })
             Follow(target);

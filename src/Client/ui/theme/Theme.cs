@@ -38,6 +38,7 @@ public static class Theme
     public static Sprite? Disc => Get();
     public static Sprite? Spark => Get();
     public static Sprite? Rays => Get();
+    public static Sprite? Halo => Get();
 
     private static Sprite? Get([System.Runtime.CompilerServices.CallerMemberName] string name = "") => Resources.Sprite(name);
 }

@@ -33,4 +33,7 @@ public sealed class Spinner : Image
 public sealed class Shine : Image
 {
     public Shine(float size) : base(Theme.Rays) => this.Colored(Palette.Value).Sized(size).Floating(Anchor.Center).Add(new Rotation(angle: 0.5f));
+
+    /// <summary>Hollow, for a button: its children are drawn over its plate.</summary>
+    public static Shine Around(float side) => new(1.8f * side) { Sprite = Theme.Halo };
 }

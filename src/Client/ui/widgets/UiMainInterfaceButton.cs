@@ -11,7 +11,7 @@ public sealed class UiMainInterfaceButton : Button
     public UiMainInterfaceButton(Sprite? icon, Action? onClick, string? textKey = null) : base(ButtonStyle.Icon, onClick)
     {
         this.Sized(Side);
-        Shine = Add(new Shine(1.7f * Side).Hidden());
+        Shine = Add(Shine.Around(Side).Hidden());
         buttonIcon = Add(new Image(icon));
         buttonText = Add(new Label(TextStyle.OutlinedSmall, Align.Center).Floating(Anchor.Bottom, y: Space.Tight));
         if (textKey is not null)
