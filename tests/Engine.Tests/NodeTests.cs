@@ -22,7 +22,8 @@ public sealed class NodeTests : EngineTest
     [Fact]
     public void A_path_may_skip_containers_and_prefers_what_is_shown()
     {
-        var list = Scene.Add(new Node { new Node { new Node().Named("Item").Hidden(), new Node().Named("Item").As(out var shown) } }.Named("List"));
+        var list = Scene.Add(
+            new Node { new Node { new Node().Named("Item").Hidden(), new Node().Named("Item").As(out var shown) } }.Named("List"));
 
         Assert.Same(shown, Scene.Find("List/Item"));
         Assert.Null(list.Find("Item/List"));
@@ -118,7 +119,8 @@ public sealed class NodeTests : EngineTest
     [Fact]
     public void A_body_bounces_to_rest_between_its_walls_and_is_hit_by_priority()
     {
-        var coin = Scene.Add(new Actor { new FallingBody { Floor = -2, RightWall = 1 }.As(out var body), HitShape.Circle("Drop", 0, 0.5f) });
+        var coin = Scene.Add(
+            new Actor { new FallingBody { Floor = -2, RightWall = 1 }.As(out var body), HitShape.Circle("Drop", 0, 0.5f) });
         var landings = 0;
         body.Landed += () => landings++;
         body.Launch(new Vector2(4, 8));

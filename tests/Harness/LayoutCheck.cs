@@ -32,7 +32,8 @@ public static class LayoutCheck
 
     private static bool Holds(Rect outer, Rect inner) => Vector2.Distance(outer.Inset(-Slack).Intersect(inner).Size, inner.Size) < Slack;
 
-    private static bool IsFloating(Element element) => element.IsFloating || (element.Parent is Element parent and not Dialog && IsFloating(parent));
+    private static bool IsFloating(Element element) =>
+        element.IsFloating || (element.Parent is Element parent and not Dialog && IsFloating(parent));
 
     /// <summary>A window is meant to cover what lies behind it, so only controls of one window or canvas can clash.</summary>
     private static Node? Surface(Control control) => control.Ancestor<Window>() ?? (Node?)control.Ancestor<Canvas>();

@@ -191,7 +191,8 @@ public sealed class FoundationTests : IDisposable
         game.Quit();
 
         var fields = new[] { typeof(MorwickGame), typeof(Runtime) }.SelectMany(type => StaticState.Fields(type.Assembly));
-        Assert.All(fields, field => Assert.Equal(field.FieldType.IsValueType ? Activator.CreateInstance(field.FieldType) : null, field.GetValue(null)));
+        Assert.All(fields, field =>
+            Assert.Equal(field.FieldType.IsValueType ? Activator.CreateInstance(field.FieldType) : null, field.GetValue(null)));
     }
 
     private sealed class FullScreenWindow() : Window(disableRender: true)

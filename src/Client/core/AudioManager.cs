@@ -7,7 +7,8 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
     private const float FadePerSecond = 0.5f;
 
     private readonly Stored<bool> mute = new("audio_control_mute");
-    private readonly Stored<float>[] volumes = ForEachChannel(channel => new Stored<float>("audio_control_volume_" + channel, DefaultVolume));
+    private readonly Stored<float>[] volumes =
+        ForEachChannel(channel => new Stored<float>("audio_control_volume_" + channel, DefaultVolume));
     private readonly AudioSource[] audioSources = ForEachChannel(channel => new AudioSource((int)channel));
     private Routine? changeMusicRoutine;
 

@@ -3,7 +3,8 @@ using Morwick.Ads;
 namespace Morwick;
 
 /// <summary>The controller of the game scene. Each feature's operations are in that feature's folder.</summary>
-public sealed partial class GameController(Battlefield battlefield, InterfaceController hud) : FightController(battlefield, hud.EnemyInfoView)
+public sealed partial class GameController(Battlefield battlefield, InterfaceController hud)
+    : FightController(battlefield, hud.EnemyInfoView)
 {
     /// <summary>For code that runs only in the game scene.</summary>
     public static GameController Instance => Existing!;

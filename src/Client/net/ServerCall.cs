@@ -117,12 +117,13 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
         {
             onFailure?.Invoke(code);
             if (!isSilent)
-                Messages.ShowError(code, okByCode.GetValueOrDefault(code) ?? (retriesOnOk?.Invoke(code) == true ? () => Send() : onOk), animatesError);
+                Messages.ShowError(code,
+                    okByCode.GetValueOrDefault(code) ?? (retriesOnOk?.Invoke(code) == true ? () => Send() : onOk), animatesError);
         }
     }
 }
 
-/// <summary>Begins a <see cref="ServerCall{T}"/>. The function is called anew for every attempt, with the two handlers to pass on.</summary>
+/// <summary>Begins a <see cref="ServerCall{T}"/>. The function is called for every attempt, with the handlers to pass on.</summary>
 public static class ServerCall
 {
     public static ServerCall<T> Of<T>(Func<Action<T>, Action<int, string>, PendingRequest> send) => new(send);

@@ -6,9 +6,7 @@ public sealed partial class DataCenter
     public static float CalculateSiegeDamage(double number)
     {
         if (!(number > 0))
-        {
             return 1;
-        }
 
         int exponent = (int)Math.Log10(number);
         float firstDigit = MathF.Round((float)(number / Math.Pow(10, exponent)));

@@ -19,7 +19,8 @@ public sealed class SiegeManager
 
     /// <summary>Before it starts and after it ends, a siege concerns the clan's leaders alone.</summary>
     public static bool CheckIsJoin() =>
-        Siege is { IsJoin: true } && (Siege.Status == E_SiegeStatus.Start || ClanManager.Instance.IsOwner || ClanManager.Instance.IsCoowner);
+        Siege is { IsJoin: true }
+            && (Siege.Status == E_SiegeStatus.Start || ClanManager.Instance.IsOwner || ClanManager.Instance.IsCoowner);
 
     public int GetLocationId() => GameConfig.Instance.siegeLocationIds[BuildingStars - 1];
 }

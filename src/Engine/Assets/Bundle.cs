@@ -41,7 +41,7 @@ public sealed class Bundle : IDisposable
     public static Bundle Open(string name, string path) =>
         new(name, new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
 
-    /// <summary>A <see cref="Sprite"/>, <see cref="SoundClip"/>, <see cref="FigureAsset"/>, <see cref="Rig"/> or text, if there is one.</summary>
+    /// <summary>A <see cref="Sprite"/>, <see cref="SoundClip"/>, <see cref="FigureAsset"/>, <see cref="Rig"/> or text, if any.</summary>
     public T? Find<T>(string name) where T : class =>
         typeof(T) == typeof(Sprite) ? sprites.GetValueOrDefault(name) as T
         : typeof(T) == typeof(SoundClip) ? sounds.GetValueOrDefault(name) as T

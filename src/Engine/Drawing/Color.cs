@@ -41,7 +41,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t)
     {
         t = Math.Clamp(t, 0, 1);
-        return new Color(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+        return new Color(
+            float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
     }
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

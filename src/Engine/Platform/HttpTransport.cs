@@ -28,7 +28,8 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IHttp, I
             if (call.Authorization is not null)
                 request.Headers.TryAddWithoutValidation("Authorization", call.Authorization);
 
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token)
+                .ConfigureAwait(false);
             var body = await ReadAsync(response.Content, onProgress, limit.Token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
             return new HttpReply(status, status < 400 ? "" : $"HTTP {status}", body, response.Headers.Date);

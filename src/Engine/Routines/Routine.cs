@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Morwick.Engine;
 
-/// <summary>One run of an iterator. It ends when its owner is deactivated; a handle is never reused, so a stale one stops nothing.</summary>
+/// <summary>One run of an iterator. It ends when its owner is deactivated, and a stale handle stops nothing.</summary>
 public sealed class Routine
 {
     private readonly Stack<IEnumerator> stack = new();

@@ -27,7 +27,8 @@ public sealed class FallingBody : Component
 
     private Actor Owner => (Actor)Parent!;
 
-    public void Launch(Vector2 velocity) => (Velocity, IsKinematic, from, to, sinceStep) = (velocity, false, Owner.Position, Owner.Position, 0);
+    public void Launch(Vector2 velocity) =>
+        (Velocity, IsKinematic, from, to, sinceStep) = (velocity, false, Owner.Position, Owner.Position, 0);
 
     protected override void FixedUpdate()
     {

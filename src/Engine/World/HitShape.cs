@@ -5,7 +5,8 @@ public sealed class HitShape : Component
 {
     private readonly bool isCircle;
 
-    private HitShape(string tag, int priority, Vector2 size, bool isCircle) => (Tag, Priority, Size, this.isCircle) = (tag, priority, size, isCircle);
+    private HitShape(string tag, int priority, Vector2 size, bool isCircle) =>
+        (Tag, Priority, Size, this.isCircle) = (tag, priority, size, isCircle);
 
     public string Tag { get; }
 

@@ -72,8 +72,10 @@ public sealed class Particles(ParticleStyle style) : Actor
         foreach (var particle in particles)
         {
             var size = new Vector2(style.Size * (1 - 0.6f * particle.Age));
-            var place = Matrix3x2.CreateRotation(particle.Turn + particle.Age * 2) * Matrix3x2.CreateTranslation(particle.Position - origin);
-            list.Sprite(state.Within(place).Tinted(Color.Lerp(style.From, style.To, particle.Age)), style.Sprite, new Rect(-size / 2, size));
+            var place = Matrix3x2.CreateRotation(particle.Turn + particle.Age * 2)
+                * Matrix3x2.CreateTranslation(particle.Position - origin);
+            list.Sprite(
+                state.Within(place).Tinted(Color.Lerp(style.From, style.To, particle.Age)), style.Sprite, new Rect(-size / 2, size));
         }
     }
 

@@ -37,9 +37,7 @@ public sealed partial class GameConfig
     public double GetOfflineBonus(int offlineDuration, double stageGold)
     {
         if (offlineDuration < notificationOfflineBonusTimes[0])
-        {
             return 0;
-        }
 
         float share = MathF.Min(1, (float)offlineDuration / offlineTimeLimit);
         return stageGold * offlineMinModificator * (share * offlineMaxModificator);

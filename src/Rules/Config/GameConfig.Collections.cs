@@ -36,9 +36,7 @@ public sealed partial class GameConfig
     {
         long price = 0;
         for (int step = 0; step < amount; step++)
-        {
             price += GetArtifactUpgradePrice(level + step, costCoX, costCoY);
-        }
 
         return price;
     }

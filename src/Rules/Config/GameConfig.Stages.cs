@@ -41,9 +41,7 @@ public sealed partial class GameConfig
     {
         int count = passiveUnlockLevel.Count;
         while (count > 0 && passiveUnlockLevel[count - 1] > level)
-        {
             count--;
-        }
 
         return count;
     }

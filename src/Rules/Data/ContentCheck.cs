@@ -46,9 +46,7 @@ public sealed class ContentCheck
     public void RequireIds<T>(IEnumerable<int> ids, IReadOnlyList<T> table, [CallerArgumentExpression(nameof(ids))] string key = "")
     {
         foreach (int id in ids)
-        {
             RequireId(id, table, key);
-        }
     }
 
     public void RequireAscending<T>(IReadOnlyList<T> values, [CallerArgumentExpression(nameof(values))] string key = "")

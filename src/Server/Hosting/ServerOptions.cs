@@ -45,7 +45,8 @@ public sealed class ServerOptions
         var rest = new Queue<string>(arguments.SelectMany(argument => argument.StartsWith('-') ? argument.Split('=', 2) : [argument]));
         while (rest.TryDequeue(out var name))
         {
-            if (!known.Contains(name, StringComparer.OrdinalIgnoreCase) && !name.StartsWith("--Kestrel:", StringComparison.OrdinalIgnoreCase))
+            if (!known.Contains(name, StringComparer.OrdinalIgnoreCase)
+                && !name.StartsWith("--Kestrel:", StringComparison.OrdinalIgnoreCase))
                 throw new FormatException($"Unknown option \"{name}\". The options are {string.Join(", ", known)}.");
             if (!rest.TryDequeue(out var value) || value.StartsWith("--", StringComparison.Ordinal))
                 throw new FormatException($"{name} needs a value.");

@@ -11,14 +11,16 @@ internal sealed class ContactSheets : IScreens
         }))),
         Sheet("enemies", columns: 10, () => GameData.Instance.Enemies.Select(enemy => new ActorView(new Enemy(enemy.id)))),
         Sheet("supporters", columns: 7, () =>
-            DataCenter.Instance.SupporterManager.SupporterData.Select(data => new ActorView(new Supporter(data.id).With(figure => figure.SetSupporterData(data))))),
+            DataCenter.Instance.SupporterManager.SupporterData
+                .Select(data => new ActorView(new Supporter(data.id).With(figure => figure.SetSupporterData(data))))),
         Sheet("icons", columns: 19, () => Icons().Select(icon => new Image(icon))),
     ];
 
     private static IEnumerable<Sprite?> Icons() =>
         from family in (string[])
         [
-            "GiftIcon_", "ActiveSkillIcon_", "PassiveSkillIcon_", "Quest_item_icon_", "SupporterIcon_", "ArtifactIcon_", "SpecialArtifactIcon_",
+            "GiftIcon_", "ActiveSkillIcon_", "PassiveSkillIcon_", "Quest_item_icon_",
+            "SupporterIcon_", "ArtifactIcon_", "SpecialArtifactIcon_",
             "ResourceIcon_", "AchievementIcon_", "SkinIcon_",
         ]
         from name in Enumerable.Range(0, 100).Select(id => family + id)

@@ -56,9 +56,7 @@ internal sealed class MenuScreens : IScreens
             {
                 profile.Set($"supporter_level_{id}", level);
                 for (var slot = 0; slot < passives; slot++)
-                {
                     profile.Set($"passive_skill_{slot}_{id}", true);
-                }
             }
         },
     };

@@ -23,7 +23,8 @@ internal sealed class RewardScreens : IScreens
             foreach (var achievement in Data.AchievementManager.Achievements)
             {
                 var level = achievement.id % 6;
-                Data.AchievementManager.SetProgress(achievement.id, Math.Floor(achievement.conditions[Math.Min(level, 4)] * (level + 2) / 6));
+                Data.AchievementManager.SetProgress(
+                    achievement.id, Math.Floor(achievement.conditions[Math.Min(level, 4)] * (level + 2) / 6));
                 achievement.RewardLevel = level;
             }
 

@@ -18,7 +18,7 @@ public sealed record Screen(string Name, Action<TestGame> Arrange)
     /// <summary>Sets the profile up before the launch.</summary>
     public Action<Preferences>? Prepare { get; init; }
 
-    /// <summary>Whether <see cref="Arrange"/> gets a profile that has not been launched yet, as the screens before the game scene need.</summary>
+    /// <summary>Whether <see cref="Arrange"/> gets an unlaunched profile, as the screens before the game scene need.</summary>
     public bool LaunchesItself { get; init; }
 
     /// <summary>Runs a game up to this screen. The caller looks at it and disposes of it.</summary>

@@ -37,7 +37,8 @@ public sealed class LoadingTests
     public void Every_failed_step_says_so_and_goes_on_after_ok()
     {
         using var game = new TestGame();
-        string[] paths = ["getAppVersion", "getBundleSize", "/" + BundleManager.GetPlatformName(), "/ui", "users/create", "getSecret", "getSkins"];
+        string[] paths =
+            ["getAppVersion", "getBundleSize", "/" + BundleManager.GetPlatformName(), "/ui", "users/create", "getSecret", "getSkins"];
         foreach (var path in paths)
             game.Network.Fail(path, times: 2);
         game.Network.Fail("users/setInfo");

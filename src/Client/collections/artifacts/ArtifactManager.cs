@@ -19,7 +19,8 @@ public sealed partial class ArtifactManager
 
     /// <summary>The fragments for all the artifacts that are missing from a collection of this size.</summary>
     public long GetPriceUpTo(int count) =>
-        Enumerable.Range(0, count).Skip(OwnedNormalArtifactCount).Sum(owned => GameConfig.Instance.GetNextArtifactPrice(owned, PriceModifier));
+        Enumerable.Range(0, count).Skip(OwnedNormalArtifactCount)
+            .Sum(owned => GameConfig.Instance.GetNextArtifactPrice(owned, PriceModifier));
 
     private static float PriceModifier => DataCenter.Instance.SkinManager.ArtifactsBuyPriceModificator;
 

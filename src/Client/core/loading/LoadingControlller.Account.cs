@@ -4,7 +4,7 @@ public sealed partial class LoadingControlller
 {
     private static bool HasPlayed => Statistics.TapAllTimes > 0 || Statistics.KilledEnemy > 0;
 
-    /// <summary>Makes sure of an account and its counter. A guest goes on with the device's state, a linked player with the server's.</summary>
+    /// <summary>Makes sure of an account and its counter. A guest keeps the device's state, a linked player takes the server's.</summary>
     private static IEnumerator Authorize()
     {
         if (User.Id == 0 || User.SessionKey.Length == 0)

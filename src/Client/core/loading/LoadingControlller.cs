@@ -1,6 +1,6 @@
 namespace Morwick;
 
-/// <summary>Takes the game from a cold start, or a reset, to a playable state. It never gives up: each error's button tries again.</summary>
+/// <summary>Takes the game from a cold start or a reset to a playable state. Each error's button tries again.</summary>
 public sealed partial class LoadingControlller(UiProgressBar uiProgressBar, Label dowloadingText) : Component
 {
     private Response.Size[] allBundlesSizes = [];

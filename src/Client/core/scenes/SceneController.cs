@@ -10,7 +10,8 @@ public sealed class SceneController(UiPreloader uiPreloader) : Component
     public static SceneController Instance { get => field!; private set; }
 
     /// <summary>The path of the content scene, once it is loaded and uncovered.</summary>
-    public static string? ShownScenePath => Instance is { IsLoad: false } scenes && !scenes.Preloader.IsActive() ? scenes.CurrScenePath : null;
+    public static string? ShownScenePath =>
+        Instance is { IsLoad: false } scenes && !scenes.Preloader.IsActive() ? scenes.CurrScenePath : null;
 
     public UiPreloader Preloader => uiPreloader;
     public string? PrevScenePath { get; set; }

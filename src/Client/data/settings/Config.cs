@@ -32,5 +32,6 @@ public static class Config
     private static string? Setting(string name) => Environment.GetEnvironmentVariable("MORWICK_" + name);
 
     /// <summary>A link that isn't set leads to a page of the game's own server.</summary>
-    private static string Link(string name, string page = ServerSettings.AboutPage) => Setting(name) ?? Application.Server?.PageUrl(page) ?? "";
+    private static string Link(string name, string page = ServerSettings.AboutPage) =>
+        Setting(name) ?? Application.Server?.PageUrl(page) ?? "";
 }

@@ -47,7 +47,8 @@ public static class GameSettings
 
     private static bool IsAudible(E_AudioChanel channel) => AudioManager.Instance.GetVolume(channel) != 0;
 
-    private static void SetAudible(E_AudioChanel channel, bool isOn, float volume) => AudioManager.Instance.SetVolume(channel, isOn ? volume : 0);
+    private static void SetAudible(E_AudioChanel channel, bool isOn, float volume) =>
+        AudioManager.Instance.SetVolume(channel, isOn ? volume : 0);
 
     /// <summary>A setting that is on only when exactly 1 is stored.</summary>
     private sealed class Switch(string key, bool fallback)

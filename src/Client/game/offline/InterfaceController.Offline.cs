@@ -30,5 +30,6 @@ public sealed partial class InterfaceController
     }
 
     private UiFeatureButton OfflineBonusButton() =>
-        new UiFeatureButton("ButtonIcon_Offline", OnClickOfflineBonusButton).Named("OfflineBonusButton").Hidden().As(out offlineBonusButton);
+        new UiFeatureButton("ButtonIcon_Offline", OnClickOfflineBonusButton)
+            .Named("OfflineBonusButton").Hidden().As(out offlineBonusButton);
 }

@@ -65,20 +65,20 @@ internal sealed class RobotGifts(GameController game, Robot robot) : Component
     private CollectGoldRobotWindow OfferGold()
     {
         var window = WindowManager.Get<CollectGoldRobotWindow>();
-        window.onClickCloseButton = () => window.Hide(animation: true);
+        window.onClickCloseButton = () => window.Hide(true);
         window.onClickWatchAdsButton = id => Watch(window, id);
-        window.Show(animation: true);
+        window.Show(true);
         return window;
     }
 
     private CollectRobotWindow OfferChoice(int effectId)
     {
         var window = WindowManager.Get<CollectRobotWindow>();
-        window.onClickCloseButton = () => window.Hide(animation: true);
+        window.onClickCloseButton = () => window.Hide(true);
         window.onClickWatchAdsButton = id => Watch(window, id);
         window.onClickCollectButton = id =>
         {
-            window.Hide(animation: true);
+            window.Hide(true);
             Collect(id, isAdsWatched: false);
         };
         window.Show(effectId, animation: true);
@@ -88,7 +88,7 @@ internal sealed class RobotGifts(GameController game, Robot robot) : Component
     private void Watch(Window window, int id)
     {
         window.onEndHideAnimation = null;
-        window.Hide(animation: true);
+        window.Hide(true);
         RewardedVideo.Play("RobotClickRewarded", isRewarded =>
         {
             if (IsDestroyed)

@@ -56,7 +56,8 @@ public sealed class CaptchaWindow : Window
         new Label(TextStyle.Body, Align.Center).Wrapped().Localized("msg_captcha"),
         new Row(Space.Wide, Align.Center)
         {
-            images.Select((image, i) => new Button(ButtonStyle.Card, () => OnClickImages(i)) { image }.Padded(Space.Loose).Named("Picture_" + i)),
+            images.Select((image, i) => new Button(ButtonStyle.Card, () => OnClickImages(i)) { image }
+                .Padded(Space.Loose).Named("Picture_" + i)),
         },
         new ButtonRow { new Button(ButtonStyle.Confirm, OnClickOkButton).Localized("continue").Named("OkButton") },
     };

@@ -36,7 +36,8 @@ public sealed partial class GameController
             Data.IsTimeTravelInDoubt = true;
             Prefs.Save();
             yield return ServerCall
-                .Of((success, fail) => NetworkController.Instance.CheckTimeTravel(Data.FragmentModifier, Data.TimeTravelPotionUseAmount, bonus, success, fail))
+                .Of((success, fail) => NetworkController.Instance.CheckTimeTravel(
+                    Data.FragmentModifier, Data.TimeTravelPotionUseAmount, bonus, success, fail))
                 .On(StatusCode.Resend, _ => isDue = true)
                 // Whether the server booked it is unknown: loading again brings in its word.
                 .On(StatusCode.NoReply, _ => RestartThroughLoading())

@@ -94,9 +94,18 @@ public sealed class TimeTravelWindow : Window
             {
                 new Column(Space.Normal)
                 {
-                    new IconLabel(E_CurrencyType.Fragments, TextStyle.Heading, Align.Start).With(line => line.Label.Localized("time_travel_reward")),
-                    new Row { new Label(TextStyle.Muted).Grow().As(out bonusNameText), new Label(TextStyle.Name, Align.End).As(out bonusValueText) },
-                    new Row { new Label(TextStyle.Body).Grow().As(out resultNameText), new Label(TextStyle.Value, Align.End).As(out resultValueText) },
+                    new IconLabel(E_CurrencyType.Fragments, TextStyle.Heading, Align.Start)
+                        .With(line => line.Label.Localized("time_travel_reward")),
+                    new Row
+                    {
+                        new Label(TextStyle.Muted).Grow().As(out bonusNameText),
+                        new Label(TextStyle.Name, Align.End).As(out bonusValueText),
+                    },
+                    new Row
+                    {
+                        new Label(TextStyle.Body).Grow().As(out resultNameText),
+                        new Label(TextStyle.Value, Align.End).As(out resultValueText),
+                    },
                 },
             }.Wide(LedgerWidth).Named("Reward"),
             new Card(Space.Wide)
@@ -132,7 +141,8 @@ public sealed class TimeTravelWindow : Window
 
     private static string Names(params string[] keys) => string.Join('\n', keys.Select(Localization.Get));
 
-    private static string Values(params long[] values) => string.Join('\n', values.Select(value => value.ToString(CultureInfo.InvariantCulture)));
+    private static string Values(params long[] values) =>
+        string.Join('\n', values.Select(value => value.ToString(CultureInfo.InvariantCulture)));
 
     private void UsePotions(int amount)
     {

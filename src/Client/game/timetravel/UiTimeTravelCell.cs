@@ -33,5 +33,6 @@ public sealed class UiTimeTravelCell : MenuRow
 
     protected override void OnEnable() => ShowFragments();
 
-    private void ShowFragments() => price.Text = DataCenter.Instance.GetTimeTravelBonus(isRealTravel: false, isReward: false).ToDecimalDisplay();
+    private void ShowFragments() =>
+        price.Text = DataCenter.Instance.GetTimeTravelBonus(isRealTravel: false, isReward: false).ToDecimalDisplay();
 }

@@ -1,6 +1,6 @@
 namespace Morwick;
 
-/// <summary>Signing in, linking, switching and signing out, from any scene that has a <see cref="SignInWindow"/>. It ends with its scene.</summary>
+/// <summary>Signing in, linking, switching and signing out, in a scene with a <see cref="SignInWindow"/>. It ends with its scene.</summary>
 public sealed class AccountFlow : SingletonComponent<AccountFlow>
 {
     /// <summary>A guest's account has just been linked.</summary>

@@ -68,7 +68,9 @@ public sealed class ProgressSaver : SingletonComponent<ProgressSaver>
     /// <summary>Saves if it is time to. An outage is reported once, and then tried again quietly.</summary>
     public void Autosave()
     {
-        var isDue = failedAt is { } failure ? IsOlder(failure, Config.autoSaveMinSeconds) : IsOlder(Data.LastSaveTime, Config.autoSaveSeconds);
+        var isDue = failedAt is { } failure
+            ? IsOlder(failure, Config.autoSaveMinSeconds)
+            : IsOlder(Data.LastSaveTime, Config.autoSaveSeconds);
         if (!isDue || !CanSave || latest is { IsRunning: true })
             return;
 
@@ -87,7 +89,8 @@ public sealed class ProgressSaver : SingletonComponent<ProgressSaver>
             return;
 
         Prefs.Save();
-        if (CanSave && Data.GameMode == E_GameModeType.Normal && (failedAt is not null || IsOlder(Data.LastSaveTime, Config.autoSaveMinSeconds)))
+        if (CanSave && Data.GameMode == E_GameModeType.Normal
+            && (failedAt is not null || IsOlder(Data.LastSaveTime, Config.autoSaveMinSeconds)))
             Save().Send();
     }
 

@@ -25,10 +25,12 @@ public abstract class BundleManagerBase<TSelf> : SingletonComponent<TSelf> where
     /// <summary>None when the bundle is not loaded. An asset that a loaded bundle lacks is also reported as missing.</summary>
     public T? GetAsset<T>(string assetBundleName, string assetName) where T : class => GetAssetBundle(assetBundleName)?.Get<T>(assetName);
 
-    public bool CheckAsset(string assetBundleName, string assetName) => assetBundles.GetValueOrDefault(assetBundleName)?.Contains(assetName) == true;
+    public bool CheckAsset(string assetBundleName, string assetName) =>
+        assetBundles.GetValueOrDefault(assetBundleName)?.Contains(assetName) == true;
 
     // Unloading only forgets the name. The cache keeps the file open, since the same bundle nearly always comes back.
-    public void Unload(string assetBundleName, bool unloadAllLoadedObjects) => assetBundles.Remove(GetAssetBundleVariantName(assetBundleName));
+    public void Unload(string assetBundleName, bool unloadAllLoadedObjects) =>
+        assetBundles.Remove(GetAssetBundleVariantName(assetBundleName));
 
     public void UnloadAll(bool unloadAllLoadedObjects) => assetBundles.Clear();
 

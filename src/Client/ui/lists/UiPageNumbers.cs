@@ -18,7 +18,8 @@ public sealed class UiPageNumbers(int uiPageNumberMax = 5) : Row(Space.Tight, Al
 
     public void Init()
     {
-        uiPageNumbers = [.. Enumerable.Range(0, uiPageNumberMax).Select(i => new UiPageNumber(i) { onClickButton = OnClickPageNumber }.Hidden())];
+        uiPageNumbers = [.. Enumerable.Range(0, uiPageNumberMax)
+            .Select(i => new UiPageNumber(i) { onClickButton = OnClickPageNumber }.Hidden())];
         Add(uiPageNumbers);
     }
 

@@ -8,7 +8,8 @@ public class UiTabs : Column
 
     public UiTabs(params (UiTabButton Button, UiTabContent Content)[] tabs) : base(Space.Normal)
     {
-        uiTabButtons = [.. tabs.Select((tab, i) => tab.Button.Named("TabButton_" + i).Grow().With(b => b.Clicked += () => OnClickTabButton(i)))];
+        uiTabButtons = [.. tabs.Select((tab, i) =>
+            tab.Button.Named("TabButton_" + i).Grow().With(b => b.Clicked += () => OnClickTabButton(i)))];
         uiTabContents = [.. tabs.Select((tab, i) => tab.Content.Named("TabContent_" + i).Hidden())];
         Add(new Row(Space.Tight) { uiTabButtons }.Named("TabButtons"));
         Add(new Element { uiTabContents }.Grow());

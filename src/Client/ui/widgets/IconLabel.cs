@@ -3,7 +3,8 @@ namespace Morwick;
 /// <summary>A small picture and a text beside it, such as a price or a balance.</summary>
 public sealed class IconLabel : Row
 {
-    public IconLabel(Sprite? icon, TextStyle style, Align justify = Align.Center, float iconSize = IconSize.Inline) : base(Space.Tight, justify)
+    public IconLabel(Sprite? icon, TextStyle style, Align justify = Align.Center, float iconSize = IconSize.Inline)
+        : base(Space.Tight, justify)
     {
         Icon = Add(new Image(icon).Sized(iconSize));
         Label = Add(new Label(style));

@@ -20,5 +20,6 @@ public sealed class Portrait : Element
     public void SetRank(int rank) => Border.Sprite = Art.Icon("Border_" + rank);
 
     /// <summary>Greys the picture of somebody who can't fight, or of something that isn't owned yet.</summary>
-    public void SetLit(bool isLit) => Icon.Color = (isLit ? GameConfig.Instance.iconActiveColor : GameConfig.Instance.iconDisableColor).ToColor();
+    public void SetLit(bool isLit) =>
+        Icon.Color = (isLit ? GameConfig.Instance.iconActiveColor : GameConfig.Instance.iconDisableColor).ToColor();
 }

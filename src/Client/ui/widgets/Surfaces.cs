@@ -32,7 +32,8 @@ public sealed class Spinner : Image
 /// <summary>Slowly turning rays to put behind a prize. They take no room.</summary>
 public sealed class Shine : Image
 {
-    public Shine(float size) : base(Theme.Rays) => this.Colored(Palette.Value).Sized(size).Floating(Anchor.Center).Add(new Rotation(angle: 0.5f));
+    public Shine(float size) : base(Theme.Rays) =>
+        this.Colored(Palette.Value).Sized(size).Floating(Anchor.Center).Add(new Rotation(angle: 0.5f));
 
     /// <summary>Hollow, for a button: its children are drawn over its plate.</summary>
     public static Shine Around(float side) => new(1.8f * side) { Sprite = Theme.Halo };

@@ -13,7 +13,8 @@ public sealed class Dialog : Column
     public Dialog(string? titleKey = null, Action? onClose = null, float width = DialogWidth.Normal) : base(Space.Wide)
     {
         this.Wide(width).At(Anchor.Center, y: titleKey is null ? 0 : Space.Normal);
-        Padding = new Edges(Space.Loose, titleKey is null ? Space.Loose + Space.Tight : RibbonHeight - Space.Wide, Space.Loose, Space.Loose);
+        Padding = new Edges(
+            Space.Loose, titleKey is null ? Space.Loose + Space.Tight : RibbonHeight - Space.Wide, Space.Loose, Space.Loose);
 
         Title = new Label(TextStyle.Title, Align.Center).Named("Title");
         if (titleKey is not null)

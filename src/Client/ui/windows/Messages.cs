@@ -21,7 +21,8 @@ public static class Messages
     public static void ShowError(int code, Action? onOk = null, bool animation = true) => Show(ErrorText(code), onOk, animation);
 
     /// <summary>A status that the game doesn't know, as a proxy may send, reads as trouble on the server.</summary>
-    public static string ErrorText(int code) => Localization.Get("error_" + (Localization.Has("error_" + code) ? code : StatusCode.ServerError));
+    public static string ErrorText(int code) =>
+        Localization.Get("error_" + (Localization.Has("error_" + code) ? code : StatusCode.ServerError));
 
     private static void Open(string text, Action? onOk, Action? onCancel, bool animation, string okText, bool isAwaited)
     {

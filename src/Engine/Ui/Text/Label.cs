@@ -12,7 +12,8 @@ public class Label : Element
     {
     }
 
-    public Label(string text, TextStyle style, Align align = Align.Start) => (Text, Style, Color, TextAlign) = (text, style, style.Color, align);
+    public Label(string text, TextStyle style, Align align = Align.Start) =>
+        (Text, Style, Color, TextAlign) = (text, style, style.Color, align);
 
     public string Text { get; set => Change(ref field, value); }
     public TextStyle Style { get; set => Change(ref field, value); }

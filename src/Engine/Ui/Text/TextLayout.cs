@@ -53,7 +53,8 @@ internal sealed class TextLayout
             if (state.Clip != DrawList.Canvas && !state.Clip.Overlaps(own.ToCanvas(new Rect(0, -lineHeight, Size.X, 2 * lineHeight))))
                 continue;
             list.Text(state.Clip, new TextRun(
-                font, input.Text, run.Start, run.Length, input.Size, own.Transform, (run.Color ?? color) * state.Tint, input.Style.Outline, outlineColor));
+                font, input.Text, run.Start, run.Length, input.Size, own.Transform,
+                (run.Color ?? color) * state.Tint, input.Style.Outline, outlineColor));
         }
     }
 

@@ -71,7 +71,8 @@ public class TextField : Control
         layout.Update(shown, style, style.Size, float.PositiveInfinity, isLiteral: true);
         layout.Draw(list, inside, area, Align.Start, Align.Center, style.Color);
         if (IsFocused && (Time.UnscaledElapsed - lastEdit) / BlinkSeconds % 2 < 1)
-            list.Fill(inside, new Rect(area.X + WidthOf(caret), area.Center.Y - style.Size * 0.6f, CaretWidth, style.Size * 1.2f), style.Color);
+            list.Fill(
+                inside, new Rect(area.X + WidthOf(caret), area.Center.Y - style.Size * 0.6f, CaretWidth, style.Size * 1.2f), style.Color);
     }
 
     private void Insert(string typed)

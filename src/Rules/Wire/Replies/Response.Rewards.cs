@@ -8,7 +8,7 @@ public static partial class Response
 
     public sealed class AdsRewardBody : Body<AdsReward>;
 
-    /// <summary>An amount that the server has booked; the id is a currency's, a resource's or a special artifact's, as the type says.</summary>
+    /// <summary>A booked amount; the id is a currency's, a resource's or a special artifact's, as the type says.</summary>
     public sealed class DropReward
     {
         public const int CurrencyType = 0;

@@ -27,7 +27,7 @@ public sealed class TextFly() : TextActor(FlyStyle.Hit.Text)
         Apply();
     }
 
-    /// <summary>Joins a column of texts at its foot and hurries the others along, so that they keep a line apart at any rate of hits.</summary>
+    /// <summary>Joins a column of texts at its foot and hurries the others along, so that they always keep a line apart.</summary>
     public void StackUnder(List<TextFly> texts)
     {
         var line = (Style.Size + 2 * Style.Outline) / PixelsPerUnit / Rise;

@@ -17,7 +17,8 @@ public sealed class BundleManager : BundleManagerBase<BundleManager>
 
     public Request DownloadAssetBundleManifest() => Add(new Request(FetchManifest()));
 
-    public Request DownloadAssetBundle(string assetBundleName, string hash) => Add(new Request(FetchBundle(assetBundleName, hash, replace: false)));
+    public Request DownloadAssetBundle(string assetBundleName, string hash) =>
+        Add(new Request(FetchBundle(assetBundleName, hash, replace: false)));
 
     public Request DownloadBundleInfoCollection() => Add(new Request(Download("/info.json", body =>
         (BundleInfoCollection = WireJson.TryRead<BundleInfoCollection>(Encoding.UTF8.GetString(body))) is not null)));

@@ -55,9 +55,7 @@ public abstract class RegistryTest : ILog, IDisposable
         SupporterData supporter = Data.SupporterManager.SupporterData[id];
         supporter.Level = Config.passiveUnlockLevel[^1];
         for (int slot = 0; slot < Config.passiveSkillCount; slot++)
-        {
             supporter.SetOpenPassiveSkill(slot, true);
-        }
 
         Derive();
         return supporter;
@@ -66,8 +64,6 @@ public abstract class RegistryTest : ILog, IDisposable
     protected void Wait(float seconds)
     {
         for (float passed = 0; passed < seconds; passed += 0.25f)
-        {
             runtime.Frame(default, 0.25f);
-        }
     }
 }

@@ -64,6 +64,7 @@ public sealed class OfflineBonusTests : IDisposable
         game.Minimise(TimeSpan.FromDays(3));
         UseUpAds();
         game.Click("OfflineBonusButton");
-        Assert.Equal(Math.Ceiling(Data.CalculateOfflineBonus(GameConfig.Instance.offlineTimeLimit, stage: 30)), Data.Gold + Data.CachedGold);
+        Assert.Equal(
+            Math.Ceiling(Data.CalculateOfflineBonus(GameConfig.Instance.offlineTimeLimit, stage: 30)), Data.Gold + Data.CachedGold);
     }
 }

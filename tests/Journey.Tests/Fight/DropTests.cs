@@ -68,7 +68,8 @@ public sealed class DropTests
         Assert.True(piece.Active);
         Assert.False(IsHitAtCorner());
 
-        bool IsHitAtCorner() => piece.Descendants<HitShape>().Any(shape => shape.Active && shape.Contains(shape.Center + shape.Size * 0.45f));
+        bool IsHitAtCorner() =>
+            piece.Descendants<HitShape>().Any(shape => shape.Active && shape.Contains(shape.Center + shape.Size * 0.45f));
     }
 
     [Fact]

@@ -33,9 +33,7 @@ public sealed record SkinDefinition : IDefinition
         check.Icons($"SkinIcon_{id}");
         check.Texts($"skin_name_{id}");
         foreach (string part in GetSprites(SkinType))
-        {
             check.Sprite(check.Config.bundleSkins, $"Set_{SetId}_{part}");
-        }
 
         if (SetId == 0)
         {
@@ -56,14 +54,10 @@ public sealed record SkinDefinition : IDefinition
     {
         check.RequireCount(entries, check.Data.SkinSets.Count * SlotCount);
         foreach (IGrouping<int, SkinDefinition> set in entries.GroupBy(skin => skin.SetId))
-        {
             check.Require(set.DistinctBy(skin => skin.inStore).Count() == 1, $"must be the same for all of set {set.Key}", nameof(inStore));
-        }
 
         foreach (E_EffectType type in Enum.GetValues<E_EffectType>().Where(type => type.IsReducing() && !type.IsCount()))
-        {
             check.Require(GetLowestSum(check.Data, type) > -1, $"{type} can add up to -1 or less", nameof(effect));
-        }
     }
 
     internal static void CheckEffect(ContentCheck check, Effect effect, string key)

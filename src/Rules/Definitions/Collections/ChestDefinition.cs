@@ -16,13 +16,9 @@ public sealed record ChestDefinition(int id, int itemCount, IReadOnlyList<ChestD
             bool isItem = entry.currency is E_CurrencyType.Skin or E_CurrencyType.Resource;
             check.Require(isItem == entry.itemIds.Count > 0, "takes itemIds for skins and resources, and only for them", nameof(loot));
             if (entry.currency == E_CurrencyType.Skin)
-            {
                 check.RequireIds(entry.itemIds, check.Data.Skins, nameof(loot));
-            }
             else
-            {
                 check.RequireIds(entry.itemIds, check.Data.Resources, nameof(loot));
-            }
         }
 
         check.Icons($"ChestIcon_{id}");

@@ -91,7 +91,10 @@ public sealed partial class TestGame : IDisposable
 
     /// <param name="eachFrame">What the player does meanwhile.</param>
     public void RunUntil(
-        Func<bool> condition, double maxSeconds = 30, Action? eachFrame = null, [CallerArgumentExpression(nameof(condition))] string text = "")
+        Func<bool> condition,
+        double maxSeconds = 30,
+        Action? eachFrame = null,
+        [CallerArgumentExpression(nameof(condition))] string text = "")
     {
         for (var end = Server.Clock.GetUtcNow().AddSeconds(maxSeconds); !condition(); Frame())
         {

@@ -153,7 +153,8 @@ public sealed class SettingsTests
     [InlineData("https://example.org/?x=1&invite_code=user_77", null)]
     [InlineData("https://example.org/?invite_code", null)]
     [InlineData("https://example.org/", null)]
-    public void The_code_is_a_links_first_parameter(string link, string? code) => Assert.Equal(code, DynamicLinkManager.ReadInviteCode(link));
+    public void The_code_is_a_links_first_parameter(string link, string? code) =>
+        Assert.Equal(code, DynamicLinkManager.ReadInviteCode(link));
 
     private static void TakeGift(TestGame game)
     {

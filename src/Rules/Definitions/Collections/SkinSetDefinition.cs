@@ -20,9 +20,7 @@ public sealed record SkinSetDefinition(int id, IReadOnlyList<Effect> effects) : 
         check.Icons($"SetPreview_{id}");
         check.Texts($"skin_set_name_{id}");
         foreach (Effect effect in effects)
-        {
             SkinDefinition.CheckEffect(check, effect, nameof(effects));
-        }
     }
 
     internal static void CheckAll(ContentCheck check, IReadOnlyList<SkinSetDefinition> entries) =>

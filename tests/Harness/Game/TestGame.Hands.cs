@@ -5,14 +5,17 @@ public sealed partial class TestGame
     private InputFrame input;
 
     /// <summary>The text of the message window, while it is open.</summary>
-    public static string? Message => WindowManager.Instance?.GetWindow<MessageWindow>() is { Active: true, IsHiding: false } window ? window.Text : null;
+    public static string? Message =>
+        WindowManager.Instance?.GetWindow<MessageWindow>() is { Active: true, IsHiding: false } window ? window.Text : null;
 
     /// <summary>Something by its names, such as "MessageWindow/OkButton". A node's name is its class's unless it was given one.</summary>
     public static T Find<T>(string path) where T : Node =>
-        SceneManager.Current.Root.Find(path) as T ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".\n{Describe()}");
+        SceneManager.Current.Root.Find(path) as T
+            ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".\n{Describe()}");
 
     /// <summary>Everything of a kind that is active in the loaded scenes.</summary>
-    public static IEnumerable<T> All<T>() where T : Node => SceneManager.Current.Root.Descendants<T>().Where(node => node.IsActiveInHierarchy);
+    public static IEnumerable<T> All<T>() where T : Node =>
+        SceneManager.Current.Root.Descendants<T>().Where(node => node.IsActiveInHierarchy);
 
     public static bool IsShown(string path) => SceneManager.Current.Root.Find(path)?.IsActiveInHierarchy == true;
 
@@ -45,7 +48,9 @@ public sealed partial class TestGame
     public void Click(Element target)
     {
         target.Ancestor<ScrollView>()?.Reveal(target);
-        RunUntil(() => CanReach(target) && target.Ancestor<Window>() is not { IsAnimating: true }, maxSeconds: 5, text: $"\"{target}\" can be reached");
+        RunUntil(
+            () => CanReach(target) && target.Ancestor<Window>() is not { IsAnimating: true },
+            maxSeconds: 5, text: $"\"{target}\" can be reached");
         ClickAt(target.VisibleBounds.Center);
     }
 
@@ -93,7 +98,8 @@ public sealed partial class TestGame
         var (calls, quietFrames) = (Network.Calls.Count, 0);
         RunUntil(() => quietFrames >= 4, eachFrame: () =>
         {
-            var isQuiet = calls == Network.Calls.Count && !Network.IsWaiting && !All<Window>().Any(window => window.IsAnimating || window is LoadingWindow);
+            var isQuiet = calls == Network.Calls.Count && !Network.IsWaiting
+                && !All<Window>().Any(window => window.IsAnimating || window is LoadingWindow);
             (calls, quietFrames) = (Network.Calls.Count, isQuiet ? quietFrames + 1 : 0);
         });
     }

@@ -19,7 +19,7 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Goes through the loading screen, agreeing to the privacy notice, until the game scene has finished its first sync.</summary>
+    /// <summary>Goes through the loading screen, agreeing to the privacy notice, until the game scene's first sync is over.</summary>
     /// <param name="showsAds">Unless set, interstitials are switched off, as they would cover any test that changes scenes.</param>
     public TestGame EnterGame(bool showsAds = false) => EnterScene(Config.SCENE_GAME_PATH, showsAds);
 

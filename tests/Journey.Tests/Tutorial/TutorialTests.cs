@@ -118,7 +118,8 @@ public sealed class TutorialTests
         game.Grant(Item.Crystals, 1000);
         game.GiveFragments(Data.ArtifactManager.GetPriceUpTo(4));
         Data.StageManager.CurrentStage = GameConfig.Instance.tutorial3ScrollsReminder;
-        new AttentivePlayer(game).PlayUntil(() => Data.ArtifactManager.OwnedNormalArtifactCount == 3 && IsOpen<GachaWindow>(), maxMinutes: 1);
+        new AttentivePlayer(game)
+            .PlayUntil(() => Data.ArtifactManager.OwnedNormalArtifactCount == 3 && IsOpen<GachaWindow>(), maxMinutes: 1);
         game.Click("GachaWindow/GetButton");
         game.RunUntil(() => !TutorialController.IsCharacterActive);
 

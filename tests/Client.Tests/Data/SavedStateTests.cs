@@ -104,17 +104,13 @@ public sealed class SavedStateTests : RegistryTest
                 return Convert.ChangeType(++nextNumber, value.GetType());
             case Array items:
                 for (int i = 0; i < items.Length; i++)
-                {
                     items.SetValue(Change(items.GetValue(i)!), i);
-                }
 
                 return items;
         }
 
         foreach (FieldInfo field in value.GetType().GetFields().Where(field => !field.IsStatic && !OnlyCarried.Contains(field.Name)))
-        {
             field.SetValue(value, Change(field.GetValue(value)!));
-        }
 
         return value;
     }
