@@ -15,6 +15,7 @@ public sealed class UiPremiumChest : View
     private Element itemsContainer = null!;
     private UiPremiumChestItem droppedItemInfo = null!;
     private Label itemCount = null!;
+    private Button openButton = null!;
     private Button uiButton = null!;
     private Gift[] chestItems = [];
     private int nextItem;
@@ -46,7 +47,7 @@ public sealed class UiPremiumChest : View
         foreach (var (item, place) in items.Zip(layout.ItemPlaces))
             itemsContainer.Add(new UiPremiumChestItem().At(Anchor.Center, place.X, place.Y)).Set(item);
 
-        itemsContainer.Active = false;
+        (itemsContainer.Active, openButton.Active) = (false, true);
         uiButton.At(Anchor.Center, 540, 390).Text = Localization.Get("skip");
         OpenNextOrShowAll();
     }
@@ -72,7 +73,7 @@ public sealed class UiPremiumChest : View
     protected override Element Layout() => new Element
     {
         new Element { chestImages[..2], new Element { chestImages[2..] }.Named("Lid") }.Named("Chest"),
-        new Button(ButtonStyle.Bare, OnClickOpenButton).Named("OpenButton").Wide(TapWidth).Aligned(Align.Center),
+        new Button(ButtonStyle.Bare, OnClickOpenButton).Named("OpenButton").Wide(TapWidth).Aligned(Align.Center).As(out openButton),
         new Column(Space.Normal)
         {
             new Element { new Shine(TapWidth), new UiPremiumChestItem().As(out droppedItemInfo) }.Aligned(Align.Center),
@@ -123,6 +124,7 @@ public sealed class UiPremiumChest : View
     {
         countUp?.Stop();
         (isClosing, itemsContainer.Active, uiButton.Text) = (true, true, Localization.Get("oke"));
+        openButton.Active = false;
         // Away from where "skip" was, so that a double click doesn't close the view unseen.
         uiButton.At(Anchor.Center, y: 460);
         animator.Play("ShowAllAnimation");
