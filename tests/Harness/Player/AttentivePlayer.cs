@@ -11,7 +11,11 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
     private const double GestureSeconds = 0.2;
     private const double LongestBossPauseSeconds = 60;
     private const double GrowthWorthARetry = 1.5;
+    private const double LongestWindowSeconds = 600;
     private const int DropsWorthASweep = 4;
+
+    /// <summary>It keeps its sharpest skills for a boss that plain blows would take longer than this to fell.</summary>
+    private const double ToughBossSeconds = 20;
 
     /// <summary>The buttons that get a window out of the way, the most rewarding first.</summary>
     private static readonly string[] answers =
@@ -20,6 +24,7 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
     private readonly Random random = new(seed);
     private (double At, double Damage) lastBossFight;
     private double nextSkillAt;
+    private double windowlessAt;
 
     /// <summary>How long it has played.</summary>
     public double Seconds { get; private set; }
@@ -27,6 +32,7 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
     private static DataCenter Data => DataCenter.Instance;
     private static InterfaceController Hud => InterfaceController.Instance;
     private static TutorialOverlay? Lesson => TutorialController.Existing?.Overlay;
+    private static Enemy? Boss => Data.CurrentEnemy is { EnemyType: E_EnemyType.Boss, EnemyStatus: E_EnemyStatus.Alive } boss ? boss : null;
     private static double DamagePerSecond => Data.CurrentSupportsDamage + Data.CurrentHeroDamage / GestureSeconds;
 
     public void PlayUntil(Func<bool> isDone, double maxMinutes = 10)
@@ -50,6 +56,7 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
         while (Elapsed() < GestureSeconds - 0.001)
             game.Frame();
         Seconds += Elapsed();
+        WatchPace(Elapsed());
 
         double Elapsed() => (game.Server.Clock.GetUtcNow() - start).TotalSeconds;
     }
@@ -58,9 +65,14 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
     {
         if (game.Scene == Config.SCENE_DUNGEON_PATH)
             TapEnemy();
-        else if (game.Scene == Config.SCENE_GAME_PATH && !HitPoint() && !FollowPointer() && !TendBand() && !Shop() && !SweepDrops())
+        else if (game.Scene == Config.SCENE_DUNGEON_MENU_PATH && PlaysTheLongGame)
+            ChooseDungeon();
+        else if (game.Scene == Config.SCENE_GAME_PATH && !HitPoint() && !FollowPointer() && !TendBand() && !TendAffairs())
             TapEnemy();
     }
+
+    /// <summary>Whatever can wait while a boss's timer runs.</summary>
+    private bool TendAffairs() => Boss is null && (RunErrands() || Shop() || SweepDrops());
 
     private bool AnswerAd()
     {
@@ -84,11 +96,29 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
     private bool AnswerWindow()
     {
         if (WindowManager.Instance?.CurrentWindow() is not { } window)
+        {
+            windowlessAt = Seconds;
             return false;
-        if (!window.IsAnimating && !(window is InventoryWindow inventory && TendArtifacts(inventory)))
+        }
+
+        if (Seconds > windowlessAt + LongestWindowSeconds)
+            throw new TimeoutException($"It can't get out of {window}, at stage {Data.StageManager.CurrentStage}." + $" DBG {window.IsAnimating} {ArtifactToUpgrade?.id} {CanDrawArtifact} {HasAchievement} {Data.Fragments} " + string.Join(",", window.Descendants<UiArtifactCell>().Where(c => c.Artifact == ArtifactToUpgrade).Select(c => (Element)c.Find(BuyButton)!).Select(b => $"{b.Bounds} {b.VisibleBounds} {b.Ancestor<ScrollView>()!.Bounds} {b.Ancestor<ScrollView>()!.Position}")));
+        if (!window.IsAnimating && !UseWindow(window))
             _ = answers.Any(name => Click(window.Find(name)));
         return true;
     }
+
+    /// <summary>False once it has no more business there.</summary>
+    private bool UseWindow(Window window) => window switch
+    {
+        InventoryWindow inventory => TendArtifacts(inventory) || ClaimAchievements(inventory),
+        DailyWindow daily => Click(daily.UiTabs.ActiveTabContent.Find("GetButton")),
+        SupporterRecoverWindow => Click(window.Find("OkButton")),
+        TimeTravelWindow when IsStalled =>
+            Click(window.Find(Data.TimeTravelPotionUseAmount < Data.TimeTravelPotion ? "PlusButton" : "OkButton")),
+        CaptchaWindow => SolveCaptcha(window),
+        _ => false,
+    };
 
     private bool HitPoint()
     {
@@ -114,11 +144,21 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
         if (!Data.IsPauseBoss)
             lastBossFight = (Seconds, DamagePerSecond);
         var isBossDue = DamagePerSecond > lastBossFight.Damage * GrowthWorthARetry || Seconds > lastBossFight.At + LongestBossPauseSeconds;
-        var ready = Data.ActiveSkillManager.ActiveSkills.FirstOrDefault(skill => skill.Status == E_ActiveSkillStatus.Available);
+        var ready = Data.ActiveSkillManager.ActiveSkills.FirstOrDefault(skill => skill.Status == E_ActiveSkillStatus.Available && IsTimeFor(skill));
         return (isBossDue && Click(Hud.StageInfoView.Find("BossButton")))
             || (ready is not null && IsDue(ref nextSkillAt, 1) && Click(Hud.ActiveSkills[ready.id]))
             || (Data.QuestManager.DailyQuests.Exists(quest => quest.QuestStatus == E_QuestStatus.Complete) && Click(Hud.QuestButton));
     }
+
+    private static bool IsTimeFor(ActiveSkill skill) => skill.id switch
+    {
+        ActiveSkillDefinition.Strike or ActiveSkillDefinition.WeakPointDamage or ActiveSkillDefinition.TapDamage =>
+            Boss?.Hp > DamagePerSecond * ToughBossSeconds,
+        ActiveSkillDefinition.CooldownCut =>
+            Data.ActiveSkillManager.ActiveSkills.ElementAtOrDefault(Data.ActiveSkillManager.LastUseActiveSkillId)?.GetRollbackTime() > 0,
+        ActiveSkillDefinition.NextSkillBoost => Data.ActiveSkillManager.NextActiveSkillModifier == 0,
+        _ => true,
+    };
 
     private bool SweepDrops()
     {
