@@ -52,8 +52,11 @@ public sealed partial class AttentivePlayer
             return false;
         if (window.Tabs.ActiveTabIndex != InventoryWindow.ScrollsTab)
             return Click(window.Tabs.TabButtons[InventoryWindow.ScrollsTab]);
-        return ArtifactToUpgrade is { } artifact
-            ? Click(window.Descendants<UiArtifactCell>().First(cell => cell.Artifact == artifact).Find(BuyButton))
-            : Click(window.Tabs.ActiveTabContent.Find("TopItem/UpgradeButton"));
+        if (ArtifactToUpgrade is not { } artifact)
+            return Click(window.Tabs.ActiveTabContent.Find("TopItem/UpgradeButton"));
+
+        // A row out of view is stale, and its button may not look ready.
+        var row = window.Descendants<UiArtifactCell>().First(cell => cell.Artifact == artifact);
+        return (row.Active && ScrollTo(row)) || Click(row.Find(BuyButton));
     }
 }

@@ -102,7 +102,7 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
         }
 
         if (Seconds > windowlessAt + LongestWindowSeconds)
-            throw new TimeoutException($"It can't get out of {window}, at stage {Data.StageManager.CurrentStage}." + $" DBG {window.IsAnimating} {ArtifactToUpgrade?.id} {CanDrawArtifact} {HasAchievement} {Data.Fragments} " + string.Join(",", window.Descendants<UiArtifactCell>().Where(c => c.Artifact == ArtifactToUpgrade).Select(c => (Element)c.Find(BuyButton)!).Select(b => $"{b.Bounds} {b.VisibleBounds} {b.Ancestor<ScrollView>()!.Bounds} {b.Ancestor<ScrollView>()!.Position}")));
+            throw new TimeoutException($"It can't get out of {window}, at stage {Data.StageManager.CurrentStage}.");
         if (!window.IsAnimating && !UseWindow(window))
             _ = answers.Any(name => Click(window.Find(name)));
         return true;
@@ -111,7 +111,7 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
     /// <summary>False once it has no more business there.</summary>
     private bool UseWindow(Window window) => window switch
     {
-        InventoryWindow inventory => TendArtifacts(inventory) || ClaimAchievements(inventory),
+        InventoryWindow inventory => ClaimAchievements(inventory) || TendArtifacts(inventory),
         DailyWindow daily => Click(daily.UiTabs.ActiveTabContent.Find("GetButton")),
         SupporterRecoverWindow => Click(window.Find("OkButton")),
         TimeTravelWindow when IsStalled =>
@@ -186,13 +186,21 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
     {
         if (node is not Control { IsActiveInHierarchy: true, Interactable: true } control)
             return false;
-        var point = control.Bounds.Center;
-        if (control.Ancestor<ScrollView>() is { } list && !control.VisibleBounds.Contains(point))
-            game.Wheel(list.Bounds.Center, (list.Bounds.Center.Y - point.Y) / 160);
-        else if (TestGame.CanReach(control))
-            game.ClickAt(control.VisibleBounds.Center);
-        else
+        if (ScrollTo(control))
+            return true;
+        if (!TestGame.CanReach(control))
             return false;
+        game.ClickAt(control.VisibleBounds.Center);
+        return true;
+    }
+
+    /// <summary>False if it is in view already.</summary>
+    private bool ScrollTo(Element element)
+    {
+        var point = element.Bounds.Center;
+        if (element.Ancestor<ScrollView>() is not { } list || element.VisibleBounds.Contains(point))
+            return false;
+        game.Wheel(list.Bounds.Center, (list.Bounds.Center.Y - point.Y) / 160);
         return true;
     }
 }
