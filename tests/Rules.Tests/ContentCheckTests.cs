@@ -19,7 +19,7 @@ public sealed class ContentCheckTests
     [InlineData("locations.json", @"\[0, 1, 2\]", "[0]", "locations.json[0]: enemyIds has no enemy that drops")]
     [InlineData("robot-effects.json", @"""activeSkillId"": 0", @"""activeSkillId"": 2", "robot-effects.json[3]: activeSkillId ")]
     [InlineData("artifacts.json", "ChestGold", "BossGold", "artifacts.json: effectType of 14 is taken")]
-    [InlineData("artifacts.json", @"(BossHp.*""levelMax"": )\d+", "${1}45", "artifacts.json[1]: levelMax ")]
+    [InlineData("artifacts.json", @"(BossHp.*""levelMax"": )\d+", "${1}999", "artifacts.json[1]: levelMax ")]
     [InlineData("skins.json", "EventPoint", "Crystals", "skins.json[5]: currency ")]
     [InlineData("skins.json", @"""inStore"": true", @"""inStore"": false", "skins.json: inStore ")]
     [InlineData("skin-sets.json", "TotalGold", "BossTime", "skin-sets.json[1]: effects BossTime does nothing")]

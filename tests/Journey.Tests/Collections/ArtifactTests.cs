@@ -20,10 +20,11 @@ public sealed class ArtifactTests : IDisposable
         Assert.Equal(1, Data.AchievementManager.Achievements[(int)E_AchievementType.OwnedArtifacts].Progress);
         var bought = Data.AllDamageModifier;
         game.Click("TabContent_1/Scrolls/Viewport/Content/NormalScrolls/Item(Clone)/MultiButton/FirstButton");
+        var bulk = UiArtifactCell.GetBulkOffer(Data.ArtifactManager.Artifacts[ArtifactDefinition.FirstId], Data.Fragments);
         game.Click("NormalScrolls/SecondButton");
-        Assert.True(plain < bought && bought < Data.AllDamageModifier);
+        Assert.True(bulk >= 10 && plain < bought && bought < Data.AllDamageModifier);
         CloseInventory();
-        AssertAgreedAfterRestart(level: 52);
+        AssertAgreedAfterRestart(level: 2 + bulk);
 
         game.OpenInventory(InventoryWindow.ScrollsTab);
         game.Click("NormalScrolls/InfoButton");

@@ -69,7 +69,7 @@ public sealed class MenuTests
 
         var damage = supporter.Damage;
         game.Click("Supporter_0/FirstButton");
-        Assert.Equal(2, supporter.Damage / damage, precision: 6);
+        Assert.Equal(1 + supporter.passiveSkillValues[0], supporter.Damage / damage, precision: 6);
         while (Text("Supporter_0/FirstButton") != "Evolve")
             game.Click("Supporter_0/FirstButton");
 
