@@ -37,7 +37,7 @@ public sealed class ContentCheckTests
     [InlineData("passive-skills.json", "CritDamage", "CritDamages", "effectType")]
     public void AMissingUnknownOrMalformedKeyStopsTheLoad(string file, string pattern, string replacement, string key)
     {
-        string message = Assert.Throws<InvalidDataException>(() => ShippedData.With(file, pattern, replacement)).Message;
+        var message = Assert.Throws<InvalidDataException>(() => ShippedData.With(file, pattern, replacement)).Message;
 
         Assert.StartsWith(file, message);
         Assert.Contains(key, message);

@@ -61,10 +61,10 @@ public sealed class FormulaTests
     {
         for (double gold = 100; gold < 1e300; gold *= 37)
         {
-            int heroLevels = HeroCurves.GetUpgradableLevel(1, gold);
+            var heroLevels = HeroCurves.GetUpgradableLevel(1, gold);
             Assert.InRange(gold, HeroCurves.GetPrice(1, heroLevels), HeroCurves.GetPrice(1, heroLevels + 2));
 
-            int levels = SupporterCurves.GetUpgradableLevel(100, gold, int.MaxValue);
+            var levels = SupporterCurves.GetUpgradableLevel(100, gold, int.MaxValue);
             Assert.InRange(gold, SupporterCurves.GetPrice(100, levels), SupporterCurves.GetPrice(100, levels + 1));
         }
 

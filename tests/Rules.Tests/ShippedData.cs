@@ -12,7 +12,7 @@ internal static class ShippedData
 
     public static GameData With(string editedFile, string pattern, string replacement) => GameData.Load(file =>
     {
-        string text = File.ReadAllText(PathOf(file));
+        var text = File.ReadAllText(PathOf(file));
         if (file == editedFile)
         {
             Assert.Matches(pattern, text);

@@ -12,7 +12,7 @@ public sealed class HostingTests : ServerTest
     {
         Server.Stop();
         var sound = File.ReadAllBytes(Server.DatabasePath);
-        byte[] damaged = damage switch
+        var damaged = damage switch
         {
             "emptied" => [],
             "cut short" => sound[..(sound.Length / 2)],

@@ -8,15 +8,15 @@ public sealed partial class DataCenter
         if (!(number > 0))
             return 1;
 
-        int exponent = (int)Math.Log10(number);
-        float firstDigit = MathF.Round((float)(number / Math.Pow(10, exponent)));
+        var exponent = (int)Math.Log10(number);
+        var firstDigit = MathF.Round((float)(number / Math.Pow(10, exponent)));
         return MathF.Max(firstDigit / 10 + exponent, 1);
     }
 
     /// <summary>How much compressed damage grows past stage 3000.</summary>
     public static float StageModificator(int currentStage)
     {
-        float hundreds = Math.Max(0, currentStage - 3000) / 100f;
+        var hundreds = Math.Max(0, currentStage - 3000) / 100f;
         return 2 * hundreds * hundreds / 100 + 1;
     }
 }

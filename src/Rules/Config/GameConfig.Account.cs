@@ -39,7 +39,7 @@ public sealed partial class GameConfig
         if (offlineDuration < notificationOfflineBonusTimes[0])
             return 0;
 
-        float share = MathF.Min(1, (float)offlineDuration / offlineTimeLimit);
+        var share = MathF.Min(1, (float)offlineDuration / offlineTimeLimit);
         return stageGold * offlineMinModificator * (share * offlineMaxModificator);
     }
 
@@ -50,8 +50,8 @@ public sealed partial class GameConfig
     /// <summary>The fragments of a time travel; <paramref name="modifier"/> is the product of all fragment bonuses.</summary>
     public TimeTravelBonus GetTimeTravelBonus(int stage, int supporterLevels, float modifier, bool isTeamAlive, int potions, bool isPremium)
     {
-        long forSupporters = (long)MathF.Ceiling(modifier * GetTimeTravelSupporterLevelBonus(supporterLevels));
-        long forStage = (long)MathF.Ceiling(modifier * GetTimeTravelStageCompletionBonus(stage));
+        var forSupporters = (long)MathF.Ceiling(modifier * GetTimeTravelSupporterLevelBonus(supporterLevels));
+        var forStage = (long)MathF.Ceiling(modifier * GetTimeTravelStageCompletionBonus(stage));
         var bonus = new TimeTravelBonus(forSupporters, forStage, isTeamAlive ? forSupporters + forStage : 0, forStage * potions, 0);
         return isPremium ? bonus with { Premium = (long)(premiumFragmentBonus * bonus.Total) } : bonus;
     }

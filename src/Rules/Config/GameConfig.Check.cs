@@ -44,7 +44,7 @@ public sealed partial class GameConfig : IContent
         check.RequireAscending(evolveLevel);
         check.Require(recoverDiscount is >= 0 and < 1, "must be at least 0 and below 1");
         check.RequireId(timeTravelRequirementMinSupporterId, check.Data.Supporters);
-        for (int border = 0; border < evolveLevel.Count; border++)
+        for (var border = 0; border < evolveLevel.Count; border++)
             check.Sprite(bundleUi, $"Border_{border}");
     }
 }

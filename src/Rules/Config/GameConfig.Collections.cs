@@ -35,7 +35,7 @@ public sealed partial class GameConfig
     public long GetArtifactUpgradePrice(int level, long amount, float costCoX, float costCoY)
     {
         long price = 0;
-        for (int step = 0; step < amount; step++)
+        for (var step = 0; step < amount; step++)
             price += GetArtifactUpgradePrice(level + step, costCoX, costCoY);
 
         return price;

@@ -13,7 +13,7 @@ public sealed partial class GameConfig
     public double GetEnemyGold(int stage, double enemyHp)
     {
         // The first stages pay more for their HP; the last lose nine tenths every twenty stages.
-        double share = Math.Max(10 - stage, 0) * 0.005 + 0.015;
+        var share = Math.Max(10 - stage, 0) * 0.005 + 0.015;
         return Math.Ceiling(Math.Pow(0.8912509381, Math.Max(0, stage - LastFullGoldStage)) * (share * enemyHp));
     }
 
@@ -27,8 +27,8 @@ public sealed partial class GameConfig
     public double GetTotalStageEnemyGold(
         double enemyGold, double chestGold, double bossGold, float treasureChance, float totalArtifactBonusGoldChance)
     {
-        double chests = enemyCountInStage * treasureChance * chestGold;
-        double enemies = (1 - treasureChance) * enemyCountInStage * enemyGold;
+        var chests = enemyCountInStage * treasureChance * chestGold;
+        var enemies = (1 - treasureChance) * enemyCountInStage * enemyGold;
         return (chests + enemies + bossGold) * (totalArtifactBonusGoldChance * 10 + (1 - totalArtifactBonusGoldChance));
     }
 
@@ -39,7 +39,7 @@ public sealed partial class GameConfig
     /// <summary>How many passive skills a supporter of this level may open.</summary>
     public int GetPassiveSkillUnlockedCount(int level)
     {
-        int count = passiveUnlockLevel.Count;
+        var count = passiveUnlockLevel.Count;
         while (count > 0 && passiveUnlockLevel[count - 1] > level)
             count--;
 

@@ -12,7 +12,7 @@ public sealed class ContentCheck
     internal ContentCheck(GameData data, DataFiles files)
     {
         Data = data;
-        foreach ((string place, Action<ContentCheck> run) in files.Checks)
+        foreach ((var place, Action<ContentCheck> run) in files.Checks)
         {
             source = place;
             run(this);
@@ -32,7 +32,7 @@ public sealed class ContentCheck
     {
         if (!condition)
         {
-            string name = string.Concat(key.TrimStart('!', '(').TakeWhile(c => char.IsLetterOrDigit(c) || c == '_'));
+            var name = string.Concat(key.TrimStart('!', '(').TakeWhile(c => char.IsLetterOrDigit(c) || c == '_'));
             errors.Add($"{source}: {name} {rule}");
         }
     }
@@ -45,7 +45,7 @@ public sealed class ContentCheck
 
     public void RequireIds<T>(IEnumerable<int> ids, IReadOnlyList<T> table, [CallerArgumentExpression(nameof(ids))] string key = "")
     {
-        foreach (int id in ids)
+        foreach (var id in ids)
             RequireId(id, table, key);
     }
 

@@ -33,7 +33,7 @@ public sealed class DataFiles(Func<string, Stream> open)
     {
         T[] table = Read<T[]>(file);
         checks.Add((file, check => checkTable?.Invoke(check, table)));
-        foreach ((int position, T entry) in table.Index())
+        foreach ((var position, T entry) in table.Index())
             checks.Add(($"{file}[{position}]", check => CheckEntry(check, entry, position)));
 
         return table;

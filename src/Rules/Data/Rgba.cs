@@ -13,7 +13,7 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A)
         public override Rgba Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             if (reader.GetString() is not ['#', .. { Length: 6 or 8 } digits]
-                || !uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint bits))
+                || !uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits))
             {
                 throw new JsonException("A colour is written #rrggbb or #rrggbbaa.");
             }

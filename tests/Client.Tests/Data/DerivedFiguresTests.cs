@@ -77,7 +77,7 @@ public sealed class DerivedFiguresTests : RegistryTest
         booster.Level = 1;
         Derive();
 
-        float bonus = tap.Definition.baseDamageModifier + 2 * tap.Definition.upgradeDamageModifier + booster.Definition.baseDamageModifier;
+        var bonus = tap.Definition.baseDamageModifier + 2 * tap.Definition.upgradeDamageModifier + booster.Definition.baseDamageModifier;
         Assert.Equal(1 + bonus * (1 + booster.Definition.baseEffectValue), Data.AllDamageModifier, 4);
         Assert.Equal(1 + 3 * tap.Definition.baseEffectValue, Data.TapDamageModifier, 4);
         Assert.Equal(4, tap.GetArtifactUpgradableLevels(tap.GetUpgradeXLevelPrice(4)));

@@ -54,7 +54,7 @@ public abstract class RegistryTest : ILog, IDisposable
     {
         SupporterData supporter = Data.SupporterManager.SupporterData[id];
         supporter.Level = Config.passiveUnlockLevel[^1];
-        for (int slot = 0; slot < Config.passiveSkillCount; slot++)
+        for (var slot = 0; slot < Config.passiveSkillCount; slot++)
             supporter.SetOpenPassiveSkill(slot, true);
 
         Derive();

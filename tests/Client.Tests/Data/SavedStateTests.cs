@@ -103,7 +103,7 @@ public sealed class SavedStateTests : RegistryTest
             case int or long or float or double:
                 return Convert.ChangeType(++nextNumber, value.GetType());
             case Array items:
-                for (int i = 0; i < items.Length; i++)
+                for (var i = 0; i < items.Length; i++)
                     items.SetValue(Change(items.GetValue(i)!), i);
 
                 return items;

@@ -39,7 +39,7 @@ public sealed class TimedEffectsTests : RegistryTest
     [Fact]
     public void A_paused_skill_keeps_its_remaining_time()
     {
-        int ends = 0;
+        var ends = 0;
         Skill.onDurationTimerComplete += _ => ends++;
         Skill.Activate();
         Skill.Use(-1, 1);

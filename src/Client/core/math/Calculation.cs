@@ -10,12 +10,12 @@ public static partial class Calculation
     public static int GetRandomIdInSet(Dictionary<int, float> source)
     {
         float sum = 0;
-        foreach (float weight in source.Values)
+        foreach (var weight in source.Values)
             sum += weight;
 
-        float roll = Chance.Range(0f, sum);
+        var roll = Chance.Range(0f, sum);
         float passed = 0;
-        foreach ((int id, float weight) in source)
+        foreach ((var id, var weight) in source)
         {
             passed += weight;
             if (roll <= passed)

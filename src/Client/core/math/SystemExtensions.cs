@@ -20,7 +20,7 @@ public static partial class SystemExtensions
     public static string ToDecimalDisplay(this float number) => ToDecimalDisplay((double)number);
 
     public static string ToDecimalDisplay(this double number, int digit = 2) =>
-        string.Concat(WriteFigures(number, digit, stackalloc char[LongestFigures], out string unit), unit);
+        string.Concat(WriteFigures(number, digit, stackalloc char[LongestFigures], out var unit), unit);
 
     public static string ToDecimalDisplay(this double number, int digit, out string unitString) =>
         WriteFigures(number, digit, stackalloc char[LongestFigures], out unitString).ToString();
@@ -73,18 +73,18 @@ public static partial class SystemExtensions
         if (number < 1000)
             return number == 0 ? "0" : Write(Math.Floor(number), "F0", buffer);
 
-        (int thousands, int extraDigits) = Math.DivRem((int)Math.Log10(number), 3);
+        (var thousands, var extraDigits) = Math.DivRem((int)Math.Log10(number), 3);
         if (thousands > units.Length)
             return Write(number, "0.00e0", buffer);
 
         unit = units[thousands - 1];
         buffer.Fill('0');
-        int length = Write(Math.Round(number / Math.Pow(10, thousands * 3), digit), default, buffer).Length;
+        var length = Write(Math.Round(number / Math.Pow(10, thousands * 3), digit), default, buffer).Length;
         if (!buffer[..length].Contains('.'))
             buffer[length++] = '.';
         return buffer[..Math.Max(length, digit + extraDigits + 2)];
 
         static ReadOnlySpan<char> Write(double value, ReadOnlySpan<char> format, Span<char> into) =>
-            value.TryFormat(into, out int written, format, Invariant) ? into[..written] : value.ToString(format.ToString(), Invariant);
+            value.TryFormat(into, out var written, format, Invariant) ? into[..written] : value.ToString(format.ToString(), Invariant);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class SupporterData(SupporterDefinition definition)
     public double GetPriceAtLevel(int targetLevel)
     {
         var data = DataCenter.Instance;
-        float factor = 1 + data.ArtifactManager.SupporterPriceModifier + data.SkinManager.SupporterPriceModifier;
+        var factor = 1 + data.ArtifactManager.SupporterPriceModifier + data.SkinManager.SupporterPriceModifier;
         return SupporterCurves.GetPriceAtLevel(definition, targetLevel, factor);
     }
 

@@ -47,11 +47,11 @@ public sealed record ArtifactDefinition : IDefinition
         if (effectType.IsReducing())
         {
             E_EffectType onSkins = effectType.RollbackSkillId() >= 0 ? E_EffectType.RollbackAllSkills : effectType;
-            float lowest = baseEffectValue * levelMax + SkinDefinition.GetLowestSum(check.Data, onSkins);
+            var lowest = baseEffectValue * levelMax + SkinDefinition.GetLowestSum(check.Data, onSkins);
             check.Require(levelMax != NoCap && (isVariableInteger || lowest > -1), "must keep 1 + the effect above 0, skins included");
         }
 
-        string key = isSpecial ? "special_artifact" : "artifact";
+        var key = isSpecial ? "special_artifact" : "artifact";
         check.Texts($"{key}_name_{id}", $"{key}_upgrade_{id}", $"effect_{(int)effectType}");
         check.Icons($"Border_{rarity}");
         check.Icons(isSpecial ? [$"SpecialArtifactIcon_{id}"] : [$"ArtifactIcon_{id}", $"ArtifactIcon2_{id}"]);

@@ -7,13 +7,13 @@ public sealed record ChestDefinition(int id, int itemCount, IReadOnlyList<ChestD
 
     public void Check(ContentCheck check)
     {
-        int places = id == 0 ? 4 : 6;
+        var places = id == 0 ? 4 : 6;
         check.Require(itemCount > 0 && itemCount <= places, $"must be 1 to {places}, the places in the chest's window");
         check.Require(loot.Count > 0, "must not be empty");
         foreach (Loot entry in loot)
         {
             check.Require(entry.weight > 0 && entry.min > 0 && entry.min <= entry.max, "needs a weight and 0 < min <= max", nameof(loot));
-            bool isItem = entry.currency is E_CurrencyType.Skin or E_CurrencyType.Resource;
+            var isItem = entry.currency is E_CurrencyType.Skin or E_CurrencyType.Resource;
             check.Require(isItem == entry.itemIds.Count > 0, "takes itemIds for skins and resources, and only for them", nameof(loot));
             if (entry.currency == E_CurrencyType.Skin)
                 check.RequireIds(entry.itemIds, check.Data.Skins, nameof(loot));

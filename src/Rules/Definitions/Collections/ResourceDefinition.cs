@@ -13,8 +13,8 @@ public sealed record ResourceDefinition(int id, int tier, int weight) : IDefinit
         check.Require(weight > 0, "must be positive");
         if (id >= FirstKeyPartId)
         {
-            int skinId = KeyPartSetId * SkinDefinition.SlotCount + id - FirstKeyPartId;
-            bool isUsed = check.Data.Skins.ElementAtOrDefault(skinId)?.recipe.Any(part => part.id == id) == true;
+            var skinId = KeyPartSetId * SkinDefinition.SlotCount + id - FirstKeyPartId;
+            var isUsed = check.Data.Skins.ElementAtOrDefault(skinId)?.recipe.Any(part => part.id == id) == true;
             check.Require(tier == KeyPartTier && isUsed, $"must be {KeyPartTier}, and the recipe of skin {skinId} must take this key part");
         }
         else

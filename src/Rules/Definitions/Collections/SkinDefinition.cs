@@ -32,7 +32,7 @@ public sealed record SkinDefinition : IDefinition
     {
         check.Icons($"SkinIcon_{id}");
         check.Texts($"skin_name_{id}");
-        foreach (string part in GetSprites(SkinType))
+        foreach (var part in GetSprites(SkinType))
             check.Sprite(check.Config.bundleSkins, $"Set_{SetId}_{part}");
 
         if (SetId == 0)

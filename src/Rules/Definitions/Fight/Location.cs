@@ -18,12 +18,12 @@ public sealed record Location(int id, IReadOnlyList<int> enemyIds, IReadOnlyList
         if (id >= check.Config.normalLocationCount)
             return;
 
-        for (int platform = 0; platform < PlatformCount; platform++)
+        for (var platform = 0; platform < PlatformCount; platform++)
             check.Sprite(check.Config.bundleBackgrounds, $"Background_{backgroundIndex}_platform_{platform}");
 
         // A player may stay in one location for good, so each must be able to finish any collecting quest.
         IEnumerable<int> drops = check.Data.Enemies.Where(enemy => enemyIds.Contains(enemy.id)).SelectMany(enemy => enemy.droppingItems);
-        foreach (int item in Enumerable.Range(0, EnemyDefinition.QuestItemCount).Except(drops))
+        foreach (var item in Enumerable.Range(0, EnemyDefinition.QuestItemCount).Except(drops))
             check.Require(false, $"has no enemy that drops quest item {item}", nameof(enemyIds));
     }
 

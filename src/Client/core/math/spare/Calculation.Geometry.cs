@@ -4,7 +4,7 @@ public static partial class Calculation
 {
     public static T? GetRandomObjectInSet<T>(List<T> source, List<float> probabilities)
     {
-        float roll = Chance.Range(0f, probabilities.Take(source.Count).Sum());
+        var roll = Chance.Range(0f, probabilities.Take(source.Count).Sum());
         float passed = 0;
         return roll == 0 ? default : source.Where((_, index) => roll <= (passed += probabilities[index])).FirstOrDefault();
     }
@@ -34,8 +34,8 @@ public static partial class Calculation
 
     public static Vector3 GetPointFromCircle(Vector3 center, float radius)
     {
-        float distance = Chance.Range(0f, radius);
-        (float sin, float cos) = MathF.SinCos(Chance.Range(0f, 360f));
+        var distance = Chance.Range(0f, radius);
+        (var sin, var cos) = MathF.SinCos(Chance.Range(0f, 360f));
         return center + new Vector3(cos, sin, 0) * distance;
     }
 

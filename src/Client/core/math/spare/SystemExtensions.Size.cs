@@ -6,7 +6,7 @@ public static partial class SystemExtensions
 
     public static string ToSizeDisplay(this long number)
     {
-        int power = number == 0 ? 0 : Math.ILogB(number) / 10;
+        var power = number == 0 ? 0 : Math.ILogB(number) / 10;
         return string.Create(Invariant, $"{Math.Round(Math.ScaleB(number, -10 * power), 1)} {SizeUnits[power]}");
     }
 }
