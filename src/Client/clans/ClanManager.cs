@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The player's place in a clan.</summary>
-public sealed class ClanManager : SingletonComponent<ClanManager>
+public sealed class ClanManager : PersistentSingleton<ClanManager>
 {
     public static event Action<Clan?>? onClanMemberChanged;
 
@@ -15,11 +15,5 @@ public sealed class ClanManager : SingletonComponent<ClanManager>
     {
         ClanMember = clan;
         onClanMemberChanged?.Invoke(clan);
-    }
-
-    protected override void Awake()
-    {
-        base.Awake();
-        KeepAcrossScenes();
     }
 }

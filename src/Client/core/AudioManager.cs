@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Plays effects, one piece of music and one voice line, by name, from the sound bundles.</summary>
-public sealed class AudioManager : SingletonComponent<AudioManager>
+public sealed class AudioManager : PersistentSingleton<AudioManager>
 {
     private const float DefaultVolume = 0.5f;
     private const float FadePerSecond = 0.5f;
@@ -103,7 +103,6 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
     protected override void Awake()
     {
         base.Awake();
-        KeepAcrossScenes();
         Add(audioSources);
         for (var i = 0; i < audioSources.Length; i++)
             (audioSources[i].Volume, audioSources[i].Mute) = (volumes[i].Value, Mute);

@@ -84,10 +84,4 @@ public sealed partial class DataCenter : SingletonResources<DataCenter>
         ActiveSkillManager.UpdateData();
         CheckIsNewbie();
     }
-
-    protected override void Awake()
-    {
-        base.Awake();
-        KeepAcrossScenes();
-    }
 }

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Morwick;
 
 /// <summary>The game's one way to the server; it never retries or shows anything. Features add their requests in requests/.</summary>
-public sealed partial class NetworkController : SingletonComponent<NetworkController>
+public sealed partial class NetworkController : PersistentSingleton<NetworkController>
 {
     private int resumeCount;
 
@@ -56,12 +56,6 @@ public sealed partial class NetworkController : SingletonComponent<NetworkContro
         if (reply.Date is { } date && resumeCount == resumesBefore)
             LastRequestDateTime = date.UtcDateTime;
         callback(reply);
-    }
-
-    protected override void Awake()
-    {
-        base.Awake();
-        KeepAcrossScenes();
     }
 
     protected override void OnApplicationPause(bool isPaused) => resumeCount += isPaused ? 0 : 1;

@@ -23,6 +23,8 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
 
     public bool Succeeded { get; private set; }
 
+    public bool IsRunning => request is { IsDone: false };
+
     object? IEnumerator.Current => null;
 
     /// <summary>Shows the busy window while the request is out.</summary>
@@ -78,8 +80,6 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
         request?.Abort();
     }
 
-    public bool IsRunning => request is { IsDone: false };
-
     bool IEnumerator.MoveNext()
     {
         if (request is null)
@@ -102,6 +102,8 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
         onSuccess?.Invoke(data);
     }
 
+    private Action? OkFor(int code) => okByCode.GetValueOrDefault(code) ?? (retriesOnOk?.Invoke(code) == true ? () => Send() : onOk);
+
     private void Fail(int code, string message)
     {
         busyWindow?.Release(this);
@@ -117,8 +119,7 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
         {
             onFailure?.Invoke(code);
             if (!isSilent)
-                Messages.ShowError(code,
-                    okByCode.GetValueOrDefault(code) ?? (retriesOnOk?.Invoke(code) == true ? () => Send() : onOk), animatesError);
+                Messages.ShowError(code, OkFor(code), animatesError);
         }
     }
 }

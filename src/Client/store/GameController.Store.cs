@@ -96,10 +96,10 @@ public sealed partial class GameController
         ServerCall.Of<Response.DropReward>((success, fail) => network.BuyStoreItem(item.productId, success, fail, priceBasis))
             .Busy()
             .On(StatusCode.Resend, _ => BuyForCrystals(item))
-            .OnOk(StatusCode.NotEnough, () => StartRoutine(ReceivengCurrencies()))
+            .OnOk(StatusCode.NotEnough, FetchCurrencies)
             .Then(reward =>
             {
-                CollectStoreItem(item.productId, new Gift((E_CurrencyType)reward.reward_type, reward.reward_value));
+                CollectStoreItem(item.productId, new Gift(reward));
                 ChangeCrystals(-price, addToStatistics: false);
             })
             .Send();

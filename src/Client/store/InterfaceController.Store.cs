@@ -12,9 +12,7 @@ public sealed partial class InterfaceController
     public void OnClickStoreButton()
     {
         AudioManager.PlayClick();
-        var window = WindowManager.Get<StoreWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
-        window.Show(true);
+        WindowManager.GetClosable<StoreWindow>().Show(true);
     }
 
     public void OnClickPremiumButton()
@@ -32,8 +30,7 @@ public sealed partial class InterfaceController
     /// <param name="hidesOnOk">Otherwise it stays until premium has started.</param>
     public void ShowPremiumWindow(bool hidesOnOk)
     {
-        var window = WindowManager.Get<PremiumWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<PremiumWindow>();
         window.onClickOkButton = item =>
         {
             if (hidesOnOk)
@@ -45,8 +42,7 @@ public sealed partial class InterfaceController
 
     public void ShowSpecialOfferWindow(StoreItem offer)
     {
-        var window = WindowManager.Get<SpecialOfferWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<SpecialOfferWindow>();
         window.onClickOkButton = item =>
         {
             window.Hide(true);

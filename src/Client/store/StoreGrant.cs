@@ -99,11 +99,11 @@ internal sealed class StoreGrant(GameController game, StoreItem item)
     private void ClaimVideoCrystals() =>
         GameController.ReportVideo(E_WatchAdsType.StoreItem)
             .Busy()
-            .OnOk(StatusCode.NotEnough, () => game.StartRoutine(game.ReceivengCurrencies()))
+            .OnOk(StatusCode.NotEnough, game.FetchCurrencies)
             .Then(reward =>
             {
                 game.ChangeCrystals((long)item.value);
-                InterfaceController.Instance.ShowGotGiftWindow([new Gift((E_CurrencyType)reward.reward_type, reward.reward_value)]);
+                InterfaceController.Instance.ShowGotGiftWindow(new Gift((E_CurrencyType)reward.reward_type, reward.reward_value));
             })
             .Send();
 }

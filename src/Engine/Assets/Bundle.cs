@@ -35,7 +35,6 @@ public sealed class Bundle : IDisposable
     public string Name { get; }
     public bool IsDisposed { get; private set; }
     public IEnumerable<string> SpriteNames => sprites.Keys;
-    public IEnumerable<string> FigureNames => figures.Keys;
     public IEnumerable<SoundClip> Sounds => sounds.Values;
 
     public static Bundle Open(string name, string path) =>

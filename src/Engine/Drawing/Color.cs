@@ -47,6 +47,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>As "#rrggbb", which a text's colour tag takes.</summary>
+    public string ToHex() => $"#{Byte(R):x2}{Byte(G):x2}{Byte(B):x2}";
+
     /// <summary>Premultiplied and packed with red in the lowest byte, as vertices carry it.</summary>
     public uint Pack() => Byte(R * A) | Byte(G * A) << 8 | Byte(B * A) << 16 | Byte(A) << 24;
 

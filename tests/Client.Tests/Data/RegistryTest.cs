@@ -3,27 +3,11 @@ namespace Morwick.Tests;
 /// <summary>The data registry of a new profile and a running clock, with no screens and no server.</summary>
 public abstract class RegistryTest : ILog, IDisposable
 {
-    private readonly Bundle resources = Bundle.Open("resources", Path.Combine(AppContext.BaseDirectory, "content", "resources.zip"));
-    private readonly Runtime runtime;
+    private readonly BareGame game;
 
     protected RegistryTest()
     {
-        runtime = new Runtime(new Platform
-        {
-            Screen = null!,
-            Speaker = null!,
-            Shell = null!,
-            Http = null!,
-            Log = this,
-            Clock = TimeProvider.System,
-            Random = new Random(1),
-            Preferences = new Preferences(),
-            Resources = resources,
-            DataFolder = "",
-        });
-        GameData.Load(file => new MemoryStream(resources.Read("data/" + file))).Install();
-        runtime.Scenes.Define("Registry", () => [new TimeManager()]);
-        runtime.Scenes.Load("Registry");
+        game = new BareGame(() => new TimeManager(), log: this);
         TimeManager.Instance.NetworkDateTime = new DateTime(2030, 1, 1, 12, 0, 0);
         Data.Init();
         Derive();
@@ -33,14 +17,7 @@ public abstract class RegistryTest : ILog, IDisposable
 
     protected static GameConfig Config => GameConfig.Instance;
 
-    public void Dispose()
-    {
-        runtime.Dispose();
-        resources.Dispose();
-        StaticState.Reset(typeof(DataCenter).Assembly);
-        StaticState.Reset(typeof(GameData).Assembly);
-        GC.SuppressFinalize(this);
-    }
+    public void Dispose() => game.Dispose();
 
     void ILog.Write(LogKind kind, string message) => Assert.True(kind is LogKind.Debug or LogKind.MissingContent, message);
 
@@ -64,6 +41,6 @@ public abstract class RegistryTest : ILog, IDisposable
     protected void Wait(float seconds)
     {
         for (float passed = 0; passed < seconds; passed += 0.25f)
-            runtime.Frame(default, 0.25f);
+            game.Frame(0.25f);
     }
 }

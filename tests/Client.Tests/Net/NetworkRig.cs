@@ -5,30 +5,14 @@ namespace Morwick.Tests;
 /// <summary>The engine with nothing in it but the network controller, whose transfers the test ends by hand.</summary>
 internal sealed class NetworkRig : IHttp, ILog, IDisposable
 {
-    private readonly Bundle resources = Bundle.Open("resources", Path.Combine(AppContext.BaseDirectory, "content", "resources.zip"));
-    private readonly Runtime runtime;
+    private readonly BareGame game;
     private Transfer? transfer;
 
     public NetworkRig(ServerSettings server)
     {
-        runtime = new Runtime(new Platform
-        {
-            Screen = null!,
-            Speaker = null!,
-            Shell = null!,
-            Http = this,
-            Log = this,
-            Clock = TimeProvider.System,
-            Random = new Random(1),
-            Preferences = new Preferences(),
-            Resources = resources,
-            DataFolder = "",
-        });
-        GameData.Load(file => new MemoryStream(resources.Read("data/" + file))).Install();
+        game = new BareGame(() => new NetworkController(), log: this, http: this);
         var config = GameConfig.Instance;
         (config.apiUrl, config.apiKey, config.networkCode) = (server.ApiUrl, server.ApiKey, server.NetworkCode);
-        runtime.Scenes.Define("Network", () => [new NetworkController()]);
-        runtime.Scenes.Load("Network");
     }
 
     public HttpCall LastCall { get; private set; } = null!;
@@ -42,16 +26,10 @@ internal sealed class NetworkRig : IHttp, ILog, IDisposable
     {
         transfer!.Complete(reply);
         beforeFrame?.Invoke();
-        runtime.Frame(default, 1 / 60f);
+        game.Frame(1 / 60f);
     }
 
-    public void Dispose()
-    {
-        runtime.Dispose();
-        resources.Dispose();
-        StaticState.Reset(typeof(NetworkController).Assembly);
-        StaticState.Reset(typeof(GameData).Assembly);
-    }
+    public void Dispose() => game.Dispose();
 
     Transfer IHttp.Send(HttpCall call)
     {

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>What the rest of the game knows of the chat.</summary>
-public sealed class ChatController : SingletonComponent<ChatController>
+public sealed class ChatController : PersistentSingleton<ChatController>
 {
     /// <summary>The message button of another player's profile was pressed. Gets that player's id.</summary>
     public static Action<int>? onClickProfileMessageButton;
@@ -32,12 +32,6 @@ public sealed class ChatController : SingletonComponent<ChatController>
     public bool ContainsBufferMessage() => UnreadCount > 0;
 
     public void Wipe() => UnreadCount = 0;
-
-    protected override void Awake()
-    {
-        base.Awake();
-        KeepAcrossScenes();
-    }
 
     private IEnumerator Poll()
     {

@@ -17,7 +17,7 @@ public sealed partial class GameController
             {
                 AudioManager.Instance.PlaySound("AchievementOk");
                 ChangeCrystals(GameConfig.Instance.achievementRewards[level - 1]);
-                InterfaceController.Existing?.ShowGotGiftWindow(new Gift((E_CurrencyType)reward.reward_type, reward.reward_value));
+                InterfaceController.Existing?.ShowGotGiftWindow(new Gift(reward));
                 achievement.RewardLevel = level;
                 Data.AchievementManager.UpdateAchievement(id);
                 onCollectAchievementReward?.Invoke(id);

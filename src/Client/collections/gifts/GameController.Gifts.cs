@@ -41,8 +41,7 @@ public sealed partial class GameController
 
     private IEnumerator OfferGift(Response.Gift offer)
     {
-        var gifts = Array.ConvertAll(offer.received_items, item =>
-            new Gift((E_ReceivedItemType)item.type, item.count, item.type_id, item.item_id));
+        var gifts = Array.ConvertAll(offer.received_items, item => new Gift(item));
         var title = Localization.Get("response_gift_type_" + offer.gift_type);
         Window window = offer.gift_type == (int)E_GiftType.SkinMigration
             ? WindowManager.Get<SkinsMigrationWindow>()

@@ -16,6 +16,11 @@ public sealed record Gift(E_CurrencyType currency, double value, int itemId = -1
     {
     }
 
+    /// <summary>From a reply that names a currency in its type.</summary>
+    public Gift(Response.DropReward reward) : this((E_CurrencyType)reward.reward_type, reward.reward_value)
+    {
+    }
+
     private bool IsShare => currency is TotalDPS or GoldMultipier;
 
     public string GetValueDisplay() => currency is Crystals or Fragments or Gold ? value.ToDecimalDisplay() : GetDigits();

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Drops a chest, opens it, and only then lets the player take the one gift inside.</summary>
-public sealed class GiftChestWindow : Window
+public sealed class GiftChestWindow : PrizeWindow
 {
     private const float ChestHeight = 520;
     private const float FootHeight = 168;
@@ -10,8 +10,6 @@ public sealed class GiftChestWindow : Window
     private UiChest uiChest = null!;
     private Label rewardText = null!;
     private Button getButton = null!;
-
-    public Action? onClickGetButton { get; set; }
 
     // The chest is reset first, as a showing without animation drops it straight away.
     public void Show(Gift gift, string title, bool animation)
@@ -27,12 +25,6 @@ public sealed class GiftChestWindow : Window
         Show(animation);
     }
 
-    public override void Hide(bool animation)
-    {
-        onClickGetButton = null;
-        base.Hide(animation);
-    }
-
     public override void OnEndShowAnimation()
     {
         base.OnEndShowAnimation();
@@ -41,8 +33,6 @@ public sealed class GiftChestWindow : Window
 
     public void OnEndOpenChestAnimation() => rewardText.Active = getButton.Active = true;
 
-    public void OnClickGetButton() => Answer(onClickGetButton);
-
     protected override Element Layout() => new Dialog(titleKey: "")
     {
         new Element { new UiChest { Interactable = false, onEndOpenAnimation = OnEndOpenChestAnimation }.As(out uiChest) }
@@ -50,7 +40,7 @@ public sealed class GiftChestWindow : Window
         new Column(Space.Wide, Align.End)
         {
             new Label(TextStyle.Title, Align.Center).Colored(Palette.Value).As(out rewardText),
-            new ButtonRow { new Button(ButtonStyle.Confirm, OnClickGetButton).Localized("get").Named("GetButton").As(out getButton) },
+            new ButtonRow { GetButton().As(out getButton) },
         }.Tall(FootHeight),
     }.As(out dialog);
 

@@ -1,12 +1,10 @@
 namespace Morwick;
 
 /// <summary>Lists gifts that wait to be taken. Taking them is the only way out, and the caller's business.</summary>
-public sealed class GiftWindow : Window
+public sealed class GiftWindow : PrizeWindow
 {
     private Dialog dialog = null!;
     private UiGiftList uiGiftViews = null!;
-
-    public Action? onClickGetButton { get; set; }
 
     public void Show(Gift gift, string title, bool animation) => Show([gift], title, animation);
 
@@ -17,17 +15,9 @@ public sealed class GiftWindow : Window
         uiGiftViews.Show(gifts);
     }
 
-    public override void Hide(bool animation)
-    {
-        onClickGetButton = null;
-        base.Hide(animation);
-    }
-
-    public void OnClickGetButton() => Answer(onClickGetButton);
-
     protected override Element Layout() => new Dialog(titleKey: "")
     {
         new UiGiftList().As(out uiGiftViews),
-        new ButtonRow { new Button(ButtonStyle.Confirm, OnClickGetButton).Localized("get").Named("GetButton") },
+        new ButtonRow { GetButton() },
     }.As(out dialog);
 }

@@ -1,11 +1,9 @@
 namespace Morwick;
 
 /// <summary>Lists gifts that the player has already received.</summary>
-public sealed class GotGiftWindow : Window
+public sealed class GotGiftWindow : ClosableWindow
 {
     private UiGiftList uiGiftViews = null!;
-
-    public Action? onClickCloseButton { get; set; }
 
     public void Show(Gift gift, bool animation) => Show([gift], animation);
 
@@ -14,14 +12,6 @@ public sealed class GotGiftWindow : Window
         Show(animation);
         uiGiftViews.Show(gifts);
     }
-
-    public override void Hide(bool animation)
-    {
-        onClickCloseButton = null;
-        base.Hide(animation);
-    }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("got_gift_title")
     {

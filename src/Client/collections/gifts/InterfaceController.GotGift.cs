@@ -2,10 +2,5 @@ namespace Morwick;
 
 public sealed partial class InterfaceController
 {
-    public void ShowGotGiftWindow(params IReadOnlyList<Gift> gifts)
-    {
-        var window = WindowManager.Get<GotGiftWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
-        window.Show(gifts, true);
-    }
+    public void ShowGotGiftWindow(params IReadOnlyList<Gift> gifts) => WindowManager.GetClosable<GotGiftWindow>().Show(gifts, true);
 }

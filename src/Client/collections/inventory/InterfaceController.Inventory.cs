@@ -16,8 +16,7 @@ public sealed partial class InterfaceController
 
     public void ShowArtifactWindow(int artifactId, bool isNormal)
     {
-        var window = WindowManager.Get<ArtifactWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<ArtifactWindow>();
         window.onClickSellButton = () =>
         {
             GameController.Instance.SellArtifact(artifactId);

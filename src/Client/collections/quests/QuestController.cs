@@ -3,7 +3,7 @@ using static Morwick.Rules.E_QuestType;
 namespace Morwick;
 
 /// <summary>Turns what the game announces into quest progress. A mode's listeners join when its scene first starts, and stay.</summary>
-public sealed class QuestController : SingletonComponent<QuestController>
+public sealed class QuestController : PersistentSingleton<QuestController>
 {
     private bool isGameQuestSubed;
     private bool isDungeonSubed;
@@ -55,12 +55,6 @@ public sealed class QuestController : SingletonComponent<QuestController>
         SiegeController.onAllianceHelp += AllianceHelp;
         SiegeController.onSiegeDamageDeal += SiegeDealDamage;
         SiegeController.onSiegeAttackComplete += SiegeCompeleAttack;
-    }
-
-    protected override void Awake()
-    {
-        base.Awake();
-        KeepAcrossScenes();
     }
 
     private static bool IsFirstTime(ref bool isDone)

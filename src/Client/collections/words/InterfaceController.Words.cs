@@ -6,10 +6,5 @@ public sealed partial class InterfaceController
     public UiCollectingWordsButton WordsButton => field ??= new UiCollectingWordsButton(OnClickWordCollectButton).Named("WordsButton")
         .With(button => button.Active = Array.Exists(Data.InventoryManager.Letters, letter => letter.Count > 0));
 
-    public void OnClickWordCollectButton()
-    {
-        var window = WindowManager.Get<WordsCollectWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
-        window.Show(true);
-    }
+    public void OnClickWordCollectButton() => WindowManager.GetClosable<WordsCollectWindow>().Show(true);
 }

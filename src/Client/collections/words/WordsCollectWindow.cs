@@ -1,11 +1,9 @@
 namespace Morwick;
 
 /// <summary>Lists the words with the letters held for them.</summary>
-public sealed class WordsCollectWindow : Window
+public sealed class WordsCollectWindow : ClosableWindow
 {
     private Column words = null!;
-
-    public Action? onClickCloseButton { get; set; }
 
     public override void Show(bool animation)
     {
@@ -14,14 +12,6 @@ public sealed class WordsCollectWindow : Window
         foreach (var word in DataCenter.Instance.CollectingWordsManager.Words)
             words.Add(new UiWordView(word).Named("Word_" + word.id));
     }
-
-    public override void Hide(bool animation)
-    {
-        onClickCloseButton = null;
-        base.Hide(animation);
-    }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("words_title", OnClickCloseButton, DialogWidth.Wide)
     {

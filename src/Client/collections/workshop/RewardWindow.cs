@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Presents an item that the player has just been given.</summary>
-public sealed class RewardWindow : Window
+public sealed class RewardWindow : PrizeWindow
 {
     private const float ShineSize = 440;
 
@@ -10,22 +10,12 @@ public sealed class RewardWindow : Window
     private Label valueText = null!;
     private Label nameText = null!;
 
-    public Action? onClickGetButton { get; set; }
-
     public void Show(IInventoryItem reward, string title, int rewardCount, bool animation)
     {
         Show(animation);
         icon.Set(reward);
         (dialog.Title.Text, valueText.Text, nameText.Text) = (title, $"{rewardCount}", reward.ItemName);
     }
-
-    public override void Hide(bool animation)
-    {
-        onClickGetButton = null;
-        base.Hide(animation);
-    }
-
-    public void OnClickGetButton() => Answer(onClickGetButton);
 
     protected override Element Layout() => new Dialog("", width: DialogWidth.Narrow)
     {
@@ -38,6 +28,6 @@ public sealed class RewardWindow : Window
             }.As(out icon),
         }.Padded(Space.None, IconSize.Small),
         new Label(TextStyle.Heading, Align.Center).As(out nameText),
-        new ButtonRow { new Button(ButtonStyle.Confirm, OnClickGetButton).Localized("get").Named("GetButton") },
+        new ButtonRow { GetButton() },
     }.As(out dialog);
 }

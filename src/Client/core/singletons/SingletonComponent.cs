@@ -11,6 +11,4 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
     public static T? Existing => instance is { IsDestroyed: false } ? instance : null;
 
     protected override void Awake() => instance = Existing ?? (T)this;
-
-    protected void KeepAcrossScenes() => SceneManager.Current.KeepAcrossScenes(this);
 }

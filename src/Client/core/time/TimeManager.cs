@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The game's one source of ticks, and the server's clock, from which every date that matters is read.</summary>
-public sealed class TimeManager : SingletonComponent<TimeManager>
+public sealed class TimeManager : PersistentSingleton<TimeManager>
 {
     private const float timeHightDelta = 0.2f;
     private const float timeMidleDelta = 5;
@@ -46,12 +46,6 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
     }
 
     public void ClearAllEvents() => (onFarmeUpdate, onEverySecondUpdate, onTimeHightUpdate, onTimeMidleUpdate) = (null, null, null, null);
-
-    protected override void Awake()
-    {
-        base.Awake();
-        KeepAcrossScenes();
-    }
 
     protected override void OnDisable() => ClearAllEvents();
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Morwick;
 
 /// <summary>The texts of the active language, by key.</summary>
-public sealed class Localization : SingletonComponent<Localization>
+public sealed class Localization : PersistentSingleton<Localization>
 {
     private const string Separator = " ~ ";
 
@@ -74,11 +74,5 @@ public sealed class Localization : SingletonComponent<Localization>
         Parse(text, localizedText);
         Log.Debug($"Data loaded, dictionary contains: {localizedText.Count} entries");
         Interlocked.Exchange(ref onChangeLanguage, null)?.Invoke(GameSettings.Language);
-    }
-
-    protected override void Awake()
-    {
-        base.Awake();
-        KeepAcrossScenes();
     }
 }

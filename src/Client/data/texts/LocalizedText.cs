@@ -23,4 +23,6 @@ public static class LocalizedExtensions
     public static Label Localized(this Label label, string key) => label.Holding(new LocalizedText(key));
 
     public static Button Localized(this Button button, string key) => button.With(b => b.Label.Localized(key));
+
+    public static IconLabel Localized(this IconLabel line, string key) => line.With(l => l.Label.Localized(key));
 }

@@ -14,7 +14,7 @@ public sealed class UiDungeonMenu : Canvas
         {
             new Button(ButtonStyle.Neutral, DungeonMenuController.OnClickHomeButton)
             {
-                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).With(row => row.Label.Localized("back_btn")),
+                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
             }.Named("HomeButton"),
             new UiMainInterfaceButton(Art.Icon("ButtonIcon_Clans"), DungeonMenuController.OnClickClanButton).Named("ClanButton").Hidden(),
         }.At(Anchor.TopLeft, Space.Wide, Space.Normal));

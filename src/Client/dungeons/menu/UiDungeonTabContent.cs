@@ -11,7 +11,6 @@ public sealed class UiDungeonTabContent : UiTabContent
     private const float DoorsWidth = 1216;
     private const float DoorGap = 32;
     private const float RibbonWidth = 560;
-    private const float RibbonHeight = 96;
     private const float PreviewHeight = 380;
 
     private readonly Grid doors = new(DoorsInRow, DoorGap);
@@ -90,8 +89,8 @@ public sealed class UiDungeonTabContent : UiTabContent
     {
         new Element
         {
-            new Image(Theme.Ribbon) { new Label(TextStyle.Title, Align.Center).Localized("dungeon_title") }
-                .Sized(RibbonWidth, RibbonHeight).Padded(new Edges(56, 4, 56, 20)).Floating(Anchor.Top, y: -UiDungeonMenu.HeadHeight),
+            new Ribbon(new Label(TextStyle.Title, Align.Center).Localized("dungeon_title"), RibbonWidth)
+                .Floating(Anchor.Top, y: -UiDungeonMenu.HeadHeight),
             doors.Aligned(y: Align.Start),
             new Label(TextStyle.OutlinedSmall, Align.Center).Wrapped().Localized("dungeon_description").Wide(DialogWidth.Narrow)
                 .At(Anchor.Bottom, y: -Space.Normal),

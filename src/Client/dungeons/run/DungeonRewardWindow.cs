@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Opens a chest for each reward of a run. It stays open from one to the next.</summary>
-public sealed class DungeonRewardWindow : Window
+public sealed class DungeonRewardWindow : PrizeWindow
 {
     private const float ChestHeight = 480;
     private const float FootHeight = 168;
@@ -12,8 +12,6 @@ public sealed class DungeonRewardWindow : Window
     private Label rewardText = null!;
     private Button getButton = null!;
 
-    public Action? onClickGetButton { get; set; }
-
     public void Show(int stage, Response.DropReward reward, bool animation)
     {
         Show(animation);
@@ -22,14 +20,6 @@ public sealed class DungeonRewardWindow : Window
         DropReward(reward);
     }
 
-    public override void Hide(bool animation)
-    {
-        onClickGetButton = null;
-        base.Hide(animation);
-    }
-
-    public void OnClickGetButton() => Answer(onClickGetButton);
-
     protected override Element Layout() => new Dialog(titleKey: "")
     {
         new Label(TextStyle.Heading, Align.Center).As(out stageText),
@@ -37,7 +27,7 @@ public sealed class DungeonRewardWindow : Window
         new Column(Space.Wide, Align.End)
         {
             new Label(TextStyle.Title, Align.Center).Colored(Palette.Value).Named("RewardText").As(out rewardText),
-            new ButtonRow { new Button(ButtonStyle.Confirm, OnClickGetButton).Localized("get").Named("GetButton").As(out getButton) },
+            new ButtonRow { GetButton().As(out getButton) },
         }.Tall(FootHeight),
     }.As(out dialog);
 

@@ -3,7 +3,7 @@ using Morwick.Ads;
 namespace Morwick;
 
 /// <summary>Offers a video for a fresh timer against a boss that was nearly beaten.</summary>
-public sealed class BossContinueWindow : Window
+public sealed class BossContinueWindow : ClosableWindow
 {
     private const float PortraitSide = 280;
 
@@ -12,8 +12,6 @@ public sealed class BossContinueWindow : Window
     private Label hpText = null!;
     private Label description = null!;
     private Button watchAddButton = null!;
-
-    public Action? onClickCloseButton { get; set; }
 
     public Action? onClickWatchAdButton { get; set; }
 
@@ -30,11 +28,9 @@ public sealed class BossContinueWindow : Window
 
     public override void Hide(bool animation)
     {
+        onClickWatchAdButton = null;
         base.Hide(animation);
-        (onClickCloseButton, onClickWatchAdButton) = (null, null);
     }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("boss_continue_title", OnClickCloseButton)
     {
@@ -50,10 +46,8 @@ public sealed class BossContinueWindow : Window
         new ButtonRow
         {
             new Button(ButtonStyle.Neutral, OnClickCloseButton).Localized("pause_boss").Named("CancelButton"),
-            new Button(ButtonStyle.Video, () => Answer(onClickWatchAdButton))
-            {
-                new IconLabel(Art.Icon("Icon_Video"), TextStyle.Outlined).With(row => row.Label.Localized("boss_continue_watch")),
-            }.Named("WatchAdButton").As(out watchAddButton),
+            new VideoButton(Localization.Get("boss_continue_watch"), () => Answer(onClickWatchAdButton))
+                .Named("WatchAdButton").As(out watchAddButton),
         },
     };
 }

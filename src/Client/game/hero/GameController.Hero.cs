@@ -5,9 +5,9 @@ public sealed partial class GameController
     /// <summary>Buys levels for gold; false, with nothing changed, when the gold is short.</summary>
     public bool UpgradeHeroLevel(int amount)
     {
-        var (data, hero) = (DataCenter.Instance, DataCenter.Instance.HeroData);
+        var hero = Data.HeroData;
         var price = hero.GetPrice(amount);
-        if (data.Gold < price)
+        if (Data.Gold < price)
             return false;
 
         AudioManager.Instance.PlaySound("Upgrade");
@@ -16,7 +16,7 @@ public sealed partial class GameController
         if (levelsToTimeTravel > 0 && amount >= levelsToTimeTravel)
             onTimeTravelAvailable?.Invoke();
 
-        data.RefreshData(E_EffectType.TapDamage);
+        Data.RefreshData(E_EffectType.TapDamage);
         ChangeGold(-price);
         return true;
     }

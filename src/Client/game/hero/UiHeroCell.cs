@@ -41,7 +41,7 @@ public sealed class UiHeroCell : MenuRow
         CalculateUpgradableLevels();
     }
 
-    public void CalculateUpgradableLevels() => OfferLevels(uiMultiButton, OfferedLevels, amount => hero.GetPrice(amount));
+    public void CalculateUpgradableLevels() => uiMultiButton.OfferLevels(OfferedLevels, amount => hero.GetPrice(amount));
 
     public void OnClickUpgradeButton() => Upgrade(1);
 

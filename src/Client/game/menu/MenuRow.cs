@@ -28,19 +28,10 @@ public abstract class MenuRow : UiScrollCell
         return buttons;
     }
 
-    /// <summary>Shows how many levels the second button buys and for how much, or switches it off.</summary>
-    protected static void OfferLevels(UiMultiButton buttons, int amount, Func<int, double> priceOf)
-    {
-        buttons.SetInteractable(1, amount > 0);
-        if (amount > 0)
-            buttons.SetText(1, $"{Localization.Format("robot_window_reward_type_2", amount)}\n{priceOf(amount).ToDecimalDisplay()}");
-    }
-
     protected void SetPrice(E_CurrencyType currency, double amount, bool isAffordable)
     {
         price.Icon.Sprite = Art.Icon(currency);
-        price.Text = amount.ToDecimalDisplay();
-        price.Label.Color = Palette.Price(isAffordable);
+        price.SetPrice(amount.ToDecimalDisplay(), isAffordable);
     }
 
     protected abstract Element BuyButton();

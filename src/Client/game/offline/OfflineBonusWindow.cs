@@ -65,16 +65,14 @@ public sealed class OfflineBonusWindow : Window
         },
         new ButtonRow(buttonWidth: 272)
         {
-            VideoButton(0, modifier: 2),
-            VideoButton(1, HighestModifier),
+            AdsButton(0, modifier: 2),
+            AdsButton(1, HighestModifier),
             new Button(ButtonStyle.Confirm, OnClickOkButton).Localized("get").Named("OkButton"),
         },
     };
 
-    private Button VideoButton(int index, int modifier) => adsButtons[index] = new Button(ButtonStyle.Video, OnClickAdsButton)
-    {
-        new IconLabel(Art.Icon("Icon_Video"), TextStyle.Outlined) { Text = Localization.Format("offline_bonus_times", modifier) },
-    }.Named("AdsButton_" + index);
+    private Button AdsButton(int index, int modifier) => adsButtons[index] =
+        new VideoButton(Localization.Format("offline_bonus_times", modifier), OnClickAdsButton).Named("AdsButton_" + index);
 
     private void SetModifier(int modifier)
     {

@@ -29,7 +29,7 @@ public abstract class WanderingPoint : Figure
     {
         (this.duration, this.speed, time) = (duration, speed, 0);
         if (changeColor)
-            FindPart("picture")?.Tint = Color.FromHsv(Chance.Value, Chance.Range(0, 0.1f), Chance.Range(0.95f, 1));
+            FindPart("picture")?.Tint = Palette.RandomPale();
         (Position, Scale, Tint, Active) = (position, scale, Color.White, true);
         Animator.Play("ShowAnimation");
         Refresh();

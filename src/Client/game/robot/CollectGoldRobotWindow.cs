@@ -1,32 +1,29 @@
 namespace Morwick;
 
 /// <summary>Offers the robot's gold, which comes with a video or not at all.</summary>
-public sealed class CollectGoldRobotWindow : Window
+public sealed class CollectGoldRobotWindow : ClosableWindow
 {
     private const int goldRobotEffectId = RobotEffect.Gold;
 
     private RobotOfferView offer = null!;
     private RobotChoiceView videoChoice = null!;
 
-    public Action? onClickCloseButton { get; set; }
     public Action<int>? onClickWatchAdsButton { get; set; }
 
     public override void Show(bool animation)
     {
         base.Show(animation);
         var effect = DataCenter.Instance.RobotEffectManager.RobotEffects[goldRobotEffectId];
-        var gold = RobotGifts.GoldWorth(effect.adsValue);
+        var gold = DataCenter.Instance.GetStagesGold(effect.adsValue);
         offer.Set(effect, Art.Icon(E_CurrencyType.Gold));
         videoChoice.Set(Localization.Format("robot_window_reward_type_0", gold.ToDecimalDisplay()), Art.Icon(E_CurrencyType.Gold));
     }
 
     public override void Hide(bool animation)
     {
+        onClickWatchAdsButton = null;
         base.Hide(animation);
-        (onClickCloseButton, onClickWatchAdsButton) = (null, null);
     }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("robot_window_title", OnClickCloseButton, DialogWidth.Narrow)
     {

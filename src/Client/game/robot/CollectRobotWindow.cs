@@ -3,14 +3,13 @@ using Morwick.Ads;
 namespace Morwick;
 
 /// <summary>Offers a gift of the robot: the plain amount at once, or the larger one after a video.</summary>
-public sealed class CollectRobotWindow : Window
+public sealed class CollectRobotWindow : ClosableWindow
 {
     private RobotOfferView offer = null!;
     private RobotChoiceView plainChoice = null!;
     private RobotChoiceView videoChoice = null!;
     private int robotEffectId;
 
-    public Action? onClickCloseButton { get; set; }
     public Action<int>? onClickCollectButton { get; set; }
     public Action<int>? onClickWatchAdsButton { get; set; }
 
@@ -35,11 +34,9 @@ public sealed class CollectRobotWindow : Window
 
     public override void Hide(bool animation)
     {
+        (onClickCollectButton, onClickWatchAdsButton) = (null, null);
         base.Hide(animation);
-        (onClickCloseButton, onClickCollectButton, onClickWatchAdsButton) = (null, null, null);
     }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("robot_window_title", OnClickCloseButton)
     {

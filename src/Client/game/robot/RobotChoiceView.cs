@@ -24,8 +24,5 @@ internal sealed class RobotChoiceView(bool isVideo, Action onClick) : View
     private Button CollectButton() =>
         new Button(Localization.Get("robot_window_collect"), ButtonStyle.Confirm, onClick).Named("CollectButton");
 
-    private Button WatchButton() => new Button(ButtonStyle.Video, onClick)
-    {
-        new IconLabel(Art.Icon("Icon_Video"), TextStyle.Outlined) { Text = Localization.Get("robot_window_watch") },
-    }.Named("AdsButton");
+    private Button WatchButton() => new VideoButton(Localization.Get("robot_window_watch"), onClick).Named("AdsButton");
 }

@@ -11,8 +11,6 @@ internal sealed class RobotGifts(GameController game, Robot robot) : Component
 
     private Pool<Bullet> Bullets => field ??= Add(new Pool<Bullet>(() => new Bullet()));
 
-    public static double GoldWorth(float stages) => Data.TotalStageMonsterGold(Data.StageManager.CurrentStage) * stages;
-
     public void Offer()
     {
         if (!robot.Interactable)
@@ -37,7 +35,7 @@ internal sealed class RobotGifts(GameController game, Robot robot) : Component
         switch (id)
         {
             case RobotEffect.Gold:
-                game.DropGoldPile(GoldWorth(amount), robot.GetPosition());
+                game.DropGoldPile(Data.GetStagesGold(amount), robot.GetPosition());
                 break;
             case RobotEffect.Crystals:
                 AskForCrystals(isAdsWatched);
@@ -64,8 +62,7 @@ internal sealed class RobotGifts(GameController game, Robot robot) : Component
 
     private CollectGoldRobotWindow OfferGold()
     {
-        var window = WindowManager.Get<CollectGoldRobotWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<CollectGoldRobotWindow>();
         window.onClickWatchAdsButton = id => Watch(window, id);
         window.Show(true);
         return window;
@@ -73,8 +70,7 @@ internal sealed class RobotGifts(GameController game, Robot robot) : Component
 
     private CollectRobotWindow OfferChoice(int effectId)
     {
-        var window = WindowManager.Get<CollectRobotWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<CollectRobotWindow>();
         window.onClickWatchAdsButton = id => Watch(window, id);
         window.onClickCollectButton = id =>
         {

@@ -3,7 +3,7 @@ using Morwick.Ads;
 namespace Morwick;
 
 /// <summary>The puzzle before the day's fourth time travel: turn every picture upright.</summary>
-public sealed class CaptchaWindow : Window
+public sealed class CaptchaWindow : ClosableWindow
 {
     private const int ImageCount = 3;
     private const int SpriteCount = 8;
@@ -12,7 +12,6 @@ public sealed class CaptchaWindow : Window
     private readonly Image[] images = [.. Enumerable.Range(0, ImageCount).Select(_ => new Image().Sized(IconSize.Large))];
     private int tryCount;
 
-    public Action? onClickCloseButton { get; set; }
     public Action? onClickOkButton { get; set; }
 
     private static int Step => GameConfig.Instance.captchaRotationAngle;
@@ -25,7 +24,7 @@ public sealed class CaptchaWindow : Window
 
     public override void Hide(bool animation)
     {
-        (onClickCloseButton, onClickOkButton) = (null, null);
+        onClickOkButton = null;
         base.Hide(animation);
     }
 
@@ -35,7 +34,7 @@ public sealed class CaptchaWindow : Window
         foreach (var image in images)
         {
             Turn(image, Chance.Between(2, 360 / Step - 2));
-            image.Color = Color.FromHsv(Chance.Value, Chance.Range(0, 0.1f), Chance.Range(0.95f, 1));
+            image.Color = Palette.RandomPale();
             image.Pose.Scale = new Vector2(Chance.Range(0.9f, 1.1f));
             var sprite = Chance.Pick(sprites);
             sprites.Remove(sprite);
@@ -48,8 +47,6 @@ public sealed class CaptchaWindow : Window
     public void OnClickImages(int index) => Turn(images[index], steps: 1);
 
     public void OnClickOkButton() => Answer(CheckRotation() ? onClickOkButton : CountMistake);
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("captcha_title", OnClickCloseButton)
     {

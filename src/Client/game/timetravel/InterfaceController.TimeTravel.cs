@@ -6,13 +6,12 @@ public sealed partial class InterfaceController
 
     public void ShowTimeTravelWindow()
     {
-        var window = WindowManager.Get<TimeTravelWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<TimeTravelWindow>();
         window.onClickOkButton = () =>
         {
             window.Hide(true);
-            DataCenter.Instance.UpdateTimeTravelTime();
-            if (DataCenter.Instance.TodayTimeTravelCount < TravelsWithoutCaptcha)
+            Data.UpdateTimeTravelTime();
+            if (Data.TodayTimeTravelCount < TravelsWithoutCaptcha)
                 GameController.Instance.UseTimeTravel();
             else
                 ShowCaptchaWindow();
@@ -23,8 +22,7 @@ public sealed partial class InterfaceController
     /// <summary>Once solved, it stays open under the fade; a travel that fails hides it.</summary>
     public void ShowCaptchaWindow()
     {
-        var window = WindowManager.Get<CaptchaWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<CaptchaWindow>();
         window.onClickOkButton = GameController.Instance.UseTimeTravel;
         window.Show(true);
     }

@@ -4,7 +4,7 @@ using Morwick.Ads;
 namespace Morwick;
 
 /// <summary>What a time travel would pay and why, with the potions and the video that raise it.</summary>
-public sealed class TimeTravelWindow : Window
+public sealed class TimeTravelWindow : ClosableWindow
 {
     private const float LedgerWidth = 600;
 
@@ -19,10 +19,11 @@ public sealed class TimeTravelWindow : Window
     private Button minusImage = null!;
     private Button plusImage = null!;
 
-    public Action? onClickCloseButton { get; set; }
     public Action? onClickOkButton { get; set; }
 
     private static DataCenter Data => DataCenter.Instance;
+
+    private static string VideoOffer => Localization.Format("time_travel_watch_ads", GameConfig.Instance.premiumFragmentBonus.ToPercent());
 
     public override void Show(bool animation)
     {
@@ -44,7 +45,7 @@ public sealed class TimeTravelWindow : Window
 
     public override void Hide(bool animation)
     {
-        (onClickCloseButton, onClickOkButton) = (null, null);
+        onClickOkButton = null;
         base.Hide(animation);
     }
 
@@ -69,8 +70,6 @@ public sealed class TimeTravelWindow : Window
 
     public void OnClickOkButton() => Answer(onClickOkButton);
 
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
-
     public void OnClickPlusButton() => UsePotions(Data.TimeTravelPotionUseAmount + 1);
 
     public void OnClickMinusButton() => UsePotions(Data.TimeTravelPotionUseAmount - 1);
@@ -94,8 +93,7 @@ public sealed class TimeTravelWindow : Window
             {
                 new Column(Space.Normal)
                 {
-                    new IconLabel(E_CurrencyType.Fragments, TextStyle.Heading, Align.Start)
-                        .With(line => line.Label.Localized("time_travel_reward")),
+                    new IconLabel(E_CurrencyType.Fragments, TextStyle.Heading, Align.Start).Localized("time_travel_reward"),
                     new Row
                     {
                         new Label(TextStyle.Muted).Grow().As(out bonusNameText),
@@ -125,13 +123,7 @@ public sealed class TimeTravelWindow : Window
         },
         new ButtonRow(buttonWidth: 420)
         {
-            new Button(ButtonStyle.Video, OnClickWatchAdsButton)
-            {
-                new IconLabel(Art.Icon("Icon_Video"), TextStyle.Outlined)
-                {
-                    Text = Localization.Format("time_travel_watch_ads", GameConfig.Instance.premiumFragmentBonus.ToPercent()),
-                },
-            }.Named("AdsButton").As(out adsButton),
+            new VideoButton(VideoOffer, OnClickWatchAdsButton).Named("AdsButton").As(out adsButton),
             new Button(ButtonStyle.Confirm, OnClickOkButton).Localized("get").Named("OkButton").As(out okButton),
         },
     };

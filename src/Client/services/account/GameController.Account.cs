@@ -31,7 +31,7 @@ public sealed partial class GameController
         ServerCall.Of<Response.Version>(NetworkController.Instance.GetAppVersion).RetryOnOk().WithoutAnimation().Then(versions =>
         {
             if (!GameConfig.CheckAppVersion(versions, Application.Version))
-                SceneController.Instance.LoadSceneWhenFree(Morwick.Config.SCENE_LOADING_PATH);
+                SceneController.Instance.LoadSceneWhenFree(Config.SCENE_LOADING_PATH);
         });
 
     public IEnumerator QuerySendInviteCode()

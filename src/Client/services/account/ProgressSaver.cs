@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Sends the saved progress to the server, and knows when the device's state is fit to be sent.</summary>
-public sealed class ProgressSaver : SingletonComponent<ProgressSaver>
+public sealed class ProgressSaver : PersistentSingleton<ProgressSaver>
 {
     private bool isOpen;
     private int suspensions;
@@ -75,12 +75,6 @@ public sealed class ProgressSaver : SingletonComponent<ProgressSaver>
             return;
 
         (failedAt is null ? Save() : Save().Silent()).Send();
-    }
-
-    protected override void Awake()
-    {
-        base.Awake();
-        KeepAcrossScenes();
     }
 
     protected override void OnApplicationPause(bool isPaused)

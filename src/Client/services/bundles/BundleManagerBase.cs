@@ -3,7 +3,7 @@ using System.Text;
 namespace Morwick;
 
 /// <summary>Downloads the bundles through the cache, keeps them by name and hands out their assets.</summary>
-public abstract class BundleManagerBase<TSelf> : SingletonComponent<TSelf> where TSelf : BundleManagerBase<TSelf>, new()
+public abstract class BundleManagerBase<TSelf> : PersistentSingleton<TSelf> where TSelf : BundleManagerBase<TSelf>, new()
 {
     private const string CacheHashKey = "asset_bundle_cash_hash_";
 
@@ -42,12 +42,6 @@ public abstract class BundleManagerBase<TSelf> : SingletonComponent<TSelf> where
     public string GetAssetBundleCacheHash(string name) => Prefs.Store.Get(CacheHashKey + name, "");
 
     public void SetAssetBundleCacheHash(string name, string hash) => Prefs.Store.Set(CacheHashKey + name, hash);
-
-    protected override void Awake()
-    {
-        base.Awake();
-        KeepAcrossScenes();
-    }
 
     protected override void OnDestroy() => cache.Dispose();
 

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Makes a player's invitation link, and reads the one that the game was started with.</summary>
-public sealed class DynamicLinkManager : SingletonComponent<DynamicLinkManager>
+public sealed class DynamicLinkManager : PersistentSingleton<DynamicLinkManager>
 {
     private const string Parameter = "invite_code";
 
@@ -23,12 +23,6 @@ public sealed class DynamicLinkManager : SingletonComponent<DynamicLinkManager>
             success(link.AbsoluteUri);
         else
             fail();
-    }
-
-    protected override void Awake()
-    {
-        base.Awake();
-        KeepAcrossScenes();
     }
 
     protected override void Start()

@@ -8,7 +8,7 @@ public sealed partial class GameController
     private bool isInterstitialRunning;
     private bool isIntertitialShowed;
 
-    private static string InterstitialUnit => Morwick.Config.AD_MEDIATION_INTERSTITIAL_KEY;
+    private static string InterstitialUnit => Config.AD_MEDIATION_INTERSTITIAL_KEY;
 
     /// <summary>Shows an interstitial and then its gift, if the player still sees them.</summary>
     public void ShowInterstitial()
@@ -30,7 +30,7 @@ public sealed partial class GameController
     /// <summary>Every second start of the scene has one, when the player comes from anywhere but the loading screen.</summary>
     private IEnumerator ShowSceneChangeInterstitial()
     {
-        var isReturn = SceneController.Instance.PrevScenePath is not (null or "" or Morwick.Config.SCENE_LOADING_PATH);
+        var isReturn = SceneController.Instance.PrevScenePath is not (null or "" or Config.SCENE_LOADING_PATH);
         if (isReturn && !isIntertitialShowed && Data.GameSceneReloadCount % 2 == 0)
             ShowInterstitial();
 

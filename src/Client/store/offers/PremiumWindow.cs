@@ -1,10 +1,8 @@
 namespace Morwick;
 
 /// <summary>Sells the premium account: what it gives, what comes with it, and its terms.</summary>
-public sealed class PremiumWindow : Window
+public sealed class PremiumWindow : ClosableWindow
 {
-    public Action? onClickCloseButton { get; set; }
-
     public Action<StoreItem>? onClickOkButton { get; set; }
 
     private static StoreItem Premium => DataCenter.Instance.StoreItemManager[Products.Premium];
@@ -17,11 +15,9 @@ public sealed class PremiumWindow : Window
 
     public override void Hide(bool animation)
     {
-        (onClickCloseButton, onClickOkButton) = (null, null);
+        onClickOkButton = null;
         base.Hide(animation);
     }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     public void OnClickOkButton() => Answer(() => onClickOkButton?.Invoke(Premium));
 

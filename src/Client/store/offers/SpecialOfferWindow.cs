@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Presents a product with its banner and contents, and a special offer with its discount and countdown too.</summary>
-public sealed class SpecialOfferWindow : Window
+public sealed class SpecialOfferWindow : ClosableWindow
 {
     private StoreItem specialOffer = null!;
     private Dialog dialog = null!;
@@ -13,8 +13,6 @@ public sealed class SpecialOfferWindow : Window
     private IconLabel timerText = null!;
     private StruckLabel oldPriceText = null!;
     private Button buyButton = null!;
-
-    public Action? onClickCloseButton { get; set; }
 
     public Action<StoreItem>? onClickOkButton { get; set; }
 
@@ -34,11 +32,9 @@ public sealed class SpecialOfferWindow : Window
 
     public override void Hide(bool animation)
     {
-        (onClickCloseButton, onClickOkButton) = (null, null);
+        onClickOkButton = null;
         base.Hide(animation);
     }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     public void OnClickOkButton()
     {

@@ -14,8 +14,7 @@ public static class Till
     public static void Sell(StoreItem item, Action onSold)
     {
         AdsManager.Instance.IsAvailablePauseAds = false;
-        var window = WindowManager.Get<TillWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<TillWindow>();
         window.onClickOkButton = () =>
         {
             window.Hide(true);

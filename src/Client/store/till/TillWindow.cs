@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Asks to confirm a purchase, and says plainly that no money moves.</summary>
-public sealed class TillWindow : Window
+public sealed class TillWindow : ClosableWindow
 {
     private Image iconImage = null!;
     private Label nameText = null!;
@@ -9,8 +9,6 @@ public sealed class TillWindow : Window
     private StruckLabel priceText = null!;
 
     public Action? onClickOkButton { get; set; }
-
-    public Action? onClickCloseButton { get; set; }
 
     public void Show(StoreItem item, bool animation)
     {
@@ -21,11 +19,9 @@ public sealed class TillWindow : Window
 
     public override void Hide(bool animation)
     {
-        onClickOkButton = onClickCloseButton = null;
+        onClickOkButton = null;
         base.Hide(animation);
     }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("till_title")
     {

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Morwick;
 
 /// <summary>The store: the player's balances over its three tabs.</summary>
-public sealed class StoreWindow : Window
+public sealed class StoreWindow : ClosableWindow
 {
     public const int VirtualTab = 0;
     public const int RealTab = 1;
@@ -18,8 +18,6 @@ public sealed class StoreWindow : Window
     private UiCurrencyCounter eventPoints = null!;
     private UiCurrencyCounter potions = null!;
 
-    public Action? onClickCloseButton { get; set; }
-
     public UiTabs Tabs => uiTabs;
 
     private static DataCenter Data => DataCenter.Instance;
@@ -30,12 +28,6 @@ public sealed class StoreWindow : Window
         uiTabs.Init();
         UpdateActiveTab();
         UpdateContent();
-    }
-
-    public override void Hide(bool animation)
-    {
-        onClickCloseButton = null;
-        base.Hide(animation);
     }
 
     public override void OnClickCloseButton() => Answer(Data.IsItemPurchased ? () => StartRoutine(SaveAndClose()) : onClickCloseButton);

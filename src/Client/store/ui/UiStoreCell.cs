@@ -24,7 +24,7 @@ public sealed class UiStoreCell(StoreItem storeItem) : UiScrollCell
         {
             var price = DataCenter.Instance.GetStoreItemPrice(storeItem.productId);
             var isAffordable = DataCenter.Instance.Crystals >= price;
-            (priceText.Text, priceText.Label.Color) = ($"{price}", Palette.Price(isAffordable));
+            priceText.SetPrice($"{price}", isAffordable);
             buyButton.Interactable = IsAvailable && isAffordable && price > 0;
             return;
         }

@@ -11,6 +11,7 @@ public static class Palette
     public static Color Name { get; } = Color.Rgb(0xfdda90);
     public static Color Good { get; } = Color.Rgb(0x8be05a);
     public static Color Shortfall { get; } = Color.Rgb(0xff8a7a);
+    public static Color Ember { get; } = Color.Rgb(0xff8a3d);
 
     /// <summary>Behind a window.</summary>
     public static Color Backdrop { get; } = Color.Black.WithAlpha(200 / 255f);
@@ -18,5 +19,6 @@ public static class Palette
     /// <summary>The tint of something that can't be used yet.</summary>
     public static Color Dimmed { get; } = Color.White.WithAlpha(0.3f);
 
-    public static Color Price(bool isAffordable) => isAffordable ? Text : Shortfall;
+    /// <summary>A faint tint that differs each time, so that a script can't find a picture by its pixels.</summary>
+    public static Color RandomPale() => Color.FromHsv(Chance.Value, Chance.Range(0, 0.1f), Chance.Range(0.95f, 1));
 }

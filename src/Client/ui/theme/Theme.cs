@@ -35,7 +35,6 @@ public static class Theme
 
     // White shapes to tint.
     public static Sprite? Glow => Get();
-    public static Sprite? Disc => Get();
     public static Sprite? Spark => Get();
     public static Sprite? Rays => Get();
     public static Sprite? Halo => Get();

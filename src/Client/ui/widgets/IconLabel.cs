@@ -22,4 +22,7 @@ public sealed class IconLabel : Row
         get => Label.Text;
         set => Label.Text = value;
     }
+
+    /// <summary>Shows a price, in the colour that tells whether the player can pay it.</summary>
+    public void SetPrice(string price, bool isAffordable) => (Text, Label.Color) = (price, isAffordable ? Palette.Text : Palette.Shortfall);
 }

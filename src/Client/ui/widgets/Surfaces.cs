@@ -17,6 +17,14 @@ public sealed class Card : Image
     }
 }
 
+/// <summary>The banner that carries a title.</summary>
+public sealed class Ribbon : Image
+{
+    public const float Breadth = 96;
+
+    public Ribbon(Label title, float width) : base(Theme.Ribbon) => this.Sized(width, Breadth).Padded(new Edges(56, 4, 56, 20)).Add(title);
+}
+
 /// <summary>The red dot on the corner of whatever has something to offer. It starts hidden.</summary>
 public sealed class Badge : Image
 {

@@ -45,6 +45,14 @@ public sealed class UiMultiButton : Element
 
     public void SetInteractable(int index, bool value) => buyButtons[index].Interactable = value;
 
+    /// <summary>Shows how many levels the second button buys and for how much, or switches it off.</summary>
+    public void OfferLevels(int amount, Func<int, double> priceOf)
+    {
+        SetInteractable(1, amount > 0);
+        if (amount > 0)
+            SetText(1, $"{Localization.Format("robot_window_reward_type_2", amount)}\n{priceOf(amount).ToDecimalDisplay()}");
+    }
+
     public void OnClickFirstButton()
     {
         if (allowMultipleButton && timer is not null)

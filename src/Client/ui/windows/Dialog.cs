@@ -3,7 +3,6 @@ namespace Morwick;
 /// <summary>The usual panel of a window: its children in a column, under a title ribbon, with a close button on the corner.</summary>
 public sealed class Dialog : Column
 {
-    private const float RibbonHeight = 96;
     private const float CloseSide = 72;
 
     private readonly Sprite? plate = Theme.Panel;
@@ -14,14 +13,12 @@ public sealed class Dialog : Column
     {
         this.Wide(width).At(Anchor.Center, y: titleKey is null ? 0 : Space.Normal);
         Padding = new Edges(
-            Space.Loose, titleKey is null ? Space.Loose + Space.Tight : RibbonHeight - Space.Wide, Space.Loose, Space.Loose);
+            Space.Loose, titleKey is null ? Space.Loose + Space.Tight : Ribbon.Breadth - Space.Wide, Space.Loose, Space.Loose);
 
         Title = new Label(TextStyle.Title, Align.Center).Named("Title");
         if (titleKey is not null)
         {
-            Add(new Image(Theme.Ribbon) { titleKey == "" ? Title : Title.Localized(titleKey) }
-                .Sized(Math.Min(width - 2 * CloseSide, DialogWidth.Narrow), RibbonHeight)
-                .Padded(new Edges(56, 4, 56, 20))
+            Add(new Ribbon(titleKey == "" ? Title : Title.Localized(titleKey), Math.Min(width - 2 * CloseSide, DialogWidth.Narrow))
                 .Floating(Anchor.Top, y: -Space.Loose));
         }
 

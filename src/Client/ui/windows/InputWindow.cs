@@ -1,13 +1,12 @@
 namespace Morwick;
 
 /// <summary>Asks for one line of text. It checks nothing and stays open: both are the callback's business.</summary>
-public sealed class InputWindow : Window
+public sealed class InputWindow : ClosableWindow
 {
     private InputField inputField = null!;
     private Label descriptionText = null!;
 
     public Action<string>? onClickOkButton { get; set; }
-    public Action? onClickCloseButton { get; set; }
 
     /// <param name="characterLimit">0 for none.</param>
     public void Show(string text, int characterLimit, string? description, bool animation)
@@ -20,13 +19,11 @@ public sealed class InputWindow : Window
 
     public override void Hide(bool animation)
     {
-        (onClickOkButton, onClickCloseButton) = (null, null);
+        onClickOkButton = null;
         base.Hide(animation);
     }
 
     public void OnClickOkButton() => Answer(() => onClickOkButton?.Invoke(inputField.Text));
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog(onClose: OnClickCloseButton, width: DialogWidth.Narrow)
     {

@@ -15,6 +15,10 @@ public sealed class WindowManager() : Canvas(Layers.Windows)
     public static T Get<T>() where T : Window =>
         Instance?.GetWindow<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
+    /// <summary>The same, set up so that closing its next showing simply hides it.</summary>
+    public static T GetClosable<T>() where T : ClosableWindow =>
+        Get<T>().With(window => window.onClickCloseButton = () => window.Hide(true));
+
     public T? GetWindow<T>() where T : Window
     {
         foreach (var window in windows)

@@ -5,8 +5,6 @@ public sealed partial class InterfaceController
     public void OnClickAchievementsButton()
     {
         AudioManager.PlayClick();
-        var window = WindowManager.Get<AchievementsWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
-        window.Show(true);
+        WindowManager.GetClosable<AchievementsWindow>().Show(true);
     }
 }

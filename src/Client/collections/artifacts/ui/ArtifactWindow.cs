@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>One owned artifact, and the terms on which it can be sold.</summary>
-public sealed class ArtifactWindow : Window
+public sealed class ArtifactWindow : ClosableWindow
 {
     private Portrait icon = null!;
     private Label nameText = null!;
@@ -14,7 +14,6 @@ public sealed class ArtifactWindow : Window
     private Button sellButton = null!;
     private Label unableSellText = null!;
 
-    public Action? onClickCloseButton { get; set; }
     public Action? onClickSellButton { get; set; }
 
     public void Show(int artifactId, bool isNormal, bool animation)
@@ -32,18 +31,16 @@ public sealed class ArtifactWindow : Window
         var price = GameConfig.Instance.GetArtifactSellPrice(manager.OwnedNormalArtifactCount);
         sellQuestionText.Text = Localization.Format("artifact_sell_question", manager.GetReturnValue(artifact).ToDecimalDisplay());
         sellButton.Interactable = DataCenter.Instance.Crystals >= price;
-        (sellPriceText.Text, sellPriceText.Label.Color) = (price.ToDecimalDisplay(), Palette.Price(sellButton.Interactable));
+        sellPriceText.SetPrice(price.ToDecimalDisplay(), sellButton.Interactable);
     }
 
     public override void Hide(bool animation)
     {
-        (onClickCloseButton, onClickSellButton) = (null, null);
+        onClickSellButton = null;
         base.Hide(animation);
     }
 
     public void OnClickSellButton() => Answer(onClickSellButton);
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("artifact_title", OnClickCloseButton)
     {

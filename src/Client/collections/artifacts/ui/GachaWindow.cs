@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Three chests, of which the one picked holds a new artifact: paid for in fragments, or with a scroll from the store.</summary>
-public sealed class GachaWindow : Window
+public sealed class GachaWindow : ClosableWindow
 {
     private const int ChestCount = 3;
     private const float ChestHeight = 460;
@@ -15,7 +15,6 @@ public sealed class GachaWindow : Window
     private Label artifactDesc = null!;
     private bool isPurchasedScrolls;
 
-    public Action? onClickCloseButton { get; set; }
     public Action? onClickGetButton { get; set; }
 
     private static DataCenter Data => DataCenter.Instance;
@@ -43,7 +42,7 @@ public sealed class GachaWindow : Window
 
     public override void Hide(bool animation)
     {
-        (onClickCloseButton, onClickGetButton) = (null, null);
+        onClickGetButton = null;
         base.Hide(animation);
     }
 
@@ -58,8 +57,6 @@ public sealed class GachaWindow : Window
     }
 
     public void OnClickGetButton() => Answer(isPurchasedScrolls && Data.PurchasedScrollsCount > 0 ? InitMultiOpenning : onClickGetButton);
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("gacha_title", OnClickCloseButton, DialogWidth.Wide)
     {

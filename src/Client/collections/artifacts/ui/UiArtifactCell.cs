@@ -38,7 +38,7 @@ public sealed class UiArtifactCell(Artifact artifact) : UiScrollCell
         var canGrow = artifact.Definition.AllowsLevel(artifact.Level + 1);
         var price = artifact.GetUpgradeXLevelPrice(1);
         var isAffordable = price <= (IsNormal ? DataCenter.Instance.Fragments : DataCenter.Instance.EventPoint);
-        (priceText.Text, priceText.Label.Color) = (canGrow ? price.ToDecimalDisplay() : "-", Palette.Price(isAffordable || !canGrow));
+        priceText.SetPrice(canGrow ? price.ToDecimalDisplay() : "-", isAffordable || !canGrow);
         uiMultiButton.SetText(0, canGrow ? artifact.UpgradeText : Localization.Get("artifact_upgrade_max"));
         uiMultiButton.SetInteractable(0, canGrow && isAffordable);
         uiMultiButton.SetAllowMultipleButton(canGrow && IsNormal);
@@ -91,14 +91,6 @@ public sealed class UiArtifactCell(Artifact artifact) : UiScrollCell
         },
     }.Named("InfoButton");
 
-    private void CalculateUpgrableLevels()
-    {
-        var amount = GetBulkOffer(artifact, DataCenter.Instance.Fragments);
-        uiMultiButton.SetInteractable(1, amount > 0);
-        if (amount > 0)
-        {
-            var price = artifact.GetUpgradeXLevelPrice(amount).ToDecimalDisplay();
-            uiMultiButton.SetText(1, $"{Localization.Format("robot_window_reward_type_2", amount)}\n{price}");
-        }
-    }
+    private void CalculateUpgrableLevels() =>
+        uiMultiButton.OfferLevels(GetBulkOffer(artifact, DataCenter.Instance.Fragments), amount => artifact.GetUpgradeXLevelPrice(amount));
 }

@@ -42,8 +42,7 @@ public sealed class UiScrollsTabContent : UiTabContent
         var isAnyLeft = Manager.AvailableArtifactCount > 0;
         buyButton.Interactable = isAnyLeft && Data.Fragments >= Manager.NextArtifactPrice;
         buyButton.Text = Localization.Get(isAnyLeft ? "artifact_buy" : "artifact_buy_max");
-        priceText.Text = isAnyLeft ? Manager.NextArtifactPrice.ToDecimalDisplay() : "-";
-        priceText.Label.Color = Palette.Price(buyButton.Interactable || !isAnyLeft);
+        priceText.SetPrice(isAnyLeft ? Manager.NextArtifactPrice.ToDecimalDisplay() : "-", buyButton.Interactable || !isAnyLeft);
 
         uiNormalScrollTable.UpdateOwned();
         uiSpecialScrollTable.UpdateOwned();

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The bonuses for time played and the login calendar. It opens on whichever has something to collect.</summary>
-public sealed class DailyWindow : Window
+public sealed class DailyWindow : ClosableWindow
 {
     public const int ActivityTab = 0;
     public const int LoginTab = 1;
@@ -10,8 +10,6 @@ public sealed class DailyWindow : Window
 
     private UiTabs uiTabs = null!;
     private Routine? opening;
-
-    public Action? onClickCloseButton { get; set; }
 
     public UiTabs UiTabs => uiTabs;
 
@@ -30,11 +28,8 @@ public sealed class DailyWindow : Window
             WindowManager.Get<LoadingWindow>().Release(this);
         }
 
-        onClickCloseButton = null;
         base.Hide(animation);
     }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("daily_title", OnClickCloseButton, DialogWidth.Wide)
     {

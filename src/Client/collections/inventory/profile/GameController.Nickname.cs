@@ -5,8 +5,7 @@ public sealed partial class GameController
     /// <summary>A name that is too short, or that the server refuses, leaves the window open for another try.</summary>
     public void ChangeNickname()
     {
-        var window = WindowManager.Get<InputWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<InputWindow>();
         window.onClickOkButton = name => Rename(name.Trim(), window, () =>
         {
             Data.IsNicknameChangedFree = true;

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The player's belongings: inventory, artifacts, achievements and workshop.</summary>
-public sealed class InventoryWindow : Window
+public sealed class InventoryWindow : ClosableWindow
 {
     public const int ItemsTab = 0;
     public const int ScrollsTab = 1;
@@ -12,8 +12,6 @@ public sealed class InventoryWindow : Window
     private const float TabsHeight = 848;
 
     private UiTabs uiTabs = null!;
-
-    public Action? onClickCloseButton { get; set; }
 
     public UiTabs Tabs => uiTabs;
 
@@ -35,14 +33,6 @@ public sealed class InventoryWindow : Window
         uiTabs.TabButtons[ScrollsTab].Active = true;
         uiTabs.SetActiveTabIndex(activeTab);
     }
-
-    public override void Hide(bool animation)
-    {
-        onClickCloseButton = null;
-        base.Hide(animation);
-    }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("inventory_title", OnClickCloseButton, DialogWidth.Full)
     {

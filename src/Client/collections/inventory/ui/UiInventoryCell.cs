@@ -25,8 +25,7 @@ public sealed class UiInventoryCell(Action<IInventoryItem> onClickCell) : UiScro
     {
         Item = item;
         var isWorn = item is Skin { IsWorn: true };
-        if (isWorn)
-            item!.IsNew = false;
+        item?.IsNew &= !isWorn;
 
         button.Interactable = item is not null;
         button.Tint = item is null ? Palette.Dimmed : Color.White;

@@ -46,8 +46,7 @@ public sealed class UiInventoryTabContent : UiTabContent
         if (activeItem is not Skin skin)
             return;
 
-        var window = WindowManager.Get<SellWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<SellWindow>();
         window.onClickSellButton = () =>
         {
             window.Hide(true);

@@ -1,14 +1,13 @@
 namespace Morwick;
 
 /// <summary>Asks before a skin is sold, and says what it will fetch.</summary>
-public sealed class SellWindow : Window
+public sealed class SellWindow : ClosableWindow
 {
     private Portrait icon = null!;
     private Label nameText = null!;
     private Label effectsText = null!;
     private IconLabel priceText = null!;
 
-    public Action? onClickCloseButton { get; set; }
     public Action? onClickSellButton { get; set; }
 
     public void Show(Skin skin, bool animation)
@@ -21,13 +20,11 @@ public sealed class SellWindow : Window
 
     public override void Hide(bool animation)
     {
-        (onClickCloseButton, onClickSellButton) = (null, null);
+        onClickSellButton = null;
         base.Hide(animation);
     }
 
     public void OnClickSellButton() => Answer(onClickSellButton);
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("skin_sell_title", OnClickCloseButton, DialogWidth.Narrow)
     {

@@ -9,7 +9,7 @@ public sealed class UiSkinCell(Skin skin, Action<int> onClickButton) : View
     public void UpdateCell()
     {
         priceText.Active = !skin.IsOpen;
-        priceText.Label.Color = Palette.Price(skin.IsAffordable);
+        priceText.SetPrice($"{skin.Price}", skin.IsAffordable);
         button.Interactable = !skin.IsOpen && skin.IsAffordable;
         button.Text = Localization.Get(skin.IsOpen ? "skin_btn_owned" : "skin_btn_buy");
     }
@@ -28,7 +28,7 @@ public sealed class UiSkinCell(Skin skin, Action<int> onClickButton) : View
             new Label(skin.ItemName, TextStyle.SmallValue, Align.Center).Colored(Palette.Text).Wrapped(),
             new Label(skin.Effect.Describe(), TextStyle.Small, Align.Center).Colored(Palette.Good).Wrapped(),
             new Spacer(),
-            new IconLabel(skin.CurrencyType, TextStyle.Name) { Text = $"{skin.Price}" }.As(out priceText),
+            new IconLabel(skin.CurrencyType, TextStyle.Name).As(out priceText),
             new Button(ButtonStyle.Confirm.Compact, OnClickButton).Named("BuyButton").As(out button),
         },
     };

@@ -6,8 +6,6 @@ public sealed class HitEffects : Component
     /// <summary>The share of the enemy's box that blows land in.</summary>
     private const float Spread = 0.22f;
 
-    private static readonly Color ember = Color.Rgb(0xff8a3d);
-
     private readonly Particles graze;
     private readonly Particles flash;
     private readonly Particles chips;
@@ -34,7 +32,7 @@ public sealed class HitEffects : Component
         flash = Emitter(new(impact, white, white.WithAlpha(0.4f)) { Burst = 1, Life = 0.15f, Size = 150, Speed = 0 });
         chips = Emitter(new(star, white, Palette.Name) { Burst = 4, Life = 0.3f, Size = 30, Speed = 750, Gravity = 1500 });
         blast = Emitter(new(impact, Palette.Name, Palette.Value.WithAlpha(0.7f)) { Burst = 1, Life = 0.2f, Size = 360, Speed = 0 });
-        sparks = Emitter(new(star, Palette.Value, ember) { Burst = 16, Life = 0.4f, Size = 44, Speed = 1400, Gravity = 2200 });
+        sparks = Emitter(new(star, Palette.Value, Palette.Ember) { Burst = 16, Life = 0.4f, Size = 44, Speed = 1400, Gravity = 2200 });
     }
 
     public void ShowHit(Enemy enemy, E_AttackType attackType)

@@ -1,14 +1,12 @@
 namespace Morwick;
 
 /// <summary>Shows on whom the gain points have fallen.</summary>
-public sealed class GainPointWindow : Window
+public sealed class GainPointWindow : ClosableWindow
 {
     private const float RowHeight = 136;
     private const float MostRows = 3.5f;
 
     private ScrollList uiGainPointCells = null!;
-
-    public Action? onClickCloseButton { get; set; }
 
     public void Show(IReadOnlyList<GainPointShare> shares, bool animation)
     {
@@ -19,14 +17,6 @@ public sealed class GainPointWindow : Window
         uiGainPointCells.Height = Math.Min(shares.Count, MostRows) * RowHeight + Space.Normal;
         uiGainPointCells.Position = 0;
     }
-
-    public override void Hide(bool animation)
-    {
-        onClickCloseButton = null;
-        base.Hide(animation);
-    }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("gain_point_title")
     {

@@ -2,17 +2,11 @@ namespace Morwick;
 
 public sealed partial class InterfaceController
 {
-    public void ShowSupporterWindow(int supporterId)
-    {
-        var window = WindowManager.Get<SupporterWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
-        window.Show(supporterId, true);
-    }
+    public void ShowSupporterWindow(int supporterId) => WindowManager.GetClosable<SupporterWindow>().Show(supporterId, true);
 
     public void ShowSupporterRecoverWindow(int supporterId)
     {
-        var window = WindowManager.Get<SupporterRecoverWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<SupporterRecoverWindow>();
         window.onClickOkButton = () =>
         {
             window.Hide(true);

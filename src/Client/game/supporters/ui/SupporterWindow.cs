@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Who a supporter is, and which passive skills it has and will have.</summary>
-public sealed class SupporterWindow : Window
+public sealed class SupporterWindow : ClosableWindow
 {
     private Dialog dialog = null!;
     private Portrait portrait = null!;
@@ -11,8 +11,6 @@ public sealed class SupporterWindow : Window
     private IconLabel gainPointText = null!;
     private Label gainPointDpsText = null!;
     private Grid passiveSkills = null!;
-
-    public Action? onClickCloseButton { get; set; }
 
     public void Show(int supporterId, bool animation)
     {
@@ -42,14 +40,6 @@ public sealed class SupporterWindow : Window
         passiveSkills.Add(
             SkillCard("PassiveSkillIconEvolve", "passive_skill_name_evolve", evolution, supporter.MaxLevel, supporter.EvolveCount > 0));
     }
-
-    public override void Hide(bool animation)
-    {
-        onClickCloseButton = null;
-        base.Hide(animation);
-    }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog(titleKey: "", OnClickCloseButton, DialogWidth.Wide)
     {

@@ -75,7 +75,7 @@ public sealed class UiSupporterCell : MenuRow
 
     public void UpdateBorder() => portrait.Showing(supporterData);
 
-    public void CalculateUpgradableLevels() => OfferLevels(uiMultiButton, OfferedLevels, supporterData.GetPrice);
+    public void CalculateUpgradableLevels() => uiMultiButton.OfferLevels(OfferedLevels, supporterData.GetPrice);
 
     public void UpgradeHero(int amount) =>
         GameController.Instance.UpgradeSupporterLevel(supporterData.id, Math.Min(upgradableLevelToMax, amount), isFreeUpdate: false);

@@ -9,20 +9,19 @@ public sealed partial class GameController
 
     public void KillSupporter(int id, float modifier)
     {
-        var data = DataCenter.Instance;
-        if (data.IsGuardianShield)
+        if (Data.IsGuardianShield)
             return;
 
         Log.Debug("KillRandomSupporter id: " + id);
         if (id == -1)
             return;
 
-        var (damage, gold, critical) = (data.HeroData.Damage, data.GoldModifier, data.CriticalDamageModifier);
-        var deadTime = (1 - modifier) * GameConfig.Instance.GetRecoverTime(id) * (1 + data.ArtifactManager.SupporterDeathTimeModifier);
+        var (damage, gold, critical) = (Data.HeroData.Damage, Data.GoldModifier, Data.CriticalDamageModifier);
+        var deadTime = (1 - modifier) * GameConfig.Instance.GetRecoverTime(id) * (1 + Data.ArtifactManager.SupporterDeathTimeModifier);
         ObjectManager.Instance.Supporters[id].Die(deadTime);
-        data.UpdateSupporterRelatedData();
-        data.SupporterDeadData =
-            new DeadData(damage - data.HeroData.Damage, gold - data.GoldModifier, critical - data.CriticalDamageModifier);
+        Data.UpdateSupporterRelatedData();
+        Data.SupporterDeadData =
+            new DeadData(damage - Data.HeroData.Damage, gold - Data.GoldModifier, critical - Data.CriticalDamageModifier);
         InterfaceController.Instance.ShowSupporterRecoverWindow(id);
         onSupporterDead?.Invoke(id);
     }

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Tells what a supporter's wound costs the band, and offers to heal it at a discount.</summary>
-public sealed class SupporterRecoverWindow : Window
+public sealed class SupporterRecoverWindow : ClosableWindow
 {
     private Dialog dialog = null!;
     private Portrait portrait = null!;
@@ -10,8 +10,6 @@ public sealed class SupporterRecoverWindow : Window
     private IconLabel priceText = null!;
     private Button okButton = null!;
     private SupporterData? supporterData;
-
-    public Action? onClickCloseButton { get; set; }
 
     public Action? onClickOkButton { get; set; }
 
@@ -31,18 +29,15 @@ public sealed class SupporterRecoverWindow : Window
 
         var price = config.GetRecoverPrice(supporterData.DeadTime, config.recoverDiscount);
         okButton.Interactable = data.Crystals >= price;
-        priceText.Text = price.ToDecimalDisplay();
-        priceText.Label.Color = Palette.Price(okButton.Interactable);
+        priceText.SetPrice(price.ToDecimalDisplay(), okButton.Interactable);
     }
 
     public override void Hide(bool animation)
     {
         StopWatching();
-        (onClickCloseButton, onClickOkButton) = (null, null);
+        onClickOkButton = null;
         base.Hide(animation);
     }
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     public void OnClickOkButton() => Answer(onClickOkButton);
 

@@ -1,14 +1,13 @@
 namespace Morwick;
 
 /// <summary>Asks the player for one to five stars.</summary>
-public sealed class RateAppWindow : Window
+public sealed class RateAppWindow : ClosableWindow
 {
     public const int MostStars = 5;
 
     private readonly Image[] starImages = new Image[MostStars];
     private int stars = MostStars;
 
-    public Action? onClickCloseButton { get; set; }
     public Action<int>? onClickOkButton { get; set; }
 
     public override void Show(bool animation)
@@ -19,7 +18,7 @@ public sealed class RateAppWindow : Window
 
     public override void Hide(bool animation)
     {
-        (onClickCloseButton, onClickOkButton) = (null, null);
+        onClickOkButton = null;
         base.Hide(animation);
     }
 
@@ -33,8 +32,6 @@ public sealed class RateAppWindow : Window
     public void OnClickStarButton(int stars) => Answer(() => SetStars(stars));
 
     public void OnClickOkButton() => Answer(() => onClickOkButton?.Invoke(stars));
-
-    public override void OnClickCloseButton() => Answer(onClickCloseButton);
 
     protected override Element Layout() => new Dialog("rate_app_title", OnClickCloseButton)
     {
