@@ -32,7 +32,7 @@ public sealed class ContentBuildTests : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Fact]
-    public void TheEngineReadsBackWhatWasDrawnAndWritten()
+    public void The_engine_reads_back_what_was_drawn_and_written()
     {
         Write("art/skins/Twin.svg", Svg + " data-copy='../enemies/cave/Imp.svg'/>");
         Assert.Empty(Build());
@@ -58,7 +58,7 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWhatChangedIsMadeAgainOrGetsANewHash()
+    public void Only_what_changed_is_made_again_or_gets_a_new_hash()
     {
         Build();
         var before = Hashes();
@@ -94,7 +94,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("art/ui/A.svg", Figure + "<g id='a' data-parent='a'/></svg>", "parent 'a'")]
     [InlineData("art/ui/A.svg", Figure + "<view id='V' viewBox='0 0 8 8' data-parts='b'/></svg>", "part 'b'")]
     [InlineData("art/supporters/A.svg", Figure + "</svg>", "1.0 s")]
-    public void AFaultIsReportedByFileAndKey(string file, string text, string finding)
+    public void A_fault_is_reported_by_file_and_key(string file, string text, string finding)
     {
         Write(file, text);
         Assert.Contains(Build(), line => line.Contains(Path.GetFileName(file)) && line.Contains(finding));
@@ -102,7 +102,7 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
-    public void DefinitionsAreHeldToTheirRulesAndToTheAssetsThatTheyImply()
+    public void Definitions_are_held_to_their_rules_and_to_the_assets_that_they_imply()
     {
         foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "data")))
             Write($"data/{Path.GetFileName(file)}", File.ReadAllText(file));

@@ -17,11 +17,11 @@ public sealed class SoundLibraryTests : IDisposable
     [InlineData("effect Nothing\n  sine 440 gain=0", "Nothing is silent")]
     [InlineData("effect Typo\n  play gong C4", "test.txt(4): there is no instrument")]
     [InlineData("music Limp bar=3\n  phrase a C4 D4\n  section C\n  play bell a", "has 2 beats in place of 3")]
-    public void AFaultySoundIsRefused(string recipe, string complaint) =>
+    public void A_faulty_sound_is_refused(string recipe, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<InvalidDataException>(() => Read(Bell + recipe).RenderWav()).Message);
 
     [Fact]
-    public void ALoopIsAsLongAsItsBarsAndItsLastNoteRingsOverItsStart()
+    public void A_loop_is_as_long_as_its_bars_and_its_last_note_rings_over_its_start()
     {
         var wav = Read(Bell + "music Round loop beat=.5 bar=2\n  phrase a - A4\n  section C\n  play bell a").RenderWav();
 
@@ -31,7 +31,7 @@ public sealed class SoundLibraryTests : IDisposable
     }
 
     [Fact]
-    public void ASoundChangesItsKeyOnlyWithItsRecipeOrInstruments()
+    public void A_sound_changes_its_key_only_with_its_recipe_or_instruments()
     {
         const string ding = "effect Ding room=.3\n  play bell A5\n  noise 900 decay=.05 gain=.2";
         var first = Read(Bell + ding);

@@ -3,7 +3,7 @@ namespace Morwick.Desktop.Tests;
 public sealed class InputTests
 {
     [Fact]
-    public void WhatHappensWithinOneFrameArrivesInOrderAndInPlace()
+    public void What_happens_within_one_frame_arrives_in_order_and_in_place()
     {
         var input = new InputQueue();
         input.Move(Vector2.One);
@@ -31,6 +31,6 @@ public sealed class InputTests
     [Theory]
     [InlineData(960, 1000, 0, 230)]
     [InlineData(2000, 540, 520, 0)]
-    public void ThePointerIsMeasuredFromTheLetterboxedCanvas(int width, int height, float left, float top) =>
+    public void The_pointer_is_measured_from_the_letterboxed_canvas(int width, int height, float left, float top) =>
         Assert.Equal(new Vector2(200, 100), Letterbox.In(width, height).ToCanvas(new Vector2(left + 100, top + 50)));
 }

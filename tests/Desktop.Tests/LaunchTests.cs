@@ -9,7 +9,7 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void OptionsAndAnInviteLinkAreRead()
+    public void Options_and_an_invite_link_are_read()
     {
         var options = LaunchOptions.Parse("--language en https://example.org/?invite_code=user_7 --profile p --server s.json".Split(' '));
         Assert.Equal(
@@ -23,11 +23,11 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--profile --help", "needs a value")]
     [InlineData("--language ../x", "Choose RU or EN")]
     [InlineData("file:///etc/passwd", "Unknown option")]
-    public void ABadArgumentIsNamed(string arguments, string finding) =>
+    public void A_bad_argument_is_named(string arguments, string finding) =>
         Assert.Contains(finding, Assert.Throws<LaunchException>(() => LaunchOptions.Parse(arguments.Split(' '))).Message);
 
     [Fact]
-    public void AProfileMustBeWritableAndFree()
+    public void A_profile_must_be_writable_and_free()
     {
         using (new Profile(folder))
             Assert.Contains("already running", Assert.Throws<LaunchException>(() => new Profile(folder)).Message);
@@ -38,7 +38,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void EachServerHasItsOwnPreferences()
+    public void Each_server_has_its_own_preferences()
     {
         using var profile = new Profile(folder);
         var server = new ServerSettings("http://one/api/", "http://one/bundles", "key", "code");

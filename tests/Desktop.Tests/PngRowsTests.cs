@@ -4,7 +4,7 @@ public sealed class PngRowsTests
 {
     // A row unfiltered wrongly smears colour into clear places, where premultiplied texels can't have any.
     [Fact]
-    public void ShippedPagesDecodeToPremultipliedTexels()
+    public void Shipped_pages_decode_to_premultiplied_texels()
     {
         using var bundle = Bundle.Open("resources", Path.Combine(AppContext.BaseDirectory, "content", "resources.zip"));
         foreach (var page in bundle.SpriteNames.Select(name => bundle.Find<Sprite>(name)!.Page).Distinct())

@@ -9,7 +9,7 @@ public sealed class QuadBatcherTests
     private string Calls => string.Join(' ', batcher.Batches.ToArray().Select(batch => $"{batch.Texture}:{batch.VertexCount / 4}"));
 
     [Fact]
-    public void RowsShareDrawCallsButWhatOverlapsKeepsItsOrder()
+    public void Rows_share_draw_calls_but_what_overlaps_keeps_its_order()
     {
         for (var row = 0; row < 5; row++)
         {
@@ -26,7 +26,7 @@ public sealed class QuadBatcherTests
     }
 
     [Fact]
-    public void AClipCutsThePictureWithoutSquashingIt()
+    public void A_clip_cuts_the_picture_without_squashing_it()
     {
         var clip = new Rect(0, 25, 50, 500);
         Add("icon", new Rect(0, 0, 100, 100), clip);

@@ -3,9 +3,9 @@ namespace Morwick.Rules.Tests;
 public sealed class ContentCheckTests
 {
     [Fact]
-    public void TheShippedDataBreaksNoRuleAndNamesItsAssets()
+    public void The_shipped_data_breaks_no_rule_and_names_its_assets()
     {
-        ContentCheck check = ShippedData.Data.Check();
+        var check = ShippedData.Data.Check();
 
         Assert.True(check.Errors.Count == 0, string.Join('\n', check.Errors));
         Assert.Contains(new AssetReference(E_AssetKind.Sprite, "skins", "Set_7_bot_R", "skins.json[39]"), check.Assets);
@@ -23,9 +23,9 @@ public sealed class ContentCheckTests
     [InlineData("skins.json", "EventPoint", "Crystals", "skins.json[5]: currency ")]
     [InlineData("skins.json", @"""inStore"": true", @"""inStore"": false", "skins.json: inStore ")]
     [InlineData("skin-sets.json", "TotalGold", "BossTime", "skin-sets.json[1]: effects BossTime does nothing")]
-    public void ABrokenRuleIsReportedWithItsFileAndKey(string file, string pattern, string replacement, string expected)
+    public void A_broken_rule_is_reported_with_its_file_and_key(string file, string pattern, string replacement, string expected)
     {
-        IReadOnlyList<string> errors = ShippedData.With(file, pattern, replacement).Check().Errors;
+        var errors = ShippedData.With(file, pattern, replacement).Check().Errors;
 
         Assert.Contains(errors, error => error.StartsWith(expected, StringComparison.Ordinal));
     }
@@ -35,7 +35,7 @@ public sealed class ContentCheckTests
     [InlineData("config.json", "#ffffff", "white", "iconActiveColor")]
     [InlineData("artifacts.json", "levelMax", "levelMaxx", "levelMaxx")]
     [InlineData("passive-skills.json", "CritDamage", "CritDamages", "effectType")]
-    public void AMissingUnknownOrMalformedKeyStopsTheLoad(string file, string pattern, string replacement, string key)
+    public void A_missing_unknown_or_malformed_key_stops_the_load(string file, string pattern, string replacement, string key)
     {
         var message = Assert.Throws<InvalidDataException>(() => ShippedData.With(file, pattern, replacement)).Message;
 

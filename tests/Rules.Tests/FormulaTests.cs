@@ -11,14 +11,14 @@ public sealed class FormulaTests
     [InlineData(2, 13, 1)]
     [InlineData(10, 455, 7)]
     [InlineData(11, 715, 11)]
-    public void EnemiesGrowByStage(int stage, double hp, double gold)
+    public void Enemies_grow_by_stage(int stage, double hp, double gold)
     {
         Assert.Equal(hp, Config.GetEnemyHp(stage));
         Assert.Equal(gold, Config.GetEnemyGold(stage, hp));
     }
 
     [Fact]
-    public void TheCurvesFlattenLateAndStayFinite()
+    public void The_curves_flatten_late_and_stay_finite()
     {
         Assert.Equal(1.57, Config.GetEnemyHp(156) / Config.GetEnemyHp(155), 6);
         Assert.Equal(1.2, Config.GetEnemyHp(157) / Config.GetEnemyHp(156), 6);
@@ -27,7 +27,7 @@ public sealed class FormulaTests
     }
 
     [Fact]
-    public void EveryHundredthBossIsTougherButNoRicher()
+    public void Every_hundredth_boss_is_tougher_but_no_richer()
     {
         Assert.Equal(Config.bossHpModifier[0], Config.GetBossHpModifier(Config.bossHpModifier.Count + 1));
         Assert.Equal(Config.GetBossHpModifier(95) * 10, Config.GetBossHpModifier(100));
@@ -42,10 +42,11 @@ public sealed class FormulaTests
     [InlineData(1, 2, 10)]
     [InlineData(1, 10, 147)]
     [InlineData(1, 100, 1_757_934)]
-    public void HeroLevelsHaveTheirPrice(int level, int amount, double price) => Assert.Equal(price, HeroCurves.GetPrice(level, amount));
+    public void Hero_levels_have_their_price(int level, int amount, double price) =>
+        Assert.Equal(price, HeroCurves.GetPrice(level, amount));
 
     [Fact]
-    public void DamageFollowsLevelEvolutionAndPlaceInTheRoster()
+    public void Damage_follows_level_evolution_and_place_in_the_roster()
     {
         double Damage(int id, int evolutions) => SupporterCurves.GetBaseDamage(Supporter with { id = id }, 1, evolutions, 10);
 
@@ -57,7 +58,7 @@ public sealed class FormulaTests
     }
 
     [Fact]
-    public void ABulkOfferIsAffordableAndAtMostOneLevelShort()
+    public void A_bulk_offer_is_affordable_and_at_most_one_level_short()
     {
         for (double gold = 100; gold < 1e300; gold *= 37)
         {
@@ -79,7 +80,7 @@ public sealed class FormulaTests
     [InlineData(10, 1)]
     [InlineData(799, 6)]
     [InlineData(5000, 7)]
-    public void APassiveIsDueFromItsLevelOn(int level, int due) => Assert.Equal(due, Config.GetPassiveSkillUnlockedCount(level));
+    public void A_passive_is_due_from_its_level_on(int level, int due) => Assert.Equal(due, Config.GetPassiveSkillUnlockedCount(level));
 
     [Theory]
     [InlineData(7200, 0, 40)]
@@ -88,7 +89,7 @@ public sealed class FormulaTests
     [InlineData(7200, 0.5, 20)]
     [InlineData(7200, 1, 0)]
     [InlineData(-500, 0, 0)]
-    public void ACrystalBuysThreeMinutesOfRecovery(float seconds, double discount, long price) =>
+    public void A_crystal_buys_three_minutes_of_recovery(float seconds, double discount, long price) =>
         Assert.Equal(price, Config.GetRecoverPrice(seconds, discount));
 
     [Theory]
@@ -99,7 +100,7 @@ public sealed class FormulaTests
     [InlineData(150, 1000, true, 0, false, 122)]
     [InlineData(150, 1000, true, 2, false, 224)]
     [InlineData(150, 1000, true, 2, true, 336)]
-    public void TimeTravelPaysForStageTeamAndPotions(int stage, int levels, bool isTeamAlive, int potions, bool isPremium, long total) =>
+    public void Time_travel_pays_for_stage_team_and_potions(int stage, int levels, bool isTeamAlive, int potions, bool isPremium, long total) =>
         Assert.Equal(total, Config.GetTimeTravelBonus(stage, levels, 1, isTeamAlive, potions, isPremium).Total);
 
     [Theory]
@@ -108,11 +109,11 @@ public sealed class FormulaTests
     [InlineData(14400, 0.5)]
     [InlineData(28800, 1)]
     [InlineData(int.MaxValue, 1)]
-    public void TimeAwayPaysUpToTheLimit(int seconds, double share) =>
+    public void Time_away_pays_up_to_the_limit(int seconds, double share) =>
         Assert.Equal(share * 100 * Config.offlineMinModificator * Config.offlineMaxModificator, Config.GetOfflineBonus(seconds, 100));
 
     [Fact]
-    public void ArtifactsAreBoughtRaisedAndSoldAtTheirPrices()
+    public void Artifacts_are_bought_raised_and_sold_at_their_prices()
     {
         Assert.Equal([3, 5, 8, 13, 19, 27, 39, 54, 75, 103, 140], Enumerable.Range(0, 11).Select(n => Config.GetNextArtifactPrice(n, 0)));
         Assert.Equal(70, Config.GetNextArtifactPrice(10, -0.5f));
@@ -123,9 +124,9 @@ public sealed class FormulaTests
     }
 
     [Fact]
-    public void ASetsFirstBonusNeedsThreePieces()
+    public void A_sets_first_bonus_needs_three_pieces()
     {
-        Effect bonus = Data.SkinSets[1].effects[0];
+        var bonus = Data.SkinSets[1].effects[0];
         float Own(int[] ids) =>
             ids.Select(id => Data.Skins[id].effect).Where(effect => effect.type == bonus.type).Sum(effect => effect.value);
 

@@ -3,7 +3,7 @@ namespace Morwick.Server.Tests;
 public sealed class QuestTests : ServerTest
 {
     [Fact]
-    public async Task EachDayDealsThreeDifferentQuestsThatANewPlayerCanDo()
+    public async Task Each_day_deals_three_different_quests_that_a_new_player_can_do()
     {
         var ids = new HashSet<int>();
         for (var day = 0; day < 10; day++)
@@ -19,7 +19,7 @@ public sealed class QuestTests : ServerTest
     }
 
     [Fact]
-    public async Task OneExchangeADayWhichARepeatDoesNotSpend()
+    public async Task One_exchange_a_day_which_a_repeat_does_not_spend()
     {
         var before = (await List()).daily_quests;
         var replacement = (await Change(before[0].id).Data<Response.DailyQuestInfo>()).daily_quest!;
@@ -38,7 +38,7 @@ public sealed class QuestTests : ServerTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task AFinishedQuestPaysItsOwnerOnce(bool isPremium)
+    public async Task A_finished_quest_pays_its_owner_once(bool isPremium)
     {
         await Server.InDatabase(db => db.Find<Player>(Player.Id)!.PremiumUntil = Server.Now.AddYears(isPremium ? 1 : -1));
         Response.DailyQuest? quest;

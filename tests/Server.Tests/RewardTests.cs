@@ -3,7 +3,7 @@ namespace Morwick.Server.Tests;
 public sealed class RewardTests : ServerTest
 {
     [Fact]
-    public async Task LoginRewardsComeInOrderOnePerDateAndWeekByWeek()
+    public async Task Login_rewards_come_in_order_one_per_date_and_week_by_week()
     {
         await Login(2).Is(StatusCode.NothingToClaim);
         for (var day = 1; day <= 7; day++)
@@ -20,7 +20,7 @@ public sealed class RewardTests : ServerTest
     }
 
     [Fact]
-    public async Task ActivityBonusesComeInOrderAndStartOverAtMidnight()
+    public async Task Activity_bonuses_come_in_order_and_start_over_at_midnight()
     {
         await Activity(1).Is(StatusCode.NothingToClaim);
         for (var id = 0; id < ActivityBonusDefinition.Count; id++)
@@ -36,7 +36,7 @@ public sealed class RewardTests : ServerTest
     }
 
     [Fact]
-    public async Task AnAchievementPaysOnlyItsNextLevel()
+    public async Task An_achievement_pays_only_its_next_level()
     {
         await Achievement(17, 1).Is(StatusCode.InvalidField);
         await Achievement(3, 2).Is(StatusCode.NothingToClaim);
@@ -51,7 +51,7 @@ public sealed class RewardTests : ServerTest
     }
 
     [Fact]
-    public async Task AGiftWaitsForItsOwnerAlone()
+    public async Task A_gift_waits_for_its_owner_alone()
     {
         Assert.Empty(await Gifts());
         Server.Clock.Advance(TimeSpan.FromDays(6.9));

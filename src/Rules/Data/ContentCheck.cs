@@ -12,7 +12,7 @@ public sealed class ContentCheck
     internal ContentCheck(GameData data, DataFiles files)
     {
         Data = data;
-        foreach ((var place, Action<ContentCheck> run) in files.Checks)
+        foreach (var (place, run) in files.Checks)
         {
             source = place;
             run(this);

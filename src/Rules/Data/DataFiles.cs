@@ -22,7 +22,7 @@ public sealed class DataFiles(Func<string, Stream> open)
     public T Record<T>(string file)
         where T : IContent
     {
-        T record = Read<T>(file);
+        var record = Read<T>(file);
         checks.Add((file, record.Check));
         return record;
     }
@@ -31,9 +31,9 @@ public sealed class DataFiles(Func<string, Stream> open)
     public IReadOnlyList<T> Table<T>(string file, Action<ContentCheck, IReadOnlyList<T>>? checkTable = null)
         where T : IDefinition
     {
-        T[] table = Read<T[]>(file);
+        var table = Read<T[]>(file);
         checks.Add((file, check => checkTable?.Invoke(check, table)));
-        foreach ((var position, T entry) in table.Index())
+        foreach (var (position, entry) in table.Index())
             checks.Add(($"{file}[{position}]", check => CheckEntry(check, entry, position)));
 
         return table;
@@ -47,7 +47,7 @@ public sealed class DataFiles(Func<string, Stream> open)
 
     private T Read<T>(string file)
     {
-        using Stream stream = open(file);
+        using var stream = open(file);
         try
         {
             return JsonSerializer.Deserialize<T>(stream, Json) ?? throw new JsonException("The file holds nothing.");

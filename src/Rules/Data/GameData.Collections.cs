@@ -28,7 +28,7 @@ public sealed partial class GameData
     public float GetWornEffect(IEnumerable<int> wornSkinIds, E_EffectType type)
     {
         SkinDefinition[] worn = [.. wornSkinIds.Select(id => Skins[id])];
-        IEnumerable<Effect> bonuses = worn.CountBy(skin => skin.SetId)
+        var bonuses = worn.CountBy(skin => skin.SetId)
             .SelectMany(set => SkinSets[set.Key].effects.Take(SkinSetDefinition.CountEarnedEffects(set.Value)));
         return worn.Select(skin => skin.effect).Concat(bonuses).Where(effect => effect.type == type).Sum(effect => effect.value);
     }

@@ -16,7 +16,7 @@ public sealed class DerivedFiguresTests : RegistryTest
     public void Only_an_ordinary_boss_takes_the_boss_figures_and_a_dungeon_ignores_levels()
     {
         Data.HeroData.Level = 100;
-        SupporterData supporter = Hire(GameData.Instance.Supporters.First(entry => entry.passiveSkillIds.Contains(8)).id);
+        var supporter = Hire(GameData.Instance.Supporters.First(entry => entry.passiveSkillIds.Contains(8)).id);
         Assert.True(supporter.BossDamage > supporter.Damage);
 
         // Only the type is read, so the enemy needs no figure.
@@ -33,7 +33,7 @@ public sealed class DerivedFiguresTests : RegistryTest
     [Fact]
     public void A_wounded_supporter_gives_nothing_asks_once_and_is_back_by_the_next_scene()
     {
-        SupporterData supporter = Hire(0);
+        var supporter = Hire(0);
         (double, float) Figures() => (Data.CurrentSupportsDamage, Data.AllDamageModifier);
         var healthy = Figures();
         var requests = new List<(int, double)>();
@@ -58,7 +58,7 @@ public sealed class DerivedFiguresTests : RegistryTest
             sets = [new(), new() { id = 1, effects = [Bonus(TotalDamage, 1), Bonus(RollbackAllSkills, -0.5f), Bonus(TotalDamage, 2)] }],
             skins = [.. Enumerable.Range(0, 10).Select(id => new Response.Skin { id = id, set_id = id / 5, skin_type = id % 5 })],
         });
-        ActiveSkill skill = Data.ActiveSkillManager.ActiveSkills[3];
+        var skill = Data.ActiveSkillManager.ActiveSkills[3];
         (double, float) Wear(params int[] ids)
         {
             Array.ForEach(ids, id => Data.HeroData.SetSkin(Data.SkinManager.Skins[id]));
@@ -72,7 +72,7 @@ public sealed class DerivedFiguresTests : RegistryTest
     [Fact]
     public void Artifacts_add_their_damage_and_one_strengthens_them_all()
     {
-        (Artifact tap, Artifact booster) = (ArtifactOf(TapDamage), ArtifactOf(ArtifactDamage));
+        var (tap, booster) = (ArtifactOf(TapDamage), ArtifactOf(ArtifactDamage));
         tap.Level = 3;
         booster.Level = 1;
         Derive();
@@ -87,7 +87,7 @@ public sealed class DerivedFiguresTests : RegistryTest
     [Fact]
     public void The_draw_starts_with_the_fixed_artifact_and_never_repeats_one()
     {
-        ArtifactManager manager = Data.ArtifactManager;
+        var manager = Data.ArtifactManager;
         var drawn = new List<int>();
         foreach (Artifact _ in manager.Artifacts)
         {
@@ -123,7 +123,7 @@ public sealed class DerivedFiguresTests : RegistryTest
     {
         var completed = new List<int>();
         AchievementManager.onAchievementComplete += completed.Add;
-        Achievement achievement = Data.AchievementManager.Achievements[(int)E_AchievementType.CollectedFragments];
+        var achievement = Data.AchievementManager.Achievements[(int)E_AchievementType.CollectedFragments];
 
         Data.ChangeFragments(long.MaxValue / 2, addToStatistics: false);
         Data.ChangeFragments((long)achievement.conditions[2], addToStatistics: true);

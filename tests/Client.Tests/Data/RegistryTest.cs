@@ -29,7 +29,7 @@ public abstract class RegistryTest : ILog, IDisposable
     /// <summary>Hires a supporter with every passive skill open.</summary>
     protected static SupporterData Hire(int id)
     {
-        SupporterData supporter = Data.SupporterManager.SupporterData[id];
+        var supporter = Data.SupporterManager.SupporterData[id];
         supporter.Level = Config.passiveUnlockLevel[^1];
         for (var slot = 0; slot < Config.passiveSkillCount; slot++)
             supporter.SetOpenPassiveSkill(slot, true);

@@ -15,7 +15,7 @@ public sealed class SavedStateTests : RegistryTest
     [Fact]
     public void Every_field_of_a_record_comes_back_as_it_was_applied()
     {
-        Progress record = PlayedRecord();
+        var record = PlayedRecord();
 
         Data.SetProgress(record, isAll: true);
 
@@ -29,7 +29,7 @@ public sealed class SavedStateTests : RegistryTest
 
         Data.SetProgress(Data.GetProgress(), isAll: true);
 
-        Progress again = Data.GetProgress();
+        var again = Data.GetProgress();
         Assert.Equal((510, 1, 2, 3), (Data.Gold, Data.Crystals, Data.Fragments, Data.EventPoint));
         Assert.Equal((510, 1, 2, 3), (again.gold, again.crystals, again.fragments, again.eventPoint));
     }
@@ -47,14 +47,14 @@ public sealed class SavedStateTests : RegistryTest
     [Fact]
     public void Time_travel_takes_the_run_and_leaves_the_rest()
     {
-        Progress fresh = Data.GetProgress();
-        Progress played = PlayedRecord();
+        var fresh = Data.GetProgress();
+        var played = PlayedRecord();
         Data.SetProgress(played, isAll: true);
         Data.TimeTravelPotionUseAmount = 2;
 
         Data.WipeTimeTravel(isTimeTravel: true);
 
-        Progress after = Data.GetProgress();
+        var after = Data.GetProgress();
         Assert.Equal((0, 1, fresh.stage), (after.gold, after.hero.level, after.stage));
         Assert.Equal(fresh.activeSkills, after.activeSkills);
         Assert.All(Data.SupporterManager.SupporterData, one => Assert.Equal(0, one.Level + one.EvolveCount + one.OpenPassiveSkillCount));
@@ -66,8 +66,8 @@ public sealed class SavedStateTests : RegistryTest
     [Fact]
     public void The_next_account_inherits_nothing_of_value()
     {
-        Progress expected = Data.GetProgress();
-        Progress played = PlayedRecord();
+        var expected = Data.GetProgress();
+        var played = PlayedRecord();
         Data.SetProgress(played, isAll: true);
         (User.Id, Data.CachedTimeTravelPotion, Data.InventoryManager.Chests[1].Count) = (5, 5, 5);
 
@@ -109,7 +109,7 @@ public sealed class SavedStateTests : RegistryTest
                 return items;
         }
 
-        foreach (FieldInfo field in value.GetType().GetFields().Where(field => !field.IsStatic && !OnlyCarried.Contains(field.Name)))
+        foreach (var field in value.GetType().GetFields().Where(field => !field.IsStatic && !OnlyCarried.Contains(field.Name)))
             field.SetValue(value, Change(field.GetValue(value)!));
 
         return value;

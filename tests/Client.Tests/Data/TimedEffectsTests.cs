@@ -58,7 +58,7 @@ public sealed class TimedEffectsTests : RegistryTest
     [Fact]
     public void A_buff_taken_up_by_each_scene_ends_on_time_and_is_not_drawn_meanwhile()
     {
-        RobotEffectManager robot = Data.RobotEffectManager;
+        var robot = Data.RobotEffectManager;
         robot.StartEffectTimer(RobotEffect.DamageBuff, 10);
         robot.Init();
         robot.Init();

@@ -8,7 +8,7 @@ public sealed partial class TestGame
 
     /// <summary>Spends this hour's rewarded videos, so that none is ready.</summary>
     public static void UseUpAds() =>
-        (DataCenter.Instance.AdsLimitCount, DataCenter.Instance.LastAdsLimit) = (Config.ADS_LIMIT_MAX, TimeManager.Now.Ticks);
+        (Data.AdsLimitCount, Data.LastAdsLimit) = (Config.ADS_LIMIT_MAX, TimeManager.Now.Ticks);
 
     /// <summary>Waits for the ad card, sits through its countdown and closes it. Its result has been delivered on return.</summary>
     public void WatchAd()

@@ -5,7 +5,7 @@ public sealed partial class TestGame
     /// <summary>A point of the field where nothing but the enemy can be hit.</summary>
     public static Vector2 Sky => new(1000, 240);
 
-    public static Enemy CurrentEnemy => DataCenter.Instance.CurrentEnemy!;
+    public static Enemy CurrentEnemy => Data.CurrentEnemy!;
 
     /// <summary>A profile that stands at a stage, before its first enemy or at its boss.</summary>
     public static Action<Preferences> AtStage(int stage, bool atBoss = false, int heroLevel = 1, int location = 0) => preferences =>

@@ -32,7 +32,7 @@ public sealed partial class TestGame
                 Click(consent);
         });
 
-        DataCenter.Instance.IsShowAds &= showsAds;
+        Data.IsShowAds &= showsAds;
         Settle();
         return this;
     }

@@ -28,6 +28,8 @@ public sealed partial class TestGame : IDisposable
             EditPreferences(preferences => preferences.Set(GameSettings.LanguageKey, language));
     }
 
+    public static DataCenter Data => DataCenter.Instance;
+
     public HarnessServer Server { get; }
     public TestNetwork Network { get; } = new();
     public TestDevice Device { get; } = new();

@@ -51,7 +51,7 @@ public sealed class LoadingTests
         Assert.Equal(10, messages.Count(text => text == Localization.Get("error_0")));
         Assert.Contains(Localization.Format("error_download_assets_bundle", "manifest"), messages);
         Assert.Contains(Localization.Format("error_download_assets_bundle", "ui"), messages);
-        Assert.Contains(DataCenter.Instance.InventoryManager.CraftableItems, item => item is Skin);
+        Assert.Contains(Data.InventoryManager.CraftableItems, item => item is Skin);
     }
 
     [Theory]
@@ -61,7 +61,7 @@ public sealed class LoadingTests
     {
         using var game = Start();
         var id = User.Id;
-        DataCenter.Instance.HeroData.Level = 7;
+        Data.HeroData.Level = 7;
         game.Quit();
 
         game.Network.Fail("getSecret", status);
@@ -70,7 +70,7 @@ public sealed class LoadingTests
             game.AnswerMessage();
         game.RunUntil(() => game.Scene == Config.SCENE_GAME_PATH);
 
-        Assert.Equal((startsOver, startsOver ? 1 : 7), (User.Id != id, DataCenter.Instance.HeroData.Level));
+        Assert.Equal((startsOver, startsOver ? 1 : 7), (User.Id != id, Data.HeroData.Level));
     }
 
     [Fact]
@@ -102,13 +102,13 @@ public sealed class LoadingTests
     {
         using var game = Start();
         game.FrameSeconds = 0.002f;
-        DataCenter.Instance.InviteCode = "user_77";
+        Data.InviteCode = "user_77";
 
         SceneController.Instance.LoadScene(Config.SCENE_LOADING_PATH);
         game.EnterGame();
 
         Assert.Equal((1, 1), (game.Network.Count("getSkins"), game.Network.Count("setInviteCode")));
-        Assert.Empty(DataCenter.Instance.InviteCode);
+        Assert.Empty(Data.InviteCode);
     }
 
     [Fact]

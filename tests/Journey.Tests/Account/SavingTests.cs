@@ -4,8 +4,6 @@ public sealed class SavingTests
 {
     private const string Save = "users/setProgress";
 
-    private static DataCenter Data => DataCenter.Instance;
-
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

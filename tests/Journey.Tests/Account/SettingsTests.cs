@@ -1,5 +1,3 @@
-using static Morwick.Tests.TestGame;
-
 namespace Morwick.Tests;
 
 public sealed class SettingsTests
@@ -89,18 +87,18 @@ public sealed class SettingsTests
         using var game = Start();
         game.Run(2);
         game.SetMinimised(true);
-        Assert.Equal(TimeManager.Now.Ticks, DataCenter.Instance.OfflineTime);
+        Assert.Equal(TimeManager.Now.Ticks, Data.OfflineTime);
         Assert.Equal(6, game.Device.Notifications.Count);
         Assert.Equal(game.Server.Clock.GetUtcNow().AddMinutes(10), game.Device.Notifications[0].At);
 
-        var leftAt = DataCenter.Instance.OfflineTime;
+        var leftAt = Data.OfflineTime;
         game.PassTime(TimeSpan.FromHours(2));
         game.SetMinimised(false);
         Assert.Empty(game.Device.Notifications);
 
         GameSettings.Notification = false;
         game.SetMinimised(true);
-        Assert.Equal(leftAt, DataCenter.Instance.OfflineTime);
+        Assert.Equal(leftAt, Data.OfflineTime);
         Assert.Empty(game.Device.Notifications);
     }
 
@@ -160,6 +158,6 @@ public sealed class SettingsTests
     {
         game.Click("GiftWindow/GetButton");
         game.Settle();
-        Assert.Equal((50, 50), (DataCenter.Instance.Crystals, game.Booked(Item.Crystals)));
+        Assert.Equal((50, 50), (Data.Crystals, game.Booked(Item.Crystals)));
     }
 }

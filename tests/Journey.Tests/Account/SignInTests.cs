@@ -12,7 +12,7 @@ public sealed class SignInTests : IDisposable
 
     public SignInTests()
     {
-        DataCenter.Instance.HeroData.Level = 40;
+        Data.HeroData.Level = 40;
         Statistics.KilledBoss = 5000;
         ada.Grant(Item.Crystals, 77);
         ada.SignIn();
@@ -20,14 +20,13 @@ public sealed class SignInTests : IDisposable
         ada.Kill();
 
         guest = new TestGame(ada.Server);
-        guest.EditPreferences(SkipIntroduction);
         guest.Launch().EnterGame();
-        DataCenter.Instance.HeroData.Level = 5;
+        Data.HeroData.Level = 5;
         Statistics.TapAllTimes = 100;
         guestsGame = Playing;
     }
 
-    private static (int Id, int Level) Playing => (User.Id, DataCenter.Instance.HeroData.Level);
+    private static (int Id, int Level) Playing => (User.Id, Data.HeroData.Level);
 
     public void Dispose()
     {
@@ -50,15 +49,15 @@ public sealed class SignInTests : IDisposable
             Assert.Equal((guestsGame, "", true), (Playing, User.SocialToken, save.Succeeded));
         }
 
-        DataCenter.Instance.ActivityBonusManager.CollectActiveBonusCount = 2;
+        Data.ActivityBonusManager.CollectActiveBonusCount = 2;
         guest.SignIn(isNew: false);
         guest.AnswerMessage();
         guest.RunUntil(() => guest.Scene is null);
         guest.EnterGame();
-        Assert.Equal(0, DataCenter.Instance.ActivityBonusManager.CollectActiveBonusCount);
+        Assert.Equal(0, Data.ActivityBonusManager.CollectActiveBonusCount);
         Assert.Equal((adasGame, "Ada"), (Playing, User.SocialName));
-        Assert.True(DataCenter.Instance.AchievementManager.Achievements[(int)E_AchievementType.KilledBoss].IsReward());
-        Assert.Equal(guest.Booked(Item.Crystals), DataCenter.Instance.Crystals);
+        Assert.True(Data.AchievementManager.Achievements[(int)E_AchievementType.KilledBoss].IsReward());
+        Assert.Equal(guest.Booked(Item.Crystals), Data.Crystals);
         Assert.DoesNotContain(guest.Network.Calls, call => call.Status == StatusCode.Resend);
 
         guest.Restart();
@@ -149,7 +148,7 @@ public sealed class SignInTests : IDisposable
     {
         guest.ClickAccountButton();
         foreach (var (name, password, isNew, complaint) in ((string, string, bool, string)[])
-            [("A", Password, true, "name takes"), ("Bram", "short", true, "password takes"), ("ada", Password, true, "taken"),
+            [("A", Password, true, "name must"), ("Bram", "short", true, "password must"), ("ada", Password, true, "taken"),
                 ("Ada", "not her password", false, "Wrong name")])
         {
             guest.SubmitSignIn(name, password, isNew);
@@ -172,7 +171,7 @@ public sealed class SignInTests : IDisposable
     public void Signing_out_wipes_the_device_only_once_the_server_has_the_game()
     {
         guest.SignIn("Bram");
-        DataCenter.Instance.HeroData.Level = 6;
+        Data.HeroData.Level = 6;
         var bramsGame = Playing;
 
         guest.Network.IsDown = true;
@@ -187,16 +186,9 @@ public sealed class SignInTests : IDisposable
         guest.RunUntil(() => User.Id != 0 && User.Id != bramsGame.Id);
         Assert.Equal((1, "", ""), (Playing.Level, User.SocialToken, User.SignInTicket));
 
-        SkipIntroduction(Prefs.Store);
+        AtLesson(-1)(Prefs.Store);
         guest.EnterGame().SignIn("Bram", isNew: false);
         guest.AnswerMessage();
         guest.RunUntil(() => Playing == bramsGame);
-    }
-
-    private static void SkipIntroduction(Preferences preferences)
-    {
-        preferences.Set("comics_complete", 1);
-        preferences.Set("tutorial_step", -1);
-        preferences.Set("tutorial_quest", -1);
     }
 }

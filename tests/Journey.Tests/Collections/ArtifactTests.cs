@@ -7,8 +7,6 @@ public sealed class ArtifactTests : IDisposable
 
     private readonly TestGame game = Start();
 
-    private static DataCenter Data => DataCenter.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]

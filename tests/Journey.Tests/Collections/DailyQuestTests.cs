@@ -1,7 +1,6 @@
 using System.Globalization;
 using Morwick.Server;
 using static Morwick.Rules.E_QuestType;
-using static Morwick.Tests.TestGame;
 
 namespace Morwick.Tests;
 
@@ -10,13 +9,12 @@ public sealed class DailyQuestTests : IDisposable
     private readonly TestGame game = Start();
     private int nextId = 2000;
 
-    private static DataCenter Data => DataCenter.Instance;
     private static QuestManager Quests => Data.QuestManager;
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryQuestThatCanBeDealtIsFinishedByPlayingAndPaidAsBooked()
+    public void Every_quest_that_can_be_dealt_is_finished_by_playing_and_paid_as_booked()
     {
         game.FrameSeconds = 0.05f;
         foreach (var family in GameData.Instance.DailyQuests.GroupBy(quest => quest.questType.Family))
@@ -46,7 +44,7 @@ public sealed class DailyQuestTests : IDisposable
     }
 
     [Fact]
-    public void AClaimRepeatedAfterTheBalancesWereFetchedCountsOnce()
+    public void A_claim_repeated_after_the_balances_were_fetched_counts_once()
     {
         Finish(E_CurrencyType.Crystals);
         game.Network.LoseReply("users/updateDailyQuest");
@@ -61,7 +59,7 @@ public sealed class DailyQuestTests : IDisposable
     }
 
     [Fact]
-    public void QuittingWithTheGiftOnShowKeepsWhatOnlyTheDeviceHolds()
+    public void Quitting_with_the_gift_on_show_keeps_what_only_the_device_holds()
     {
         Finish(E_CurrencyType.GainPoint);
         game.Click("QuestButton");
@@ -71,7 +69,7 @@ public sealed class DailyQuestTests : IDisposable
     }
 
     [Fact]
-    public void AfterAnExchangeWhoseReplyWasLostTheListIsLoadedAgainAndKeepsItsProgress()
+    public void After_an_exchange_whose_reply_was_lost_the_list_is_loaded_again_and_keeps_its_progress()
     {
         var (gone, kept) = (Quests.DailyQuests[0], Quests.DailyQuests[1]);
         game.Network.LoseReply("users/changeDailyQuest");
@@ -91,7 +89,7 @@ public sealed class DailyQuestTests : IDisposable
     }
 
     [Fact]
-    public void ProgressTravelsWithADecimalPointWhateverTheDevicesCulture()
+    public void Progress_travels_with_a_decimal_point_whatever_the_devices_culture()
     {
         var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         culture.NumberFormat.NumberDecimalSeparator = ",";

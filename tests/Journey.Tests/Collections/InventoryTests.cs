@@ -7,8 +7,6 @@ public sealed class InventoryTests : IDisposable
 
     private readonly TestGame game = Start();
 
-    private static DataCenter Data => DataCenter.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]

@@ -1,19 +1,15 @@
-using static Morwick.Tests.TestGame;
-
 namespace Morwick.Tests;
 
 public sealed class QuestTests : IDisposable
 {
     private readonly TestGame game = Start();
 
-    private static DataCenter Data => DataCenter.Instance;
-
     private static QuestManager Quests => Data.QuestManager;
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AQuestIsExchangedFinishedAndPaidOnceThoughItsReplyIsLost()
+    public void A_quest_is_exchanged_finished_and_paid_once_though_its_reply_is_lost()
     {
         var unwanted = Quests.DailyQuests[2];
         game.Click("QuestButton");
@@ -47,7 +43,7 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
-    public void TheTutorialsQuestTakesProgressFirstSurvivesARestartAndIsClaimed()
+    public void The_tutorials_quest_takes_progress_first_survives_a_restart_and_is_claimed()
     {
         Deal(E_QuestType.CollectBones, 10);
         Quests.AddQuest(Quests.Quests[1], isCompleted: false);
@@ -68,7 +64,7 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
-    public void EnemiesDropTheItemsOfACollectingQuestUntilItIsDone()
+    public void Enemies_drop_the_items_of_a_collecting_quest_until_it_is_done()
     {
         var quest = Deal(E_QuestType.LargeCollectLocks, 2);
         game.FrameSeconds = 0.1f;
@@ -82,7 +78,7 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
-    public void ProgressSurvivesQuitting()
+    public void Progress_survives_quitting()
     {
         Quests.UpdateQuestValue(Quests.DailyQuests[0].questType, 3);
         game.Restart();
@@ -90,7 +86,7 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
-    public void ClearedStagesAreReportedInFifties()
+    public void Cleared_stages_are_reported_in_fifties()
     {
         Deal(E_QuestType.LargeCompleteLevels, 200);
         for (var stage = 1; stage <= 101; stage++)
@@ -99,7 +95,7 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
-    public void ADeedCountsOnceHoweverOftenTheSceneHasStarted()
+    public void A_deed_counts_once_however_often_the_scene_has_started()
     {
         var quest = Deal(E_QuestType.LargeUpgradeSupporters, 100);
         QuestController.Instance.SubscribeQuestsGame();
@@ -112,7 +108,7 @@ public sealed class QuestTests : IDisposable
     [InlineData(101, E_EventStatus.Start, E_QuestStatus.Available)]
     [InlineData(57, E_EventStatus.End, E_QuestStatus.Available)]
     [InlineData(100, E_EventStatus.Start, E_QuestStatus.Complete)]
-    public void TheTopHundredNeedsARankInARunningEvent(int rank, E_EventStatus eventStatus, E_QuestStatus expected)
+    public void The_top_hundred_needs_a_rank_in_a_running_event(int rank, E_EventStatus eventStatus, E_QuestStatus expected)
     {
         Data.EventManager.SetEvent(new MyEvent(1, E_EventType.Stage) { IsMemeber = true, EventStatus = eventStatus });
         var quest = Deal(E_QuestType.EnterTop100Event, 100);

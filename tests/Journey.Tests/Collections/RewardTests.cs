@@ -1,5 +1,3 @@
-using static Morwick.Tests.TestGame;
-
 namespace Morwick.Tests;
 
 public sealed class RewardTests : IDisposable
@@ -8,12 +6,10 @@ public sealed class RewardTests : IDisposable
 
     public RewardTests() => Statistics.HighestStage = GameConfig.Instance.tutorialShowRobot;
 
-    private static DataCenter Data => DataCenter.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AfterDaySevenMidnightBringsDayEightAndTheFirstBonusAgain()
+    public void After_day_seven_midnight_brings_day_eight_and_the_first_bonus_again()
     {
         game.Server.InDatabase(db => db.Add(new DailyClaims { PlayerId = User.Id, LoginCount = 6 }));
         OpenDaily();
@@ -50,7 +46,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void ALoginRewardWhoseReplyIsLostStillReachesTheDevice()
+    public void A_login_reward_whose_reply_is_lost_still_reaches_the_device()
     {
         OpenDaily();
         game.Network.LoseReply("users/gotDailyLoginReward");
@@ -61,7 +57,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void AnotherAccountDoesNotInheritTheCountOfActivityBonuses()
+    public void Another_account_does_not_inherit_the_count_of_activity_bonuses()
     {
         Data.ActivityBonusManager.CollectActiveBonusCount = 2;
         Data.WipeAll(withUser: false);
@@ -69,7 +65,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void MinimisingWhileTheDailyWindowOpensLeavesNoWindowBehind()
+    public void Minimising_while_the_daily_window_opens_leaves_no_window_behind()
     {
         game.Network.Delay("users/setProgress", 5);
         game.Click("DailyButton");
@@ -78,7 +74,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void EachLevelOfAnAchievementPaysOnceAlsoWhenItsReplyIsLost()
+    public void Each_level_of_an_achievement_pays_once_also_when_its_reply_is_lost()
     {
         const string claim = "InventoryWindow/Achievement_0/ClaimButton";
         Statistics.KilledEnemy = 1000;
@@ -106,7 +102,7 @@ public sealed class RewardTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void AWeekAwayBringsOneGift(int lostReplies)
+    public void A_week_away_brings_one_gift(int lostReplies)
     {
         game.Restart(away: TimeSpan.FromDays(7));
         game.Network.LoseReply("gifts/use", lostReplies);
@@ -126,7 +122,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void ALimitedRewardIsGivenOnceInItsTime()
+    public void A_limited_reward_is_given_once_in_its_time()
     {
         var reward = Data.LimitedRewardManager.LimitedRewards[0];
         Assert.False(reward.IsPendingAt(new DateTime(reward.startTicks)) || reward.IsPendingAt(new DateTime(reward.endTicks)));
@@ -141,7 +137,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void ARepeatedLetterNeedsACopyForEachPlace()
+    public void A_repeated_letter_needs_a_copy_for_each_place()
     {
         var (manager, letters) = (Data.CollectingWordsManager, Data.InventoryManager.Letters);
         var word = new Word(0, [letters[0], letters[1], letters[1], letters[0]], []);

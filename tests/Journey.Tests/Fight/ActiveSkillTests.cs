@@ -4,9 +4,8 @@ namespace Morwick.Tests;
 
 public sealed class ActiveSkillTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Start();
+    private readonly TestGame game = Start();
 
-    private static DataCenter Data => DataCenter.Instance;
     private static ActiveSkillManager Skills => Data.ActiveSkillManager;
 
     public void Dispose() => game.Dispose();
@@ -43,7 +42,7 @@ public sealed class ActiveSkillTests : IDisposable
     [InlineData(GoldTap)]
     public void A_boosted_bonus_outlasts_a_restart_and_then_ends(int id)
     {
-        TestGame.LearnSkills();
+        LearnSkills();
         game.MeetBoss(stage: 40);
         Use(NextSkillBoost);
         Use(id);
@@ -68,7 +67,7 @@ public sealed class ActiveSkillTests : IDisposable
     [Fact]
     public void The_strike_lands_once_even_when_it_is_improved_as_it_runs()
     {
-        TestGame.LearnSkills();
+        LearnSkills();
         var boss = game.MeetBoss(stage: 20);
         var blow = Data.CurrentHeroDamage * Skill(Strike).Power;
         GameController.Instance.ChangeGold(Skill(Strike).Price);
@@ -84,7 +83,7 @@ public sealed class ActiveSkillTests : IDisposable
     [Fact]
     public void A_refused_skill_keeps_the_boost_and_the_cut_shortens_the_last_cooldown()
     {
-        TestGame.LearnSkills();
+        LearnSkills();
         Use(CooldownCut);
         Use(NextSkillBoost);
         Use(WeakPointDamage);
@@ -100,12 +99,12 @@ public sealed class ActiveSkillTests : IDisposable
     [Fact]
     public void Skills_stand_still_while_the_offer_to_go_on_is_open()
     {
-        TestGame.LearnSkills();
+        LearnSkills();
         var boss = game.MeetBoss(stage: 40);
         boss.Attacked(boss.TotalHp * 0.6, E_AttackType.Normal);
         game.Run(Data.BossTime - 5);
         Use(TapDamage);
-        game.RunUntil(TestGame.IsOpen<BossContinueWindow>);
+        game.RunUntil(IsOpen<BossContinueWindow>);
         game.Minimise(TimeSpan.FromSeconds(1));
         game.Run(Skill(TapDamage).Duration);
 

@@ -1,15 +1,11 @@
-using static Morwick.Tests.TestGame;
-
 namespace Morwick.Tests;
 
 public sealed class BossTests
 {
     private const string BossDropPath = "users/getBossDrop";
 
-    private static DataCenter Data => DataCenter.Instance;
-
     [Fact]
-    public void ALostBossIsFoughtOnForAVideoThenSetAsideAndComesBack()
+    public void A_lost_boss_is_fought_on_for_a_video_then_set_aside_and_comes_back()
     {
         using var game = Start(AtStage(4, atBoss: true));
         var boss = Wound(game, share: 0.6);
@@ -35,7 +31,7 @@ public sealed class BossTests
     [InlineData("no videos left")]
     [InlineData("video skipped")]
     [InlineData("window swept away")]
-    public void WithoutASecondTryTheBossLeavesAndTheFightGoesOn(string reason)
+    public void Without_a_second_try_the_boss_leaves_and_the_fight_goes_on(string reason)
     {
         using var game = Start(AtStage(4, atBoss: true));
         Wound(game, share: reason == "barely hurt" ? 0.4 : 0.6);
@@ -56,7 +52,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void ABossIsSentAwayAndCalledBackButNotOnceItIsDead()
+    public void A_boss_is_sent_away_and_called_back_but_not_once_it_is_dead()
     {
         using var game = Start(AtStage(2, atBoss: true, heroLevel: 20));
         game.Click("BossButton");
@@ -71,7 +67,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void AResentDropRequestNamesTheStageOfTheKillAndItsPrizeReplacesTheGold()
+    public void A_resent_drop_request_names_the_stage_of_the_kill_and_its_prize_replaces_the_gold()
     {
         using var game = Start(AtStage(10, atBoss: true, heroLevel: 100));
         game.Network.Weather = _ => Data.StageManager.CurrentStage == 10 ? new(StatusCode.Resend, Delay: 0.5) : null;
@@ -85,7 +81,7 @@ public sealed class BossTests
     [Theory]
     [InlineData(null)]
     [InlineData(StatusCode.ServerError)]
-    public void ADropThatArrivesAfterTheSceneIsKeptAsPending(int? failure)
+    public void A_drop_that_arrives_after_the_scene_is_kept_as_pending(int? failure)
     {
         using var game = Start(AtStage(10, atBoss: true, heroLevel: 100));
         game.Network.Weather = _ => new(failure, Delay: 1);

@@ -1,11 +1,7 @@
-using static Morwick.Tests.TestGame;
-
 namespace Morwick.Tests;
 
 public sealed class DropTests
 {
-    private static DataCenter Data => DataCenter.Instance;
-
     private static GameController Game => GameController.Instance;
 
     [Theory]
@@ -13,7 +9,7 @@ public sealed class DropTests
     [InlineData(3, 5, new[] { 1.0, 1, 1 })]
     [InlineData(0.4, 5, new[] { 1.0 })]
     [InlineData(0, 5, new double[0])]
-    public void GoldFallsInWholePiecesThatAreSweptUpInTheEnd(double amount, int count, double[] pieces)
+    public void Gold_falls_in_whole_pieces_that_are_swept_up_in_the_end(double amount, int count, double[] pieces)
     {
         using var game = Start();
         Game.DropGold(amount, count);
@@ -25,7 +21,7 @@ public sealed class DropTests
     }
 
     [Fact]
-    public void CoinsLeftOnTheGroundAreCreditedOnceAfterARestart()
+    public void Coins_left_on_the_ground_are_credited_once_after_a_restart()
     {
         using var game = Start();
         Game.DropGold(90, 3);
@@ -39,7 +35,7 @@ public sealed class DropTests
     }
 
     [Fact]
-    public void GainsAreAnnouncedTogetherAndSpendingAtOnce()
+    public void Gains_are_announced_together_and_spending_at_once()
     {
         using var game = Start();
         var heard = new List<double>();
@@ -56,7 +52,7 @@ public sealed class DropTests
     }
 
     [Fact]
-    public void APieceThatWasALikeGetsItsRoundShapeBack()
+    public void A_piece_that_was_a_like_gets_its_round_shape_back()
     {
         using var game = Start();
         Game.DropLike(1, 1);
@@ -73,7 +69,7 @@ public sealed class DropTests
     }
 
     [Fact]
-    public void GiftsAreAppliedByKindAndSurviveACrash()
+    public void Gifts_are_applied_by_kind_and_survive_a_crash()
     {
         using var game = Start();
         Game.CollectGift(
@@ -94,7 +90,7 @@ public sealed class DropTests
     [Theory]
     [InlineData(E_EventStatus.Start, 1)]
     [InlineData(E_EventStatus.End, 0)]
-    public void ARunningLikesEventDropsOneLikeEachTimeItsTimerIsUp(E_EventStatus status, int score)
+    public void A_running_likes_event_drops_one_like_each_time_its_timer_is_up(E_EventStatus status, int score)
     {
         using var game = Start(AtStage(1, heroLevel: 20));
         var likes = new MyEvent(1, E_EventType.Likes) { IsMemeber = true };

@@ -1,5 +1,4 @@
 using Morwick.Server;
-using static Morwick.Tests.TestGame;
 
 namespace Morwick.Tests;
 
@@ -8,8 +7,6 @@ public sealed class DungeonTests : IDisposable
     private const string Report = "users/dungeonComplete";
 
     private readonly TestGame game = Start();
-
-    private static DataCenter Data => DataCenter.Instance;
 
     public void Dispose() => game.Dispose();
 

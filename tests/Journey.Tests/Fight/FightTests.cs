@@ -1,13 +1,9 @@
-using static Morwick.Tests.TestGame;
-
 namespace Morwick.Tests;
 
 public sealed class FightTests
 {
-    private static DataCenter Data => DataCenter.Instance;
-
     [Fact]
-    public void ANewPlayerTapsSweepsCoinsAndBeatsTheFirstBoss()
+    public void A_new_player_taps_sweeps_coins_and_beats_the_first_boss()
     {
         using var game = Start();
         var worth = game.KillEnemy().Gold;
@@ -28,7 +24,7 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void OnlyTapsAndFastDragsOnTheFieldAttack()
+    public void Only_taps_and_fast_drags_on_the_field_attack()
     {
         using var game = Start(AtStage(40));
         game.MeetEnemy();
@@ -48,7 +44,7 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void TheDigitsOfFranticTappingNeverCoverEachOther()
+    public void The_digits_of_frantic_tapping_never_cover_each_other()
     {
         using var game = Start(AtStage(40));
         game.MeetEnemy();
@@ -63,7 +59,7 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void SupportersDealTheDamageThatIsShownAndWinAlone()
+    public void Supporters_deal_the_damage_that_is_shown_and_win_alone()
     {
         using var game = Start(AtStage(19) + (preferences => preferences.Set("supporter_level_0", 30)));
         var enemy = game.MeetEnemy();
@@ -81,7 +77,7 @@ public sealed class FightTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void TheFifthBossLeadsToANewLocationUnlessThatIsSwitchedOff(bool changesLocation, int location)
+    public void The_fifth_boss_leads_to_a_new_location_unless_that_is_switched_off(bool changesLocation, int location)
     {
         using var game = Start(AtStage(5, atBoss: true, heroLevel: 60));
         GameSettings.ChangeLocation = changesLocation;
@@ -99,7 +95,7 @@ public sealed class FightTests
     [Theory]
     [InlineData(3, 5)]
     [InlineData(5, 10)]
-    public void SkipsNeitherEnterANewLocationUnseenNorStrandTheFightBehindTheCurtain(int beaten, int reached)
+    public void Skips_neither_enter_a_new_location_unseen_nor_strand_the_fight_behind_the_curtain(int beaten, int reached)
     {
         using var game = Start(AtStage(beaten, atBoss: true, heroLevel: 100));
         Array.ForEach(Data.ArtifactManager.SpecialArtifacts[..8], artifact => artifact.Level = 1000);
@@ -112,7 +108,7 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void TheBackKeyClosesTheTopWindowAndOtherwiseOffersToQuit()
+    public void The_back_key_closes_the_top_window_and_otherwise_offers_to_quit()
     {
         using var game = Start();
         game.PressKey(Key.Back);
@@ -127,7 +123,7 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void AFrameInWhichNoNumberChangesAllocatesNothing()
+    public void A_frame_in_which_no_number_changes_allocates_nothing()
     {
         using var game = Start(AtStage(999) + (preferences =>
         {

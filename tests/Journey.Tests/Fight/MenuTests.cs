@@ -1,11 +1,7 @@
-using static Morwick.Tests.TestGame;
-
 namespace Morwick.Tests;
 
 public sealed class MenuTests
 {
-    private static DataCenter Data => DataCenter.Instance;
-
     [Fact]
     public void The_hero_buys_one_level_and_then_what_the_bulk_button_promised()
     {

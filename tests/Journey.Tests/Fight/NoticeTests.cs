@@ -1,17 +1,13 @@
-using static Morwick.Tests.TestGame;
-
 namespace Morwick.Tests;
 
 public sealed class NoticeTests : IDisposable
 {
     private readonly TestGame game = Start();
 
-    private static DataCenter Data => DataCenter.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ASkillLightsTheHeroTabOnlyWhileItIsWithinReachAndNotLearnt()
+    public void A_skill_lights_the_hero_tab_only_while_it_is_within_reach_and_not_learnt()
     {
         bool IsLitAfter(Action change)
         {
@@ -29,7 +25,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void AnAchievementLightsTheInventoryAtOnce()
+    public void An_achievement_lights_the_inventory_at_once()
     {
         const string badge = "TopButtons/InventoryButton/Badge";
         Assert.False(IsShown(badge));
@@ -38,7 +34,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void TheButtonsOfSiegesEventsAndThePremiumChatStayAwayUntilTheyAreCalled()
+    public void The_buttons_of_sieges_events_and_the_premium_chat_stay_away_until_they_are_called()
     {
         var hud = InterfaceController.Instance;
         hud.SetButtonState(isTutorial: false);

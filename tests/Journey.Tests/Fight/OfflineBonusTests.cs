@@ -4,8 +4,6 @@ public sealed class OfflineBonusTests : IDisposable
 {
     private readonly TestGame game = Start(preferences => preferences.Set("current_stage", 30));
 
-    private static DataCenter Data => DataCenter.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Theory]

@@ -2,9 +2,8 @@ namespace Morwick.Tests;
 
 public sealed class RobotTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Start();
+    private readonly TestGame game = Start();
 
-    private static DataCenter Data => DataCenter.Instance;
     private static Robot Robot => ObjectManager.Instance.Robot!;
     private static IReadOnlyList<RobotEffect> Effects => Data.RobotEffectManager.RobotEffects;
 
@@ -74,11 +73,11 @@ public sealed class RobotTests : IDisposable
         Take(id);
         game.Restart(TimeSpan.FromSeconds(Effects[id].value - 20));
         Assert.Equal(2 * plain, Figure());
-        Assert.Single(TestGame.All<UiBuffButton>());
+        Assert.Single(All<UiBuffButton>());
 
         game.Run(20);
         Assert.Equal(plain, Figure());
-        Assert.Empty(TestGame.All<UiBuffButton>());
+        Assert.Empty(All<UiBuffButton>());
 
         double Figure() => id == RobotEffect.GoldBuff ? Data.GoldModifier : Data.AllDamageModifier;
     }
@@ -117,7 +116,7 @@ public sealed class RobotTests : IDisposable
             Robot.Show();
             game.RunUntil(() => Robot.Interactable && GameController.Instance.InputController.IsEnabled);
             game.Tap(Robot.GetPosition());
-            if (TestGame.Text("RobotOfferView").StartsWith(opening, StringComparison.Ordinal))
+            if (Text("RobotOfferView").StartsWith(opening, StringComparison.Ordinal))
                 return;
             game.Click("CloseButton");
             game.Settle();

@@ -2,9 +2,7 @@ namespace Morwick.Tests;
 
 public sealed class TapPointTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Start();
-
-    private static DataCenter Data => DataCenter.Instance;
+    private readonly TestGame game = Start();
 
     public void Dispose() => game.Dispose();
 

@@ -6,8 +6,6 @@ public sealed class TimeTravelTests : IDisposable
 
     private readonly TestGame game = Start(TimeScreens.ReadyToTravel);
 
-    private static DataCenter Data => DataCenter.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]

@@ -1,5 +1,4 @@
 using Morwick.Server;
-using static Morwick.Tests.TestGame;
 
 namespace Morwick.Tests;
 
@@ -14,9 +13,9 @@ public sealed class WoundTests : IDisposable
         profile.Set("passive_skill_1_0", true);
     });
 
-    private static SupporterData Wounded => DataCenter.Instance.SupporterManager.SupporterData[0];
+    private static SupporterData Wounded => Data.SupporterManager.SupporterData[0];
 
-    private static bool HasItsPassives => DataCenter.Instance.PassiveSkillManager.GoldModifier > 0;
+    private static bool HasItsPassives => Data.PassiveSkillManager.GoldModifier > 0;
 
     public void Dispose() => game.Dispose();
 
@@ -39,7 +38,7 @@ public sealed class WoundTests : IDisposable
 
         Assert.True(Wounded.IsAlive && HasItsPassives);
         Assert.Equal(2, game.Network.Count(Heal));
-        Assert.Equal((100 - price, 100 - price), (DataCenter.Instance.Crystals, game.Booked(Item.Crystals)));
+        Assert.Equal((100 - price, 100 - price), (Data.Crystals, game.Booked(Item.Crystals)));
     }
 
     [Fact]
@@ -119,6 +118,6 @@ public sealed class WoundTests : IDisposable
         Assert.True(Wounded.IsAlive && HasItsPassives);
         Assert.StartsWith("Attack", ObjectManager.Instance.Supporters[0].Animator.State);
         Assert.Equal(95, game.Booked(Item.Crystals));
-        Assert.True(isReplyLost || DataCenter.Instance.Crystals == 95);
+        Assert.True(isReplyLost || Data.Crystals == 95);
     }
 }

@@ -4,7 +4,7 @@ namespace Morwick.Tests;
 
 public sealed class AdTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Start();
+    private readonly TestGame game = Start();
     private readonly List<bool> results = [];
 
     public void Dispose() => game.Dispose();
@@ -20,7 +20,7 @@ public sealed class AdTests : IDisposable
         game.WatchAd();
 
         Assert.Equal([false, true], results);
-        Assert.Equal(1, DataCenter.Instance.AdsLimitCount);
+        Assert.Equal(1, Data.AdsLimitCount);
         Assert.True(AdsManager.Instance.IsAvailablePauseAds);
     }
 
@@ -34,7 +34,7 @@ public sealed class AdTests : IDisposable
         game.Settle();
 
         Assert.Equal([false], results);
-        Assert.Equal("Under the card", TestGame.Message);
+        Assert.Equal("Under the card", Message);
     }
 
     [Fact]
@@ -42,11 +42,11 @@ public sealed class AdTests : IDisposable
     {
         RewardedVideo.Play("Test");
         game.WatchAd();
-        DataCenter.Instance.AdsLimitCount = Config.ADS_LIMIT_MAX;
+        Data.AdsLimitCount = Config.ADS_LIMIT_MAX;
 
         RewardedVideo.Play("Test", results.Add);
         Assert.Equal([false], results);
-        Assert.False(TestGame.IsAdShown);
+        Assert.False(IsAdShown);
 
         game.Minimise(TimeSpan.FromHours(1));
         Assert.True(RewardedVideo.IsReady);

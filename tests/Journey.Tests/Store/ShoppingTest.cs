@@ -11,8 +11,6 @@ public abstract class ShoppingTest : IDisposable
         Game.Restart();
     }
 
-    protected static DataCenter Data => DataCenter.Instance;
-
     protected TestGame Game { get; } = Start();
 
     public void Dispose()

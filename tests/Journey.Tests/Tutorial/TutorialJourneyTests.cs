@@ -8,7 +8,7 @@ public sealed class TutorialJourneyTests(ITestOutputHelper output)
     [Theory]
     [InlineData(new int[0])]
     [InlineData(new[] { 8, 11, 16, 18 })]
-    public void ANewcomerPlaysFromTheComicsToTheEndOfTheTutorial(int[] killedAfter)
+    public void A_newcomer_plays_from_the_comics_to_the_end_of_the_tutorial(int[] killedAfter)
     {
         using var game = new TestGame(isNewcomer: true) { FrameSeconds = 0.1f };
         game.Launch().EnterScene(Config.SCENE_COMICS_PATH);
@@ -30,7 +30,7 @@ public sealed class TutorialJourneyTests(ITestOutputHelper output)
         Assert.Equal((1, 1), (Statistics.TimeTravelCount, Statistics.DungeonCount));
         Assert.InRange(Statistics.HighestStage, 150, GameConfig.Instance.tutorialEndStage - 1);
         Assert.Equal(6, game.Network.Count("users/tutorialStepComplete"));
-        Assert.True(DataCenter.Instance.TimeTravelPotion > 0 && DataCenter.Instance.TimeTravelPotion == game.Booked(Item.Potions));
+        Assert.True(Data.TimeTravelPotion > 0 && Data.TimeTravelPotion == game.Booked(Item.Potions));
         Assert.Null(TutorialController.Existing);
         Assert.True(InterfaceController.Instance.UiTopButtons[InterfaceController.DungeonButton].IsLit);
     }

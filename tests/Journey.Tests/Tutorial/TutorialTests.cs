@@ -1,5 +1,3 @@
-using static Morwick.Tests.TestGame;
-
 namespace Morwick.Tests;
 
 public sealed class TutorialTests
@@ -7,13 +5,12 @@ public sealed class TutorialTests
     private const string Report = "users/tutorialStepComplete";
     private const string Frame = "TutorialOverlay/Frame";
 
-    private static DataCenter Data => DataCenter.Instance;
     private static int Step => TutorialController.Step;
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheComicsAreShownOnceAndEndMutedOrSkipped(bool isSkipped)
+    public void The_comics_are_shown_once_and_end_muted_or_skipped(bool isSkipped)
     {
         using var game = new TestGame(isNewcomer: true) { FrameSeconds = 0.1f };
         game.EditPreferences(preferences => preferences.Set("audio_control_mute", true));
@@ -28,7 +25,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheFrameBuysOnceFromTheFirstAllyAndNothingElseCanBePressed()
+    public void The_frame_buys_once_from_the_first_ally_and_nothing_else_can_be_pressed()
     {
         using var game = Start(AtLesson(2) + (preferences => preferences.Set("supporter_level_0", 1)));
         GameController.Instance.ChangeGold(1e6);
@@ -44,7 +41,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheWeakPointWaitsForTheFrameAndForAnErrorAndLeavingTheSceneThawsTheGame()
+    public void The_weak_point_waits_for_the_frame_and_for_an_error_and_leaving_the_scene_thaws_the_game()
     {
         using var game = Start(AtLesson(5) + AtStage(5, atBoss: true));
         game.RunUntil(() => IsShown(Frame));
@@ -60,7 +57,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ATargetThatIsGoneIsPassedOver()
+    public void A_target_that_is_gone_is_passed_over()
     {
         using var game = Start(AtLesson(1));
         GameController.Instance.ChangeGold(Data.HeroData.BaseUpgradePrice);
@@ -70,7 +67,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AForgottenAllyIsTrainedForFree()
+    public void A_forgotten_ally_is_trained_for_free()
     {
         using var game = Start(AtLesson(10) + AtStage(30) + (preferences => preferences.Set("supporter_level_0", 3)));
         new AttentivePlayer(game).PlayUntil(() => Step == 11, maxMinutes: 1);
@@ -78,7 +75,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheGiftIsPromisedWhileTheServerIsAwayAndBookedOnceItIsBack()
+    public void The_gift_is_promised_while_the_server_is_away_and_booked_once_it_is_back()
     {
         using var game = Start(AtLesson(11) + AtStage(40));
         game.Network.Fail(Report, times: 2);
@@ -92,7 +89,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(0, 3)]
-    public void ThreeArtifactsAreAskedForOnlyWhenAllAreAffordable(int spare, int owned)
+    public void Three_artifacts_are_asked_for_only_when_all_are_affordable(int spare, int owned)
     {
         using var game = Start(AtLesson(12) + AtStage(40));
         game.GiveFragments(Data.ArtifactManager.GetPriceUpTo(3) + spare);
@@ -102,7 +99,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheGuideGoesOnByHimselfAfterTheFirstArtifactIsUpgraded()
+    public void The_guide_goes_on_by_himself_after_the_first_artifact_is_upgraded()
     {
         using var game = Start(AtLesson(8) + AtStage(1));
         game.GiveFragments(Data.ArtifactManager.GetPriceUpTo(2));
@@ -112,7 +109,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void SellingAnArtifactAfterTheLessonDoesNotLockTheInventory()
+    public void Selling_an_artifact_after_the_lesson_does_not_lock_the_inventory()
     {
         using var game = Start(AtLesson(12) + AtStage(40));
         game.Grant(Item.Crystals, 1000);
@@ -130,7 +127,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ANameOpensTheGameToTheServer()
+    public void A_name_opens_the_game_to_the_server()
     {
         using var game = Start(AtLesson(13));
         game.RunUntil(IsOpen<InputWindow>);
@@ -147,7 +144,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheFirstQuestCountsTheStagesAlreadyWon()
+    public void The_first_quest_counts_the_stages_already_won()
     {
         using var game = Start(AtLesson(14) + AtStage(45));
         new AttentivePlayer(game).PlayUntil(IsOpen<QuestsWindow>, maxMinutes: 1);
@@ -155,7 +152,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AFailedFirstTimeTravelLeavesTheGamePlayable()
+    public void A_failed_first_time_travel_leaves_the_game_playable()
     {
         using var game = Start(AtLesson(17) + AtStage(70));
         var player = new AttentivePlayer(game);
@@ -168,7 +165,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AVeteranIsLetOff()
+    public void A_veteran_is_let_off()
     {
         using var game = Start(AtLesson(4));
         Statistics.TimeTravelCount = TutorialController.TIME_TRAVEL_MIN_VALUE;

@@ -51,7 +51,7 @@ public sealed class ArtBuild(string directory, IReadOnlyDictionary<string, Bundl
 
         var group = string.Join('-', folders);
         var source = BuildCache.Key(Rasteriser.Version, drawing.Source);
-        if (drawing.Rig == null)
+        if (drawing.Rig is null)
         {
             var isLarge = drawing.Box.Width * drawing.Box.Height * drawing.Scale * drawing.Scale > LargestSharedArea;
             Add(bundle, isLarge ? $"{group}-{drawing.Name}" : group, drawing.Name, () => Rasteriser.Picture(drawing), slice: drawing.Slice);

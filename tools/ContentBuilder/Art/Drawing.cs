@@ -24,9 +24,9 @@ public sealed class Drawing
         Source = root.ToString(SaveOptions.DisableFormatting);
         Box = ReadBox(root);
         Rig = (string?)root.Attribute("data-rig");
-        Scale = Numbers(root, "data-scale", 1)?[0] ?? (Rig == null ? 1 : FigureScale);
+        Scale = Numbers(root, "data-scale", 1)?[0] ?? (Rig is null ? 1 : FigureScale);
         Slice = Numbers(root, "data-slice", 4);
-        Parts = Rig == null ? [] : [.. DrawnElements(root).Select(ReadPart)];
+        Parts = Rig is null ? [] : [.. DrawnElements(root).Select(ReadPart)];
         Views = [.. root.Descendants().Where(IsView).Select(ReadView)];
         Check();
     }
@@ -131,7 +131,7 @@ public sealed class Drawing
         foreach (var part in Parts)
         {
             var depth = 0;
-            for (var ancestor = part.Parent; ancestor != null; ancestor = parents[ancestor])
+            for (var ancestor = part.Parent; ancestor is not null; ancestor = parents[ancestor])
             {
                 if (!parents.ContainsKey(ancestor) || ++depth > Parts.Count)
                     throw new InvalidDataException($"parent '{ancestor}' of part '{part.Id}' doesn't lead to the root");

@@ -55,7 +55,7 @@ public static class Rasteriser
         var square = SKRect.Create(view.Size, view.Size);
         var pixels = Pixels.Paint(view.Size, view.Size, canvas =>
         {
-            if (view.Backdrop != null)
+            if (view.Backdrop is not null)
             {
                 using var gradient =
                     SKShader.CreateLinearGradient(default, new SKPoint(0, view.Size), view.Backdrop, SKShaderTileMode.Clamp);
@@ -70,7 +70,7 @@ public static class Rasteriser
             Draw(canvas, drawing.Markup(id => view.Parts?.Contains(id) ?? !drawing.Parts.Any(part => part.Id == id && part.Hidden)));
             canvas.Restore();
 
-            if (view.Backdrop != null)
+            if (view.Backdrop is not null)
             {
                 using var corners = new SKRoundRect(square, ViewCornerRadius);
                 canvas.ClipRoundRect(corners, SKClipOperation.Difference, antialias: true);

@@ -21,7 +21,7 @@ public static class ShelfPacker
         {
             var (width, height) = (Cell(pictures[index].Width), Cell(pictures[index].Height));
             var shelf = shelves.Find(candidate => candidate.Used + width <= PageSize);
-            if (shelf == null)
+            if (shelf is null)
             {
                 var page = sizes.FindIndex(size => size.Height + height <= PageSize);
                 if (page < 0)

@@ -15,7 +15,7 @@ public sealed class SoundBuild(string content, IReadOnlyDictionary<string, Bundl
         {
             if (!drafts.TryGetValue(source.Bundle, out var bundle))
                 problems.Add(directory, $"sound '{source.Name}' belongs to the unknown bundle '{source.Bundle}'");
-            else if (wav != null)
+            else if (wav is not null)
                 Add(bundle, source.Name, wav, directory);
         }
     }

@@ -15,7 +15,7 @@ public sealed class ClanDungeonManager
 
     public int GetLocationId(bool isNext)
     {
-        IReadOnlyList<int> locations = GameConfig.Instance.clanDungeonsLocationId;
+        var locations = GameConfig.Instance.clanDungeonsLocationId;
         return locations[(CurrentLevel + (isNext ? 1 : 0)) % locations.Count];
     }
 }

@@ -24,12 +24,13 @@ internal sealed class AccountSwitch(SocialHandler.User identity)
 
     public IEnumerator Fetch(bool isBusy)
     {
-        yield return Ask<Response.User>(Step.Account, (ok, fail) => Network.GetBySocial(identity.SocialType, identity.Id, ok, fail))
+        yield return Ask<Response.User>(
+                Step.Account, (success, fail) => Network.GetBySocial(identity.SocialType, identity.Id, success, fail))
             .Then(found => account = found);
         if (Failure is not null)
             yield break;
 
-        yield return Ask<Response.UserCode>(Step.Counter, (ok, fail) => Network.GetCode(account.session_key, ok, fail))
+        yield return Ask<Response.UserCode>(Step.Counter, (success, fail) => Network.GetCode(account.session_key, success, fail))
             .Then(code => counter = code.secret);
         if (Failure is null)
             yield return Ask<Progress>(Step.Progress, GetProgress).Then(record => progress = record);

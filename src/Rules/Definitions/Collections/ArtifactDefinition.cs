@@ -46,7 +46,7 @@ public sealed record ArtifactDefinition : IDefinition
         check.Require(effectType.IsReducing() == baseEffectValue < 0, "has the wrong sign for its effect", nameof(baseEffectValue));
         if (effectType.IsReducing())
         {
-            E_EffectType onSkins = effectType.RollbackSkillId() >= 0 ? E_EffectType.RollbackAllSkills : effectType;
+            var onSkins = effectType.RollbackSkillId() >= 0 ? E_EffectType.RollbackAllSkills : effectType;
             var lowest = baseEffectValue * levelMax + SkinDefinition.GetLowestSum(check.Data, onSkins);
             check.Require(levelMax != NoCap && (isVariableInteger || lowest > -1), "must keep 1 + the effect above 0, skins included");
         }
@@ -61,9 +61,9 @@ public sealed record ArtifactDefinition : IDefinition
     {
         check.Require(entries.Count > FirstId, $"must include everyone's first artifact, id {FirstId}");
         var taken = new HashSet<E_EffectType>();
-        foreach (ArtifactDefinition artifact in entries)
+        foreach (var artifact in entries)
         {
-            E_EffectType kind = artifact.effectType == E_EffectType.TotalDamage ? E_EffectType.ArtifactDamage : artifact.effectType;
+            var kind = artifact.effectType == E_EffectType.TotalDamage ? E_EffectType.ArtifactDamage : artifact.effectType;
             check.Require(kind.WorksOnArtifact(), $"of {artifact.id} does nothing on an artifact", nameof(effectType));
             check.Require(taken.Add(kind), $"of {artifact.id} is taken: effects are assigned, not summed", nameof(effectType));
             check.Require(artifact.DrawWeight > 0, $"of {artifact.id} must be at least 0.01", nameof(probability));
@@ -74,7 +74,7 @@ public sealed record ArtifactDefinition : IDefinition
     internal static void CheckSpecial(ContentCheck check, IReadOnlyList<ArtifactDefinition> entries)
     {
         check.RequireCount(entries, SpecialEffects.Length);
-        foreach ((ArtifactDefinition artifact, E_EffectType expected) in entries.Zip(SpecialEffects))
+        foreach (var (artifact, expected) in entries.Zip(SpecialEffects))
         {
             check.Require(artifact.effectType == expected, $"of {artifact.id} must be {expected}", nameof(effectType));
             check.Require(artifact.isSpecial, $"of {artifact.id} must be true", nameof(isSpecial));

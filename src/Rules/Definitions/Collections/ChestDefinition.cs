@@ -10,7 +10,7 @@ public sealed record ChestDefinition(int id, int itemCount, IReadOnlyList<ChestD
         var places = id == 0 ? 4 : 6;
         check.Require(itemCount > 0 && itemCount <= places, $"must be 1 to {places}, the places in the chest's window");
         check.Require(loot.Count > 0, "must not be empty");
-        foreach (Loot entry in loot)
+        foreach (var entry in loot)
         {
             check.Require(entry.weight > 0 && entry.min > 0 && entry.min <= entry.max, "needs a weight and 0 < min <= max", nameof(loot));
             var isItem = entry.currency is E_CurrencyType.Skin or E_CurrencyType.Resource;

@@ -53,10 +53,10 @@ public sealed record SkinDefinition : IDefinition
     internal static void CheckAll(ContentCheck check, IReadOnlyList<SkinDefinition> entries)
     {
         check.RequireCount(entries, check.Data.SkinSets.Count * SlotCount);
-        foreach (IGrouping<int, SkinDefinition> set in entries.GroupBy(skin => skin.SetId))
+        foreach (var set in entries.GroupBy(skin => skin.SetId))
             check.Require(set.DistinctBy(skin => skin.inStore).Count() == 1, $"must be the same for all of set {set.Key}", nameof(inStore));
 
-        foreach (E_EffectType type in Enum.GetValues<E_EffectType>().Where(type => type.IsReducing() && !type.IsCount()))
+        foreach (var type in Enum.GetValues<E_EffectType>().Where(type => type.IsReducing() && !type.IsCount()))
             check.Require(GetLowestSum(check.Data, type) > -1, $"{type} can add up to -1 or less", nameof(effect));
     }
 

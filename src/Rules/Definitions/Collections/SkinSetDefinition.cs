@@ -19,7 +19,7 @@ public sealed record SkinSetDefinition(int id, IReadOnlyList<Effect> effects) : 
         check.Require(effects.Count == CountEarnedEffects(SkinDefinition.SlotCount), "must number exactly 3");
         check.Icons($"SetPreview_{id}");
         check.Texts($"skin_set_name_{id}");
-        foreach (Effect effect in effects)
+        foreach (var effect in effects)
             SkinDefinition.CheckEffect(check, effect, nameof(effects));
     }
 

@@ -22,7 +22,7 @@ public sealed record Location(int id, IReadOnlyList<int> enemyIds, IReadOnlyList
             check.Sprite(check.Config.bundleBackgrounds, $"Background_{backgroundIndex}_platform_{platform}");
 
         // A player may stay in one location for good, so each must be able to finish any collecting quest.
-        IEnumerable<int> drops = check.Data.Enemies.Where(enemy => enemyIds.Contains(enemy.id)).SelectMany(enemy => enemy.droppingItems);
+        var drops = check.Data.Enemies.Where(enemy => enemyIds.Contains(enemy.id)).SelectMany(enemy => enemy.droppingItems);
         foreach (var item in Enumerable.Range(0, EnemyDefinition.QuestItemCount).Except(drops))
             check.Require(false, $"has no enemy that drops quest item {item}", nameof(enemyIds));
     }

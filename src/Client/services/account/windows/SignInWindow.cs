@@ -76,8 +76,8 @@ public sealed class SignInWindow : Window
         else
         {
             call = ServerCall
-                .Of<Response.SignIn>((ok, fail) =>
-                    isNew ? network.Register(name, password, ok, fail) : network.SignIn(name, password, ok, fail))
+                .Of<Response.SignIn>((success, fail) =>
+                    isNew ? network.Register(name, password, success, fail) : network.SignIn(name, password, success, fail))
                 .Busy().Silent().Catch(code => Complain(Messages.ErrorText(code))).Then(Accept).Send();
         }
     }
