@@ -83,7 +83,8 @@ internal sealed class Chronicle
         if (number < stage.Number)
         {
             RunEnds.Add(stage.Number);
-            Tell($"time travel {RunEnds.Count}, from stage {stage.Number}, with artifacts at {Data.ArtifactManager.TotalDamageModifier:+0%}");
+            var bonus = Data.ArtifactManager.TotalDamageModifier;
+            Tell($"time travel {RunEnds.Count}, from stage {stage.Number}, with artifacts at {bonus:+0%}");
         }
 
         if (number != stage.Number)

@@ -66,6 +66,9 @@ public sealed partial class AttentivePlayer
     /// <summary>Whatever takes it away from the fight.</summary>
     private bool RunErrands()
     {
+        // After a travel it first hires somebody to go on fighting meanwhile.
+        if (Data.SupporterManager.HighestSupporterId < 0)
+            return false;
         var buttons = Hud.UiTopButtons;
         return (IsDue(ref nextInventoryAt, ErrandPauseSeconds) && (WantsArtifacts || HasAchievement)
                 && Click(buttons[InterfaceController.InventoryButton]))

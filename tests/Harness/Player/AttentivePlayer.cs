@@ -144,7 +144,8 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
         if (!Data.IsPauseBoss)
             lastBossFight = (Seconds, DamagePerSecond);
         var isBossDue = DamagePerSecond > lastBossFight.Damage * GrowthWorthARetry || Seconds > lastBossFight.At + LongestBossPauseSeconds;
-        var ready = Data.ActiveSkillManager.ActiveSkills.FirstOrDefault(skill => skill.Status == E_ActiveSkillStatus.Available && IsTimeFor(skill));
+        var ready = Data.ActiveSkillManager.ActiveSkills
+            .FirstOrDefault(skill => skill.Status == E_ActiveSkillStatus.Available && IsTimeFor(skill));
         return (isBossDue && Click(Hud.StageInfoView.Find("BossButton")))
             || (ready is not null && IsDue(ref nextSkillAt, 1) && Click(Hud.ActiveSkills[ready.id]))
             || (Data.QuestManager.DailyQuests.Exists(quest => quest.QuestStatus == E_QuestStatus.Complete) && Click(Hud.QuestButton));
