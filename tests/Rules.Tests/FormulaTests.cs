@@ -100,7 +100,8 @@ public sealed class FormulaTests
     [InlineData(150, 1000, true, 0, false, 122)]
     [InlineData(150, 1000, true, 2, false, 224)]
     [InlineData(150, 1000, true, 2, true, 336)]
-    public void Time_travel_pays_for_stage_team_and_potions(int stage, int levels, bool isTeamAlive, int potions, bool isPremium, long total) =>
+    public void Time_travel_pays_for_stage_team_and_potions(
+        int stage, int levels, bool isTeamAlive, int potions, bool isPremium, long total) =>
         Assert.Equal(total, Config.GetTimeTravelBonus(stage, levels, 1, isTeamAlive, potions, isPremium).Total);
 
     [Theory]
