@@ -53,14 +53,16 @@ internal sealed class ServerBenchmark : Benchmark
         foreach (var (accounts, own) in new[] { (FewAccounts, smallRounds), (ManyAccounts, largeRounds) })
         {
             report.Ratio(
-                $"saves within the mix, {accounts:N0} accounts", Saves(own), "the bare endpoint", Saves(bareRounds), "/s", Mark.AtLeast(0.6));
+                $"saves within the mix, {accounts:N0} accounts", Saves(own),
+                "the bare endpoint", Saves(bareRounds), "/s", Mark.AtLeast(0.6));
             report.Figure($"all requests, {accounts:N0} accounts", own.Select(round => round.RequestsPerSecond).Median(), "/s");
         }
 
         report.Figure("errors", all.Sum(round => round.Bare.Errors + round.Small.Errors + round.Large.Errors), "", Mark.AtMost(0));
         report.Ratio($"99th percentile, {FewAccounts} accounts", Slow(smallRounds), "the bare endpoint", Slow(bareRounds), "ms");
         report.Ratio(
-            $"99th percentile, {ManyAccounts:N0} accounts", Slow(largeRounds), "the small database", Slow(smallRounds), "ms", Mark.Under(2));
+            $"99th percentile, {ManyAccounts:N0} accounts", Slow(largeRounds),
+            "the small database", Slow(smallRounds), "ms", Mark.Under(2));
         report.Ratio(
             $"start, {ManyAccounts:N0} accounts", large.StartUp.TotalSeconds, "the small database", small.StartUp.TotalSeconds, "s");
 

@@ -4,7 +4,7 @@ using Morwick.Tests;
 
 namespace Morwick.Benchmarks;
 
-/// <summary>What a benchmark of the real window needs: an X display with a window manager, a mute sound device and a late profile.</summary>
+/// <summary>What the real window is measured on: an X display with a window manager, a mute sound device and a late profile.</summary>
 internal sealed class Desk : IDisposable
 {
     private const int Supporters = 20;

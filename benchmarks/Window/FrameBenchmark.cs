@@ -80,7 +80,8 @@ internal sealed class FrameBenchmark : Benchmark
         }
 
         var stageManager = DataCenter.Instance.StageManager;
-        var before = (Bytes: GC.GetTotalAllocatedBytes(precise: true), Collections: GC.CollectionCount(2), Stage: stageManager.CurrentStage);
+        var before =
+            (Bytes: GC.GetTotalAllocatedBytes(precise: true), Collections: GC.CollectionCount(2), Stage: stageManager.CurrentStage);
         for (clock.Restart(); clock.Elapsed.TotalSeconds < seconds;)
         {
             var numbers = HashNumbers(game.Picture);

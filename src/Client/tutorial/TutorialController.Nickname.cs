@@ -5,8 +5,7 @@ public sealed partial class TutorialController
     /// <summary>Asks for a name, which the player is free not to give.</summary>
     public static void SetNickname()
     {
-        var window = WindowManager.Get<InputWindow>();
-        window.onClickCloseButton = () => window.Hide(true);
+        var window = WindowManager.GetClosable<InputWindow>();
         window.onClickOkButton = text =>
         {
             var name = text.Trim();

@@ -77,7 +77,7 @@ internal sealed class GrowthLessons(TutorialOverlay overlay) : Lessons(overlay)
         var step = TutorialController.Step;
         Gift? paid = null;
         yield return ServerCall.Of<Response.DropReward>((success, fail) => NetworkController.Instance.TutorialStepSync(step, success, fail))
-            .Busy().Silent().Then(reward => paid = new Gift((E_CurrencyType)reward.reward_type, reward.reward_value));
+            .Busy().Silent().Then(reward => paid = new Gift(reward));
 
         // Without a reply the gift is only promised: it arrives with the balances, once the report has got through.
         var promised = new Gift(E_CurrencyType.Fragments, Settings.tutorialFragmentsReward);
