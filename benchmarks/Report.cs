@@ -16,14 +16,15 @@ internal sealed class Report
         Print(name, Amount(value, unit), comparison, mark is null ? "" : Judge(mark, value / baseline, Amount(mark.Limit, "x")));
     }
 
-    private static string Amount(double value, string unit) => $"{value.ToString(Math.Abs(value) < 100 ? "0.###" : "N0")} {unit}".Trim();
+    private static string Amount(double value, string unit) =>
+        double.IsFinite(value) ? $"{value.ToString(Math.Abs(value) < 100 ? "0.###" : "N0")} {unit}".Trim() : "not measured";
 
     private static void Print(string name, string amount, string comparison, string verdict) =>
         Console.WriteLine($"{name,-48} {amount,-14} {comparison,-44} {verdict}".TrimEnd());
 
     private string Judge(Mark mark, double value, string limit)
     {
-        var isReached = mark.IsReachedBy(value);
+        var isReached = double.IsFinite(value) && mark.IsReachedBy(value);
         if (!isReached)
             Misses++;
         return $"{(isReached ? "ok  " : "MISS")} {mark.Wording} {limit}";

@@ -24,7 +24,7 @@ public sealed class DesktopGame : IDisposable
     private volatile bool isTerminated;
     private string? shownScene;
 
-    /// <exception cref="LaunchException">The game can't start; nothing has been changed.</exception>
+    /// <exception cref="LaunchException">The game can't start.</exception>
     public DesktopGame(LaunchOptions options)
     {
         var preload = new Preload();
@@ -56,7 +56,9 @@ public sealed class DesktopGame : IDisposable
             Resources = Own(preload.Resources),
             DataFolder = folder,
         };
-        game = Own(new MorwickGame(platform, server.Settings));
+        var settingUp = Task.Run(() => SetUp(platform));
+        Window.Open();
+        game = Own(settingUp.GetAwaiter().GetResult());
         Window.Show(preload.Icon);
     }
 
@@ -95,6 +97,16 @@ public sealed class DesktopGame : IDisposable
     {
         owned.Push(resource);
         return resource;
+    }
+
+    /// <summary>Takes the game as far as its first picture, which can be done on another core while the window opens.</summary>
+    private MorwickGame SetUp(Platform platform)
+    {
+        var fresh = new MorwickGame(platform, server.Settings);
+        fresh.Frame(Window.Input.Next(), 0);
+        fresh.Draw(Picture);
+        Window.Prepare(Picture);
+        return fresh;
     }
 
     private void Frame()

@@ -21,5 +21,9 @@ try
 catch (LaunchException error)
 {
     Console.Error.WriteLine(error.Message);
+
+    // The box wraps no lines, so each sentence gets its own.
+    if (error.IsAboutSavedGame)
+        Sdl.ShowMessageBox(Sdl.ErrorBox, GraphicsHost.Title, error.Message.Replace(". ", ".\n"), parent: 0);
     return 1;
 }

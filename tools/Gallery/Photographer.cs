@@ -13,7 +13,7 @@ internal sealed class Photographer : IDisposable
 
     public Photographer(int width, int height)
     {
-        renderer = new Renderer(host.GraphicsDevice);
+        renderer = new Renderer(host.GraphicsDevice, new PageReader());
         film = new RenderTarget2D(host.GraphicsDevice, width, height);
         host.GraphicsDevice.SetRenderTarget(film);
     }

@@ -50,7 +50,7 @@ public sealed class Profile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The saved game can't be read: {error.Message}");
+            throw new LaunchException($"The saved game can't be read: {error.Message}") { IsAboutSavedGame = true };
         }
     }
 

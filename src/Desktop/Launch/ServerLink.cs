@@ -35,7 +35,7 @@ internal sealed class ServerLink(ServerSettings? remote, string embeddedFolder, 
             return;
 
         log.Write(LogKind.Exception, error.ToString());
-        throw new LaunchException($"The game's server can't start. {error.Message}");
+        throw new LaunchException($"The game's server can't start. {error.Message}") { IsAboutSavedGame = true };
     }
 
     public void Dispose()

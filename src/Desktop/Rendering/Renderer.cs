@@ -20,21 +20,14 @@ public sealed class Renderer : IDisposable
         new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
         new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
 
-    // The bias holds a mip level until it is shrunk to half, which is as far as linear filtering stays both sharp and smooth.
-    private readonly SamplerState sampler = new()
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-        MipMapLevelOfDetailBias = -0.5f,
-        MaxMipLevel = PageTextures.DeepestMipLevel,
-    };
+    private readonly SamplerState sampler = NewSampler(PageReader.DeepestMipLevel);
+    private readonly SamplerState reducedSampler = NewSampler(PageReader.DeepestMipLevel - 1);
 
-    public Renderer(GraphicsDevice device)
+    public Renderer(GraphicsDevice device, PageReader reader)
     {
         this.device = device;
         effect = new SpriteEffect(device);
-        pages = new PageTextures(device);
+        pages = new PageTextures(device, reader);
         glyphs = new GlyphAtlas(device);
         text = new TextPainter(glyphs, batcher);
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
@@ -71,12 +64,24 @@ public sealed class Renderer : IDisposable
         glyphs.Dispose();
         effect.Dispose();
         sampler.Dispose();
+        reducedSampler.Dispose();
         layout.Dispose();
     }
+
+    // The bias holds a mip level until it is shrunk to half, which is as far as linear filtering stays both sharp and smooth.
+    private static SamplerState NewSampler(int deepestMipLevel) => new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MipMapLevelOfDetailBias = -0.5f,
+        MaxMipLevel = deepestMipLevel,
+    };
 
     private void Collect(DrawList list)
     {
         var view = Letterbox.In(device.Viewport.Width, device.Viewport.Height);
+        pages.IsReduced = PageReader.IsReducedFor(view);
         batcher.Begin(device.Viewport.Width, device.Viewport.Height);
         var commands = list.Commands;
         for (var next = 0; next < commands.Length;)
@@ -103,7 +108,7 @@ public sealed class Renderer : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = sampler;
+        device.SamplerStates[0] = pages.IsReduced ? reducedSampler : sampler;
         effect.CurrentTechnique.Passes[0].Apply();
 
         DrawCalls = 0;

@@ -9,18 +9,31 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
 
-    private readonly GraphicsHost host = GraphicsHost.Open(FirstWidth, FirstHeight);
+    private readonly PageReader pages = new();
+    private GraphicsHost host = null!;
     private Letterbox view = Letterbox.In(FirstWidth, FirstHeight);
 
-    public DesktopWindow() => Renderer = new Renderer(host.GraphicsDevice);
+    /// <summary>Nothing opens yet, so that a game can be set up with this screen while <see cref="Open"/> runs.</summary>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public DesktopWindow() => GraphicsHost.ReachDisplay();
 
-    public Renderer Renderer { get; }
+    public Renderer Renderer { get; private set; } = null!;
     public InputQueue Input { get; } = new();
     public int TargetFrameRate { get; set; } = 60;
     public bool IsMinimised { get; private set; }
     public bool IsCloseRequested { get; private set; }
 
     private nint Handle => host.Window.Handle;
+
+    /// <exception cref="LaunchException">The display can't draw.</exception>
+    public void Open()
+    {
+        host = GraphicsHost.Open(FirstWidth, FirstHeight);
+        Renderer = new Renderer(host.GraphicsDevice, pages);
+    }
+
+    /// <summary>Does the part of the first frame's drawing that needs no open window. Any thread may.</summary>
+    public void Prepare(DrawList frame) => pages.ReadAhead(frame, view);
 
     public void Show(WindowIcon? icon)
     {
@@ -46,7 +59,11 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
 
     public void ReleaseUnusedAssets() => Renderer.ReleaseUnusedPages();
 
-    public void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public void CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
 
     public void Dispose()
     {

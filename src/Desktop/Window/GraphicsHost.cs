@@ -24,14 +24,19 @@ public sealed class GraphicsHost : Game
         Window.AllowUserResizing = true;
     }
 
-    /// <exception cref="LaunchException">There is no display, or it can't draw.</exception>
-    public static GraphicsHost Open(int width, int height)
+    /// <exception cref="LaunchException">There is none.</exception>
+    public static void ReachDisplay()
     {
         // The click that brings the window to the front is a tap too.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         if (!TryReachDisplay())
             throw new LaunchException("There is no display to open a window on.");
+    }
 
+    /// <exception cref="LaunchException">There is no display, or it can't draw.</exception>
+    public static GraphicsHost Open(int width, int height)
+    {
+        ReachDisplay();
         try
         {
             var host = new GraphicsHost(width, height);

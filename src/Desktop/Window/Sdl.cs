@@ -7,6 +7,7 @@ internal static unsafe partial class Sdl
 {
     public const uint VideoSubsystem = 0x20;
     public const int FlashUntilFocused = 2;
+    public const uint ErrorBox = 0x10;
 
     private const string Library = "SDL2";
 
@@ -59,6 +60,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int OpenUrl(string url);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowMessageBox(uint kind, string title, string message, nint parent);
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     public static partial void Free(nint memory);

@@ -2,13 +2,12 @@ using System.Globalization;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
-using Microsoft.AspNetCore.Mvc;
 using Microsoft.Extensions.Primitives;
 
 namespace Morwick.Server;
 
 /// <summary>
-/// One field of a request, named as its parameter in snake case unless a <see cref="FromFormAttribute"/> names it. It is required
+/// One field of a request, named as its parameter in snake case unless a <see cref="WireNameAttribute"/> names it. It is required
 /// unless the parameter has a default. A number is finite and not negative unless a <see cref="RangeAttribute"/> says otherwise, a text
 /// is short unless a <see cref="MaxLengthAttribute"/> (in bytes) says otherwise, an enumeration is one of its members, and any other
 /// type is read from JSON.
@@ -21,7 +20,7 @@ internal sealed class Field(ParameterInfo parameter)
     private readonly int maxBytes = parameter.GetCustomAttribute<MaxLengthAttribute>()?.Length ?? DefaultMaxBytes;
 
     public string Name { get; } =
-        parameter.GetCustomAttribute<FromFormAttribute>()?.Name ?? JsonNamingPolicy.SnakeCaseLower.ConvertName(parameter.Name!);
+        parameter.GetCustomAttribute<WireNameAttribute>()?.Name ?? JsonNamingPolicy.SnakeCaseLower.ConvertName(parameter.Name!);
 
     public Type Type { get; } = Nullable.GetUnderlyingType(parameter.ParameterType) ?? parameter.ParameterType;
 

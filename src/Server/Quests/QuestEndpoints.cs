@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Mvc;
-
 namespace Morwick.Server;
 
 /// <summary>Deals the daily quests, follows their progress and pays for them. A list holds until the next day's is asked for.</summary>
@@ -89,5 +87,5 @@ internal sealed class QuestEndpoints : IFeature
 
     private sealed record ChangeFields(int QuestId);
 
-    private sealed record UpdateFields(int QuestId, double Value, [FromForm(Name = "gotReward")] bool GotReward);
+    private sealed record UpdateFields(int QuestId, double Value, [WireName("gotReward")] bool GotReward);
 }

@@ -17,9 +17,9 @@ internal static class DatabaseFile
             return;
         }
 
-        Check(path);
+        var applied = Check(path);
         using var db = new GameDb(Options(path, SqliteOpenMode.ReadWrite, pooling: false));
-        if (!db.Database.GetPendingMigrations().Any())
+        if (db.Database.GetMigrations().All(applied.Contains))
             return;
 
         // A process killed during an upgrade leaves its lock behind, and the next upgrade would wait for it for ever.
@@ -50,7 +50,8 @@ internal static class DatabaseFile
         File.Move(draft, path);
     }
 
-    private static void Check(string path)
+    /// <summary>Gives the migrations that the file has had. Asking the mapper would load all its upgrading code at every start.</summary>
+    private static List<string> Check(string path)
     {
         try
         {
@@ -61,6 +62,13 @@ internal static class DatabaseFile
             var finding = tables.ExecuteScalar() is null ? "it has lost its tables" : (string)check.ExecuteScalar()!;
             if (finding != "ok")
                 throw new DamagedDatabaseException(path, finding);
+
+            using var history = new SqliteCommand("SELECT MigrationId FROM __EFMigrationsHistory", connection);
+            using var rows = history.ExecuteReader();
+            var applied = new List<string>();
+            while (rows.Read())
+                applied.Add(rows.GetString(0));
+            return applied;
         }
         catch (SqliteException failure)
         {

@@ -17,7 +17,7 @@ public sealed class AtlasGroup(BundleDraft bundle, string name, BuildCache cache
     public byte[] Pack() => cache.Get(CacheKey, () =>
     {
         var cuts = Sprites.Select(sprite => (Sprite: sprite, Cut: GetCut(sprite))).Where(pair => !pair.Cut.Area.IsEmpty).ToList();
-        var (pages, places) = ShelfPacker.Pack(cuts.ConvertAll(pair => pair.Cut.Pixels));
+        var (pages, places) = PagePacker.Pack(cuts.ConvertAll(pair => pair.Cut.Pixels));
         var packed = new BundleDraft(name, new Problems());
         foreach (var (number, page) in pages.Index())
         {

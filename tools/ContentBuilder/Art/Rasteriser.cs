@@ -7,7 +7,7 @@ namespace Morwick.ContentBuilder;
 public static class Rasteriser
 {
     /// <summary>Part of every art cache key: raise it when the same drawing would give other pixels or another atlas.</summary>
-    public const string Version = "1";
+    public const string Version = "3";
 
     private const int ViewCornerRadius = 20;
 
@@ -81,7 +81,7 @@ public static class Rasteriser
     }
 
     private static float FittingScale(Drawing drawing) =>
-        Math.Min(drawing.Scale, (ShelfPacker.LargestPicture - 2 * PartBorder - 1) / Math.Max(drawing.Box.Width, drawing.Box.Height));
+        Math.Min(drawing.Scale, (PagePacker.LargestPicture - 2 * PartBorder - 1) / Math.Max(drawing.Box.Width, drawing.Box.Height));
 
     private static void Draw(SKCanvas canvas, string markup)
     {

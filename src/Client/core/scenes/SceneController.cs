@@ -67,8 +67,10 @@ public sealed class SceneController(UiPreloader uiPreloader) : Component
     private static IEnumerator ReleaseAndSettle()
     {
         Application.Platform.Screen.ReleaseUnusedAssets();
+        yield return Wait.RealSeconds(SettleSeconds);
+
+        // After the wait, so that it also takes what a new scene's first frames leave behind.
         Application.Platform.Screen.CollectGarbage();
-        return Wait.RealSeconds(SettleSeconds);
     }
 
     private IEnumerator Switch(bool manualOut, bool manualIn, Action? between)
