@@ -1,16 +1,36 @@
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
 
-using var window = new BareWindow();
+using var window = new BareWindow(drawsSprite: args is ["--sprite"]);
 window.Run();
 
 /// <summary>The baseline: a MonoGame window of the game's size that only clears itself. It prints when its first frame was shown.</summary>
 internal sealed class BareWindow : Game
 {
+    private readonly bool drawsSprite;
+    private SpriteBatch? batch;
+    private Texture2D? texel;
     private bool isShown;
 
-    public BareWindow() => _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720 };
+    /// <param name="drawsSprite">Also stretches one texel over it, to show what the driver charges for drawing anything at all.</param>
+    public BareWindow(bool drawsSprite)
+    {
+        this.drawsSprite = drawsSprite;
+        _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720 };
+    }
 
-    protected override void Draw(GameTime gameTime) => GraphicsDevice.Clear(Color.CornflowerBlue);
+    protected override void Draw(GameTime gameTime)
+    {
+        GraphicsDevice.Clear(Color.CornflowerBlue);
+        if (!drawsSprite)
+            return;
+
+        batch ??= new SpriteBatch(GraphicsDevice);
+        texel ??= new Texture2D(GraphicsDevice, 1, 1);
+        batch.Begin();
+        batch.Draw(texel, GraphicsDevice.Viewport.Bounds, Color.White);
+        batch.End();
+    }
 
     protected override void EndDraw()
     {

@@ -22,7 +22,7 @@ internal sealed class IdleBenchmark : Benchmark
         using (var game = new WatchedGame(desk))
             game.Run(LeaveAlone(game));
 
-        // A machine too slow ever to reach the cap proves nothing, and its 0 / 0 misses the mark.
+        // A machine too slow ever to reach the cap proves nothing, so its 0 / 0 is reported as not measured, which misses the mark.
         var waits = frames.Select(frame => frame.Waiting).Where(wait => wait.Milliseconds >= 1).ToList();
         var waiting = 100 * waits.Sum(wait => wait.ProcessorMilliseconds) / waits.Sum(wait => wait.Milliseconds);
         report.Figure("left alone: frames a second", own.FramesPerSecond, "", Mark.AtMost(60.5));

@@ -19,21 +19,25 @@ internal sealed class StartBenchmark : Benchmark
         using var desk = new Desk();
 
         // The first round makes the account, downloads the bundles and fills the system's caches.
-        var rounds = Enumerable.Range(0, 1 + count).Select(_ => (Bare: StartBare(), Game: StartGame(desk))).ToList()[1..];
+        var rounds = Enumerable.Range(0, 1 + count)
+            .Select(_ => (Bare: StartBare(), Sprite: StartBare("--sprite"), Game: StartGame(desk)))
+            .ToList()[1..];
         Compare("first frame", start => start.FirstFrame, "s", Mark.AtMost(1.5));
         Compare("playable", start => start.Ready, "s", Mark.AtMost(12));
         Compare("resident memory", start => start.Resident, "MB", Mark.AtMost(2.5));
         Compare("resident memory, peak", start => start.Peak, "MB", null);
+        report.Figure("first frame of a bare window with one sprite", rounds.Select(round => round.Sprite.FirstFrame).Median(), "s");
+        report.Figure("resident memory of that window", rounds.Select(round => round.Sprite.Resident).Median(), "MB");
 
         void Compare(string name, Func<Start, double> figure, string unit, Mark? mark) => report.Ratio(
             name, rounds.Select(round => figure(round.Game)).Median(), "the bare window", rounds.Select(round => figure(round.Bare)).Median(),
             unit, mark);
     }
 
-    private static Start StartBare()
+    private static Start StartBare(params string[] arguments)
     {
         var launched = DateTime.UtcNow;
-        using var process = Desk.StartProject("BareWindow");
+        using var process = Desk.StartProject("BareWindow", arguments);
         var shown = new DateTime(long.Parse(process.StandardOutput.ReadLine()!)) - launched;
         return Finish(process, shown, shown);
     }

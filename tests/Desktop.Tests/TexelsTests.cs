@@ -3,7 +3,7 @@ namespace Morwick.Desktop.Tests;
 public sealed class TexelsTests
 {
     [Fact]
-    public void Reducing_weighs_each_channel_apart_and_keeps_flat_colour_exact()
+    public void ReducingWeighsEachChannelApartAndKeepsFlatColourExact()
     {
         const uint Flat = 0xFF7F01FE;
         uint[] texels =

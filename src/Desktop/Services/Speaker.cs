@@ -10,7 +10,7 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
 
     private readonly Dictionary<int, float> volumes = [];
     private readonly Dictionary<int, (SoundEffect Sound, SoundEffectInstance Player)> tracks = [];
-    private readonly Dictionary<string, SoundEffect> effects = [];
+    private readonly Dictionary<(string Bundle, string Clip), SoundEffect> effects = [];
     private readonly List<(int Channel, SoundEffect Sound, SoundEffectInstance Player)> voices = [];
     private readonly Task<bool> hasDevice = Task.Run(() => OpenDevice(log));
 
@@ -19,9 +19,9 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
         if (VolumeOf(channel) == 0 || !hasDevice.Result)
             return;
 
-        if (!effects.ContainsKey(clip.Name))
+        if (!effects.ContainsKey(KeyOf(clip)))
             LoadEffects(channel, clip);
-        if (FindVoice(channel, effects[clip.Name]) is { } player)
+        if (FindVoice(channel, effects[KeyOf(clip)]) is { } player)
             Start(player, channel);
     }
 
@@ -76,6 +76,9 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
             sound.Dispose();
     }
 
+    /// <summary>The voices of all languages go by the same names.</summary>
+    private static (string Bundle, string Clip) KeyOf(SoundClip clip) => (clip.Bundle.Name, clip.Name);
+
     private static bool OpenDevice(ILog log)
     {
         try
@@ -95,9 +98,9 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
     {
         foreach (var clip in first.Bundle.Sounds)
         {
-            if (effects.ContainsKey(clip.Name) || (clip != first && clip.Seconds > LongestEffectSeconds))
+            if (effects.ContainsKey(KeyOf(clip)) || (clip != first && clip.Seconds > LongestEffectSeconds))
                 continue;
-            var sound = effects[clip.Name] = WavFile.Parse(clip.ReadWav()).ToSound(0, loop: false);
+            var sound = effects[KeyOf(clip)] = WavFile.Parse(clip.ReadWav()).ToSound(0, loop: false);
             voices.Add((channel, sound, sound.CreateInstance()));
         }
     }
