@@ -30,7 +30,8 @@ internal sealed class StartBenchmark : Benchmark
         report.Figure("resident memory of that window", rounds.Select(round => round.Sprite.Resident).Median(), "MB");
 
         void Compare(string name, Func<Start, double> figure, string unit, Mark? mark) => report.Ratio(
-            name, rounds.Select(round => figure(round.Game)).Median(), "the bare window", rounds.Select(round => figure(round.Bare)).Median(),
+            name, rounds.Select(round => figure(round.Game)).Median(),
+            "the bare window", rounds.Select(round => figure(round.Bare)).Median(),
             unit, mark);
     }
 
@@ -68,7 +69,8 @@ internal sealed class StartBenchmark : Benchmark
     {
         Thread.Sleep(Settling);
         process.Refresh();
-        var start = new Start(firstFrame.TotalSeconds, ready.TotalSeconds, process.WorkingSet64 / Megabyte, process.PeakWorkingSet64 / Megabyte);
+        var start = new Start(
+            firstFrame.TotalSeconds, ready.TotalSeconds, process.WorkingSet64 / Megabyte, process.PeakWorkingSet64 / Megabyte);
         Desk.Run("wmctrl", "-i", "-c", Desk.WindowOf(process));
         process.WaitForExit();
         return start;

@@ -3,7 +3,7 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Morwick.Desktop;
 
-/// <summary>Decodes atlas pages and their mip levels in bands: an array of a whole page is garbage that only a full collection frees.</summary>
+/// <summary>Decodes atlas pages and their mip levels in bands: only a full collection would free an array of a whole page.</summary>
 public sealed class PageReader
 {
     /// <summary>The padding between sprites keeps them apart down to this mip level, and in a reduced page down to the one above.</summary>
@@ -13,7 +13,7 @@ public sealed class PageReader
 
     private readonly Dictionary<(AtlasPage Page, bool IsReduced), List<Band>> readAhead = [];
 
-    /// <summary>A window that shows the canvas at two thirds of its size, or less, does with pages reduced alike: under half the memory.</summary>
+    /// <summary>A window that shows the canvas at two thirds or less does with pages reduced alike, in under half the memory.</summary>
     public static bool IsReducedFor(Letterbox view) => view.Scale < 0.67f;
 
     public static (int Width, int Height) SizeOf(AtlasPage page, bool isReduced) =>

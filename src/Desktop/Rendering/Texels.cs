@@ -16,7 +16,7 @@ public static class Texels
         }
     }
 
-    /// <summary>Turns each square of nine texels into the four that linear filtering would draw from it at two thirds of its size.</summary>
+    /// <summary>Turns each square of nine texels into the four that linear filtering would draw at two thirds of its size.</summary>
     public static void Reduce(ReadOnlySpan<uint> texels, int width, Span<uint> reduced)
     {
         var next = 0;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Morwick.Desktop;
 
-/// <summary>The C library's heap. On Linux it keeps what the graphics driver and the compiler have freed until it is asked for it.</summary>
+/// <summary>The C library's heap. On Linux it keeps what the graphics driver and the compiler have freed until asked.</summary>
 internal static unsafe class NativeHeap
 {
     public static void Trim()
