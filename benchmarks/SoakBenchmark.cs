@@ -21,7 +21,8 @@ internal sealed class SoakBenchmark : Benchmark
 
     public override void Run(Report report, string[] arguments)
     {
-        using var game = TestGame.StartAsVeteran();
+        // With a fortune in fragments the player would spend the day buying artifact levels instead of fighting.
+        using var game = TestGame.StartAsVeteran(fragments: 2000);
         var player = new AttentivePlayer(game);
         var (start, watch, processorBefore) = (game.SecondsRun, Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
         var (first, last, trips) = (new List<Weighing>(), new List<Weighing>(), 0);

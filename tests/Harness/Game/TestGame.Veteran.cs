@@ -3,7 +3,7 @@ namespace Morwick.Tests;
 public sealed partial class TestGame
 {
     /// <summary>A late, rich player in the game scene: the whole band, every skill, and plenty of all that the server keeps.</summary>
-    public static TestGame StartAsVeteran(int seed = 1)
+    public static TestGame StartAsVeteran(int seed = 1, long fragments = 500_000)
     {
         var game = Start(seed: seed, prepare: preferences =>
         {
@@ -18,7 +18,7 @@ public sealed partial class TestGame
         var data = GameData.Instance;
         (Item Item, long Amount)[] holdings =
         [
-            (Item.Crystals, 20_000), (Item.Fragments, 500_000), (Item.EventPoints, 5000), (Item.Potions, 20),
+            (Item.Crystals, 20_000), (Item.Fragments, fragments), (Item.EventPoints, 5000), (Item.Potions, 20),
             (Item.Chest(0), 10), (Item.Chest(1), 10),
             .. data.Artifacts.Where(artifact => artifact.id % 2 == 0).Select(artifact => (Item.Artifact(artifact.id), 2L)),
             .. Enumerable.Range(0, data.Resources.Count).Select(id => (Item.Resource(id), 200L)),
