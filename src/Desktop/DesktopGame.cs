@@ -43,7 +43,7 @@ public sealed class DesktopGame : IDisposable
         if (options.Language is not null)
             preferences.Set(GameSettings.LanguageKey, options.Language);
 
-        var platform = new Platform
+        var settingUp = Task.Run(() => SetUp(new Platform
         {
             Screen = Window,
             Speaker = speaker,
@@ -55,8 +55,7 @@ public sealed class DesktopGame : IDisposable
             Preferences = preferences,
             Resources = Own(preload.Resources),
             DataFolder = folder,
-        };
-        var settingUp = Task.Run(() => SetUp(platform));
+        }));
         Window.Open();
         game = Own(settingUp.GetAwaiter().GetResult());
         Window.Show(preload.Icon);
