@@ -44,6 +44,31 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void A_coin_under_the_finger_is_picked_up_without_swallowing_the_tap()
+    {
+        using var game = Start();
+        var points = GameController.Instance.WeakPointGenerator;
+        game.MeetBoss(stage: 20);
+        var coins = Enumerable.Range(0, 2).Select(_ =>
+        {
+            GameController.Instance.DropGold(5, 1);
+            return All<Drop>().Last();
+        }).ToList();
+        game.RunUntil(() => coins.All(coin => coin.CanCollect));
+        points.GenerateWeakPoint();
+        var point = points.GetWeakPoint();
+
+        coins[0].Position = point.WorldPosition;
+        game.Tap(point.WorldPosition);
+        Assert.Equal((1, 0, false), (Statistics.WeakPointHit, Statistics.TapAllTimes, coins[0].CanCollect));
+
+        coins[1].Position = Camera.Main.CanvasToWorld(Sky);
+        game.ClickAt(Sky);
+        Assert.Equal((1, 1, false), (Statistics.WeakPointHit, Statistics.TapAllTimes, coins[1].CanCollect));
+        game.RunUntil(() => Data.Gold == 10, maxSeconds: 2);
+    }
+
+    [Fact]
     public void The_digits_of_frantic_tapping_never_cover_each_other()
     {
         using var game = Start(AtStage(40));
