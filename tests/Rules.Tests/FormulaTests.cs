@@ -125,6 +125,21 @@ public sealed class FormulaTests
     }
 
     [Fact]
+    public void A_dungeon_stage_borrows_a_tenth_more_of_its_range_and_a_full_clear_wins_its_artifact_then_the_shared_one()
+    {
+        int[] Enemies(int minStage, int maxStage) =>
+            [.. Enumerable.Range(1, 10).Select(new Dungeon(3, 0, 0, minStage, maxStage).GetEnemyStage)];
+
+        Assert.Equal([100, 200, 300, 400, 500, 600, 700, 800, 900, 1000], Enemies(100, 1100));
+        Assert.Equal([10, 10, 11, 11, 12, 12, 13, 13, 14, 14], Enemies(10, 15));
+        Assert.Equal(Enumerable.Repeat(7, 10), Enemies(7, 7));
+        Assert.Equal([20, 19, 18, 17, 16, 15, 14, 13, 12, 11], Enemies(20, 10));
+
+        int? Prize(params int[] owned) => new Dungeon(3, 0, 0, 1, 1).GetPrizeId(owned.Contains);
+        Assert.Equal([3, 3, Dungeon.SharedPrizeId, null], [Prize(), Prize(2), Prize(3), Prize(3, Dungeon.SharedPrizeId)]);
+    }
+
+    [Fact]
     public void A_sets_first_bonus_needs_three_pieces()
     {
         var bonus = Data.SkinSets[1].effects[0];

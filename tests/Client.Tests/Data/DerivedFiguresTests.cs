@@ -119,6 +119,35 @@ public sealed class DerivedFiguresTests : RegistryTest
     }
 
     [Fact]
+    public void A_run_starts_afresh_in_its_dungeon_and_the_shared_artifact_shortens_its_stages_down_to_the_least()
+    {
+        var fewerEnemies = Data.ArtifactManager.SpecialArtifacts[Dungeon.SharedPrizeId];
+        (DungeonManager.CurrentDungeonId, Data.StageManager.CurrentStage) = (3, 40);
+        DungeonStageManager Run(int artifactLevel)
+        {
+            Data.SetArtifactLevel(fewerEnemies, artifactLevel);
+            Data.UpdateData(E_GameModeType.Dungeon);
+            return (DungeonStageManager)Data.StageManager;
+        }
+
+        var (run, dungeon) = (Run(0), Data.DungeonManager.CurrentDungeon);
+        Assert.Equal((1, 1, dungeon.locationId), (run.CurrentStage, run.CurrentEnemyNumber, run.CurrentLocationId));
+        Assert.Equal(dungeon.minStage, run.GetEnemyStage());
+        run.CurrentEnemyNumber = Config.dungeonEnemyCountInStage + 3;
+        Assert.Equal((true, Config.dungeonEnemyCountInStage + 1), (run.IsBoss, run.CurrentEnemyNumber));
+        run.CurrentStage = Config.maxStage;
+        run.NextStage();
+        Assert.Equal((Config.maxStage, 1), (run.CurrentStage, run.CurrentEnemyNumber));
+
+        Assert.Equal(Config.dungeonEnemyCountInStage - 1, Run(1).EnemyCountInStage);
+        Assert.Equal(Config.minEnemyCountInStage, Run(Config.dungeonEnemyCountInStage).EnemyCountInStage);
+        Assert.Equal(1, Run(0).CurrentStage);
+
+        Data.UpdateData(E_GameModeType.Normal);
+        Assert.Equal(40, Data.StageManager.CurrentStage);
+    }
+
+    [Fact]
     public void An_achievement_announces_each_level_it_gains()
     {
         var completed = new List<int>();
