@@ -78,6 +78,22 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void An_item_stops_dropping_once_no_open_quest_gathers_it()
+    {
+        Quests.SetDailyQuests(
+        [
+            new Response.DailyQuest { id = 1000, type_id = (int)E_QuestType.CollectBones, target_value = 1 },
+            new Response.DailyQuest { id = 1001, type_id = (int)E_QuestType.LargeCollectBones, target_value = 2 },
+            new Response.DailyQuest { id = 1002, type_id = (int)E_QuestType.CollectPoisons, target_value = 5 },
+        ]);
+        GameController.Instance.CollectQuestItem(0);
+        Assert.Equal([0, 0, 1], Quests.DroppableItems);
+
+        GameController.Instance.CollectQuestItem(0);
+        Assert.Equal([1], Quests.DroppableItems);
+    }
+
+    [Fact]
     public void Progress_survives_quitting()
     {
         Quests.UpdateQuestValue(Quests.DailyQuests[0].questType, 3);

@@ -47,9 +47,14 @@ public sealed partial class QuestManager
             StartDropItemTimer();
     }
 
+    // The entries that other quests registered go too, once none of those quests still needs the item.
     private void StopDropping(Quest quest)
     {
-        DroppableItems.Remove(GetItemByQuest(quest));
+        var item = GetItemByQuest(quest);
+        if (SharesItem(quest))
+            DroppableItems.Remove(item);
+        else
+            DroppableItems.RemoveAll(entry => entry == item);
         if (DroppableItems.Count == 0)
         {
             droppableItemTimer?.Stop();
