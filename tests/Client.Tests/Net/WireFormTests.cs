@@ -38,6 +38,13 @@ public sealed class WireFormTests : IDisposable
     [InlineData(E_CurrencyChangeType.DevConsole, "-3")]
     public void Values_have_one_text_on_every_machine(object value, string text) => Assert.Equal(text, WireText.Of(value));
 
+    [Fact]
+    public void A_log_of_artifact_changes_keeps_its_fields_order_and_numbers() => Assert.Equal(
+        """{"scrolls_changes_history":[{"scroll_id":4,"scroll_type":0,"action_type":0,"result_lvl":-1},"""
+            + """{"scroll_id":4,"scroll_type":1,"action_type":1,"result_lvl":3}]}""",
+        WireJson.Write(new ScrollChangeHistory(
+            [new(4, E_ScrollType.Normal, E_ScrollChangeType.Buy), new(4, E_ScrollType.Portal, E_ScrollChangeType.Upgrade, 3)])));
+
     [Theory]
     [InlineData(200, """{"data":{"user_id":7,"session_key":"k","unknown":true}}""", "success")]
     [InlineData(200, """{"data":{"user_id":0,"session_key":"k"}}""", "1 Error received data")]
