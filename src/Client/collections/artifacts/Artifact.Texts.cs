@@ -18,5 +18,9 @@ public sealed partial class Artifact
         EffectTexts.WholePercent(NextDamageModifier),
         EffectTexts.Shown(Definition.baseEffectValue, Definition.isVariableInteger));
 
+    public override string ToString() => FormattableString.Invariant(
+        $"[Artifact: Level={Level}, EffectValue={EffectValue}, BaseDamageModifier={BaseDamageModifier}, ")
+        + FormattableString.Invariant($"DamageModifier={DamageModifier}, NextDamageModifier={NextDamageModifier}]");
+
     private string Key => Definition.isSpecial ? "special_artifact" : "artifact";
 }
