@@ -23,6 +23,12 @@ public sealed class ContentCheckTests
     [InlineData("skins.json", "EventPoint", "Crystals", "skins.json[5]: currency ")]
     [InlineData("skins.json", @"""inStore"": true", @"""inStore"": false", "skins.json: inStore ")]
     [InlineData("skin-sets.json", "TotalGold", "BossTime", "skin-sets.json[1]: effects BossTime does nothing")]
+    [InlineData("skin-sets.json", @"""effects"": \[\]", @"""effects"": [{ ""type"": ""TotalGold"", ""value"": 0.2 }]", "skin-sets.json[0]: effects ")]
+    [InlineData("resources.json", @"""id"": 25, ""tier"": 3", @"""id"": 25, ""tier"": 2", "resources.json[25]: tier ")]
+    [InlineData("chests.json", @"""itemCount"": 4", @"""itemCount"": 5", "chests.json[0]: itemCount ")]
+    [InlineData("limited-rewards.json", "GainPoint", "Crystals", "limited-rewards.json[0]: gifts may hold only what the device keeps")]
+    [InlineData("activity-bonuses.json", "Crystals", "Chest", "activity-bonuses.json[0]: rewardType ")]
+    [InlineData("daily-quests.json", "CollectLocks", "HelpAlliance", "daily-quests.json[2]: questType ")]
     public void A_broken_rule_is_reported_with_its_file_and_key(string file, string pattern, string replacement, string expected)
     {
         var errors = ShippedData.With(file, pattern, replacement).Check().Errors;
