@@ -64,6 +64,32 @@ public sealed class ActiveSkillTests : IDisposable
         };
     }
 
+    [Theory]
+    [InlineData(ActiveSkillDefinition.Turret)]
+    [InlineData(Strike)]
+    [InlineData(CooldownCut)]
+    [InlineData(NextSkillBoost)]
+    public void A_use_that_outlasts_a_restart_goes_on_without_a_second_blow_and_then_cools_down(int id)
+    {
+        LearnSkills();
+        game.MeetBoss(stage: 40);
+        Use(GoldDrop);
+        Use(id);
+        Assert.Equal(E_ActiveSkillStatus.Executing, Skill(id).Status);
+
+        // The quickest skills are over within a second, which a restart takes.
+        Skill(id).EndUseDateTime = TimeManager.Now.AddSeconds(20).Ticks;
+        game.Restart();
+        var enemy = Data.CurrentEnemy!;
+        Assert.Equal((E_ActiveSkillStatus.Executing, 0), (Skill(id).Status, Skills.NextActiveSkillModifier));
+        Assert.Equal(id == ActiveSkillDefinition.Turret, ObjectManager.Instance.Turret!.Active);
+        Assert.True(id == ActiveSkillDefinition.Turret || enemy.Hp == enemy.TotalHp);
+
+        game.Run(21);
+        Assert.Equal(E_ActiveSkillStatus.Rollback, Skill(id).Status);
+        Assert.False(ObjectManager.Instance.Turret!.Active);
+    }
+
     [Fact]
     public void The_strike_lands_once_even_when_it_is_improved_as_it_runs()
     {
