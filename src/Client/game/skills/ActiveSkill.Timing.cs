@@ -22,8 +22,12 @@ public sealed partial class ActiveSkill
     public void UpdateData()
     {
         // A paused timer outlasts the stored end, and only its completion takes the skill's effect away.
-        if (timer is not null || TimeManager.Now.Ticks < EndUseDateTime)
+        // A ready skill announces only that it is ready, so that its button doesn't flash as if its cooldown had just ended.
+        var now = TimeManager.Now.Ticks;
+        if (timer is not null || now < EndUseDateTime)
             SetStatus(E_ActiveSkillStatus.Executing);
+        else if (Level >= 1 && now >= RollbackDateTime)
+            SetStatus(E_ActiveSkillStatus.Available);
         else
             StartRollback();
     }
