@@ -9,7 +9,7 @@ public sealed class ProductTests : ShoppingTest
         ["goldPerAds"] = "gold",
         ["dpsPerAds"] = "damage+0.1",
         ["goldPerCrystals"] = "crystals-30 gold",
-        ["fragmentsPerCrystals"] = "crystals-51 fragments+2",
+        ["fragmentsPerCrystals"] = "crystals-51 fragments+2 bought+1",
         ["dpsPerCrystals"] = "crystals-20 damage+0.25",
         ["10dpsPerCrystals"] = "crystals-180 damage+2.5",
         ["100dpsPerCrystals"] = "crystals-1400 damage+25",
@@ -45,10 +45,14 @@ public sealed class ProductTests : ShoppingTest
         ["allPremiums"] = "goldFactor+1 damageFactor+1 fragmentFactor+1",
     };
 
+    // Fragments bought for crystals count for the quest of bought fragments; the crystals of a video don't.
+    private int fragmentPurchases;
+
     [Fact]
     public void Every_product_has_its_effect_and_keeps_it_through_a_scene_change_and_a_restart()
     {
         Data.IsShowAds = true;
+        GameController.onBuyingFragments += _ => fragmentPurchases++;
         var products = Data.StoreItemManager.StoreItems.Where(item => item.productId is not (Products.EnemyKill or Products.SkillsRefresh));
         foreach (var item in products.OrderBy(item => item.productId == Products.AllPremiums))
         {
@@ -164,14 +168,39 @@ public sealed class ProductTests : ShoppingTest
         Assert.Equal(Data.Crystals, Game.Booked(Item.Crystals));
     }
 
-    private static (string Name, double Amount)[] Holdings() =>
+    [Fact]
+    public void Lasting_factors_and_scrolls_are_set_rather_than_added_and_a_short_purse_buys_nothing_in_silence()
+    {
+        (Data.StoreDamagePermanentModifier, Data.PurchasedScrollsCount) = (2, 3);
+        foreach (var productId in new[] { Products.DamageX2, Products.Scrolls })
+        {
+            GameController.Instance.BuyStoreItem(productId);
+            ConfirmAtTill();
+            WindowManager.Instance!.HideAllWindows();
+        }
+
+        Assert.Equal((2f, 10), (Data.StoreDamagePermanentModifier, Data.PurchasedScrollsCount));
+
+        var sent = Game.Network.Count("users/buyStoreItem");
+        GameController.Instance.ChangeCrystals(99 - Data.Crystals, addToStatistics: false);
+        GameController.Instance.BuyStoreItem(Products.SupportersDefense);
+        Game.Settle();
+        Assert.Equal((sent, null, false), (Game.Network.Count("users/buyStoreItem"), Message, Data.IsGuardianShield));
+
+        GameController.Instance.ChangeCrystals(1, addToStatistics: false);
+        GameController.Instance.BuyStoreItem(Products.SupportersDefense);
+        Game.Settle();
+        Assert.Equal((0, true), (Data.Crystals, Data.IsGuardianShield));
+    }
+
+    private (string Name, double Amount)[] Holdings() =>
     [
         ("crystals", Data.Crystals), ("fragments", Data.Fragments), ("medals", Data.EventPoint), ("potions", Data.TimeTravelPotion),
         ("gain", Data.CachedGainPoint + Data.SupporterManager.SupporterData.Sum(supporter => supporter.GainPoint)),
         ("damage", Data.StoreDamageModifier), ("enemies", Data.StageManager.EnemyCountInStage), ("shield", Data.IsGuardianShield ? 1 : 0),
         ("goldFactor", Data.StoreGoldPermanentModifier), ("damageFactor", Data.StoreDamagePermanentModifier),
         ("fragmentFactor", Data.StoreFragmentsPermanentModifier), ("premium", Data.IsPremium ? 1 : 0),
-        ("scrolls", Data.PurchasedScrollsCount),
+        ("scrolls", Data.PurchasedScrollsCount), ("bought", fragmentPurchases),
         .. Data.InventoryManager.Chests.Select((chest, i) => ($"chest{i}", (double)chest.Count)),
         .. Data.SkinManager.Skins.Chunk(SkinDefinition.SlotCount).Select((set, i) => ($"set{i}", (double)set.Sum(skin => skin.Count))),
         .. Data.InventoryManager.Resources.Select((resource, i) => ($"r{i}", (double)resource.Count)),

@@ -132,7 +132,11 @@ public sealed class UiPremiumChest : View
 
     private void OnAnimationCanBeSkipped() => (isAnimation, nextItem) = (false, nextItem + 1);
 
-    private void OnCountChange() => countUp = StartRoutine(CountUp(chestItems[nextItem - 1]));
+    private void OnCountChange()
+    {
+        countUp?.Stop();
+        countUp = StartRoutine(CountUp(chestItems[nextItem - 1]));
+    }
 
     private void OnEndHideAnimation() => OpenNextOrShowAll();
 
