@@ -29,6 +29,11 @@ public sealed class ContentCheckTests
     [InlineData("limited-rewards.json", "GainPoint", "Crystals", "limited-rewards.json[0]: gifts may hold only what the device keeps")]
     [InlineData("activity-bonuses.json", "Crystals", "Chest", "activity-bonuses.json[0]: rewardType ")]
     [InlineData("daily-quests.json", "CollectLocks", "HelpAlliance", "daily-quests.json[2]: questType ")]
+    [InlineData("store-items.json", @"""value"": -1", @"""value"": 1", "store-items.json[10]: value must be negative")]
+    [InlineData("store-items.json", @"""Special"", ""isOffer"": true", @"""Special""", "store-items.json[38]: isOffer must be set")]
+    [InlineData("store-items.json", @"""SpecialOffer""(, ""isOffer"": true, ""saleAmount"": 0.5, ""value"": 10\b)", @"""SpecialOfferNoInfo""$1",
+        "store-items.json[42]: groupType would bypass")]
+    [InlineData("interstitial-rewards.json", "Gold", "Fragments", "interstitial-rewards.json[0]: currency must be gold, damage or crystals")]
     public void A_broken_rule_is_reported_with_its_file_and_key(string file, string pattern, string replacement, string expected)
     {
         var errors = ShippedData.With(file, pattern, replacement).Check().Errors;

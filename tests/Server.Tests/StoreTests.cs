@@ -17,7 +17,7 @@ public sealed class StoreTests : ServerTest
         await Player.Give(Item.Crystals, price - 1);
         await Buy(productId, value).Is(StatusCode.NotEnough);
         await Player.Give(Item.Crystals, 1);
-        await Buy(productId, value).Ok();
+        Assert.NotNull(await Buy(productId, value).Data<Response.DropReward>());
         Assert.Equal(0, await Player.Amount(Item.Crystals));
     }
 
