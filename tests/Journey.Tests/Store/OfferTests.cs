@@ -16,6 +16,10 @@ public sealed class OfferTests : ShoppingTest
         Game.Run(2);
         Assert.StartsWith("47:59:", countdown);
         Assert.True(string.CompareOrdinal(Text(OfferButton), countdown) < 0);
+        GameController.Instance.BuyStoreItem("crystals1000");
+        ConfirmAtTill();
+        Game.AnswerMessage();
+        Assert.True(IsShown(OfferButton));
 
         Game.Restart();
         Game.Click("SpecialOfferWindow/OkButton");
