@@ -102,6 +102,8 @@ public sealed class OfferTests : ShoppingTest
         ConfirmAtTill();
         Assert.True(Data.IsPremium);
         Assert.False(IsOpen<PremiumWindow>() || IsShown(nameof(UiPremiumButton)));
+        InterfaceController.Instance.OnClickPremiumButton();
+        Assert.False(IsOpen<PremiumWindow>());
     }
 
     private static void Offer(string productId, int seconds)
