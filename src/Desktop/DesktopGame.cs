@@ -24,13 +24,15 @@ public sealed class DesktopGame : IDisposable
     private volatile bool isTerminated;
     private string? shownScene;
 
+    /// <param name="profileTaken">Runs once the profile is this process's, before anything is written into it.</param>
     /// <exception cref="LaunchException">The game can't start.</exception>
-    public DesktopGame(LaunchOptions options)
+    public DesktopGame(LaunchOptions options, Action<string>? profileTaken = null)
     {
         var preload = new Preload();
         var remote = options.ServerFile is null ? null : ServerLink.ReadSettings(options.ServerFile);
         Window = Own(new DesktopWindow());
         var profile = Own(new Profile(options.Profile));
+        profileTaken?.Invoke(profile.Folder);
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
             Own(PosixSignalRegistration.Create(signal, context => context.Cancel = isTerminated = true));
 

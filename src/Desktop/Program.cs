@@ -11,10 +11,12 @@ try
     }
 
     // What precompiled code can't cover, mostly generics, is compiled on another core in the order in which the last start needed it.
-    ProfileOptimization.SetProfileRoot(options.Profile);
-    ProfileOptimization.StartProfile("start.jit");
-
-    using var game = new DesktopGame(options);
+    // Only once the profile is ours: a start that is refused would write its record over that of the game which holds it.
+    using var game = new DesktopGame(options, profileTaken: folder =>
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("start.jit");
+    });
     game.Run();
     return 0;
 }
