@@ -173,6 +173,15 @@ public sealed class FoundationTests : IDisposable
     }
 
     [Fact]
+    public void What_no_number_can_show_and_a_whole_day_have_texts_of_their_own()
+    {
+        Assert.All([double.NaN, double.PositiveInfinity], number => Assert.Equal(Localization.Get("digit_max"), number.ToDecimalDisplay()));
+        Assert.Equal(
+            (Localization.Format("date_time_format2", 24, 0), Localization.Format("date_time_format", 1, 0, 0)),
+            (86400.ToDateTimeFormat(), 86401.ToDateTimeFormat()));
+    }
+
+    [Fact]
     public void Music_changes_through_silence_and_ends_without_a_sound_device()
     {
         var audio = AudioManager.Instance;

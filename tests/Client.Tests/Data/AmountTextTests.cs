@@ -20,6 +20,13 @@ public sealed class AmountTextTests
     [InlineData(3601, "01:00:01")]
     public void Hours_show_only_past_the_first(int seconds, string text) => Assert.Equal(text, seconds.ToTimeFormat());
 
+    // Single precision: in double, 0.255 × 100 falls short of 25.5 and would round down.
+    [Theory]
+    [InlineData(0.255f, "26%")]
+    [InlineData(0.125f, "12%")]
+    [InlineData(1.5f, "150%")]
+    public void Shares_round_to_whole_percents_with_halves_to_even(float share, string text) => Assert.Equal(text, share.ToPercent());
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(9.96, 1)]
