@@ -76,6 +76,21 @@ public sealed class FoundationTests : IDisposable
         Assert.True(Camera.Main.Sees(Layers.Enemy));
     }
 
+    // In single precision 2048 / 1536 makes 1920 / aspect come to 1440 exactly; in double it falls just short.
+    [Theory]
+    [InlineData(1920, 1080, 0, 1080, 6.835f, -3)]
+    [InlineData(2048, 1536, 0, 1440, 8.229f, -3)]
+    [InlineData(2340, 1080, 44, 886, 5.608f, -3.8f)]
+    [InlineData(1400, 1000, 0, 1371, 7.834f, -3)]
+    [InlineData(1080, 1920, 0, 3413, 19.503f, -3)]
+    public void The_camera_fits_the_reference_width(int width, int height, int notch, int screenHeight, float size, float x)
+    {
+        var fitter = CameraController.Instance;
+        fitter.UpdateSize(new(width, height), new(width - notch, height));
+
+        Assert.Equal((screenHeight, size, x), (fitter.screenHeight, MathF.Round(Camera.Main.OrthographicSize, 3), Camera.Main.Position.X));
+    }
+
     [Fact]
     public void A_switch_runs_its_listener_once_under_cover_and_drops_a_second_request()
     {
