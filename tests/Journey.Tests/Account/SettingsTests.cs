@@ -35,6 +35,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Notifications_are_off_only_at_0_and_the_frame_rate_is_unlocked_only_at_1()
+    {
+        using var game = Start(preferences =>
+        {
+            preferences.Set("settings_notification", 2);
+            preferences.Set("settings_unlock_framerate", 2);
+        });
+
+        Assert.Equal((true, false, 30), (GameSettings.Notification, GameSettings.UnlockFrameRate, game.Device.TargetFrameRate));
+    }
+
+    [Fact]
     public void The_news_is_asked_for_until_it_has_arrived()
     {
         const string news = "services/getNews";
