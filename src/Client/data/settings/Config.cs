@@ -29,6 +29,17 @@ public static class Config
     public static string AD_MEDIATION_INTERSTITIAL_KEY => Setting(nameof(AD_MEDIATION_INTERSTITIAL_KEY)) ?? "interstitial";
     public static string AD_MEDIATION_REWARDED_VIDEO_KEY => field ??= Setting(nameof(AD_MEDIATION_REWARDED_VIDEO_KEY)) ?? "rewarded";
 
+    // Accounts of services that the desktop game doesn't use; a deployment may still carry them.
+    public static string AD_MEDIATION_REPORTING_KEY => Setting(nameof(AD_MEDIATION_REPORTING_KEY)) ?? "";
+    public static string ATTRIBUTION_DEVELOPER_KEY => Setting(nameof(ATTRIBUTION_DEVELOPER_KEY)) ?? "";
+    public static string APP_METRICS_KEY => Setting(nameof(APP_METRICS_KEY)) ?? "";
+    public static string SECOND_AD_NETWORK_APP_ID => Setting(nameof(SECOND_AD_NETWORK_APP_ID)) ?? "";
+    public static string SECOND_AD_NETWORK_INTERSTITIAL_KEY => Setting(nameof(SECOND_AD_NETWORK_INTERSTITIAL_KEY)) ?? "";
+    public static string SECOND_AD_NETWORK_REWARDED_VIDEO_KEY => Setting(nameof(SECOND_AD_NETWORK_REWARDED_VIDEO_KEY)) ?? "";
+    public static string ENGINE_ADS_GAME_ID => Setting(nameof(ENGINE_ADS_GAME_ID)) ?? "";
+    public static string PUBLISHER_SITE_URL => Link(nameof(PUBLISHER_SITE_URL));
+    public static string PUBLISHER_GROUP_URL => Link(nameof(PUBLISHER_GROUP_URL));
+
     private static string? Setting(string name) => Environment.GetEnvironmentVariable("MORWICK_" + name);
 
     /// <summary>A link that isn't set leads to a page of the game's own server.</summary>
