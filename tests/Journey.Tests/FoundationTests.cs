@@ -91,6 +91,22 @@ public sealed class FoundationTests : IDisposable
         Assert.Equal((screenHeight, size, x), (fitter.screenHeight, MathF.Round(Camera.Main.OrthographicSize, 3), Camera.Main.Position.X));
     }
 
+    [Theory]
+    [InlineData(0.001f)]
+    [InlineData(1f)]
+    public void A_fade_lasts_as_many_frames_however_long_they_are(float frameSeconds)
+    {
+        var (preloader, frames) = (SceneController.Instance.Preloader, 0);
+        var covered = false;
+        preloader.onEndInAnimation += () => covered = true;
+        game.FrameSeconds = frameSeconds;
+
+        for (preloader.InAnimation(); !covered; frames++)
+            game.Frame();
+
+        Assert.Equal(15, frames);
+    }
+
     [Fact]
     public void A_switch_runs_its_listener_once_under_cover_and_drops_a_second_request()
     {
