@@ -157,6 +157,19 @@ public sealed class FoundationTests : IDisposable
     }
 
     [Fact]
+    public void A_timer_of_no_length_ends_at_its_first_frame_and_one_that_may_not_pause_goes_on()
+    {
+        var heard = new List<string>();
+        var empty = new Timer(0, () => heard.Add("complete"), (_, _) => heard.Add("update"));
+        var steady = new Timer(60);
+        steady.SetPause(true);
+        game.Frame();
+
+        Assert.Equal(["complete"], heard);
+        Assert.Equal((false, true), (empty.IsCounting, steady.PassedTime > 0));
+    }
+
+    [Fact]
     public void A_long_frame_ticks_once_and_a_pause_holds_timers_but_not_the_clock()
     {
         var (seconds, laps) = (0, 0);
