@@ -206,6 +206,27 @@ public sealed class FoundationTests : IDisposable
     }
 
     [Fact]
+    public void A_page_is_filled_once_refreshed_when_shown_again_and_reopened_on_its_default_sub_tab()
+    {
+        var inner = new UiTabs((new UiTabButton(), new Page()), (new UiTabButton(), new Page()));
+        var outer = InterfaceController.Instance.Add(new UiTabs((new UiTabButton(), new Page()), (new UiTabButton(), new Page(inner))));
+        outer.Init();
+        game.Device.Sounds.Clear();
+
+        outer.OnClickTabButton(0);
+        outer.SetActiveTabIndex(0);
+        outer.OnClickTabButton(1);
+        inner.OnClickTabButton(1);
+        outer.OnClickTabButton(0);
+        outer.OnClickTabButton(1);
+
+        Assert.Equal(["init update update", "init update", "init update", "init"], new[] { outer, inner }.SelectMany(Calls));
+        Assert.Equal((0, 4), (inner.ActiveTabIndex, game.Device.Sounds.Count(sound => sound == "Click")));
+
+        static IEnumerable<string> Calls(UiTabs tabs) => tabs.TabContents.Select(page => ((Page)page).Calls.Trim());
+    }
+
+    [Fact]
     public void An_unknown_language_falls_back_to_Russian_and_lines_are_cut_at_the_separator()
     {
         Localization.SetLanguage("../XX");
@@ -246,6 +267,21 @@ public sealed class FoundationTests : IDisposable
         var fields = new[] { typeof(MorwickGame), typeof(Runtime) }.SelectMany(type => StaticState.Fields(type.Assembly));
         Assert.All(fields, field =>
             Assert.Equal(field.FieldType.IsValueType ? Activator.CreateInstance(field.FieldType) : null, field.GetValue(null)));
+    }
+
+    private sealed class Page(UiTabs? subTabs = null) : UiTabContent
+    {
+        public string Calls { get; private set; } = "";
+
+        public override void Init()
+        {
+            Calls += "init ";
+            base.Init();
+        }
+
+        public override void UpdateContent() => Calls += "update ";
+
+        protected override Element Layout() => SubUiTabs = subTabs ?? new UiTabs();
     }
 
     private sealed class FullScreenWindow() : Window(disableRender: true)
