@@ -34,6 +34,35 @@ public sealed class FoundationTests : IDisposable
     }
 
     [Fact]
+    public void A_message_shown_again_without_callbacks_has_no_buttons_and_its_ok_still_closes_it()
+    {
+        var window = WindowManager.Get<MessageWindow>();
+        window.onClickOkButton = () => { };
+        window.Show("first", animation: false);
+        Assert.Equal((true, false, Localization.Get("yes")), (IsShown("OkButton"), IsShown("CancelButton"), Text("MessageWindow/OkButton")));
+
+        window.Hide(false);
+        window.Show("second", animation: false);
+        Assert.False(IsShown("OkButton") || IsShown("CancelButton"));
+        window.OnClickOkButton();
+        game.Settle();
+        Assert.False(window.IsShow());
+    }
+
+    [Fact]
+    public void An_input_without_a_limit_takes_any_length_and_without_a_description_asks_for_a_name()
+    {
+        var (window, entered) = (WindowManager.Get<InputWindow>(), "");
+        window.onClickOkButton = text => entered = text;
+        window.Show("", characterLimit: 0, description: null, animation: false);
+        game.Type(new string('я', 300));
+        window.OnClickOkButton();
+
+        Assert.Equal((300, true), (entered.Length, window.IsShow()));
+        Assert.StartsWith(Localization.Get("change_nickname"), Text("InputWindow/Panel"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_busy_window_stays_until_the_last_of_two_requests_is_answered()
     {
         game.Network.Delay("services/getAppVersion", seconds: 2);
