@@ -112,6 +112,13 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void A_first_start_with_no_language_stores_Russian()
+    {
+        using var game = Start(language: "");
+        Assert.Equal(("RU", "Отмена"), (GameSettings.Language, Localization.Get("cancel")));
+    }
+
+    [Fact]
     public void An_invite_code_that_comes_between_two_scenes_is_sent_by_the_game_scene()
     {
         using var game = Start();
