@@ -77,6 +77,7 @@ public sealed class SaveTests : ServerTest
     [Theory]
     [InlineData(1, 100, 482)]
     [InlineData(0, -1, 422)]
+    [InlineData(-1, 5, 422)]
     [InlineData(0, 1_000_000, 422)]
     public async Task A_refused_time_travel_changes_nothing(int potions, long fragments, int status)
     {

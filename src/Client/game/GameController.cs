@@ -109,11 +109,7 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
 
     protected override void OnApplicationPause(bool isPaused)
     {
-        if (isPaused)
-            return;
-
-        if (DataCenter.OfflineBonusGold == 0)
-            DataCenter.IsCheckOfflineBonus = false;
-        ResumeInterstitial.CountInGame();
+        if (!isPaused)
+            ResumeInterstitial.CountInGame();
     }
 }

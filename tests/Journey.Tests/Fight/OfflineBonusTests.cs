@@ -65,4 +65,19 @@ public sealed class OfflineBonusTests : IDisposable
         Assert.Equal(
             Math.Ceiling(Data.CalculateOfflineBonus(GameConfig.Instance.offlineTimeLimit, stage: 30)), Data.Gold + Data.CachedGold);
     }
+
+    [Fact]
+    public void Time_minimised_in_a_dungeon_is_paid_back_in_the_game()
+    {
+        game.OpenDungeonMenu();
+        game.EnterDungeon(0);
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Click("ExitButton");
+        game.AnswerMessage();
+        game.TakeDungeonRewards();
+        game.PressKey(Key.Back);
+        game.WaitForScene(Config.SCENE_GAME_PATH);
+
+        Assert.InRange(DataCenter.OfflineBonusSeconds, 7200, 7260);
+    }
 }

@@ -47,12 +47,8 @@ public sealed class DungeonMenuController(UiTabs pageUiTabs) : Component
 
     protected override void OnApplicationPause(bool isPaused)
     {
-        if (isPaused)
-            return;
-
-        if (DataCenter.OfflineBonusGold == 0)
-            DataCenter.IsCheckOfflineBonus = false;
-        ResumeInterstitial.CountInMenu("HideAppDungeonInterstitial");
+        if (!isPaused)
+            ResumeInterstitial.CountInMenu("HideAppDungeonInterstitial");
     }
 
     private IEnumerator Load()

@@ -4,7 +4,11 @@ public sealed partial class GameController
 {
     public IEnumerator RequestSaveProgress() => ProgressSaver.Instance.RequestSaveProgress();
 
-    public void SaveProgress() => ProgressSaver.Instance.QuerySaveProgress();
+    public void SaveProgress()
+    {
+        Log.Debug("Saving progress");
+        ProgressSaver.Instance.QuerySaveProgress();
+    }
 
     public void LoginService() => AccountFlow.Instance.Login(afterLink: () => StartRoutine(RequestSaveProgress()));
 

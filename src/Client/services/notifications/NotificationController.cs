@@ -30,6 +30,11 @@ public sealed class NotificationController : Component
             SetupNotification();
             Prefs.Save();
         }
+        else if (DataCenter.OfflineBonusGold == 0)
+        {
+            // Only the game scene looks at the time away, so a return to any other scene leaves it for the game scene to pay.
+            DataCenter.IsCheckOfflineBonus = false;
+        }
     }
 
     private static void Schedule(string subject, int seconds) => NotificationHandler.Instance.ScheduleLocalNotification(
