@@ -94,9 +94,12 @@ public sealed class TimeTravelTests : IDisposable
     public void A_guest_whose_reply_is_lost_has_travelled_all_the_same()
     {
         OpenWindow();
+        game.Click("TimeTravelWindow/AdsButton");
+        game.WatchAd();
         game.Network.LoseReply(Check);
         Travel("TimeTravelWindow/OkButton");
-        Assert.Equal((1, 1, 124L), (Data.StageManager.CurrentStage, Data.HeroData.Level, Data.Fragments));
+        Assert.Equal((1, 1, 124L * 3 / 2), (Data.StageManager.CurrentStage, Data.HeroData.Level, Data.Fragments));
+        Assert.Equal((1, false), (Statistics.TimeTravelCount, Data.IsTimeTravelAdsWatched));
 
         // From then on the device's state holds again.
         game.Restart();

@@ -110,10 +110,13 @@ public sealed partial class LoadingControlller
 
     private static IEnumerator GetProgress() => ServerCall.Of<Progress>(Network.GetProgress).UntilSuccess().Then(progress =>
     {
+        var isTravelBooked = Data.IsTimeTravelBookedIn(progress);
         if (progress.CheckProgress())
             Data.SetProgress(progress, isAll: true);
         else
             Data.WipeAll(withUser: false);
+        if (isTravelBooked)
+            Data.FinishBookedTimeTravel();
     });
 
     private static IEnumerator ShowError(int code)

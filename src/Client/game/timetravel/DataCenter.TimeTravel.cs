@@ -4,6 +4,7 @@ public sealed partial class DataCenter
 {
     private readonly Stored<bool> isTimeTravelling = new("is_time_travelling");
     private readonly Stored<bool> isTimeTravelInDoubt = new("is_time_travel_in_doubt");
+    private readonly Stored<int> timeTravelAskedTime = new("time_travel_asked_time");
     private readonly Stored<int> lastTimeTravelTime = new("last_time_travel_time");
     private readonly Stored<int> todayTimeTravelCount = new("time_travel_today_count");
 
@@ -12,6 +13,9 @@ public sealed partial class DataCenter
 
     /// <summary>A travel has had no answer. The server's record, saved just before, tells whether it was booked.</summary>
     public bool IsTimeTravelInDoubt { get => isTimeTravelInDoubt.Value; set => isTimeTravelInDoubt.Value = value; }
+
+    /// <summary>Unix seconds of the network time at which the travel in doubt was asked for.</summary>
+    public int TimeTravelAskedTime { get => timeTravelAskedTime.Value; set => timeTravelAskedTime.Value = value; }
 
     // The server counts the travels; these two (Unix seconds, and that day's count) only arrive with its record.
     public int LastTimeTravelTime { get => lastTimeTravelTime.Value; set => lastTimeTravelTime.Value = value; }
@@ -43,6 +47,19 @@ public sealed partial class DataCenter
         isTeamAlive: Array.TrueForAll(SupporterManager.SupporterData, supporter => supporter.IsAlive || !supporter.IsAvaliable),
         potions: isRealTravel ? Math.Max(0, TimeTravelPotionUseAmount) : 0,
         isPremium: IsPremium || (IsTimeTravelAdsWatched && !isReward));
+
+    /// <summary>Whether a record from the server shows the travel in doubt as booked: it was booked no earlier than it was asked for.</summary>
+    public bool IsTimeTravelBookedIn(Progress record) =>
+        // The network clock is the server's, but read in whole seconds.
+        IsTimeTravelInDoubt && record.lastTimeTravelTime + 1 >= TimeTravelAskedTime;
+
+    /// <summary>Ends, on the server's reset record, a travel whose answer was lost, as its answer would have.</summary>
+    public void FinishBookedTimeTravel()
+    {
+        // The record already counts the potions.
+        TimeTravelPotionUseAmount = 0;
+        WipeTimeTravel(isTimeTravel: true);
+    }
 
     /// <summary>Takes back all that belongs to one run.</summary>
     public void WipeTimeTravel(bool isTimeTravel)

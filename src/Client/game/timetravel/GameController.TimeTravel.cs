@@ -33,7 +33,7 @@ public sealed partial class GameController
                 yield break;
 
             var bonus = Data.GetTimeTravelBonus(isRealTravel: true, isReward: false);
-            Data.IsTimeTravelInDoubt = true;
+            (Data.IsTimeTravelInDoubt, Data.TimeTravelAskedTime) = (true, (int)TimeManager.Now.ConvertToUnixTimestamp());
             Prefs.Save();
             yield return ServerCall
                 .Of((success, fail) => NetworkController.Instance.CheckTimeTravel(
