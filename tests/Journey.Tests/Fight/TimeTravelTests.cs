@@ -36,10 +36,13 @@ public sealed class TimeTravelTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_fourth_travel_of_a_day_asks_the_captcha_whose_solution_counts_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_fourth_travel_of_a_day_asks_the_captcha_whose_solution_counts_once(bool isLinked)
     {
-        game.SignIn();
+        if (isLinked)
+            game.SignIn();
         for (var i = 0; i < 3; i++)
         {
             OpenWindow();

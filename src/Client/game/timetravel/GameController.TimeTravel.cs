@@ -48,6 +48,9 @@ public sealed partial class GameController
 
     private static void Depart(long fragments)
     {
+        // As the server has just counted it. A guest applies no record of the server's, and would never be asked the captcha.
+        Data.UpdateTimeTravelTime();
+        (Data.LastTimeTravelTime, Data.TodayTimeTravelCount) = ((int)TimeManager.Now.ConvertToUnixTimestamp(), Data.TodayTimeTravelCount + 1);
         Data.WipeTimeTravel(isTimeTravel: true);
         Data.TimeTravelPotionUseAmount = 0;
         Instance.ChangeFragments(fragments);
