@@ -48,7 +48,7 @@ public sealed partial class DataCenter
         potions: isRealTravel ? Math.Max(0, TimeTravelPotionUseAmount) : 0,
         isPremium: IsPremium || (IsTimeTravelAdsWatched && !isReward));
 
-    /// <summary>Whether a record from the server shows the travel in doubt as booked: it was booked no earlier than it was asked for.</summary>
+    /// <summary>Whether a record from the server shows the travel in doubt as booked, at or after the time it was asked for.</summary>
     public bool IsTimeTravelBookedIn(Progress record) =>
         // The network clock is the server's, but read in whole seconds.
         IsTimeTravelInDoubt && record.lastTimeTravelTime + 1 >= TimeTravelAskedTime;

@@ -50,7 +50,8 @@ public sealed partial class GameController
     {
         // As the server has just counted it. A guest applies no record of the server's, and would never be asked the captcha.
         Data.UpdateTimeTravelTime();
-        (Data.LastTimeTravelTime, Data.TodayTimeTravelCount) = ((int)TimeManager.Now.ConvertToUnixTimestamp(), Data.TodayTimeTravelCount + 1);
+        Data.TodayTimeTravelCount++;
+        Data.LastTimeTravelTime = (int)TimeManager.Now.ConvertToUnixTimestamp();
         Data.WipeTimeTravel(isTimeTravel: true);
         Data.TimeTravelPotionUseAmount = 0;
         Instance.ChangeFragments(fragments);
