@@ -17,7 +17,7 @@ public sealed partial class DataCenter
     /// <summary>Unix seconds of the network time at which the travel in doubt was asked for.</summary>
     public int TimeTravelAskedTime { get => timeTravelAskedTime.Value; set => timeTravelAskedTime.Value = value; }
 
-    // The server counts the travels; these two (Unix seconds, and that day's count) only arrive with its record.
+    // The server counts the travels. These two (Unix seconds, and that day's count) follow it, and take its figures with its record.
     public int LastTimeTravelTime { get => lastTimeTravelTime.Value; set => lastTimeTravelTime.Value = value; }
     public int TodayTimeTravelCount { get => todayTimeTravelCount.Value; set => todayTimeTravelCount.Value = value; }
 
