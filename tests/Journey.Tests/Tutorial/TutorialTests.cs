@@ -57,6 +57,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_boss_waits_while_the_guide_shows_the_robot()
+    {
+        using var game = Start(AtLesson(7) + AtStage(10, atBoss: true));
+        game.RunUntil(() => IsShown(Frame), maxSeconds: 20);
+        game.Run(GameConfig.Instance.baseBossTime + 5);
+        game.Tap(ObjectManager.Instance.Robot!.WorldPosition);
+        game.RunUntil(() => Step == 8);
+        Assert.False(Data.IsFailBoss);
+        Assert.Equal((E_EnemyType.Boss, E_EnemyStatus.Alive), (CurrentEnemy.EnemyType, CurrentEnemy.EnemyStatus));
+    }
+
+    [Fact]
     public void A_target_that_is_gone_is_passed_over()
     {
         using var game = Start(AtLesson(1));

@@ -95,9 +95,13 @@ internal sealed class FightLessons(TutorialOverlay overlay) : Lessons(overlay)
         robot.Show();
         yield return When(() => robot.Interactable);
         TakeOver();
+        // A boss's timer counts in real time, and would run out while the fight stands still.
+        var enemy = Data.CurrentEnemy;
         Time.Scale = 0;
+        enemy?.PauseBossTimer(true);
         yield return Overlay.Ask("tutorial_show_robot", new Target(robot, IsRound: true));
         Time.Scale = 1;
+        enemy?.PauseBossTimer(false);
         robot.Hide(animation: true);
         robot.StartTimer();
         Game.CollectRobotBonus(RobotEffect.Gold, isAdsWatched: false);
