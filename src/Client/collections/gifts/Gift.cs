@@ -8,7 +8,8 @@ public sealed record Gift(E_CurrencyType currency, double value, int itemId = -1
 {
     /// <summary>From an item of a server gift or chest. The server counts inventory items from 1.</summary>
     public Gift(E_ReceivedItemType receivedItemType, double value, int typeId, int itemId)
-        : this(ToCurrency(receivedItemType, typeId), value, receivedItemType == E_ReceivedItemType.Inventory ? itemId - 1 : 0)
+        : this(
+            Response.ReceivedItem.CurrencyOf(receivedItemType, typeId), value, Response.ReceivedItem.ItemIndexOf(receivedItemType, itemId))
     {
     }
 
@@ -50,23 +51,6 @@ public sealed record Gift(E_CurrencyType currency, double value, int itemId = -1
         Fragments or RemoveEnemy or ClanPoint or TotalDPS or GoldMultipier =>
             Localization.Format($"reward_currency_{(int)currency}", GetValueDisplay()),
         _ => null,
-    };
-
-    private static E_CurrencyType ToCurrency(E_ReceivedItemType type, int typeId) => (type, typeId) switch
-    {
-        (E_ReceivedItemType.Currency, 2) => Fragments,
-        (E_ReceivedItemType.Currency, 3) => TimeTravelPotion,
-        (E_ReceivedItemType.Currency, 4) => E_CurrencyType.EventPoint,
-        (E_ReceivedItemType.Currency, 5) => Gold,
-        (E_ReceivedItemType.Inventory, 1) => E_CurrencyType.Skin,
-        (E_ReceivedItemType.Inventory, 2) => Resource,
-        (E_ReceivedItemType.Inventory, 3) => E_CurrencyType.Chest,
-        (E_ReceivedItemType.GainPoint, _) => GainPoint,
-        (E_ReceivedItemType.RemoveMonster, _) => RemoveEnemy,
-        (E_ReceivedItemType.Dps, _) => TotalDPS,
-        (E_ReceivedItemType.GoldModifier, _) => GoldMultipier,
-        (E_ReceivedItemType.ClanPoint, _) => ClanPoint,
-        _ => Crystals,
     };
 
     private string GetDigits() => IsShare
