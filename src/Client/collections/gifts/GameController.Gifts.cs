@@ -75,11 +75,4 @@ public sealed partial class GameController
             })
             .Send();
     }
-
-    /// <summary>After a claim that the server had already paid, as when a reply was lost: fetches the claims and the balances.</summary>
-    private IEnumerator CatchUp(IEnumerator fetchClaims)
-    {
-        yield return fetchClaims;
-        yield return ReceivengCurrencies();
-    }
 }

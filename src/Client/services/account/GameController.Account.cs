@@ -60,6 +60,13 @@ public sealed partial class GameController
         onEventPointChanged?.Invoke(0);
     }
 
+    /// <summary>After a claim that the server had already paid, as when a reply was lost: fetches the claims and the balances.</summary>
+    private IEnumerator CatchUp(IEnumerator fetchClaims)
+    {
+        yield return fetchClaims;
+        yield return ReceivengCurrencies();
+    }
+
     private void ApplyUser(Response.UserData user)
     {
         // A reply that comes after the scene has ended may be about an account that the device has left since.
