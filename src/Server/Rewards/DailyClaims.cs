@@ -13,6 +13,11 @@ internal sealed class DailyClaims : IOwned
 
     public DateTime LastActivityAt { get; set; } = DateTime.UnixEpoch;
 
+    public static DailyClaims Of(SignedCall call) => call.OwnRow(id => new DailyClaims { PlayerId = id });
+
+    /// <summary>For a request that stores nothing.</summary>
+    public static DailyClaims Read(SignedCall call) => call.Owned<DailyClaims>().SingleOrDefault() ?? new DailyClaims();
+
     public int ActivityCountOn(DateOnly day) => DateOnly.FromDateTime(LastActivityAt) == day ? ActivityCount : 0;
 
     private sealed class Table : IEntityTypeConfiguration<DailyClaims>

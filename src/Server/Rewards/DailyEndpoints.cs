@@ -9,7 +9,8 @@ internal sealed class DailyEndpoints : IFeature
     {
         routes.Signed.Get("users/getDailyLoginReward", GetLoginRewards);
         routes.Signed.Post<ClaimFields>("users/gotDailyLoginReward", ClaimLoginReward);
-        routes.Signed.Get("users/getDailyRewardTime", call => new Response.EventTime { time = Read(call).LastLoginAt.ToUnixSeconds() });
+        routes.Signed.Get(
+            "users/getDailyRewardTime", call => new Response.EventTime { time = DailyClaims.Read(call).LastLoginAt.ToUnixSeconds() });
         routes.Signed.Post("users/setDailyRewardTime", StampLogin);
         routes.Signed.Get("users/getDailyActivityReward", GetActivityBonuses);
         routes.Signed.Post<ClaimFields>("users/gotDailyActivityReward", ClaimActivityBonus);
@@ -17,7 +18,7 @@ internal sealed class DailyEndpoints : IFeature
 
     private static Response.DailyLogin GetLoginRewards(SignedCall call)
     {
-        var claims = Read(call);
+        var claims = DailyClaims.Read(call);
         var firstDay = claims.LoginCount / DaysInWeek * DaysInWeek + 1;
         return new Response.DailyLogin
         {
@@ -33,7 +34,7 @@ internal sealed class DailyEndpoints : IFeature
 
     private static void ClaimLoginReward(SignedCall call, ClaimFields fields)
     {
-        var claims = call.OwnRow(id => new DailyClaims { PlayerId = id });
+        var claims = DailyClaims.Of(call);
         Refusal.Unless(fields.RewardIndex == claims.LoginCount + 1 && claims.LastLoginAt.Date < call.Now.Date, StatusCode.NothingToClaim);
         foreach (var (type, value) in call.Data.LoginRewards[claims.LoginCount % DaysInWeek].rewards)
             call.Ledger.GrantReward(type, type == E_CurrencyType.Fragments ? TravelWorth.AsGift(call) : (double)value);
@@ -43,13 +44,13 @@ internal sealed class DailyEndpoints : IFeature
     // Gives up the day's reward: the stamp alone moves.
     private static object? StampLogin(SignedCall call)
     {
-        call.OwnRow(id => new DailyClaims { PlayerId = id }).LastLoginAt = call.Now;
+        DailyClaims.Of(call).LastLoginAt = call.Now;
         return null;
     }
 
     private static Response.DailyActivity GetActivityBonuses(SignedCall call)
     {
-        var claims = Read(call);
+        var claims = DailyClaims.Read(call);
         return new Response.DailyActivity
         {
             activity_rewards = [.. call.Data.ActivityBonuses.Select(bonus => new Response.ActivityReward
@@ -67,7 +68,7 @@ internal sealed class DailyEndpoints : IFeature
     // Only the device knows the time played.
     private static void ClaimActivityBonus(SignedCall call, ClaimFields fields)
     {
-        var claims = call.OwnRow(id => new DailyClaims { PlayerId = id });
+        var claims = DailyClaims.Of(call);
         var next = call.Data.ActivityBonuses.ElementAtOrDefault(claims.ActivityCountOn(call.Today));
         Refusal.Unless(next is not null && next.id == fields.RewardIndex, StatusCode.NothingToClaim);
         call.Ledger.GrantReward(next.reward.rewardType, next.reward.value);
@@ -75,8 +76,6 @@ internal sealed class DailyEndpoints : IFeature
     }
 
     private static Response.RewardInfo ToReply(Reward reward) => new() { reward_type = (int)reward.rewardType, value = reward.value };
-
-    private static DailyClaims Read(SignedCall call) => call.Owned<DailyClaims>().SingleOrDefault() ?? new DailyClaims();
 
     private sealed record ClaimFields(int RewardIndex);
 }
