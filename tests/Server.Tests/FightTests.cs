@@ -99,6 +99,6 @@ public sealed class FightTests : ServerTest
     private async Task Travel()
     {
         await Player.Save(TestPlayer.Game(20)).Ok();
-        await Player.Post("users/checkTimeTravel", ("fragments_modifier", 1), ("potions_amount", 0), ("total_fragments", 0)).Ok();
+        await Player.Travel(potions: 0, fragments: 0).Ok();
     }
 }

@@ -62,7 +62,7 @@ public sealed class SaveTests : ServerTest
         await Player.Save(TestPlayer.Game(150)).Ok();
         var inFlight = Player.NextCounter();
 
-        var replies = await Task.WhenAll(Travel(potions: 2, fragments: 224), Travel(potions: 2, fragments: 224));
+        var replies = await Task.WhenAll(Player.Travel(potions: 2, fragments: 224), Player.Travel(potions: 2, fragments: 224));
         await Player.Send("POST", "users/setProgress", inFlight, ("progress", TestPlayer.Game(150))).Is(476);
 
         Assert.Equal([200, 478], replies.Select(reply => reply.Status).Order());
@@ -84,7 +84,7 @@ public sealed class SaveTests : ServerTest
         await Player.Save(TestPlayer.Game(150)).Ok();
         var before = Server.Dump();
 
-        await Travel(potions, fragments).Is(status);
+        await Player.Travel(potions, fragments).Is(status);
 
         Assert.Equal(before, Server.Dump());
     }
@@ -96,12 +96,9 @@ public sealed class SaveTests : ServerTest
         {
             Server.Clock.Advance(TimeSpan.FromHours(hoursLater));
             await Player.Save(TestPlayer.Game(20)).Ok();
-            await Travel(0, 5).Ok();
+            await Player.Travel(0, 5).Ok();
             var loaded = await Player.Load();
             Assert.Equal((count, Server.Now.ToUnixSeconds()), (loaded.todayTimeTravelCount, loaded.lastTimeTravelTime));
         }
     }
-
-    private Task<Reply> Travel(int potions, long fragments) =>
-        Player.Post("users/checkTimeTravel", ("fragments_modifier", 1), ("potions_amount", potions), ("total_fragments", fragments));
 }

@@ -30,7 +30,7 @@ public sealed class StoreTests : ServerTest
 
         await Buy(Products.EnemyKill, 2100).Is(StatusCode.NotEnough);
         await Player.Save(TestPlayer.Game(2100)).Ok();
-        await Player.Post("users/checkTimeTravel", ("fragments_modifier", 1), ("potions_amount", 0), ("total_fragments", 1)).Ok();
+        await Player.Travel(potions: 0, fragments: 1).Ok();
         await Buy(Products.EnemyKill, 2100).Ok();
     }
 

@@ -31,6 +31,9 @@ internal sealed class TestPlayer(TestServer server, Response.User account)
 
     public Task<Reply> Save(Progress progress) => Post("users/setProgress", ("progress", progress));
 
+    public Task<Reply> Travel(int potions, long fragments) =>
+        Post("users/checkTimeTravel", ("fragments_modifier", 1), ("potions_amount", potions), ("total_fragments", fragments));
+
     public Task<Reply> Link(Response.SignIn identity)
     {
         Ticket = identity.ticket;
