@@ -19,12 +19,7 @@ internal sealed class ChestEndpoints : IFeature
         var loot = chest.loot.First(entry => (left -= entry.weight) < 0);
         var amount = call.Chance.Next(loot.min, loot.max + 1);
         var itemId = loot.itemIds.Count > 0 ? loot.itemIds[call.Chance.Next(loot.itemIds.Count)] : 0;
-        var item = loot.currency switch
-        {
-            E_CurrencyType.Skin => Item.Skin(itemId),
-            E_CurrencyType.Resource => Item.Resource(itemId),
-            _ => Item.Currency(loot.currency),
-        };
+        var item = Item.Of(loot.currency, itemId);
         if (call.Ledger.Keeps(item))
             call.Ledger.Grant(item, amount);
         return Response.ReceivedItem.Of(loot.currency, amount, itemId);

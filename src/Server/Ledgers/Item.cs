@@ -32,6 +32,15 @@ internal readonly record struct Item(ItemKind Kind, int Id)
 
     public static Item Currency(E_CurrencyType type) => new(ItemKind.Currency, (int)type);
 
+    /// <summary>A reward as the ledger knows it: a skin, a resource or a chest by its id, anything else as a currency.</summary>
+    public static Item Of(E_CurrencyType currency, int itemId) => currency switch
+    {
+        E_CurrencyType.Skin => Skin(itemId),
+        E_CurrencyType.Resource => Resource(itemId),
+        E_CurrencyType.Chest => Chest(itemId),
+        _ => Currency(currency),
+    };
+
     public static Item Artifact(int id) => new(ItemKind.Artifact, id);
 
     public static Item SpecialArtifact(int id) => new(ItemKind.SpecialArtifact, id);

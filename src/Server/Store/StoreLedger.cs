@@ -8,13 +8,7 @@ internal static class StoreLedger
     {
         foreach (var goods in product.GetGoods(call.Data))
         {
-            var item = goods.currency switch
-            {
-                E_CurrencyType.Skin => Item.Skin(goods.itemId),
-                E_CurrencyType.Resource => Item.Resource(goods.itemId),
-                E_CurrencyType.Chest => Item.Chest(goods.itemId),
-                _ => Item.Currency(goods.currency),
-            };
+            var item = Item.Of(goods.currency, goods.itemId);
             if (call.Ledger.Keeps(item))
                 call.Ledger.Grant(item, (long)goods.amount);
         }
