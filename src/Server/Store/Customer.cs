@@ -1,6 +1,3 @@
-using Microsoft.EntityFrameworkCore;
-using Microsoft.EntityFrameworkCore.Metadata.Builders;
-
 namespace Morwick.Server;
 
 /// <summary>What the store remembers of a player.</summary>

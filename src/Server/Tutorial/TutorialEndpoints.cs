@@ -1,5 +1,3 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Morwick.Server;
 
 /// <summary>Books the tutorial's rewards, each once per account. A report also pays the steps before it whose own was lost.</summary>
@@ -16,7 +14,7 @@ internal sealed class TutorialEndpoints : IFeature
     private static Response.DropReward Complete(SignedCall call, StepFields fields)
     {
         var reported = fields.Step == Finished ? LastStep : fields.Step;
-        var paid = call.Owned<PaidLesson>().SingleOrDefault() ?? call.Db.Add(new PaidLesson { PlayerId = call.Player.Id }).Entity;
+        var paid = call.OwnRow(id => new PaidLesson { PlayerId = id });
         (E_CurrencyType Currency, int Amount) reward = default;
         while (paid.Step < reported)
         {
