@@ -1,4 +1,3 @@
-using System.Collections;
 using Morwick.Ads;
 
 namespace Morwick;

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Morwick;
 
 /// <summary>Hands over a product that has been paid for.</summary>

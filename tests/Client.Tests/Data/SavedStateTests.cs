@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Morwick.Tests;
 
 public sealed class SavedStateTests : RegistryTest

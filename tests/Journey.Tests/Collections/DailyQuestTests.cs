@@ -1,5 +1,4 @@
 using System.Globalization;
-using Morwick.Server;
 using static Morwick.Rules.E_QuestType;
 
 namespace Morwick.Tests;

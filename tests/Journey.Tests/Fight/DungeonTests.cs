@@ -1,5 +1,3 @@
-using Morwick.Server;
-
 namespace Morwick.Tests;
 
 public sealed class DungeonTests : IDisposable

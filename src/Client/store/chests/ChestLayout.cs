@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Morwick;
 
 /// <summary>Where a kind of chest has its pieces and lays its items out, from the middle of the screen and downwards.</summary>

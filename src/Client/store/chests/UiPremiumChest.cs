@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Morwick;
 
 /// <summary>A chest that gives up its items one by one, and then shows them together. Its clips say when each step is over.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Morwick;
 
 public sealed partial class GameController

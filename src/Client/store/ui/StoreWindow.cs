@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Morwick;
 
 /// <summary>The store: the player's balances over its three tabs.</summary>
