@@ -19,9 +19,7 @@ internal sealed class ChestEndpoints : IFeature
         var loot = chest.loot.First(entry => (left -= entry.weight) < 0);
         var amount = call.Chance.Next(loot.min, loot.max + 1);
         var itemId = loot.itemIds.Count > 0 ? loot.itemIds[call.Chance.Next(loot.itemIds.Count)] : 0;
-        var item = Item.Of(loot.currency, itemId);
-        if (call.Ledger.Keeps(item))
-            call.Ledger.Grant(item, amount);
+        call.Ledger.GrantReward(Item.Of(loot.currency, itemId), amount);
         return Response.ReceivedItem.Of(loot.currency, amount, itemId);
     }
 

@@ -37,10 +37,12 @@ internal sealed class Ledger(GameDb db, int playerId, GameData data)
     }
 
     /// <summary>Books a reward, unless it is of a kind that the device holds by itself.</summary>
-    public void GrantReward(E_CurrencyType currency, double amount)
+    public void GrantReward(E_CurrencyType currency, double amount) => GrantReward(Item.Currency(currency), (long)amount);
+
+    public void GrantReward(Item item, long amount)
     {
-        if (currency.IsOnLedger)
-            Grant(Item.Currency(currency), (long)amount);
+        if (Keeps(item))
+            Grant(item, amount);
     }
 
     /// <summary>Refuses the request when the player has too little.</summary>

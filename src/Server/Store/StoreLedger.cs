@@ -7,11 +7,7 @@ internal static class StoreLedger
     public static void GrantGoods(this SignedCall call, StoreItemDefinition product)
     {
         foreach (var goods in product.GetGoods(call.Data))
-        {
-            var item = Item.Of(goods.currency, goods.itemId);
-            if (call.Ledger.Keeps(item))
-                call.Ledger.Grant(item, (long)goods.amount);
-        }
+            call.Ledger.GrantReward(Item.Of(goods.currency, goods.itemId), (long)goods.amount);
     }
 
     /// <summary>Refuses the request unless the product is sold for that currency.</summary>
