@@ -32,7 +32,8 @@ public sealed class ServerOptions
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
     /// <summary>Receives the report of each request that ended in an exception.</summary>
-    public Action<string> Log { get; set; } = Console.Error.WriteLine;
+    /// <remarks>Not bound to the console's stream at once, so that a server embedded with a log of its own never loads the console.</remarks>
+    public Action<string> Log { get; set; } = report => Console.Error.WriteLine(report);
 
     /// <summary>The configuration skips what it doesn't know, and a mistyped --data would start the server on an empty folder.</summary>
     /// <exception cref="FormatException">An argument is no setting, or lacks its value.</exception>

@@ -9,7 +9,6 @@ internal sealed class SignInEndpoints : IFeature
     public const int AttemptsPerAddress = 60;
     public static readonly TimeSpan ThrottleWindow = TimeSpan.FromMinutes(5);
 
-    private readonly PasswordHasher<Identity> hasher = new();
     private readonly Throttle byName = new(AttemptsPerName, ThrottleWindow);
     private readonly Throttle byAddress = new(AttemptsPerAddress, ThrottleWindow);
 
@@ -24,7 +23,7 @@ internal sealed class SignInEndpoints : IFeature
         Refusal.Unless(Nicknames.IsValid(call, fields.Name) && SignInRules.IsValidPassword(fields.Password));
         var key = CountAttempt(call, fields);
         var identity = new Identity { Id = Guid.NewGuid().ToString("N"), Name = fields.Name.Trim(), NameKey = key };
-        identity.PasswordHash = hasher.HashPassword(identity, fields.Password);
+        identity.PasswordHash = Passwords.Hasher.HashPassword(identity, fields.Password);
         return call.World.Database.Write<object>(db =>
         {
             Refusal.Unless(!db.Set<Identity>().Any(other => other.NameKey == key), StatusCode.NameTaken);
@@ -37,7 +36,7 @@ internal sealed class SignInEndpoints : IFeature
         var key = CountAttempt(call, fields);
         var identity = call.World.Database.Read(db => db.Set<Identity>().SingleOrDefault(identity => identity.NameKey == key));
         Refusal.Unless(identity is not null, StatusCode.WrongPassword);
-        var verdict = hasher.VerifyHashedPassword(identity, identity.PasswordHash, fields.Password);
+        var verdict = Passwords.Hasher.VerifyHashedPassword(identity, identity.PasswordHash, fields.Password);
         Refusal.Unless(verdict != PasswordVerificationResult.Failed, StatusCode.WrongPassword);
         return call.World.Database.Write<object>(db => Ticket.Issue(db, identity));
     }
@@ -51,4 +50,10 @@ internal sealed class SignInEndpoints : IFeature
     }
 
     private sealed record Credentials(string Name, string Password);
+
+    /// <summary>Made with the first name and password, so that a server whose players keep their sessions never loads the hashing.</summary>
+    private static class Passwords
+    {
+        public static readonly PasswordHasher<Identity> Hasher = new();
+    }
 }
