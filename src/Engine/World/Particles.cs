@@ -25,7 +25,8 @@ public sealed record ParticleStyle(Sprite? Sprite, Color From, Color To)
 /// <summary>An emitter. Its particles stay where they were born when it moves, shrinking and changing colour as they age.</summary>
 public sealed class Particles(ParticleStyle style) : Actor
 {
-    private readonly List<Particle> particles = [];
+    // Room for a burst and what a steady stream keeps alive, so that the list doesn't grow in the middle of a fight.
+    private readonly List<Particle> particles = new(style.Burst + (int)MathF.Ceiling(style.Rate * style.Life) + 1);
     private float due;
 
     public bool IsEmitting { get; private set; }

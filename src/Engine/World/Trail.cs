@@ -5,17 +5,33 @@ public sealed class Trail : Actor
 {
     private const float ShortestStep = 6;
 
-    private readonly List<(Vector2 Position, double Born)> points = [];
+    private const float FirstLife = 0.22f;
+
+    /// <summary>A point is added a frame at most, and there is room for a life of them at this rate, so the list never grows.</summary>
+    private const int MostFramesPerSecond = 120;
+
+    private readonly List<(Vector2 Position, double Born)> points = new(RoomFor(FirstLife));
 
     public bool IsEmitting { get; set; }
     public float Width { get; set; } = 24;
-    public float Life { get; set; } = 0.22f;
+
+    public float Life
+    {
+        get;
+        set
+        {
+            field = value;
+            points.EnsureCapacity(RoomFor(value));
+        }
+    } = FirstLife;
 
     /// <summary>Stretched across the ribbon, to give it soft edges.</summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>The colours from head to tail.</summary>
     public IReadOnlyList<Color> Gradient { get; set; } = [Color.White];
+
+    private static int RoomFor(float life) => (int)MathF.Ceiling(life * MostFramesPerSecond) + 1;
 
     protected override void LateUpdate()
     {
