@@ -3,7 +3,8 @@ namespace Morwick.Engine;
 /// <summary>The active actors and canvases that have no visual above them, and the camera that looks at them.</summary>
 internal sealed class Stage
 {
-    private readonly List<Visual> roots = [];
+    // Every coin on the ground is a root. Room for plenty, so that a shower of them doesn't grow the list in the middle of a fight.
+    private readonly List<Visual> roots = new(256);
 
     public Camera Camera { get; } = new();
 

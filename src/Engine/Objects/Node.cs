@@ -227,6 +227,7 @@ public class Node : IEnumerable<Node>
         if (isAwake)
             return;
         isAwake = true;
+        Runtime.Current.Nodes.Learn(GetType());
         Run(Callback.Awake);
         foreach (var child in children.ToArray())
             child.WakeUp();

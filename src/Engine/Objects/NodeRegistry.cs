@@ -21,25 +21,26 @@ internal enum Callback
 internal sealed class NodeRegistry
 {
     private readonly Dictionary<Type, Roster[]> rostersByType = [];
-    private readonly Queue<Node> unstarted = new();
+    private readonly Queue<Node> unstarted = new(Roster.Room);
     private readonly Roster fixedUpdate = new("FixedUpdate");
     private readonly Roster update = new("Update");
     private readonly Roster lateUpdate = new("LateUpdate");
     private readonly Roster pause = new("OnApplicationPause");
 
     /// <summary>Scratch space for nodes that wait to hear of their activation; nested changes stack up in it.</summary>
-    public List<Node> Changed { get; } = [];
+    public List<Node> Changed { get; } = new(Roster.Room);
 
     public void Track(Node node, bool isActive, bool needsStart)
     {
         if (isActive && needsStart)
             unstarted.Enqueue(node);
 
-        if (!rostersByType.TryGetValue(node.GetType(), out var rosters))
-            rostersByType[node.GetType()] = rosters = RostersOf(node.GetType());
-        foreach (var roster in rosters)
+        foreach (var roster in RostersOf(node.GetType()))
             roster.Set(node, isActive);
     }
+
+    /// <summary>Looks a kind of node up as it wakes, as doing so when one is first shown would allocate in that frame.</summary>
+    public void Learn(Type type) => RostersOf(type);
 
     public void StartNew()
     {
@@ -58,12 +59,26 @@ internal sealed class NodeRegistry
         _ => pause,
     }).Run(callback);
 
-    private Roster[] RostersOf(Type type) => Array.FindAll([fixedUpdate, update, lateUpdate, pause], roster => roster.Concerns(type));
+    private Roster[] RostersOf(Type type)
+    {
+        if (!rostersByType.TryGetValue(type, out var rosters))
+            rostersByType[type] = rosters = Concerning(type);
+        return rosters;
+    }
+
+    // Apart, as the lambda's closure would otherwise be made on every call of the method that holds it.
+    private Roster[] Concerning(Type type) => Array.FindAll([fixedUpdate, update, lateUpdate, pause], roster => roster.Concerns(type));
 
     /// <summary>A list that may change while it is walked: who leaves is skipped, who joins waits for the next walk.</summary>
     private sealed class Roster(string method)
     {
-        private readonly List<Node?> nodes = [];
+        /// <summary>
+        /// A busy fight has a few hundred, and so may a window that opens. A list that grew later would allocate in a frame that
+        /// changes nothing, so this and the lists of new and changed nodes start with room for them.
+        /// </summary>
+        public const int Room = 512;
+
+        private readonly List<Node?> nodes = new(Room);
 
         public bool Concerns(Type type) => type.GetMember(method, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
             .Any(member => member.DeclaringType != typeof(Node));
