@@ -26,9 +26,30 @@ public sealed class Pool<T> : Component where T : Node
             return node;
         }
 
-        node = create();
+        return Add(Create());
+    }
+
+    /// <summary>Makes idle copies until there are this many in all, so that a busy moment later reuses them rather than making more.</summary>
+    public void Reserve(int count)
+    {
+        var first = Children.Count;
+        for (var made = first; made < count; made++)
+        {
+            var node = Create();
+            node.Active = false;
+            Add(node);
+        }
+
+        // Handed out in the order they were made, as copies made on demand would be.
+        for (var i = Children.Count - 1; i >= first; i--)
+            idle.Push((T)Children[i]);
+    }
+
+    private T Create()
+    {
+        var node = create();
         node.Name += "(Clone)";
         node.ReturnToPool = takeBack;
-        return Add(node);
+        return node;
     }
 }

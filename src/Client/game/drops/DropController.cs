@@ -5,6 +5,9 @@ public sealed class DropController : Component
 {
     private const int MostWaiting = 15;
 
+    /// <summary>A boss's prize and gold, the coins of a few kills, and those still flying to their counters.</summary>
+    private const int DropsAhead = 48;
+
     private readonly List<Drop> autoCollectDrops = new(MostWaiting);
     private readonly Pool<Drop> pool;
 
@@ -52,7 +55,11 @@ public sealed class DropController : Component
         autoCollectDrops.Clear();
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        pool.Reserve(DropsAhead);
+    }
 
     protected override void OnEnable() => TimeManager.onTimeMidleUpdate += AutoCollect;
 
