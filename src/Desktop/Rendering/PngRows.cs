@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
@@ -12,13 +13,18 @@ public sealed class PngRows : IDisposable
     private const int WidthOffset = 16;
 
     private readonly Stream inflated;
+    private readonly int width;
+
+    // Rented, like the reader's bands, so that a page loaded in the middle of a fight allocates less.
     private readonly uint[] above;
 
     public PngRows(Stream png)
     {
         Span<byte> header = stackalloc byte[HeaderSize];
         png.ReadExactly(header);
-        above = new uint[BinaryPrimitives.ReadInt32BigEndian(header[WidthOffset..])];
+        width = BinaryPrimitives.ReadInt32BigEndian(header[WidthOffset..]);
+        above = ArrayPool<uint>.Shared.Rent(width);
+        Array.Clear(above, 0, width);
         inflated = new ZLibStream(new PngDataStream(png), CompressionMode.Decompress);
     }
 
@@ -32,9 +38,9 @@ public sealed class PngRows : IDisposable
     /// <summary>Fills the texels with the next whole rows.</summary>
     public void Read(Span<uint> texels)
     {
-        for (var start = 0; start < texels.Length; start += above.Length)
+        for (var start = 0; start < texels.Length; start += width)
         {
-            var row = texels.Slice(start, above.Length);
+            var row = texels.Slice(start, width);
             var filter = (Filter)inflated.ReadByte();
             inflated.ReadExactly(MemoryMarshal.AsBytes(row));
             if (filter == Filter.Sub)
@@ -47,7 +53,11 @@ public sealed class PngRows : IDisposable
         }
     }
 
-    public void Dispose() => inflated.Dispose();
+    public void Dispose()
+    {
+        inflated.Dispose();
+        ArrayPool<uint>.Shared.Return(above);
+    }
 
     private static uint AddChannels(uint a, uint b) => ((a & 0x7F7F7F7F) + (b & 0x7F7F7F7F)) ^ ((a ^ b) & 0x80808080);
 
@@ -61,7 +71,7 @@ public sealed class PngRows : IDisposable
     private void AddAbove(Span<uint> row)
     {
         var blocks = MemoryMarshal.Cast<uint, Vector128<byte>>(row);
-        var blocksAbove = MemoryMarshal.Cast<uint, Vector128<byte>>(above.AsSpan());
+        var blocksAbove = MemoryMarshal.Cast<uint, Vector128<byte>>(above.AsSpan(0, width));
         for (var i = 0; i < blocks.Length; i++)
             blocks[i] += blocksAbove[i];
         for (var x = blocks.Length * Vector128<uint>.Count; x < row.Length; x++)
