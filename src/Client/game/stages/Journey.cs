@@ -3,6 +3,8 @@ namespace Morwick;
 /// <summary>The way from a beaten boss to the next stage, through a change of location when one is due.</summary>
 internal static class Journey
 {
+    private const float CurtainPause = 0.3f;
+
     /// <summary>A skip roll may still carry the player past its first stage, and then the location stays.</summary>
     public static bool IsNewLocationAhead => GetSwapLocationId(Stages.CurrentStage + 1) >= 0;
 
@@ -26,14 +28,18 @@ internal static class Journey
 
     public static IEnumerator NextStageBehind(UiLocationTransit curtain, InputController input)
     {
+        // Plain loops rather than waits, which would each allocate in frames that change no number on the screen.
         input.IsEnabled = false;
         curtain.InAnimation();
-        yield return Wait.While(curtain.IsAnimation);
+        while (curtain.IsAnimation())
+            yield return null;
         NextStage();
         curtain.SetLocationName(Localization.Get("stage_name_" + Stages.CurrentLocationId));
-        yield return Wait.Seconds(0.3f);
+        for (var end = Time.Elapsed + CurtainPause; Time.Elapsed < end;)
+            yield return null;
         curtain.OutAnimation();
-        yield return Wait.While(curtain.IsAnimation);
+        while (curtain.IsAnimation())
+            yield return null;
         input.IsEnabled = true;
     }
 
