@@ -4,7 +4,8 @@ namespace Morwick;
 public static class Art
 {
     // Named once, as every coin that drops asks for its picture.
-    private static readonly string[] currencyIcons = [.. Enumerable.Range(0, Enum.GetValues<E_CurrencyType>().Length).Select(i => "GiftIcon_" + i)];
+    private static readonly string[] currencyIcons =
+        [.. Enumerable.Range(0, Enum.GetValues<E_CurrencyType>().Length).Select(i => "GiftIcon_" + i)];
 
     private static GameConfig Config => GameConfig.Instance;
 

@@ -29,7 +29,7 @@ public sealed class Pool<T> : Component where T : Node
         return Add(Create());
     }
 
-    /// <summary>Makes idle copies until there are this many in all, so that a busy moment later reuses them rather than making more.</summary>
+    /// <summary>Makes idle copies until there are this many in all, so that a busy moment later finds them made.</summary>
     public void Reserve(int count)
     {
         var first = Children.Count;
