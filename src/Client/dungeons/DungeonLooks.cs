@@ -5,7 +5,7 @@ public static class DungeonLooks
 {
     extension(Dungeon dungeon)
     {
-        public string Name => Localization.Get("stage_name_" + dungeon.locationId);
+        public string Name => LocationNames.Of(dungeon.locationId);
 
         public Sprite? Icon => Art.Icon("DungeonIcon_" + dungeon.id);
 

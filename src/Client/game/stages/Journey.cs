@@ -34,7 +34,7 @@ internal static class Journey
         while (curtain.IsAnimation())
             yield return null;
         NextStage();
-        curtain.SetLocationName(Localization.Get("stage_name_" + Stages.CurrentLocationId));
+        curtain.SetLocationName(LocationNames.Of(Stages.CurrentLocationId));
         for (var end = Time.Elapsed + CurtainPause; Time.Elapsed < end;)
             yield return null;
         curtain.OutAnimation();
