@@ -12,7 +12,13 @@ public sealed class AmountTextTests
     [InlineData(1.25e15, "1.25aa")]
     [InlineData(1e90, "1.00zz")]
     [InlineData(1.234e95, "1.23e95")]
-    public void Big_numbers_get_a_suffix(double number, string text) => Assert.Equal(text, number.ToDecimalDisplay());
+    public void Big_numbers_get_a_suffix(double number, string text)
+    {
+        Assert.Equal(text, number.ToDecimalDisplay());
+
+        // A number's label keeps its text where this says it would be the same.
+        Assert.Equal((true, false, false), (number.IsShownAs(text), number.IsShownAs(text + "0"), number.IsShownAs(text[..^1])));
+    }
 
     [Theory]
     [InlineData(59, "00:59")]

@@ -22,6 +22,14 @@ public static partial class SystemExtensions
     public static string ToDecimalDisplay(this double number, int digit = 2) =>
         string.Concat(WriteFigures(number, digit, stackalloc char[LongestFigures], out var unit), unit);
 
+    /// <summary>Whether <see cref="ToDecimalDisplay(double, int)"/> would give this text, found without building it.</summary>
+    public static bool IsShownAs(this double number, string text, int digit = 2)
+    {
+        var figures = WriteFigures(number, digit, stackalloc char[LongestFigures], out var unit);
+        var shown = text.AsSpan();
+        return shown.Length == figures.Length + unit.Length && shown.StartsWith(figures) && shown[figures.Length..].SequenceEqual(unit);
+    }
+
     public static string ToDecimalDisplay(this double number, int digit, out string unitString) =>
         WriteFigures(number, digit, stackalloc char[LongestFigures], out unitString).ToString();
 

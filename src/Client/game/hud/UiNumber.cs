@@ -8,8 +8,12 @@ public sealed class UiNumber(TextStyle style, Align align = Align.End) : Label("
         get;
         set
         {
-            if (field != value)
-                (field, Text) = (value, value.ToDecimalDisplay());
+            // A number that changes below what is shown, such as the damage a second, keeps its text.
+            if (field == value)
+                return;
+            field = value;
+            if (!value.IsShownAs(Text))
+                Text = value.ToDecimalDisplay();
         }
     }
 }
