@@ -51,10 +51,9 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
         var request = new PendingRequest(BuildCall());
         network.StartRoutine(network.Request(request, reply =>
         {
-            var text = Encoding.UTF8.GetString(reply.Body);
             if (!reply.IsSuccess)
-                fail?.Invoke(reply.Status, failsWithBody ? text : reply.Error);
-            else if (WireJson.TryRead<TBody>(text) is { } body && pick(body) is { } data)
+                fail?.Invoke(reply.Status, failsWithBody ? Encoding.UTF8.GetString(reply.Body) : reply.Error);
+            else if (WireJson.TryRead<TBody>(reply.Body) is { } body && pick(body) is { } data)
                 success?.Invoke(data);
             else
                 fail?.Invoke(StatusCode.BadReply, BadReplyMessage);

@@ -30,6 +30,20 @@ public static class WireJson
         }
     }
 
+    /// <summary>Null when the bytes are not UTF-8 JSON of that record. They are read as they are, with no text made of them.</summary>
+    public static T? TryRead<T>(ReadOnlySpan<byte> utf8)
+        where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(utf8, Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     // JSON has no infinity, and an overflowed figure must not stop the game from saving.
     private static T Clamp<T>(T value)
         where T : IFloatingPointIeee754<T>, IMinMaxValue<T> => T.IsNaN(value) ? T.Zero : T.Clamp(value, T.MinValue, T.MaxValue);
