@@ -1,9 +1,20 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using Microsoft.EntityFrameworkCore;
+using Microsoft.EntityFrameworkCore.Design;
+using Microsoft.EntityFrameworkCore.Infrastructure;
+using Microsoft.EntityFrameworkCore.Metadata;
+using Microsoft.EntityFrameworkCore.Scaffolding;
+using Microsoft.EntityFrameworkCore.Sqlite.Design.Internal;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Morwick.Server.Tests;
 
 public sealed class HostingTests : ServerTest
 {
+    private const string Remake =
+        "dotnet tool restore; dotnet ef dbcontext optimize --project src/Server --output-dir Storage/Compiled --namespace Morwick.Server.Compiled";
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("cut short")]
@@ -44,6 +55,41 @@ public sealed class HostingTests : ServerTest
 
     [Fact]
     public async Task The_migrations_match_the_model() => Assert.False(await Server.InDatabase(db => db.Database.HasPendingModelChanges()));
+
+    /// <summary>The server starts from the compiled copy of its model, which nothing else would tell is out of date.</summary>
+    [Fact]
+    public async Task The_compiled_model_is_what_the_tool_would_write_now()
+    {
+        var folder = Path.Combine(Path.GetDirectoryName(SourceFile())!, "../../src/Server/Storage/Compiled");
+        var written = await Server.InDatabase(db =>
+        {
+            var services = new ServiceCollection().AddEntityFrameworkDesignTimeServices().AddDbContextDesignTimeServices(db);
+
+            // The tool finds the provider's half the same way; there is no public road to it.
+#pragma warning disable EF1001
+            new SqliteDesignTimeServices().ConfigureDesignTimeServices(services);
+#pragma warning restore EF1001
+            var options = new CompiledModelCodeGenerationOptions
+            {
+                ContextType = typeof(GameDb),
+                ModelNamespace = typeof(Compiled.GameDbModel).Namespace!,
+                Language = "C#",
+                UseNullableReferenceTypes = true,
+            };
+            return services.BuildServiceProvider().GetRequiredService<ICompiledModelCodeGeneratorSelector>().Select(options)
+                .GenerateModel(db.GetService<IDesignTimeModel>().Model, options);
+        });
+
+        Assert.Equal(
+            written.Select(file => file.Path).Order(), Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        foreach (var file in written)
+            Assert.True(WithoutId(file.Code) == WithoutId(File.ReadAllText(Path.Combine(folder, file.Path))), $"{file.Path} is out of date: {Remake}");
+
+        static string SourceFile([CallerFilePath] string path = "") => path;
+
+        // Each run of the tool names the model anew.
+        static string WithoutId(string code) => Regex.Replace(code, @"modelId: new Guid\(""[^""]*""\)", "");
+    }
 
     [Fact]
     public void The_keys_outlast_a_restart_and_are_written_for_the_players()
