@@ -9,10 +9,11 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
     private const float LongestEffectSeconds = 3;
 
     private readonly Dictionary<int, float> volumes = [];
-    private readonly Dictionary<int, (SoundEffect Sound, SoundEffectInstance Player)> tracks = [];
+    private readonly Dictionary<int, MusicStream> tracks = [];
     private readonly Dictionary<(string Bundle, string Clip), SoundEffect> effects = [];
     private readonly List<(int Channel, SoundEffect Sound, SoundEffectInstance Player)> voices = [];
     private readonly Task<bool> hasDevice = Task.Run(() => OpenDevice(log));
+    private nint musicContext;
 
     public void PlayOnce(int channel, SoundClip clip)
     {
@@ -31,26 +32,22 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
         if (!hasDevice.Result)
             return;
 
-        var sound = WavFile.Parse(clip.ReadWav()).ToSound(offset, loop);
-        var player = sound.CreateInstance();
-        player.IsLooped = loop;
-        tracks[channel] = (sound, player);
-        Start(player, channel);
+        if (musicContext == 0)
+            musicContext = OpenAl.CreateContext();
+        tracks[channel] = new MusicStream(musicContext, clip, loop, offset, VolumeOf(channel), log);
     }
 
     public void Stop(int channel)
     {
-        if (!tracks.Remove(channel, out var track))
-            return;
-        track.Player.Dispose();
-        track.Sound.Dispose();
+        if (tracks.Remove(channel, out var track))
+            track.Dispose();
     }
 
     public void SetVolume(int channel, float volume)
     {
         volumes[channel] = Math.Clamp(volume, 0, 1);
         if (tracks.TryGetValue(channel, out var track))
-            track.Player.Volume = volumes[channel];
+            track.Volume = volumes[channel];
         foreach (var voice in voices)
         {
             if (voice.Channel == channel)
@@ -74,6 +71,8 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
             voice.Player.Dispose();
         foreach (var sound in effects.Values)
             sound.Dispose();
+        if (musicContext != 0)
+            OpenAl.DestroyContext(musicContext);
     }
 
     /// <summary>The voices of all languages go by the same names.</summary>
@@ -100,7 +99,7 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
         {
             if (effects.ContainsKey(KeyOf(clip)) || (clip != first && clip.Seconds > LongestEffectSeconds))
                 continue;
-            var sound = effects[KeyOf(clip)] = WavFile.Parse(clip.ReadWav()).ToSound(0, loop: false);
+            var sound = effects[KeyOf(clip)] = WavFile.Parse(clip.ReadWav()).ToSound();
             voices.Add((channel, sound, sound.CreateInstance()));
         }
     }

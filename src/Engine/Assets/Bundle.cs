@@ -84,6 +84,13 @@ public sealed class Bundle : IDisposable
         }
     }
 
+    /// <summary>For an entry that is read a piece at a time for minutes, such as music: each read holds the bundle only for itself.</summary>
+    public Stream OpenShared(string entryName)
+    {
+        lock (zip)
+            return new SharedStream(EntryOf(entryName).Open(), zip);
+    }
+
     public void Dispose()
     {
         lock (zip)

@@ -8,4 +8,7 @@ public sealed class SoundClip(string name, Bundle bundle, SoundRecord record)
     public float Seconds => record.Seconds;
 
     public byte[] ReadWav() => bundle.Read(record.File);
+
+    /// <summary>For a clip that is played as it is read.</summary>
+    public Stream OpenWav() => bundle.OpenShared(record.File);
 }
