@@ -8,7 +8,6 @@ internal sealed class SettingsScreens : IScreens
         After("settings-power", "TabButton_1"),
         After("settings-news", "TabButton_2"),
         After("settings-language", "LanguageButton"),
-        After("settings-chat-rules", "RulesButton"),
     ];
 
     private static Screen After(string name, string button) => new(name, game =>

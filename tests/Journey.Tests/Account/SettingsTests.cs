@@ -8,8 +8,9 @@ public sealed class SettingsTests
     [
         GameSettings.Music, GameSettings.Sound, GameSettings.Voice, GameSettings.Notification, GameSettings.EnemiesAnimation,
         GameSettings.DropCurrency, GameSettings.ChangeLocation, GameSettings.FlyingTextPopUp, GameSettings.UnlockFrameRate,
-        !GameSettings.LockPrivateMessages,
     ];
+
+    private static IEnumerable<UiSettingsButton> Shown => All<UiSettingsButton>().Where(button => button.IsActiveInHierarchy);
 
     [Fact]
     public void Every_switch_takes_effect_and_survives_a_restart()
@@ -18,7 +19,7 @@ public sealed class SettingsTests
         game.Click(Tab);
         Assert.DoesNotContain(false, Switches);
 
-        foreach (var button in All<UiSettingsButton>().ToList())
+        foreach (var button in Shown.ToList())
             game.Click(button);
 
         game.Settle();
@@ -28,7 +29,7 @@ public sealed class SettingsTests
         Assert.DoesNotContain(true, Switches);
 
         game.Click(Tab);
-        Assert.DoesNotContain(All<UiSettingsButton>(), button => button.IsOn);
+        Assert.DoesNotContain(Shown, button => button.IsOn);
         game.Click("TabContent_3/TabButton_1");
         game.Click("AnimationLine");
         Assert.Equal((true, false), (GameSettings.EnemiesAnimation, GameSettings.DropCurrency));

@@ -21,7 +21,8 @@ public sealed class UiPowerModeSettingsTabContent(Action onBack) : SettingsPage
         Line("Damage", "settings_flying_text", () => State(GameSettings.FlyingTextPopUp), OnClickFlyingTextButton),
         Line("Frames", "settings_lock_framerate", () => State(!GameSettings.UnlockFrameRate), OnClickLockFramerateButton),
         Line("Scenery", "settings_change_location", () => State(GameSettings.ChangeLocation), OnClickChangeLocationButton),
-        Line("Letter", "settings_unlock_pm", PrivateMessagesState, OnClickPrivateMessageButton),
+        // Private messages belong to the chat, which the game doesn't have yet.
+        Line("Letter", "settings_unlock_pm", PrivateMessagesState, OnClickPrivateMessageButton).Hidden(),
         new Button(ButtonStyle.Neutral.Compact, onBack).Localized("back_btn").Named("BackButton"),
     });
 

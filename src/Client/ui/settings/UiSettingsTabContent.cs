@@ -101,7 +101,8 @@ public sealed partial class UiSettingsTabContent : SettingsPage
             Switch("Damage", "settings_damage", () => GameSettings.FlyingTextPopUp, OnClickFlyingTextButton),
             Switch("Frames", "settings_fps", () => GameSettings.UnlockFrameRate, OnClickLockFramerateButton),
             Switch("Bell", "settings_notification", () => GameSettings.Notification, OnClickNotificationButton),
-            Switch("Letter", "settings_chat", () => !GameSettings.LockPrivateMessages, OnClickPrivateMessageButton),
+            // Private messages and their rules belong to the chat, which the game doesn't have yet.
+            Switch("Letter", "settings_chat", () => !GameSettings.LockPrivateMessages, OnClickPrivateMessageButton).Hidden(),
         },
         Command("Key", ButtonStyle.Amber, OnClickSocialLoginButton, new Label(TextStyle.Outlined).As(out socialLoginButtonText))
             .As(out socialLoginButton),
@@ -113,7 +114,8 @@ public sealed partial class UiSettingsTabContent : SettingsPage
         Command("Language", "settings_language", OnClickLanguageButton),
         new Grid(Columns)
         {
-            Link("settings_rules", OnClickRulesButton).Named("RulesButton"),
+            // The chat's.
+            Link("settings_rules", OnClickRulesButton).Named("RulesButton").Hidden(),
             Link("settings_terms", OnClickPrivacyPolicyButton).Named("TermsButton"),
             Link("settings_community", OnClickSocialGroupButton),
             Link("settings_videos", OnClickYoutubeButton),
