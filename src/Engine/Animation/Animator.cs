@@ -18,14 +18,26 @@ public sealed class Animator : Component
     private int nextEvent;
     private int plays;
 
-    /// <summary>Moves the parent it is added to, as the part "root", and that parent's descendants by their names.</summary>
+    /// <summary>
+    /// Moves the parent it is added to, as the part "root", and that parent's descendants by their names. The parts are looked up
+    /// when it wakes, so that the first play of a clip allocates nothing; a clip with parts not yet there is looked up when played.
+    /// </summary>
     public Animator(string rigName)
     {
         rig = Resources.Rig(rigName);
         findPose = part => ((part == RootPart ? Parent : Parent?.Find(part)) as Visual)?.Pose;
     }
 
-    internal Animator(Rig? rig, Func<string, Pose?> findPose) => (this.rig, this.findPose) = (rig, findPose);
+    /// <summary>
+    /// For a figure, whose parts are all there from the start: their poses are found here for every clip, so that no clip's first play
+    /// allocates, which it would otherwise do in a frame that may change nothing else.
+    /// </summary>
+    internal Animator(Rig? rig, Func<string, Pose?> findPose)
+    {
+        (this.rig, this.findPose) = (rig, findPose);
+        foreach (var (state, clip) in rig?.Clips ?? [])
+            posesByState[state] = FindPoses(clip);
+    }
 
     public string? State { get; private set; }
 
@@ -73,6 +85,15 @@ public sealed class Animator : Component
         plays++;
     }
 
+    protected override void Awake()
+    {
+        foreach (var (state, clip) in rig?.Clips ?? [])
+        {
+            if (!posesByState.ContainsKey(state) && FindPoses(clip) is var found && Array.TrueForAll(found, pose => pose is not null))
+                posesByState[state] = found;
+        }
+    }
+
     protected override void Update()
     {
         if (!IsPlaying || clip is not { } playing)
@@ -103,7 +124,14 @@ public sealed class Animator : Component
             Play(playing.Next);
     }
 
-    private Pose?[] FindPoses(Clip of) => Array.ConvertAll(of.Tracks, track => findPose(track.Part));
+    private Pose?[] FindPoses(Clip of)
+    {
+        // A loop, as a lambda here would allocate with every lookup.
+        var found = new Pose?[of.Tracks.Length];
+        for (var i = 0; i < found.Length; i++)
+            found[i] = findPose(of.Tracks[i].Part);
+        return found;
+    }
 
     private void ApplyPose()
     {

@@ -29,7 +29,20 @@ public class Figure : Actor
 
     public IReadOnlyList<FigurePart> Parts => parts;
 
-    public FigurePart? FindPart(string? name) => Array.Find(parts, part => part.Name == name);
+    /// <summary>What its parts show now.</summary>
+    public IEnumerable<Sprite> Sprites => parts.Select(part => part.Sprite).OfType<Sprite>();
+
+    public FigurePart? FindPart(string? name)
+    {
+        // A loop, as a lambda would allocate with each call: the animator calls this for every part that a clip moves.
+        foreach (var part in parts)
+        {
+            if (part.Name == name)
+                return part;
+        }
+
+        return null;
+    }
 
     /// <summary>Makes an actor ride on the pivot of a part, drawn right after it.</summary>
     public T Attach<T>(string partName, T actor) where T : Actor
