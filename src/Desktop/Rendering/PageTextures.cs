@@ -9,8 +9,12 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     private const int IdleFrames = 18_000;
 
     private readonly Dictionary<AtlasPage, Entry> entries = [];
+    private readonly HashSet<AtlasPage> dropping = [];
     private long frame;
     private bool isReleaseDue;
+
+    /// <summary>Pages prepared in this frame or later are held; a release of unused pages ends the holds from before it.</summary>
+    private long firstHeldFrame;
 
     /// <summary>When it changes, each page is loaded again as it is drawn.</summary>
     public bool IsReduced { get; set; }
@@ -18,14 +22,48 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     public void EndFrame()
     {
         reader.DropReadAhead();
-        if (isReleaseDue || frame % IdleFrames == 0)
-            ReleaseOlderThan(isReleaseDue ? frame : frame - IdleFrames);
+        foreach (var page in dropping)
+        {
+            if (entries.GetValueOrDefault(page) is { } entry && entry.LastFrame < frame)
+            {
+                entry.Texture.Dispose();
+                entries.Remove(page);
+            }
+        }
+
+        dropping.Clear();
+        if (isReleaseDue)
+        {
+            ReleaseOlderThan(frame, keepHeld: false);
+            firstHeldFrame = frame;
+        }
+        else if (frame % IdleFrames == 0)
+        {
+            ReleaseOlderThan(frame - IdleFrames, keepHeld: true);
+        }
+
         isReleaseDue = false;
         frame++;
     }
 
     /// <summary>Null for a page whose bundle was closed before it was ever drawn.</summary>
-    public Texture2D? Get(AtlasPage page)
+    public Texture2D? Get(AtlasPage page) => Use(page)?.Texture;
+
+    /// <summary>Loads a page before it is drawn, and holds it, drawn or not, until the next release of unused pages.</summary>
+    public void Prepare(AtlasPage page)
+    {
+        if (Use(page) is { } entry)
+            entry.PreparedFrame = frame;
+    }
+
+    public void ReleaseUnused() => isReleaseDue = true;
+
+    /// <summary>Drops a page at the end of the frame, unless the frame drew it.</summary>
+    public void Release(AtlasPage page) => dropping.Add(page);
+
+    public void Dispose() => ReleaseOlderThan(long.MaxValue, keepHeld: false);
+
+    private Entry? Use(AtlasPage page)
     {
         var entry = entries.GetValueOrDefault(page);
         if (entry?.IsReduced != IsReduced && !page.Bundle.IsDisposed)
@@ -34,15 +72,10 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
             entries[page] = entry = new Entry(Load(page), IsReduced);
         }
 
-        if (entry is null)
-            return null;
-        entry.LastFrame = frame;
-        return entry.Texture;
+        if (entry is not null)
+            entry.LastFrame = frame;
+        return entry;
     }
-
-    public void ReleaseUnused() => isReleaseDue = true;
-
-    public void Dispose() => ReleaseOlderThan(long.MaxValue);
 
     private Texture2D Load(AtlasPage page)
     {
@@ -52,11 +85,11 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
         return texture;
     }
 
-    private void ReleaseOlderThan(long oldest)
+    private void ReleaseOlderThan(long oldest, bool keepHeld)
     {
         foreach (var (page, entry) in entries)
         {
-            if (entry.LastFrame >= oldest)
+            if (entry.LastFrame >= oldest || (keepHeld && entry.PreparedFrame >= firstHeldFrame))
                 continue;
             entry.Texture.Dispose();
             entries.Remove(page);
@@ -66,5 +99,6 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     private sealed record Entry(Texture2D Texture, bool IsReduced)
     {
         public long LastFrame { get; set; }
+        public long PreparedFrame { get; set; } = -1;
     }
 }

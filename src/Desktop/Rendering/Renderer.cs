@@ -58,6 +58,10 @@ public sealed class Renderer : IDisposable
 
     public void ReleaseUnusedPages() => pages.ReleaseUnused();
 
+    public void Prepare(AtlasPage page) => pages.Prepare(page);
+
+    public void Release(AtlasPage page) => pages.Release(page);
+
     public void Dispose()
     {
         pages.Dispose();

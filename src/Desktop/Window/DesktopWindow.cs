@@ -12,6 +12,7 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
     private readonly PageReader pages = new();
     private GraphicsHost host = null!;
     private Letterbox view = Letterbox.In(FirstWidth, FirstHeight);
+    private bool isShowing;
 
     /// <summary>Nothing opens yet, so that a game can be set up with this screen while <see cref="Open"/> runs.</summary>
     /// <exception cref="LaunchException">There is no display.</exception>
@@ -51,6 +52,7 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
 
     public void Present(DrawList frame)
     {
+        isShowing = true;
         Renderer.Draw(frame);
         host.GraphicsDevice.Present();
     }
@@ -58,6 +60,21 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
     public void AskForAttention() => Sdl.FlashWindow(Handle, Sdl.FlashUntilFocused);
 
     public void ReleaseUnusedAssets() => Renderer.ReleaseUnusedPages();
+
+    public void Release(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+            Renderer.Release(sprite.Page);
+    }
+
+    public void Preload(IEnumerable<Sprite> sprites)
+    {
+        // The first frame is set up on another core while the window opens, and its pages are read ahead there anyway.
+        if (!isShowing)
+            return;
+        foreach (var sprite in sprites)
+            Renderer.Prepare(sprite.Page);
+    }
 
     public void CollectGarbage()
     {

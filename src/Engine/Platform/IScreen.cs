@@ -8,6 +8,15 @@ public interface IScreen
     /// <summary>Frees the textures that the next frame doesn't draw.</summary>
     void ReleaseUnusedAssets();
 
+    /// <summary>Frees the textures of these sprites, unless the next frame draws them.</summary>
+    void Release(IEnumerable<Sprite> sprites);
+
+    /// <summary>
+    /// Loads the textures of these sprites now, and keeps them until assets are next released: for what is made in a frame that changes
+    /// anyway and first shown in a later one, which might change nothing and should then do no work.
+    /// </summary>
+    void Preload(IEnumerable<Sprite> sprites);
+
     /// <summary>Holds the game up for a few frames, so it is for when a scene has gone or come and the screen is covered.</summary>
     void CollectGarbage();
 }

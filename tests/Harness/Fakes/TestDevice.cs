@@ -27,6 +27,14 @@ public sealed class TestDevice : IScreen, ISpeaker, IShell, ILog
     {
     }
 
+    public void Release(IEnumerable<Sprite> sprites)
+    {
+    }
+
+    public void Preload(IEnumerable<Sprite> sprites)
+    {
+    }
+
     public void PlayOnce(int channel, SoundClip clip)
     {
         Sounds.Enqueue(clip.Name);

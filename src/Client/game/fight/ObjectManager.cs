@@ -46,10 +46,13 @@ public sealed partial class ObjectManager : SingletonComponent<ObjectManager>
             LoadEnemis(Stages.CurrentLocation.bossEnemyIds);
     }
 
+    /// <summary>Its pictures are loaded here too, as it is first shown in a frame that may change nothing else.</summary>
     public void LoadEnemy(int id)
     {
-        if (!Enemies.ContainsKey(id))
-            Enemies[id] = Spawn(new Enemy(id) { Position = Formation.Enemy });
+        if (Enemies.ContainsKey(id))
+            return;
+        var enemy = Enemies[id] = Spawn(new Enemy(id) { Position = Formation.Enemy });
+        Application.Platform.Screen.Preload(enemy.Sprites);
     }
 
     public void LoadEnemis(IEnumerable<int> ids)

@@ -45,12 +45,18 @@ internal static class Journey
 
     private static int GetSwapLocationId(int stage) => GameSettings.ChangeLocation ? Stages.GetSwapLocationId(stage) : -1;
 
+    /// <summary>
+    /// Frees the textures of the scenery and enemies left behind, and no others: what the fight shows now and then, such as its effects,
+    /// the chest or the robot, would otherwise be loaded again in a frame that may change nothing else.
+    /// </summary>
     private static void ChangeScenery(int locationId)
     {
         var objects = ObjectManager.Instance;
+        var left = LocalEnemyIds.SelectMany(id => objects.Enemies.GetValueOrDefault(id)?.Sprites ?? [])
+            .Concat(objects.Background?.Sprites ?? []).ToList();
         objects.UnloadEnemis(LocalEnemyIds);
         objects.SwapLocation(locationId);
-        Application.Platform.Screen.ReleaseUnusedAssets();
         objects.LoadEnemis(LocalEnemyIds);
+        Application.Platform.Screen.Release(left);
     }
 }
