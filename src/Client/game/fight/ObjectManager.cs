@@ -46,13 +46,10 @@ public sealed partial class ObjectManager : SingletonComponent<ObjectManager>
             LoadEnemis(Stages.CurrentLocation.bossEnemyIds);
     }
 
-    /// <summary>Its pictures are loaded here too, as it is first shown in a frame that may change nothing else.</summary>
     public void LoadEnemy(int id)
     {
-        if (Enemies.ContainsKey(id))
-            return;
-        var enemy = Enemies[id] = Spawn(new Enemy(id) { Position = Formation.Enemy });
-        Application.Platform.Screen.Preload(enemy.Sprites);
+        if (!Enemies.ContainsKey(id))
+            Enemies[id] = Spawn(new Enemy(id) { Position = Formation.Enemy });
     }
 
     public void LoadEnemis(IEnumerable<int> ids)

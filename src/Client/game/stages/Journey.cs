@@ -47,7 +47,8 @@ internal static class Journey
 
     /// <summary>
     /// Frees the textures of the scenery and enemies left behind, and no others: what the fight shows now and then, such as its effects,
-    /// the chest or the robot, would otherwise be loaded again in a frame that may change nothing else.
+    /// the chest or the robot, would otherwise be loaded again in a frame that may change nothing else. The new enemies' pictures are
+    /// loaded here for the same reason, as they first show a moment after the curtain.
     /// </summary>
     private static void ChangeScenery(int locationId)
     {
@@ -57,6 +58,7 @@ internal static class Journey
         objects.UnloadEnemis(LocalEnemyIds);
         objects.SwapLocation(locationId);
         objects.LoadEnemis(LocalEnemyIds);
+        Application.Platform.Screen.Preload(LocalEnemyIds.SelectMany(id => objects.Enemies[id].Sprites));
         Application.Platform.Screen.Release(left);
     }
 }
