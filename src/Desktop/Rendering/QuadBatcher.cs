@@ -19,6 +19,16 @@ public sealed class QuadBatcher<TTexture> where TTexture : class
     private int columns;
     private Vector2 lastPixel;
 
+    /// <param name="room">
+    /// How many batches to make now. Each holds a busy frame's vertices, so one made in the first frame that needs it costs that frame
+    /// 80 KB, in a frame that may change nothing else.
+    /// </param>
+    public QuadBatcher(int room = 0)
+    {
+        for (var i = 0; i < room; i++)
+            batches.Add(new Batch());
+    }
+
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches)[..batchCount];
 
     public void Begin(int width, int height)
@@ -82,17 +92,17 @@ public sealed class QuadBatcher<TTexture> where TTexture : class
     private void Open(TTexture texture)
     {
         if (batchCount == batches.Count)
-            batches.Add(new Batch(texture));
+            batches.Add(new Batch());
         batches[batchCount++].Restart(texture);
     }
 
     /// <summary>The quads of one draw call, four vertices each.</summary>
-    public sealed class Batch(TTexture texture)
+    public sealed class Batch
     {
         // Batches swap roles from frame to frame, so each starts with room for a busy one.
         private Vertex[] vertices = new Vertex[4096];
 
-        public TTexture Texture { get; private set; } = texture;
+        public TTexture Texture { get; private set; } = null!;
         public Vertex[] Vertices => vertices;
         public int VertexCount { get; private set; }
 

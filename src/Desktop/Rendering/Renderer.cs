@@ -7,12 +7,15 @@ public sealed class Renderer : IDisposable
 {
     private const int QuadsPerCall = 8192;
 
+    /// <summary>A busy fight is drawn in up to 37 batches.</summary>
+    private const int BatchRoom = 40;
+
     private readonly GraphicsDevice device;
     private readonly SpriteEffect effect;
     private readonly PageTextures pages;
     private readonly GlyphAtlas glyphs;
     private readonly TextPainter text;
-    private readonly QuadBatcher<Texture2D> batcher = new();
+    private readonly QuadBatcher<Texture2D> batcher = new(BatchRoom);
     private readonly short[] indices = new short[6 * QuadsPerCall];
 
     private readonly VertexDeclaration layout = new(
