@@ -32,6 +32,9 @@ public sealed partial class Robot : Figure
         if (SkinOf(DataCenter.Instance.StageManager.CurrentLocationId) is { } skin)
             FindPart("skin")?.Sprite = BundleManager.Instance.GetAsset<Sprite>(GameConfig.Instance.bundleTemplates, "RobotSkin_" + skin);
         RestartTimer(GameConfig.Instance.robotTimeout, Leave);
+
+        // His clip starts him unseen, and his page would otherwise load in the next frame, which may change nothing else.
+        Application.Platform.Screen.Preload(Sprites);
         Animator.Play("ShowAnimation");
         AudioManager.Instance.PlaySound("ShowRobot");
     }
