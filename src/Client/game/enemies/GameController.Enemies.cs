@@ -2,6 +2,8 @@ namespace Morwick;
 
 public sealed partial class GameController
 {
+    private Routine? transit;
+
     private BossFlow Boss => field ??= new BossFlow(this, hud.EnemyInfoView);
 
     public override void GenerateEnemy()
@@ -20,10 +22,18 @@ public sealed partial class GameController
 
     public void NextStage() => Journey.NextStage();
 
-    /// <summary>Enters the next stage behind the curtain, and brings on its first enemy.</summary>
-    public IEnumerator TransitLocation()
+    /// <summary>Once the fallen boss has gone, enters the next stage behind the curtain, and brings on its first enemy.</summary>
+    /// <remarks>
+    /// Started as he falls, in a frame that changes anyway: as he goes nothing else may change, and the routine's start and the first
+    /// draw of the curtain's pages would then be the only work of that frame.
+    /// </remarks>
+    public IEnumerator TransitLocation(Enemy boss)
     {
-        yield return Journey.NextStageBehind(hud.LocationTransit, InputController);
+        Application.Platform.Screen.Preload(hud.LocationTransit.Sprites);
+        var behind = Journey.NextStageBehind(hud.LocationTransit, InputController);
+        while (boss.Active)
+            yield return null;
+        yield return behind;
         GenerateEnemy();
     }
 
@@ -53,6 +63,8 @@ public sealed partial class GameController
         if (!Data.IsPauseBoss)
             hud.StageInfoView.HideBossButton();
         KillRewards.Grant(this, Data.CurrentEnemy!);
+        if (Data.CurrentEnemy is { IsBoss: true } boss && Journey.IsNewLocationAhead)
+            transit = StartRoutine(TransitLocation(boss));
     }
 
     protected override void OnEnemyHide()
@@ -60,8 +72,7 @@ public sealed partial class GameController
         ClearTapTargets();
         switch (Data.CurrentEnemy)
         {
-            case { EnemyStatus: E_EnemyStatus.Dead, IsBoss: true } when Journey.IsNewLocationAhead:
-                StartRoutine(TransitLocation());
+            case { EnemyStatus: E_EnemyStatus.Dead, IsBoss: true } when transit is { IsRunning: true }:
                 return;
             case { EnemyStatus: E_EnemyStatus.Dead, IsBoss: true }:
                 NextStage();

@@ -21,6 +21,9 @@ public sealed class UiLocationTransit : Element
 
     public event Action? onEndOutAnimation;
 
+    /// <summary>The pictures of its drapes and banner.</summary>
+    public IEnumerable<Sprite> Sprites => new[] { Art.Icon("Curtain"), Theme.Ribbon }.OfType<Sprite>();
+
     public void SetLocationName(string name) => nameText.Text = name;
 
     public bool IsAnimation() => Active && animator.IsPlaying;
