@@ -47,6 +47,8 @@ public sealed class Pool<T> : Component where T : Node
 
     private T Create()
     {
+        // Room to take every copy back, made here while copies are handed out: a copy often comes back in a frame that changes nothing else.
+        idle.EnsureCapacity(Children.Count + 1);
         var node = create();
         node.Name += "(Clone)";
         node.ReturnToPool = takeBack;
