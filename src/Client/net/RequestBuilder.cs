@@ -39,9 +39,21 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
         return this;
     }
 
-    /// <summary>Sends a request whose reply carries nothing.</summary>
-    public PendingRequest Send(Action? success, Action<int, string>? fail) =>
-        Send((Response.Body reply) => reply, _ => success?.Invoke(), fail);
+    /// <summary>Sends a request whose reply carries nothing. The reply is checked, and nothing is made of it.</summary>
+    public PendingRequest Send(Action? success, Action<int, string>? fail)
+    {
+        var request = new PendingRequest(BuildCall());
+        network.StartRoutine(network.Request(request, reply =>
+        {
+            if (!reply.IsSuccess)
+                Refuse(reply, fail);
+            else if (WireJson.IsEnvelope(reply.Body))
+                success?.Invoke();
+            else
+                fail?.Invoke(StatusCode.BadReply, BadReplyMessage);
+        }));
+        return request;
+    }
 
     /// <summary>Sends it, and hands on what <paramref name="pick"/> takes from the reply. Null makes the reply a bad one.</summary>
     public PendingRequest Send<TBody, T>(Func<TBody, T?> pick, Action<T>? success, Action<int, string>? fail)
@@ -52,7 +64,7 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
         network.StartRoutine(network.Request(request, reply =>
         {
             if (!reply.IsSuccess)
-                fail?.Invoke(reply.Status, failsWithBody ? Encoding.UTF8.GetString(reply.Body) : reply.Error);
+                Refuse(reply, fail);
             else if (WireJson.TryRead<TBody>(reply.Body) is { } body && pick(body) is { } data)
                 success?.Invoke(data);
             else
@@ -60,6 +72,9 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
         }));
         return request;
     }
+
+    private void Refuse(HttpReply reply, Action<int, string>? fail) =>
+        fail?.Invoke(reply.Status, failsWithBody ? Encoding.UTF8.GetString(reply.Body) : reply.Error);
 
     private HttpCall BuildCall()
     {

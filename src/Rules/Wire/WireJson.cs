@@ -44,6 +44,36 @@ public static class WireJson
         }
     }
 
+    /// <summary>
+    /// Whether the bytes are UTF-8 JSON of a bare <see cref="Response.Body"/>, as <see cref="TryRead{T}(ReadOnlySpan{byte})"/> would
+    /// find, without making one: many replies carry nothing else, and arrive in frames that may change nothing on the screen.
+    /// </summary>
+    public static bool IsEnvelope(ReadOnlySpan<byte> utf8)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(utf8);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return false;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var (isCode, isMessage) = (reader.ValueTextEquals("code"u8), reader.ValueTextEquals("message"u8));
+                reader.Read();
+                if (isCode ? reader.TokenType != JsonTokenType.Number || !reader.TryGetInt32(out _)
+                    : isMessage && reader.TokenType != JsonTokenType.String)
+                    return false;
+                reader.Skip();
+            }
+
+            // Reading past the end throws if anything but white space follows.
+            return !reader.Read();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     // JSON has no infinity, and an overflowed figure must not stop the game from saving.
     private static T Clamp<T>(T value)
         where T : IFloatingPointIeee754<T>, IMinMaxValue<T> => T.IsNaN(value) ? T.Zero : T.Clamp(value, T.MinValue, T.MaxValue);

@@ -46,6 +46,29 @@ public sealed class WireFormTests : IDisposable
             [new(4, E_ScrollType.Normal, E_ScrollChangeType.Buy), new(4, E_ScrollType.Portal, E_ScrollChangeType.Upgrade, 3)])));
 
     [Theory]
+    [InlineData("""{"code":0,"message":"OK"}""", true)]
+    [InlineData(""" {"data":{"code":"x","list":[1,{"message":null}]},"code":3,"code":4} """, true)]
+    [InlineData("{}", true)]
+    [InlineData("""{"co\u0064e":1.5}""", false)]
+    [InlineData("""{"code":"1"}""", false)]
+    [InlineData("""{"code":null}""", false)]
+    [InlineData("""{"code":3000000000}""", false)]
+    [InlineData("""{"message":null}""", false)]
+    [InlineData("""{"message":7}""", false)]
+    [InlineData("""{"code":1} {"code":2}""", false)]
+    [InlineData("""{"code":1,}""", false)]
+    [InlineData("""{"code":1""", false)]
+    [InlineData("null", false)]
+    [InlineData("[]", false)]
+    [InlineData("<html>Hotel Wi-Fi</html>", false)]
+    [InlineData("", false)]
+    public void A_reply_that_carries_nothing_is_checked_as_strictly_as_it_would_be_read(string body, bool isEnvelope)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(body);
+        Assert.Equal((isEnvelope, isEnvelope), (WireJson.TryRead<Response.Body>(bytes) is not null, WireJson.IsEnvelope(bytes)));
+    }
+
+    [Theory]
     [InlineData(200, """{"data":{"user_id":7,"session_key":"k","unknown":true}}""", "success")]
     [InlineData(200, """{"data":{"user_id":0,"session_key":"k"}}""", "1 Error received data")]
     [InlineData(200, """{"data":{"user_id":7}}""", "1 Error received data")]
