@@ -68,6 +68,10 @@ public sealed class Enemy : Figure
     public void Show()
     {
         (isShowAnimation, EnemyStatus, Active) = (true, E_EnemyStatus.Transit, true);
+
+        // Its clip starts it unseen, and a page not yet loaded, such as the chest's, would otherwise load in the next frame, which may
+        // change nothing else.
+        Application.Platform.Screen.Preload(Sprites);
         Animator.Play("ShowAnimation");
         StopBossTimer();
         if (!IsBoss)
