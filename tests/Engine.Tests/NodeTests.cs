@@ -20,6 +20,29 @@ public sealed class NodeTests : EngineTest
     }
 
     [Fact]
+    public void A_node_hears_a_signal_only_while_it_is_shown_and_never_after_it_is_destroyed()
+    {
+        var signal = new Signal<string>();
+        var parent = Scene.Add(new Node().Hidden());
+        var listener = parent.Add(new Node());
+        listener.Listen(signal, calls.Add);
+
+        signal.Invoke("hidden");
+        parent.Active = true;
+        signal.Invoke("shown");
+        parent.Active = false;
+        signal.Invoke("hidden again");
+        parent.Active = true;
+        parent.Active = true;
+        signal.Invoke("shown again");
+        listener.Destroy();
+        signal.Invoke("destroyed");
+
+        Assert.Equal(["shown", "shown again"], calls);
+        Assert.False(signal.HasListeners);
+    }
+
+    [Fact]
     public void A_path_may_skip_containers_and_prefers_what_is_shown()
     {
         var list = Scene.Add(

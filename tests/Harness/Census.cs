@@ -47,10 +47,19 @@ public sealed class Census
         : target?.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) == true
             && FieldsOf(target.GetType()).Any(field => field.GetValue(target) is Node { IsDestroyed: true });
 
+    // A signal behind a property is held by its backing field, "<onGoldChanged>k__BackingField".
+    private static string NameOf(FieldInfo holder) =>
+        $"{holder.DeclaringType!.Name}.{(holder.Name.StartsWith('<') ? holder.Name[1..holder.Name.IndexOf('>')] : holder.Name)}";
+
     private void Meet(object? value, FieldInfo holder)
     {
-        if (value is Delegate callback)
-            Count(callback.GetInvocationList(), $"{holder.DeclaringType!.Name}.{holder.Name}");
+        if (value is ISignal signal)
+        {
+            if (signal.Listeners is { } listeners)
+                Count(listeners.GetInvocationList(), NameOf(holder));
+        }
+        else if (value is Delegate callback)
+            Count(callback.GetInvocationList(), NameOf(holder));
         else if (value is not (null or string or ValueType or Platform or ILog) && !EndsWithItsScene(value as Node) && visited.Add(value))
             pending.Enqueue((value, holder));
     }

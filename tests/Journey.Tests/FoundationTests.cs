@@ -103,7 +103,7 @@ public sealed class FoundationTests : IDisposable
     public void A_long_frame_ticks_once_and_a_pause_holds_timers_but_not_the_clock()
     {
         var (seconds, laps) = (0, 0);
-        TimeManager.onEverySecondUpdate += () => seconds++;
+        TimeManager.onEverySecondUpdate.Subscribe(() => seconds++);
         var timer = new Timer(5, () => laps++, isLooped: true);
         game.FrameSeconds = 2.5f;
         game.Frame();

@@ -57,7 +57,7 @@ public sealed class MonkeyTests
 
         void LeaveListener()
         {
-            TimeManager.onEverySecondUpdate += GameController.Instance.StopAllRoutines;
+            TimeManager.onEverySecondUpdate.Subscribe(GameController.Instance.StopAllRoutines);
             game.OpenDungeonMenu();
         }
     }

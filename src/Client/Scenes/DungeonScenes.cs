@@ -5,7 +5,7 @@ internal static partial class SceneCatalog
     private static Scene DungeonMenuScene() =>
     [
         new UiDungeonMenu().As(out var menu),
-        new WindowManager { new MessageWindow(), new LoadingWindow(), new SignInWindow() },
+        new WindowManager { new MessageWindow(), new LoadingWindow(), DataCenter.Instance.Features.Windows(Config.SCENE_DUNGEON_MENU_PATH) },
         new DungeonMenuController(menu.Pages),
         new BackKey(DungeonMenuController.OnClickHomeButton),
     ];
@@ -14,7 +14,7 @@ internal static partial class SceneCatalog
     [
         new Battlefield().As(out var battlefield),
         new UiDungeonHud().As(out var hud),
-        new WindowManager { new MessageWindow(), new LoadingWindow(), new DungeonRewardWindow() },
+        new WindowManager { new MessageWindow(), new LoadingWindow(), DataCenter.Instance.Features.Windows(Config.SCENE_DUNGEON_PATH) },
         new DungeonController(battlefield, hud).As(out var run),
         new BackKey(run.OnClickExitButton),
     ];

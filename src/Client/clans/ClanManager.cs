@@ -3,7 +3,7 @@ namespace Morwick;
 /// <summary>The player's place in a clan.</summary>
 public sealed class ClanManager : PersistentSingleton<ClanManager>
 {
-    public static event Action<Clan?>? onClanMemberChanged;
+    public static Signal<Clan?> onClanMemberChanged => field ??= new();
 
     /// <summary>The player's clan, if there is one.</summary>
     public Clan? ClanMember { get; private set; }
@@ -14,6 +14,6 @@ public sealed class ClanManager : PersistentSingleton<ClanManager>
     public void SetClanMember(Clan? clan = null)
     {
         ClanMember = clan;
-        onClanMemberChanged?.Invoke(clan);
+        onClanMemberChanged.Invoke(clan);
     }
 }

@@ -3,6 +3,9 @@ namespace Morwick;
 /// <summary>The data registry: it owns every feature's manager and the player's state, and lives for the whole run.</summary>
 public sealed partial class DataCenter : SingletonResources<DataCenter>
 {
+    /// <summary>What each feature brings, which the hubs pass on.</summary>
+    public Features Features { get; } = new();
+
     public HeroData HeroData { get; } = new();
     public SupporterManager SupporterManager { get; } = new();
     public PassiveSkillManager PassiveSkillManager { get; } = new();

@@ -5,7 +5,7 @@ public sealed class EventManager
 {
     private double? likeDueTime;
 
-    public static event Action<E_EventStatus>? onEventStatusChanged;
+    public static Signal<E_EventStatus> onEventStatusChanged => field ??= new();
 
     public MyEvent? CurrentEvent { get; private set; }
 
@@ -20,7 +20,7 @@ public sealed class EventManager
     {
         CurrentEvent?.EventStatus = status;
         SetEvent(CurrentEvent);
-        onEventStatusChanged?.Invoke(status);
+        onEventStatusChanged.Invoke(status);
     }
 
     /// <summary>Whether the player takes part in an event that is running now.</summary>

@@ -4,5 +4,5 @@ namespace Morwick;
 public static class EventWindow
 {
     /// <summary>The player's own rank has arrived; 0 is none.</summary>
-    public static Action<int>? onReceiveCurrentRank;
+    public static Signal<int> onReceiveCurrentRank => field ??= new();
 }

@@ -4,50 +4,50 @@ namespace Morwick;
 public sealed partial class GameController
 {
     // The counters. A currency's event carries the change: a spend at once, gains summed twice a second.
-    public static Action<double>? onTotalDPSUpdated;
-    public static Action<double>? onGoldChanged;
-    public static Action<long>? onCrystalsChanged;
-    public static Action<long>? onFragmentsChanged;
-    public static Action<int>? onEventPointChanged;
+    public static Signal<double> onTotalDPSUpdated => field ??= new();
+    public static Signal<double> onGoldChanged => field ??= new();
+    public static Signal<long> onCrystalsChanged => field ??= new();
+    public static Signal<long> onFragmentsChanged => field ??= new();
+    public static Signal<int> onEventPointChanged => field ??= new();
 
     // The course of the fight.
-    public static Action<int>? onStageChanged;
-    public static Action? onFailToKillBoss;
-    public static Action? onClickWeakPoint;
-    public static Action? onTimeTravelAvailable;
-    public static Action? onTimeTravelProcess;
+    public static Signal<int> onStageChanged => field ??= new();
+    public static Signal onFailToKillBoss => field ??= new();
+    public static Signal onClickWeakPoint => field ??= new();
+    public static Signal onTimeTravelAvailable => field ??= new();
+    public static Signal onTimeTravelProcess => field ??= new();
 
     // These carry the id of what they are about.
-    public static Action<int>? onSupporterDead;
-    public static Action<int>? onSupporterRecover;
-    public static Action<int>? onUseActiveSkill;
-    public static Action<int>? onBuyArtifact;
-    public static Action<int>? onSellArtifact;
-    public static Action<int>? onUpgradeArtifact;
-    public static Action<int>? onUpgradeSpecialArtifact;
-    public static Action<int>? onCollectAchievementReward;
-    public static Action<int>? onCollectStoreItem;
-    public static Action<int>? onLetterCollected;
-    public static Action<int>? onQuestItemCollecting;
-    public static Action<int>? onResourceCollect;
+    public static Signal<int> onSupporterDead => field ??= new();
+    public static Signal<int> onSupporterRecover => field ??= new();
+    public static Signal<int> onUseActiveSkill => field ??= new();
+    public static Signal<int> onBuyArtifact => field ??= new();
+    public static Signal<int> onSellArtifact => field ??= new();
+    public static Signal<int> onUpgradeArtifact => field ??= new();
+    public static Signal<int> onUpgradeSpecialArtifact => field ??= new();
+    public static Signal<int> onCollectAchievementReward => field ??= new();
+    public static Signal<int> onCollectStoreItem => field ??= new();
+    public static Signal<int> onLetterCollected => field ??= new();
+    public static Signal<int> onQuestItemCollecting => field ??= new();
+    public static Signal<int> onResourceCollect => field ??= new();
 
     // These carry the levels bought, the amount, the rank, whether applicants wait, and the skin.
-    public static Action<int>? onSupporterUpgrade;
-    public static Action<double>? onBuyingFragments;
-    public static Action<int>? onEventRankReceived;
-    public static Action<bool>? onClanPretendersReceive;
-    public static Action<Skin>? onSkinBought;
-    public static Action<Skin>? onSkinSell;
+    public static Signal<int> onSupporterUpgrade => field ??= new();
+    public static Signal<double> onBuyingFragments => field ??= new();
+    public static Signal<int> onEventRankReceived => field ??= new();
+    public static Signal<bool> onClanPretendersReceive => field ??= new();
+    public static Signal<Skin> onSkinBought => field ??= new();
+    public static Signal<Skin> onSkinSell => field ??= new();
 
     // These only say that it happened.
-    public static Action? onSkinEquipped;
-    public static Action? onCraftComplete;
-    public static Action? onScrollsSync;
-    public static Action? onArtifactDamageModifierChanged;
-    public static Action? onOpenChest;
-    public static Action? onLettersCountChanged;
-    public static Action? onDailyActivityCollect;
-    public static Action? onDailyLoginRewardCollect;
-    public static Action? onNicknameChanged;
-    public static Action? onEventCompleted;
+    public static Signal onSkinEquipped => field ??= new();
+    public static Signal onCraftComplete => field ??= new();
+    public static Signal onScrollsSync => field ??= new();
+    public static Signal onArtifactDamageModifierChanged => field ??= new();
+    public static Signal onOpenChest => field ??= new();
+    public static Signal onLettersCountChanged => field ??= new();
+    public static Signal onDailyActivityCollect => field ??= new();
+    public static Signal onDailyLoginRewardCollect => field ??= new();
+    public static Signal onNicknameChanged => field ??= new();
+    public static Signal onEventCompleted => field ??= new();
 }

@@ -36,7 +36,7 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
 
     public void UpdateEverySecond()
     {
-        onTotalDPSUpdated?.Invoke(Data.CurrentSupportsDamage + totalDPS);
+        onTotalDPSUpdated.Invoke(Data.CurrentSupportsDamage + totalDPS);
         totalDPS = 0;
         Data.InGameTodayTime++;
         if (CheckOfflineBonus())
@@ -44,24 +44,20 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
         ProgressSaver.Instance.Autosave();
     }
 
-    protected override void Awake() => Existing = this;
-
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        TimeManager.onEverySecondUpdate += UpdateEverySecond;
-        EventManager.onEventStatusChanged += OnEventStatusChanged;
-        SiegeManager.onSiegeStatusChanged += OnSiegeStatusChanged;
-        TutorialController.onTutorialComplete += OnTutorialStepComplete;
-        ActiveSkillsSubscribe();
+        Existing = this;
+        Listen(TimeManager.onEverySecondUpdate, UpdateEverySecond);
+        Listen(EventManager.onEventStatusChanged, OnEventStatusChanged);
+        Listen(SiegeManager.onSiegeStatusChanged, OnSiegeStatusChanged);
+        Listen(TutorialController.onTutorialComplete, OnTutorialStepComplete);
     }
+
+    protected override void OnEnable() => ActiveSkillsSubscribe();
 
     protected override void OnDisable()
     {
         Existing = null;
-        TimeManager.onEverySecondUpdate -= UpdateEverySecond;
-        EventManager.onEventStatusChanged -= OnEventStatusChanged;
-        SiegeManager.onSiegeStatusChanged -= OnSiegeStatusChanged;
-        TutorialController.onTutorialComplete -= OnTutorialStepComplete;
         ActiveSkillsUnsubscribe();
     }
 
@@ -69,12 +65,10 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
     {
         Battlefield.Objects.onRecoverSupporter += RecoverSupporter;
         StartFight(E_GameModeType.Normal);
-        ChatController.Instance.Init();
-        QuestController.Instance.SubscribeQuestsGame();
+        Data.Features.OnGameStart(this);
         CreditPendingDrops();
         if (Data.IsTimeTravelling)
             ArriveFromTimeTravel();
-        AdsManager.Instance.Preload();
         hud.Init();
         Data.RobotEffectManager.Init();
         ResumeActiveSkills();

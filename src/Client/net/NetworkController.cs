@@ -8,7 +8,7 @@ public sealed partial class NetworkController : PersistentSingleton<NetworkContr
 {
     private int resumeCount;
 
-    public static event Action<DateTime>? onLastRequestDateTimeChanged;
+    public static Signal<DateTime> onLastRequestDateTimeChanged => field ??= new();
 
     /// <summary>The server's time, from the last reply that told it.</summary>
     public DateTime LastRequestDateTime
@@ -17,7 +17,7 @@ public sealed partial class NetworkController : PersistentSingleton<NetworkContr
         set
         {
             field = value;
-            onLastRequestDateTimeChanged?.Invoke(value);
+            onLastRequestDateTimeChanged.Invoke(value);
         }
     }
 

@@ -4,10 +4,10 @@ namespace Morwick;
 public static class SiegeController
 {
     /// <summary>An attack on behalf of an allied clan was reported.</summary>
-    public static Action? onAllianceHelp;
+    public static Signal onAllianceHelp => field ??= new();
 
-    public static Action<double>? onSiegeDamageDeal;
+    public static Signal<double> onSiegeDamageDeal => field ??= new();
 
     /// <summary>Any attack was reported.</summary>
-    public static Action? onSiegeAttackComplete;
+    public static Signal onSiegeAttackComplete => field ??= new();
 }

@@ -3,7 +3,7 @@ namespace Morwick;
 /// <summary>The siege that the player's clan takes part in.</summary>
 public sealed class SiegeManager
 {
-    public static event Action<E_SiegeStatus>? onSiegeStatusChanged;
+    public static Signal<E_SiegeStatus> onSiegeStatusChanged => field ??= new();
 
     public static Siege? Siege { get; private set; }
 
@@ -14,7 +14,7 @@ public sealed class SiegeManager
     public static void SetSiegeStatus(E_SiegeStatus status)
     {
         Siege?.Status = status;
-        onSiegeStatusChanged?.Invoke(status);
+        onSiegeStatusChanged.Invoke(status);
     }
 
     /// <summary>Before it starts and after it ends, a siege concerns the clan's leaders alone.</summary>

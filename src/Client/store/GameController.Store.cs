@@ -62,7 +62,7 @@ public sealed partial class GameController
 
         Data.IsItemPurchased = true;
         Prefs.Save();
-        onCollectStoreItem?.Invoke(item.id);
+        onCollectStoreItem.Invoke(item.id);
     }
 
     /// <summary>A save behind the busy window.</summary>

@@ -25,7 +25,7 @@ internal sealed class StoreGrant(GameController game, StoreItem item)
                 break;
             case Products.Fragments when syncReward is not null:
                 game.ChangeFragments((long)syncReward.value);
-                GameController.onBuyingFragments?.Invoke(syncReward.value);
+                GameController.onBuyingFragments.Invoke(syncReward.value);
                 break;
             case Products.AdsCrystals:
                 ClaimVideoCrystals();

@@ -24,6 +24,6 @@ public sealed partial class TutorialController
         SetNickname();
         yield return Wait.While(() => WindowManager.IsAnyOpen);
         Lessons.SaveStep();
-        onTutorialComplete?.Invoke();
+        onTutorialComplete.Invoke();
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class TutorialController : SingletonComponent<TutorialCont
     private Routine? lessons;
 
     /// <summary>Raised when the tutorial opens the game to the server, and again when it ends.</summary>
-    public static event Action? onTutorialComplete;
+    public static Signal onTutorialComplete => field ??= new();
 
     /// <summary>None until the lessons have begun.</summary>
     public TutorialOverlay? Overlay { get; private set; }
@@ -79,7 +79,7 @@ public sealed partial class TutorialController : SingletonComponent<TutorialCont
         IsCompleteBasicTutorial = true;
         Prefs.Save();
         Log.Debug("StarterTutorial end");
-        onTutorialComplete?.Invoke();
+        onTutorialComplete.Invoke();
         yield break;
     }
 }

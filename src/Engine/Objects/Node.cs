@@ -14,6 +14,7 @@ public class Node : IEnumerable<Node>
     private bool isAwake;
     private bool isStarted;
     private bool isAnnouncedActive;
+    private List<Subscription>? subscriptions;
 
     public string Name
     {
@@ -126,6 +127,15 @@ public class Node : IEnumerable<Node>
 
     public void StopAllRoutines() => Generation++;
 
+    /// <summary>
+    /// Hears the signal while this node is active: from before each <see cref="OnEnable"/> to the next <see cref="OnDisable"/>.
+    /// Call it once, as the node is made or wakes, never from <see cref="OnEnable"/>.
+    /// </summary>
+    public void Listen(Signal signal, Action listener) => Keep(Subscription.Of(signal, listener));
+
+    /// <inheritdoc cref="Listen(Signal, Action)"/>
+    public void Listen<T>(Signal<T> signal, Action<T> listener) => Keep(Subscription.Of(signal, listener));
+
     public IEnumerator<Node> GetEnumerator() => children.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
@@ -141,14 +151,14 @@ public class Node : IEnumerable<Node>
             switch (callback)
             {
                 case Callback.Awake: Awake(); break;
-                case Callback.Enable: OnEnable(); break;
+                case Callback.Enable: Attach(); OnEnable(); break;
                 case Callback.Start when !isStarted: isStarted = true; Start(); break;
                 case Callback.FixedUpdate when isStarted: FixedUpdate(); break;
                 case Callback.Update when isStarted: Update(); break;
                 case Callback.LateUpdate when isStarted: LateUpdate(); break;
                 case Callback.Pause: OnApplicationPause(true); break;
                 case Callback.Resume: OnApplicationPause(false); break;
-                case Callback.Disable: OnDisable(); break;
+                case Callback.Disable: Detach(); OnDisable(); break;
                 case Callback.Destroy: OnDestroy(); break;
             }
         }
@@ -206,6 +216,29 @@ public class Node : IEnumerable<Node>
 
     protected virtual void OnDestroy()
     {
+    }
+
+    private void Keep(Subscription subscription)
+    {
+        (subscriptions ??= []).Add(subscription);
+        if (isAnnouncedActive)
+            subscription.Attach();
+    }
+
+    private void Attach()
+    {
+        if (subscriptions is null)
+            return;
+        foreach (var subscription in subscriptions)
+            subscription.Attach();
+    }
+
+    private void Detach()
+    {
+        if (subscriptions is null)
+            return;
+        foreach (var subscription in subscriptions)
+            subscription.Detach();
     }
 
     private void Link(Node child)

@@ -151,7 +151,7 @@ public sealed class DerivedFiguresTests : RegistryTest
     public void An_achievement_announces_each_level_it_gains()
     {
         var completed = new List<int>();
-        AchievementManager.onAchievementComplete += completed.Add;
+        AchievementManager.onAchievementComplete.Subscribe(completed.Add);
         var achievement = Data.AchievementManager.Achievements[(int)E_AchievementType.CollectedFragments];
 
         Data.ChangeFragments(long.MaxValue / 2, addToStatistics: false);

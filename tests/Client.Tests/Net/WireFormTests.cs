@@ -104,7 +104,7 @@ public sealed class WireFormTests : IDisposable
     {
         var date = new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.FromHours(3));
         var times = new List<DateTime>();
-        NetworkController.onLastRequestDateTimeChanged += times.Add;
+        NetworkController.onLastRequestDateTimeChanged.Subscribe(times.Add);
 
         Network.GetUser(Succeed, Fail);
         rig.Answer(HttpReply.None(HttpReply.HostNotResolved));

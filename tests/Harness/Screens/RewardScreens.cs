@@ -37,7 +37,6 @@ internal sealed class RewardScreens : IScreens
             game.Click("WordsButton");
         }),
         new("rewards-migration", _ => WindowManager.Get<SkinsMigrationWindow>().Show(gifts, true)),
-        new("rewards-select", _ => WindowManager.Get<SelectGiftWindow>().Show(gifts, true)),
     ];
 
     private static void OpenDaily(TestGame game)

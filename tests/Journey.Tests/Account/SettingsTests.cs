@@ -82,7 +82,7 @@ public sealed class SettingsTests
         game.Click("LocalizationWindow/CloseButton");
         Assert.Equal("EN", GameSettings.Language);
         game.Click("TabButtons/TabButton_0");
-        var listeners = GameController.onGoldChanged!.GetInvocationList().Length;
+        var listeners = ((ISignal)GameController.onGoldChanged).Listeners!.GetInvocationList().Length;
 
         game.Click(Tab);
         game.Click("LanguageButton");
@@ -91,7 +91,7 @@ public sealed class SettingsTests
         game.EnterGame();
 
         Assert.Contains("Нанять", Text("Supporter_0"));
-        Assert.Equal(listeners, GameController.onGoldChanged.GetInvocationList().Length);
+        Assert.Equal(listeners, ((ISignal)GameController.onGoldChanged).Listeners!.GetInvocationList().Length);
     }
 
     [Fact]

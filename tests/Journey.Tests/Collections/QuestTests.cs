@@ -106,7 +106,7 @@ public sealed class QuestTests : IDisposable
     {
         Deal(E_QuestType.LargeCompleteLevels, 200);
         for (var stage = 1; stage <= 101; stage++)
-            GameController.onStageChanged!(stage);
+            GameController.onStageChanged.Invoke(stage);
         Assert.Equal(2, game.Network.Count("users/updateDailyQuest"));
     }
 
@@ -115,7 +115,7 @@ public sealed class QuestTests : IDisposable
     {
         var quest = Deal(E_QuestType.LargeUpgradeSupporters, 100);
         QuestController.Instance.SubscribeQuestsGame();
-        GameController.onSupporterUpgrade!(25);
+        GameController.onSupporterUpgrade.Invoke(25);
         Assert.Equal(25, quest.CurrentValue);
     }
 
@@ -128,7 +128,7 @@ public sealed class QuestTests : IDisposable
     {
         Data.EventManager.SetEvent(new MyEvent(1, E_EventType.Stage) { IsMemeber = true, EventStatus = eventStatus });
         var quest = Deal(E_QuestType.EnterTop100Event, 100);
-        EventWindow.onReceiveCurrentRank!(rank);
+        EventWindow.onReceiveCurrentRank.Invoke(rank);
         Assert.Equal(expected, quest.QuestStatus);
     }
 

@@ -39,7 +39,7 @@ public sealed class DropTests
     {
         using var game = Start();
         var heard = new List<double>();
-        GameController.onGoldChanged += heard.Add;
+        GameController.onGoldChanged.Subscribe(heard.Add);
         GameSettings.DropCurrency = false;
         Game.DropGold(30, 3);
         Game.ChangeGold(12);

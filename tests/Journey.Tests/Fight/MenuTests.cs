@@ -7,7 +7,7 @@ public sealed class MenuTests
     {
         using var game = Start(profile => profile.Set("gold", 1e30));
         var announcements = 0;
-        GameController.onTimeTravelAvailable += () => announcements++;
+        GameController.onTimeTravelAvailable.Subscribe(() => announcements++);
         game.Click("TabButtons/TabButton_1");
         Assert.False(IsShown("Content/ActiveSkill_0"));
 

@@ -52,7 +52,7 @@ public sealed class ProductTests : ShoppingTest
     public void Every_product_has_its_effect_and_keeps_it_through_a_scene_change_and_a_restart()
     {
         Data.IsShowAds = true;
-        GameController.onBuyingFragments += _ => fragmentPurchases++;
+        GameController.onBuyingFragments.Subscribe(_ => fragmentPurchases++);
         var products = Data.StoreItemManager.StoreItems.Where(item => item.productId is not (Products.EnemyKill or Products.SkillsRefresh));
         foreach (var item in products.OrderBy(item => item.productId == Products.AllPremiums))
         {

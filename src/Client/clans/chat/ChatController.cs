@@ -4,15 +4,15 @@ namespace Morwick;
 public sealed class ChatController : PersistentSingleton<ChatController>
 {
     /// <summary>The message button of another player's profile was pressed. Gets that player's id.</summary>
-    public static Action<int>? onClickProfileMessageButton;
+    public static Signal<int> onClickProfileMessageButton => field ??= new();
 
     /// <summary>The chat page has been selected, and may open the conversation with this player.</summary>
-    public static Action<int>? onChatTabReady;
+    public static Signal<int> onChatTabReady => field ??= new();
 
     /// <summary>The premium chat has become available.</summary>
-    public static Action? onVipOnline;
+    public static Signal onVipOnline => field ??= new();
 
-    public static Action? onPremiumMessageReceived;
+    public static Signal onPremiumMessageReceived => field ??= new();
 
     private Routine? poll;
 

@@ -4,10 +4,10 @@ namespace Morwick;
 public sealed class AchievementManager
 {
     /// <summary>The achievement with this id has new progress or was claimed.</summary>
-    public static event Action<int>? onAchievementUpdate;
+    public static Signal<int> onAchievementUpdate => field ??= new();
 
     /// <summary>Raised once for each level gained.</summary>
-    public static event Action<int>? onAchievementComplete;
+    public static Signal<int> onAchievementComplete => field ??= new();
 
     public Achievement[] Achievements { get; } = [.. GameData.Instance.Achievements.Select(definition => new Achievement(definition))];
 
@@ -29,11 +29,11 @@ public sealed class AchievementManager
         while (achievement.Level < maxLevel && achievement.Progress >= achievement.conditions[achievement.Level])
         {
             achievement.Level++;
-            onAchievementComplete?.Invoke(id);
+            onAchievementComplete.Invoke(id);
         }
     }
 
-    public void UpdateAchievement(int id) => onAchievementUpdate?.Invoke(id);
+    public void UpdateAchievement(int id) => onAchievementUpdate.Invoke(id);
 
     private static double ReadCounter(E_AchievementType type) => type switch
     {

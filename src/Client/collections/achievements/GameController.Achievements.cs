@@ -20,7 +20,7 @@ public sealed partial class GameController
                 InterfaceController.Existing?.ShowGotGiftWindow(new Gift(reward));
                 achievement.RewardLevel = level;
                 Data.AchievementManager.UpdateAchievement(id);
-                onCollectAchievementReward?.Invoke(id);
+                onCollectAchievementReward.Invoke(id);
             })
             .Send();
     }

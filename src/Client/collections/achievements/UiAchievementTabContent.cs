@@ -20,7 +20,5 @@ public sealed class UiAchievementTabContent : UiTabContent
 
     protected override Element Layout() => new ScrollList(new Grid(columns: 2).As(out grid));
 
-    protected override void OnEnable() => AchievementManager.onAchievementUpdate += UpdateCell;
-
-    protected override void OnDisable() => AchievementManager.onAchievementUpdate -= UpdateCell;
+    protected override void Awake() => Listen(AchievementManager.onAchievementUpdate, UpdateCell);
 }

@@ -19,8 +19,8 @@ public sealed partial class DataCenter
         if (artifacts is null)
             return;
 
-        Pair(ArtifactManager.Artifacts, artifacts.normal, (artifact, scroll) => artifact.Level = scroll.scroll_level);
-        Pair(ArtifactManager.SpecialArtifacts, artifacts.portal, (artifact, scroll) => artifact.Level = scroll.scroll_level);
+        Saved.Pair(ArtifactManager.Artifacts, artifacts.normal, (artifact, scroll) => artifact.Level = scroll.scroll_level);
+        Saved.Pair(ArtifactManager.SpecialArtifacts, artifacts.portal, (artifact, scroll) => artifact.Level = scroll.scroll_level);
         ArtifactManager.UpdateData();
         UpdateDamage();
         UpdateActiveSkills();

@@ -20,9 +20,9 @@ public sealed partial class GameController
 
         var artifact = manager.Artifacts[manager.GetNextArtifact(pool)];
         Data.SetArtifactLevel(artifact, 1);
-        onArtifactDamageModifierChanged?.Invoke();
+        onArtifactDamageModifierChanged.Invoke();
         ChangeFragments(-price, addToStatistics: false);
-        onBuyArtifact?.Invoke(artifact.id);
+        onBuyArtifact.Invoke(artifact.id);
         return artifact.id;
     }
 
@@ -38,8 +38,8 @@ public sealed partial class GameController
         AudioManager.Instance.PlaySound("Upgrade");
         ChangeFragments(-price, addToStatistics: false);
         Data.SetArtifactLevel(artifact, artifact.Level + amount);
-        onUpgradeArtifact?.Invoke(id);
-        onArtifactDamageModifierChanged?.Invoke();
+        onUpgradeArtifact.Invoke(id);
+        onArtifactDamageModifierChanged.Invoke();
         return true;
     }
 
@@ -53,8 +53,8 @@ public sealed partial class GameController
         AudioManager.Instance.PlaySound("Upgrade");
         Data.SetArtifactLevel(artifact, artifact.Level + 1);
         ChangeEventPoint(-(int)price);
-        onUpgradeSpecialArtifact?.Invoke(id);
-        onArtifactDamageModifierChanged?.Invoke();
+        onUpgradeSpecialArtifact.Invoke(id);
+        onArtifactDamageModifierChanged.Invoke();
         return true;
     }
 
@@ -69,12 +69,12 @@ public sealed partial class GameController
             return false;
 
         Data.SetArtifactLevel(artifact, 0);
-        onArtifactDamageModifierChanged?.Invoke();
+        onArtifactDamageModifierChanged.Invoke();
         ChangeCrystals(-price, addToStatistics: false);
         ChangeFragments(refund);
         Statistics.SelledArtifacts++;
         Data.AchievementManager.Report(E_AchievementType.SelledArtifacts);
-        onSellArtifact?.Invoke(id);
+        onSellArtifact.Invoke(id);
         return true;
     }
 

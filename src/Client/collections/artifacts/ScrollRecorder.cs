@@ -7,24 +7,23 @@ public sealed class ScrollRecorder : Component
 
     private static ArtifactManager Manager => DataCenter.Instance.ArtifactManager;
 
+    protected override void Awake()
+    {
+        Listen(GameController.onBuyArtifact, OnBuyArtifact);
+        Listen(GameController.onSellArtifact, OnSellArtifact);
+        Listen(GameController.onUpgradeArtifact, OnUpgradeArtifact);
+        Listen(GameController.onUpgradeSpecialArtifact, OnUpgradeSpecialArtifact);
+        Listen(GameController.onScrollsSync, scrollsLog.Clear);
+    }
+
     protected override void OnEnable()
     {
         scrollsLog.Clear();
         GameController.Instance.OpenScrollLog = scrollsLog;
-        GameController.onBuyArtifact += OnBuyArtifact;
-        GameController.onSellArtifact += OnSellArtifact;
-        GameController.onUpgradeArtifact += OnUpgradeArtifact;
-        GameController.onUpgradeSpecialArtifact += OnUpgradeSpecialArtifact;
-        GameController.onScrollsSync += scrollsLog.Clear;
     }
 
     protected override void OnDisable()
     {
-        GameController.onBuyArtifact -= OnBuyArtifact;
-        GameController.onSellArtifact -= OnSellArtifact;
-        GameController.onUpgradeArtifact -= OnUpgradeArtifact;
-        GameController.onUpgradeSpecialArtifact -= OnUpgradeSpecialArtifact;
-        GameController.onScrollsSync -= scrollsLog.Clear;
         GameController.Existing?.OpenScrollLog = null;
         if (scrollsLog.Changes.Count > 0)
             GameController.Existing?.SyncScrolls(scrollsLog.Changes);

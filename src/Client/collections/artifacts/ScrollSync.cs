@@ -59,6 +59,6 @@ public sealed class ScrollSync(IReadOnlyList<ScrollChange> scrollsLog)
     private void Settle()
     {
         isSettled = true;
-        GameController.onScrollsSync?.Invoke();
+        GameController.onScrollsSync.Invoke();
     }
 }

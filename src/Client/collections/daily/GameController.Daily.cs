@@ -33,7 +33,7 @@ public sealed partial class GameController
             {
                 bonuses.CollectActiveBonusCount++;
                 CollectGift(bonus.gift);
-                onDailyActivityCollect?.Invoke();
+                onDailyActivityCollect.Invoke();
                 InterfaceController.Existing?.ShowGotGiftWindow(bonus.gift);
             })
             .Send();
@@ -68,6 +68,6 @@ public sealed partial class GameController
         // Only the reply was lost, and the day has been paid.
         if (!claim.Succeeded && Data.CollectDailyRewardCount >= reward.id)
             yield return ReceivengCurrencies();
-        onDailyLoginRewardCollect?.Invoke();
+        onDailyLoginRewardCollect.Invoke();
     }
 }

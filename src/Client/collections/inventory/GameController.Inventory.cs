@@ -5,7 +5,7 @@ public sealed partial class GameController
     public void CollectResource(int id, int value = 1)
     {
         Data.InventoryManager.Resources[id].Count += value;
-        onResourceCollect?.Invoke(id);
+        onResourceCollect.Invoke(id);
     }
 
     /// <param name="id">The chest's type, counted from 1.</param>
@@ -24,7 +24,7 @@ public sealed partial class GameController
         {
             CollectGift(gifts);
             window.Hide(true);
-            onOpenChest?.Invoke();
+            onOpenChest.Invoke();
         };
         window.Show(id, gifts, true);
     }

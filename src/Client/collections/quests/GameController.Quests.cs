@@ -2,7 +2,7 @@ namespace Morwick;
 
 public sealed partial class GameController
 {
-    public void CollectQuestItem(int value) => onQuestItemCollecting?.Invoke(value);
+    public void CollectQuestItem(int value) => onQuestItemCollecting.Invoke(value);
 
     /// <summary>Nothing drops while the stage's boss is put off.</summary>
     public void DropQuestItems(Enemy enemy)

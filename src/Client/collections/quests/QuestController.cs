@@ -17,19 +17,19 @@ public sealed class QuestController : PersistentSingleton<QuestController>
         if (!IsFirstTime(ref isGameQuestSubed))
             return;
 
-        GameController.onQuestItemCollecting += CollectingQuestItem;
-        GameController.onBuyingFragments += BuyingFragments;
-        GameController.onBuyArtifact += BuyingArtifact;
-        GameController.onStageChanged += ReachingStage;
-        GameController.onStageChanged += CompleteLevels;
-        GameController.onTimeTravelProcess += OnTimeTravelProcess;
-        GameController.onArtifactDamageModifierChanged += TotalDpsChanging;
-        GameController.onEventCompleted += JoiningEvent;
-        GameController.onUseActiveSkill += UseActiveSkill;
-        GameController.onClickWeakPoint += UseWeakPoint;
-        GameController.onSupporterUpgrade += SupporterUpgrade;
-        GameController.onEventRankReceived += EnterTopRanks;
-        EventWindow.onReceiveCurrentRank += EnterTopRanks;
+        GameController.onQuestItemCollecting.Subscribe(CollectingQuestItem);
+        GameController.onBuyingFragments.Subscribe(BuyingFragments);
+        GameController.onBuyArtifact.Subscribe(BuyingArtifact);
+        GameController.onStageChanged.Subscribe(ReachingStage);
+        GameController.onStageChanged.Subscribe(CompleteLevels);
+        GameController.onTimeTravelProcess.Subscribe(OnTimeTravelProcess);
+        GameController.onArtifactDamageModifierChanged.Subscribe(TotalDpsChanging);
+        GameController.onEventCompleted.Subscribe(JoiningEvent);
+        GameController.onUseActiveSkill.Subscribe(UseActiveSkill);
+        GameController.onClickWeakPoint.Subscribe(UseWeakPoint);
+        GameController.onSupporterUpgrade.Subscribe(SupporterUpgrade);
+        GameController.onEventRankReceived.Subscribe(EnterTopRanks);
+        EventWindow.onReceiveCurrentRank.Subscribe(EnterTopRanks);
     }
 
     public void SubscribeQuestsDungeon()
@@ -37,14 +37,14 @@ public sealed class QuestController : PersistentSingleton<QuestController>
         if (!IsFirstTime(ref isDungeonSubed))
             return;
 
-        DungeonController.onDungeonEnter += EnteringDungeon;
-        DungeonController.onDungeonCompleted += CompletingDungeon;
+        DungeonController.onDungeonEnter.Subscribe(EnteringDungeon);
+        DungeonController.onDungeonCompleted.Subscribe(CompletingDungeon);
     }
 
     public void SubscribeQuestClanDungeon()
     {
         if (IsFirstTime(ref isClanDungeonSubed))
-            ClanDungeonController.onClanDungeonComplete += ClanDungeonComplete;
+            ClanDungeonController.onClanDungeonComplete.Subscribe(ClanDungeonComplete);
     }
 
     public void SubscribeQuestSiege()
@@ -52,9 +52,9 @@ public sealed class QuestController : PersistentSingleton<QuestController>
         if (!IsFirstTime(ref isSiegeQuestSubed))
             return;
 
-        SiegeController.onAllianceHelp += AllianceHelp;
-        SiegeController.onSiegeDamageDeal += SiegeDealDamage;
-        SiegeController.onSiegeAttackComplete += SiegeCompeleAttack;
+        SiegeController.onAllianceHelp.Subscribe(AllianceHelp);
+        SiegeController.onSiegeDamageDeal.Subscribe(SiegeDealDamage);
+        SiegeController.onSiegeAttackComplete.Subscribe(SiegeCompeleAttack);
     }
 
     private static bool IsFirstTime(ref bool isDone)

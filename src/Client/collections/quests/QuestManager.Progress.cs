@@ -7,7 +7,7 @@ public sealed partial class QuestManager
     private const int StagesPerReport = 50;
 
     /// <summary>Raised by every check that finds a quest complete, not only by the first.</summary>
-    public static event Action<Quest>? onQuestComplete;
+    public static Signal<Quest> onQuestComplete => field ??= new();
 
     /// <summary>Feeds the first unfinished quest of the type, so the tutorial's comes before a daily one.</summary>
     public void UpdateQuestValue(E_QuestType questType, double value)
@@ -44,7 +44,7 @@ public sealed partial class QuestManager
         if (!quest.isTutorial && !SharesItem(quest))
             StopDropping(quest);
 
-        onQuestComplete?.Invoke(quest);
+        onQuestComplete.Invoke(quest);
     }
 
     // Rank 0 is no rank at all.

@@ -15,7 +15,7 @@ public sealed partial class GameController
             {
                 ChangeSkinCurrency(skin.CurrencyType, -skin.Price);
                 skin.AddCopy();
-                onSkinBought?.Invoke(skin);
+                onSkinBought.Invoke(skin);
             })
             .Send();
     }
@@ -34,7 +34,7 @@ public sealed partial class GameController
         Data.HeroData.SetSkin(skin);
         ObjectManager.Instance.Hero.ApplySkin(skin);
         Data.UpdateSkinsRelatedData();
-        onSkinEquipped?.Invoke();
+        onSkinEquipped.Invoke();
     }
 
     /// <summary>A worn skin comes off, even when copies of it are left.</summary>
@@ -47,7 +47,7 @@ public sealed partial class GameController
                 ChangeSkinCurrency((E_CurrencyType)reward.reward_type, (int)reward.reward_value);
                 if (skin.IsWorn)
                     DressSkin((int)skin.SkinType, isSyncNeeded: false);
-                onSkinSell?.Invoke(skin);
+                onSkinSell.Invoke(skin);
             })
             .Send();
 

@@ -7,6 +7,6 @@ public sealed partial class GameController
     {
         Data.InventoryManager.Letters[value].Count++;
         hud.WordsButton.Active = true;
-        onLetterCollected?.Invoke(value);
+        onLetterCollected.Invoke(value);
     }
 }

@@ -13,8 +13,8 @@ public sealed partial class GameController
     {
         (Data.BookedCrystals, Data.BookedEventPoint) = (left.crystals, left.medals);
         Data.InventoryManager.SetResources(left.resources);
-        onCrystalsChanged?.Invoke(0);
-        onEventPointChanged?.Invoke(0);
+        onCrystalsChanged.Invoke(0);
+        onEventPointChanged.Invoke(0);
         HandOverCraftedSkin(skin);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class GameController
         var window = WindowManager.Get<RewardWindow>();
         window.onClickGetButton = () => window.Hide(true);
         window.Show(skin, Localization.Get("craft_complete"), 1, true);
-        onCraftComplete?.Invoke();
+        onCraftComplete.Invoke();
     }
 
     // If only the reply was lost, the ledger has one copy more than the device, and a resend would use up a second recipe.

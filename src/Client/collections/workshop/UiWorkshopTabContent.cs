@@ -80,18 +80,13 @@ public sealed class UiWorkshopTabContent : UiTabContent
         }.Grow().Aligned(y: Align.Stretch),
     };
 
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        GameController.onCraftComplete += UpdateContent;
-        GameController.onEventPointChanged += OnEventPointChanged;
+        Listen(GameController.onCraftComplete, UpdateContent);
+        Listen(GameController.onEventPointChanged, OnEventPointChanged);
     }
 
-    protected override void OnDisable()
-    {
-        activeItem = null;
-        GameController.onCraftComplete -= UpdateContent;
-        GameController.onEventPointChanged -= OnEventPointChanged;
-    }
+    protected override void OnDisable() => activeItem = null;
 
     private void OnEventPointChanged(int value) => UpdateContent();
 

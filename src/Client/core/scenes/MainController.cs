@@ -21,20 +21,10 @@ public sealed partial class MainController : Component
 
     protected override void Awake()
     {
+        Listen(NetworkController.onLastRequestDateTimeChanged, ReceivingNetworkDateTime);
+        Listen(DynamicLinkManager.onInviteCodeReceived, SetInviteCode);
         GameSettings.ApplyFrameRate();
         Log.IsEnabled = false;
-    }
-
-    protected override void OnEnable()
-    {
-        NetworkController.onLastRequestDateTimeChanged += ReceivingNetworkDateTime;
-        DynamicLinkManager.onInviteCodeReceived += SetInviteCode;
-    }
-
-    protected override void OnDisable()
-    {
-        NetworkController.onLastRequestDateTimeChanged -= ReceivingNetworkDateTime;
-        DynamicLinkManager.onInviteCodeReceived -= SetInviteCode;
     }
 
     protected override void Start()

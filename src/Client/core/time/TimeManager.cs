@@ -15,17 +15,17 @@ public sealed class TimeManager : PersistentSingleton<TimeManager>
     private Routine? resuming;
 
     /// <summary>Every frame, with its real-time length in seconds.</summary>
-    public static event Action<float>? onFarmeUpdate;
+    public static Signal<float> onFarmeUpdate => field ??= new();
 
-    public static event Action? onEverySecondUpdate;
+    public static Signal onEverySecondUpdate => field ??= new();
 
     /// <summary>Five times a second.</summary>
-    public static event Action? onTimeHightUpdate;
+    public static Signal onTimeHightUpdate => field ??= new();
 
     /// <summary>Every five seconds.</summary>
-    public static event Action? onTimeMidleUpdate;
+    public static Signal onTimeMidleUpdate => field ??= new();
 
-    public static event Action<bool>? onApplicationPause;
+    public static Signal<bool> onApplicationPause => field ??= new();
 
     /// <summary>Short for the instance's <see cref="NetworkDateTime"/>.</summary>
     public static DateTime Now => Instance.NetworkDateTime;
@@ -45,7 +45,13 @@ public sealed class TimeManager : PersistentSingleton<TimeManager>
         }
     }
 
-    public void ClearAllEvents() => (onFarmeUpdate, onEverySecondUpdate, onTimeHightUpdate, onTimeMidleUpdate) = (null, null, null, null);
+    public void ClearAllEvents()
+    {
+        onFarmeUpdate.Clear();
+        onEverySecondUpdate.Clear();
+        onTimeHightUpdate.Clear();
+        onTimeMidleUpdate.Clear();
+    }
 
     protected override void OnDisable() => ClearAllEvents();
 
@@ -56,7 +62,7 @@ public sealed class TimeManager : PersistentSingleton<TimeManager>
 
         var delta = Time.UnscaledDelta;
         AdvanceClock(TimeSpan.FromSeconds(delta));
-        onFarmeUpdate?.Invoke(delta);
+        onFarmeUpdate.Invoke(delta);
         Tick(ref everySecondFactor, delta, 1, onEverySecondUpdate);
         Tick(ref timeHightFactor, delta, timeHightDelta, onTimeHightUpdate);
         Tick(ref timeMidleFactor, delta, timeMidleDelta, onTimeMidleUpdate);
@@ -69,7 +75,7 @@ public sealed class TimeManager : PersistentSingleton<TimeManager>
         {
             IsPause = true;
             pausedAt ??= Application.DeviceTime;
-            onApplicationPause?.Invoke(true);
+            onApplicationPause.Invoke(true);
             return;
         }
 
@@ -81,13 +87,13 @@ public sealed class TimeManager : PersistentSingleton<TimeManager>
     }
 
     // The excess is dropped, so a long frame never brings a burst of ticks.
-    private static void Tick(ref float factor, float delta, float period, Action? tick)
+    private static void Tick(ref float factor, float delta, float period, Signal tick)
     {
         factor += delta;
         if (factor < period)
             return;
         factor = 0;
-        tick?.Invoke();
+        tick.Invoke();
     }
 
     private void AdvanceClock(TimeSpan by)
@@ -100,6 +106,6 @@ public sealed class TimeManager : PersistentSingleton<TimeManager>
     {
         yield return null;
         IsPause = false;
-        onApplicationPause?.Invoke(false);
+        onApplicationPause.Invoke(false);
     }
 }

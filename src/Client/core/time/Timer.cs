@@ -47,8 +47,8 @@ public sealed class Timer
         if (!IsCounting)
             return;
         (isPause, isApplicationPause, IsCounting) = (false, false, false);
-        TimeManager.onFarmeUpdate -= step;
-        TimeManager.onApplicationPause -= pause;
+        TimeManager.onFarmeUpdate.Unsubscribe(step);
+        TimeManager.onApplicationPause.Unsubscribe(pause);
     }
 
     /// <summary>A timer whose time is up can no longer be paused, but one that was fired while paused must still resume.</summary>
@@ -68,8 +68,8 @@ public sealed class Timer
     private void Start()
     {
         IsCounting = true;
-        TimeManager.onFarmeUpdate += step;
-        TimeManager.onApplicationPause += pause;
+        TimeManager.onFarmeUpdate.Subscribe(step);
+        TimeManager.onApplicationPause.Subscribe(pause);
     }
 
     private void Step(float delta)

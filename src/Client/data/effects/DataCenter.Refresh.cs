@@ -4,7 +4,7 @@ namespace Morwick;
 public sealed partial class DataCenter
 {
     /// <summary>The number of enemies in a stage, or a boss's HP, has changed.</summary>
-    public static event Action? onStageInfoChanged;
+    public static Signal onStageInfoChanged => field ??= new();
 
     /// <summary>Derives again what one kind of effect touches.</summary>
     public void RefreshData(E_EffectType effectType)
@@ -22,7 +22,7 @@ public sealed partial class DataCenter
                 UpdateHero();
                 break;
             case E_EffectType.BossHp or E_EffectType.EnemysRemove:
-                onStageInfoChanged?.Invoke();
+                onStageInfoChanged.Invoke();
                 break;
             case E_EffectType.SupportersUpgradePrice:
                 UpdateSupporters();
@@ -58,7 +58,7 @@ public sealed partial class DataCenter
         UpdateSkins();
         UpdateDamage();
         UpdateActiveSkills();
-        onStageInfoChanged?.Invoke();
+        onStageInfoChanged.Invoke();
     }
 
     public void UpdatePassiveSkills()

@@ -3,29 +3,25 @@ namespace Morwick;
 public sealed partial class DataCenter
 {
     /// <summary>The record to save. Drops that still lie on the ground count as collected.</summary>
-    public Progress GetProgress() => new()
+    public Progress GetProgress()
+    {
+        var progress = Core();
+        Features.Save(progress);
+        return progress;
+    }
+
+    private Progress Core() => new()
     {
         gold = Gold + CachedGold,
         crystals = Crystals + CachedCrystals,
         fragments = Fragments + CachedFragments,
         eventPoint = EventPoint + CachedEventPoint,
         timeTravelPotion = TimeTravelPotion,
-        storeDamageModifier = StoreDamageModifier,
-        storeDamagePermanentModifier = StoreDamagePermanentModifier,
-        storeGoldPermanentModifier = StoreGoldPermanentModifier,
-        storeEnemyCountModifier = StoreEnemyCountModifier,
-        storeFragmentsPermanentModifier = StoreFragmentsPermanentModifier,
         robotDamageModifier = RobotDamageModifier,
         robotRubiesGiven = RobotRubiesGiven,
         isGuardianShield = IsGuardianShield,
         instakillMobCount = InstaKillMobCount,
-        isShowAds = IsShowAds,
-        lastActivityBonusTime = LastActivityBonusTime,
-        inGameTodayTime = InGameTodayTime,
-        lastTimeTravelTime = LastTimeTravelTime,
-        todayTimeTravelCount = TodayTimeTravelCount,
         robotSupUpgradeCount = RobotSupporterUpgdateCount,
-        isLeagueButtonShowed = DontShowLeagueButton,
         user = GetUser(),
         stage = GetStage(),
         hero = GetHero(),
@@ -33,12 +29,6 @@ public sealed partial class DataCenter
         activeSkills = Array.ConvertAll(
             ActiveSkillManager.ActiveSkills,
             skill => new Progress.ActiveSkill { level = skill.Level, rollbackDateTime = skill.RollbackDateTime }),
-        artifacts = Array.ConvertAll(ArtifactManager.Artifacts, GetArtifact),
-        specialArtifacts = Array.ConvertAll(ArtifactManager.SpecialArtifacts, GetArtifact),
-        oldSkins = SkinManager.OldSkins,
-        letters = Array.ConvertAll(InventoryManager.Letters, letter => new Progress.Letter { Count = letter.Count }),
-        limitedRewards = Array.ConvertAll(
-            LimitedRewardManager.LimitedRewards, reward => new Progress.LimitedReward { isCollected = reward.IsCollected }),
         freeItem = new Progress.FreeItem { changeNickname = IsNicknameChangedFree },
         statistic = Statistics.Capture(),
     };
@@ -54,8 +44,6 @@ public sealed partial class DataCenter
             currentLocationId = normal.CurrentLocationId,
         };
     }
-
-    private static Progress.Artifact GetArtifact(Artifact artifact) => new() { level = artifact.Level };
 
     private static Progress.Supporter GetSupporter(SupporterData supporter) => new()
     {

@@ -8,11 +8,10 @@ public sealed partial class DataCenter
         // The record's balances already hold the drops that were lying about, so the cached amounts go.
         Gold = progress.gold;
         CachedGold = 0;
-        IsTimeTravelInDoubt = false;
         SetStage(progress.stage);
         HeroData.Level = progress.hero.level;
-        Pair(SupporterManager.SupporterData, progress.supporters, SetSupporter);
-        Pair(ActiveSkillManager.ActiveSkills, progress.activeSkills, SetActiveSkill);
+        Saved.Pair(SupporterManager.SupporterData, progress.supporters, SetSupporter);
+        Saved.Pair(ActiveSkillManager.ActiveSkills, progress.activeSkills, SetActiveSkill);
         if (isAll)
         {
             SetBalances(progress);
@@ -21,18 +20,9 @@ public sealed partial class DataCenter
             SetCollections(progress);
         }
 
-        if (progress.oldSkins is [_, ..])
-            SkinManager.OldSkins = progress.oldSkins;
-
+        Features.Load(progress, isAll);
         ComicsController.IsComplete = true;
         Prefs.Save();
-    }
-
-    /// <summary>Matches two lists by position, as far as the shorter goes.</summary>
-    private static void Pair<TLocal, TSaved>(TLocal[] local, TSaved[]? saved, Action<TLocal, TSaved> apply)
-    {
-        foreach (var (item, entry) in local.Zip(saved ?? []))
-            apply(item, entry);
     }
 
     private static void SetStage(Progress.Stage saved)
@@ -72,22 +62,11 @@ public sealed partial class DataCenter
 
     private void SetAccount(Progress saved)
     {
-        StoreDamageModifier = saved.storeDamageModifier;
-        StoreDamagePermanentModifier = saved.storeDamagePermanentModifier;
-        StoreGoldPermanentModifier = saved.storeGoldPermanentModifier;
-        StoreEnemyCountModifier = saved.storeEnemyCountModifier;
-        StoreFragmentsPermanentModifier = saved.storeFragmentsPermanentModifier;
         RobotDamageModifier = saved.robotDamageModifier;
         RobotRubiesGiven = saved.robotRubiesGiven;
         IsGuardianShield = saved.isGuardianShield;
         InstaKillMobCount = saved.instakillMobCount;
-        IsShowAds = saved.isShowAds;
-        LastActivityBonusTime = saved.lastActivityBonusTime;
-        InGameTodayTime = saved.inGameTodayTime;
-        LastTimeTravelTime = saved.lastTimeTravelTime;
-        TodayTimeTravelCount = saved.todayTimeTravelCount;
         RobotSupporterUpgdateCount = saved.robotSupUpgradeCount;
-        DontShowLeagueButton = saved.isLeagueButtonShowed;
         IsNicknameChangedFree = saved.freeItem.changeNickname;
         Statistics.Apply(saved.statistic);
 
@@ -123,10 +102,6 @@ public sealed partial class DataCenter
         HeroData.WeaponSkinId = saved.hero.weaponSkinId;
         HeroData.ArmSkinId = saved.hero.armSkinId;
         HeroData.LegSkinId = saved.hero.legSkinId;
-        Pair(SupporterManager.SupporterData, saved.supporters, (supporter, entry) => supporter.GainPoint = entry.gainPoint);
-        Pair(ArtifactManager.Artifacts, saved.artifacts, (artifact, entry) => artifact.Level = entry.level);
-        Pair(ArtifactManager.SpecialArtifacts, saved.specialArtifacts, (artifact, entry) => artifact.Level = entry.level);
-        Pair(InventoryManager.Letters, saved.letters, (letter, entry) => letter.Count = entry.Count);
-        Pair(LimitedRewardManager.LimitedRewards, saved.limitedRewards, (reward, entry) => reward.IsCollected = entry.isCollected);
+        Saved.Pair(SupporterManager.SupporterData, saved.supporters, (supporter, entry) => supporter.GainPoint = entry.gainPoint);
     }
 }

@@ -12,7 +12,7 @@ public sealed class Localization : PersistentSingleton<Localization>
     public Localization() => Name = "LocalizationManager";
 
     /// <summary>Raised once, by the next load, with the language's code.</summary>
-    public static event Action<string>? onChangeLanguage;
+    public static Signal<string> onChangeLanguage => field ??= new();
 
     /// <summary>The text of a key; for an unknown key, the key.</summary>
     public static string Get(string key)
@@ -73,6 +73,6 @@ public sealed class Localization : PersistentSingleton<Localization>
 
         Parse(text, localizedText);
         Log.Debug($"Data loaded, dictionary contains: {localizedText.Count} entries");
-        Interlocked.Exchange(ref onChangeLanguage, null)?.Invoke(GameSettings.Language);
+        onChangeLanguage.InvokeAndClear(GameSettings.Language);
     }
 }

@@ -4,5 +4,5 @@ namespace Morwick;
 public static class ClanDungeonController
 {
     /// <summary>An attack was reported to the server.</summary>
-    public static Action? onClanDungeonComplete;
+    public static Signal onClanDungeonComplete => field ??= new();
 }

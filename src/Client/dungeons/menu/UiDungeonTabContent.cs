@@ -81,10 +81,6 @@ public sealed class UiDungeonTabContent : UiTabContent
         DungeonMenuController.StartDungeon(dungeonId);
     }
 
-    protected override void OnEnable() => TimeManager.onEverySecondUpdate += UpdateEverySecond;
-
-    protected override void OnDisable() => TimeManager.onEverySecondUpdate -= UpdateEverySecond;
-
     protected override Element Layout() => new Row(Space.Loose)
     {
         new Element
@@ -143,4 +139,6 @@ public sealed class UiDungeonTabContent : UiTabContent
             ? Localization.Get("dungeon_attack_btn")
             : TimeSpan.FromSeconds(--dungeons.DungeonRollback).ToString("c", CultureInfo.InvariantCulture);
     }
+
+    protected override void Awake() => Listen(TimeManager.onEverySecondUpdate, UpdateEverySecond);
 }

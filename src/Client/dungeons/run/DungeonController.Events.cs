@@ -2,8 +2,8 @@ namespace Morwick;
 
 public sealed partial class DungeonController
 {
-    public static Action? onDungeonEnter;
+    public static Signal onDungeonEnter => field ??= new();
 
     /// <summary>A run has ended and the server has rewarded it.</summary>
-    public static Action? onDungeonCompleted;
+    public static Signal onDungeonCompleted => field ??= new();
 }

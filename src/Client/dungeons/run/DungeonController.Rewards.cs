@@ -28,7 +28,7 @@ public sealed partial class DungeonController
 
         window.Hide(true);
         yield return Wait.While(window.IsShow);
-        onDungeonCompleted?.Invoke();
+        onDungeonCompleted.Invoke();
         Leave();
     }
 

@@ -77,18 +77,18 @@ public sealed partial class DungeonController(Battlefield battlefield, UiDungeon
         Messages.Ask(Localization.Get("msg_dungeon_exit"), EndDungeon, okText: Localization.Get("dungeon_exit_btn"));
     }
 
-    protected override void Awake() => hud.ExitButton.Clicked += OnClickExitButton;
-
-    protected override void OnEnable() => TimeManager.onEverySecondUpdate += UpdateEverySecond;
-
-    protected override void OnDisable() => TimeManager.onEverySecondUpdate -= UpdateEverySecond;
+    protected override void Awake()
+    {
+        hud.ExitButton.Clicked += OnClickExitButton;
+        Listen(TimeManager.onEverySecondUpdate, UpdateEverySecond);
+    }
 
     protected override void Start()
     {
         StartFight(E_GameModeType.Dungeon);
         QuestController.Instance.SubscribeQuestsDungeon();
         GenerateEnemy();
-        onDungeonEnter?.Invoke();
+        onDungeonEnter.Invoke();
         hud.SetStage(Stages.CurrentStage);
         AudioManager.Instance.PlayMusic("Main", loop: true);
     }

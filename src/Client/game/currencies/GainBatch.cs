@@ -6,23 +6,23 @@ public sealed class GainBatch<T>(string? sound = null) where T : struct, INumber
     private T sum;
 
     /// <summary>Keeps a gain for later; anything else is announced at once.</summary>
-    public void Note(T change, Action<T>? listeners)
+    public void Note(T change, Signal<T> listeners)
     {
         if (change > T.Zero)
             sum += change;
         else
-            listeners?.Invoke(change);
+            listeners.Invoke(change);
     }
 
     /// <summary>Without a listener the sum waits for one.</summary>
-    public void Announce(Action<T>? listeners)
+    public void Announce(Signal<T> listeners)
     {
-        if (listeners is null || sum == T.Zero)
+        if (!listeners.HasListeners || sum == T.Zero)
             return;
         if (sound is not null)
             AudioManager.Instance.PlaySound(sound);
         var gain = sum;
         sum = T.Zero;
-        listeners(gain);
+        listeners.Invoke(gain);
     }
 }

@@ -57,15 +57,10 @@ public sealed class DropController : Component
 
     protected override void Awake()
     {
+        Listen(TimeManager.onTimeMidleUpdate, AutoCollect);
         Instance = this;
         pool.Reserve(DropsAhead);
     }
 
-    protected override void OnEnable() => TimeManager.onTimeMidleUpdate += AutoCollect;
-
-    protected override void OnDisable()
-    {
-        Instance = null!;
-        TimeManager.onTimeMidleUpdate -= AutoCollect;
-    }
+    protected override void OnDisable() => Instance = null!;
 }

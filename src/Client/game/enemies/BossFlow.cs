@@ -40,7 +40,7 @@ internal sealed class BossFlow(GameController game, UiEnemyInfoView enemyView)
     {
         (Data.IsPauseBoss, Data.IsFailBoss, Data.FailEnemyCount) = (true, true, GameConfig.Instance.failEnemyCount);
         Dismiss();
-        GameController.onFailToKillBoss?.Invoke();
+        GameController.onFailToKillBoss.Invoke();
     }
 
     private void Dismiss()

@@ -14,7 +14,7 @@ public sealed partial class GameController
         var levelsToTimeTravel = GameConfig.Instance.timeTravelRequirementLevel - hero.Level;
         hero.Level += amount;
         if (levelsToTimeTravel > 0 && amount >= levelsToTimeTravel)
-            onTimeTravelAvailable?.Invoke();
+            onTimeTravelAvailable.Invoke();
 
         Data.RefreshData(E_EffectType.TapDamage);
         ChangeGold(-price);

@@ -24,18 +24,6 @@ public sealed class UiHeroTabContent : UiTabContent
     // A skill's row is hidden until it is within reach, and only the refresh of the next cell can bring it out.
     protected override Element Layout() => new UiScrollTable { isNeedNextCellUpdate = true }.As(out uiScrollTable);
 
-    protected override void OnEnable()
-    {
-        GameController.onGoldChanged += OnGoldChanged;
-        GameController.onTimeTravelAvailable += OnTimeTravelAvailable;
-    }
-
-    protected override void OnDisable()
-    {
-        GameController.onGoldChanged -= OnGoldChanged;
-        GameController.onTimeTravelAvailable -= OnTimeTravelAvailable;
-    }
-
     private T AddRow<T>(T row) where T : UiScrollCell
     {
         uiScrollTable.uiScrollCells.Add(row);
@@ -45,4 +33,10 @@ public sealed class UiHeroTabContent : UiTabContent
     private void OnGoldChanged(double gold) => uiScrollTable.ForcedUpdateVisibleCells();
 
     private void OnTimeTravelAvailable() => uiTimeTravelCell?.UpdateCell();
+
+    protected override void Awake()
+    {
+        Listen(GameController.onGoldChanged, OnGoldChanged);
+        Listen(GameController.onTimeTravelAvailable, OnTimeTravelAvailable);
+    }
 }

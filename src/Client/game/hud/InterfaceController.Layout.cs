@@ -42,24 +42,9 @@ public sealed partial class InterfaceController
         new UiMainInterfaceButton(Art.Icon("ButtonIcon_Clans"), null).Named("ClansButton").Hidden(),
     ];
 
-    /// <summary>Each starts hidden, and is shown by its feature.</summary>
-    private UiFeatureButton[] FeatureButtons() =>
-    [
-        QuestButton,
-        SpecialOfferButton,
-        PremiumButton,
-        WordsButton,
-        SiegeButton,
-        EventButton,
-        PremiumChatButton,
-        GoldBuffButton,
-        DpsBuffButton,
-        OfflineBonusButton(),
-    ];
-
     private Element Field() => new Element
     {
-        new Column { FeatureButtons() }.Named("FeatureButtons").At(Anchor.TopLeft, 12, Space.Normal).As(out featureButtons),
+        new Column { Data.Features.FeatureButtons(this) }.Named("FeatureButtons").At(Anchor.TopLeft, 12, Space.Normal).As(out featureButtons),
         new Column { UiTopButtons }.Named("TopButtons").At(Anchor.TopRight, -Space.Normal, Space.Normal),
         new Row(Space.Normal) { ActiveSkills }.Named("SkillButtons").At(Anchor.Bottom, y: -Space.Normal),
     }.Margined(new Edges(MenuWidth, 0, 0, 0));

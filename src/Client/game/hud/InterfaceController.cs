@@ -83,32 +83,20 @@ public sealed partial class InterfaceController : Canvas
 
     public void ShowTextFly(string text, Vector2 fromPosition) => texts.ShowMessage(text, fromPosition);
 
-    protected override void Awake() => Existing = this;
-
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        GameController.onGoldChanged += OnGoldChanged;
-        GameController.onCrystalsChanged += OnCrystalsChanged;
-        GameController.onFragmentsChanged += OnFragmentsChanged;
-        GameController.onTotalDPSUpdated += OnTotalDPSUpdated;
-        GameController.onStageChanged += OnStageChanged;
-        DataCenter.onStageInfoChanged += UpdateStageInfo;
-        QuestManager.onQuestComplete += OnQuestComplete;
-        ChatController.onVipOnline += OnVipOnline;
+        Existing = this;
+        Listen(GameController.onGoldChanged, OnGoldChanged);
+        Listen(GameController.onCrystalsChanged, OnCrystalsChanged);
+        Listen(GameController.onFragmentsChanged, OnFragmentsChanged);
+        Listen(GameController.onTotalDPSUpdated, OnTotalDPSUpdated);
+        Listen(GameController.onStageChanged, OnStageChanged);
+        Listen(DataCenter.onStageInfoChanged, UpdateStageInfo);
+        Listen(QuestManager.onQuestComplete, OnQuestComplete);
+        Listen(ChatController.onVipOnline, OnVipOnline);
     }
 
-    protected override void OnDisable()
-    {
-        Existing = null;
-        GameController.onGoldChanged -= OnGoldChanged;
-        GameController.onCrystalsChanged -= OnCrystalsChanged;
-        GameController.onFragmentsChanged -= OnFragmentsChanged;
-        GameController.onTotalDPSUpdated -= OnTotalDPSUpdated;
-        GameController.onStageChanged -= OnStageChanged;
-        DataCenter.onStageInfoChanged -= UpdateStageInfo;
-        QuestManager.onQuestComplete -= OnQuestComplete;
-        ChatController.onVipOnline -= OnVipOnline;
-    }
+    protected override void OnDisable() => Existing = null;
 
     private static void AskToQuit()
     {

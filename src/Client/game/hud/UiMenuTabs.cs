@@ -16,13 +16,11 @@ public sealed class UiMenuTabs : UiTabs
     {
     }
 
-    protected override void OnEnable() => ChatController.onClickProfileMessageButton += OpenConversation;
-
-    protected override void OnDisable() => ChatController.onClickProfileMessageButton -= OpenConversation;
-
     private void OpenConversation(int userId)
     {
         SetActiveTabIndex(ChatTab);
-        ChatController.onChatTabReady?.Invoke(userId);
+        ChatController.onChatTabReady.Invoke(userId);
     }
+
+    protected override void Awake() => Listen(ChatController.onClickProfileMessageButton, OpenConversation);
 }

@@ -54,25 +54,18 @@ public sealed class NoticeController : Component
     /// <summary>Has the badges that depend on gold checked at the next tick.</summary>
     public void OnMessageReceived() => isNeedUpdate = true;
 
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        Instance = this;
-        GameController.onGoldChanged += OnGoldChanged;
-        GameController.onCollectAchievementReward += OnAchievementChanged;
-        GameController.onClanPretendersReceive += OnClanPretenders;
-        AchievementManager.onAchievementComplete += OnAchievementChanged;
-        TimeManager.onEverySecondUpdate += OnEverySecond;
+        Listen(GameController.onGoldChanged, OnGoldChanged);
+        Listen(GameController.onCollectAchievementReward, OnAchievementChanged);
+        Listen(GameController.onClanPretendersReceive, OnClanPretenders);
+        Listen(AchievementManager.onAchievementComplete, OnAchievementChanged);
+        Listen(TimeManager.onEverySecondUpdate, OnEverySecond);
     }
 
-    protected override void OnDisable()
-    {
-        Instance = null;
-        GameController.onGoldChanged -= OnGoldChanged;
-        GameController.onCollectAchievementReward -= OnAchievementChanged;
-        GameController.onClanPretendersReceive -= OnClanPretenders;
-        AchievementManager.onAchievementComplete -= OnAchievementChanged;
-        TimeManager.onEverySecondUpdate -= OnEverySecond;
-    }
+    protected override void OnEnable() => Instance = this;
+
+    protected override void OnDisable() => Instance = null;
 
     private static bool CanLearn(ActiveSkill skill) =>
         skill.Level == 0 && skill.Definition.unlockLevel <= DataCenter.Instance.HeroData.Level && skill.Price <= DataCenter.Instance.Gold;

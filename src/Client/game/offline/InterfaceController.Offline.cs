@@ -29,7 +29,7 @@ public sealed partial class InterfaceController
             GameController.Instance.CollectOfflineBonus(1);
     }
 
-    private UiFeatureButton OfflineBonusButton() =>
+    internal UiFeatureButton OfflineBonusButton() =>
         new UiFeatureButton("ButtonIcon_Offline", OnClickOfflineBonusButton)
             .Named("OfflineBonusButton").Hidden().As(out offlineBonusButton);
 }

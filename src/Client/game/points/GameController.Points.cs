@@ -14,7 +14,7 @@ public sealed partial class GameController
         Data.CurrentEnemy?.Attacked(damage, E_AttackType.WeakPoint);
         Statistics.WeakPointHit++;
         Data.AchievementManager.Report(E_AchievementType.WeakPointHit);
-        onClickWeakPoint?.Invoke();
+        onClickWeakPoint.Invoke();
     }
 
     public void EventPointTap(int index)

@@ -13,10 +13,6 @@ public sealed class UiBuffButton() : UiFeatureButton("RobotBuff_" + RobotEffect.
         Refresh();
     }
 
-    protected override void OnEnable() => TimeManager.onEverySecondUpdate += Refresh;
-
-    protected override void OnDisable() => TimeManager.onEverySecondUpdate -= Refresh;
-
     private void Refresh()
     {
         var remaining = expireTime - TimeManager.Now.Ticks;
@@ -25,4 +21,6 @@ public sealed class UiBuffButton() : UiFeatureButton("RobotBuff_" + RobotEffect.
         else
             Caption.Text = remaining.ToSeconds().ToTimeFormat();
     }
+
+    protected override void Awake() => Listen(TimeManager.onEverySecondUpdate, Refresh);
 }

@@ -124,9 +124,9 @@ public sealed partial class ActiveSkill
     /// <summary>The cooldown ticks in the rollback state and in no other.</summary>
     private void SetStatus(E_ActiveSkillStatus status)
     {
-        TimeManager.onTimeHightUpdate -= OnRollbackUpdate;
+        TimeManager.onTimeHightUpdate.Unsubscribe(OnRollbackUpdate);
         if (status == E_ActiveSkillStatus.Rollback)
-            TimeManager.onTimeHightUpdate += OnRollbackUpdate;
+            TimeManager.onTimeHightUpdate.Subscribe(OnRollbackUpdate);
 
         Status = status;
         onChangeStatus?.Invoke(status);

@@ -62,7 +62,7 @@ public sealed partial class ActiveSkill(ActiveSkillDefinition definition)
         EndUseDateTime = 0;
         RollbackDateTime = 0;
         StopDurationTimer();
-        TimeManager.onTimeHightUpdate -= OnRollbackUpdate;
+        TimeManager.onTimeHightUpdate.Unsubscribe(OnRollbackUpdate);
         Status = E_ActiveSkillStatus.Unavailable;
     }
 }

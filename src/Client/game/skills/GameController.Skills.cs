@@ -34,7 +34,7 @@ public sealed partial class GameController
         Statistics.UsedSkills++;
         Data.AchievementManager.Report(E_AchievementType.UsedSkills);
         ObjectManager.Instance.Hero.PlaySkill();
-        onUseActiveSkill?.Invoke(id);
+        onUseActiveSkill.Invoke(id);
         return true;
     }
 

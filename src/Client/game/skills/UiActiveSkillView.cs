@@ -49,9 +49,13 @@ public sealed class UiActiveSkillView : Button
             GameController.Instance.UseActiveSkill(activeSkill.id);
     }
 
+    protected override void Awake()
+    {
+        Listen(AdsManager.onVideoAvailableChanged, OnVideoAvailabilityChanged);
+    }
+
     protected override void OnDisable()
     {
-        AdsManager.onVideoAvailableChanged -= OnVideoAvailabilityChanged;
         activeSkill.onChangeStatus -= OnChangeStatus;
         activeSkill.onDurationTimerUpdate -= OnDurationTimerUpdate;
         activeSkill.onRollbackUpdate -= OnRollbackTimerUpdate;
@@ -59,7 +63,6 @@ public sealed class UiActiveSkillView : Button
 
     protected override void OnEnable()
     {
-        AdsManager.onVideoAvailableChanged += OnVideoAvailabilityChanged;
         activeSkill.onChangeStatus += OnChangeStatus;
         activeSkill.onDurationTimerUpdate += OnDurationTimerUpdate;
         activeSkill.onRollbackUpdate += OnRollbackTimerUpdate;

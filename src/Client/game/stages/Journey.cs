@@ -23,7 +23,7 @@ internal static class Journey
         Statistics.HighestStage = Math.Max(Statistics.HighestStage, stage);
         Data.EventManager.RaiseScore(E_EventType.Stage, stage);
         Data.AchievementManager.Report(E_AchievementType.HighestStage);
-        GameController.onStageChanged?.Invoke(stage);
+        GameController.onStageChanged.Invoke(stage);
     }
 
     public static IEnumerator NextStageBehind(UiLocationTransit curtain, InputController input)

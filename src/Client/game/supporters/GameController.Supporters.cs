@@ -30,7 +30,7 @@ public sealed partial class GameController
         ChangeGold(-price);
         Statistics.LevelUpSupporters += amount;
         Data.AchievementManager.Report(E_AchievementType.LevelUpSupporters);
-        onSupporterUpgrade?.Invoke(amount);
+        onSupporterUpgrade.Invoke(amount);
         Data.EventManager.RaiseScore(E_EventType.LevelSupporters, Data.SupporterManager.GetSumSupporterLevel());
         return true;
     }

@@ -29,12 +29,12 @@ public sealed partial class SupporterData
     public void ResumeDeadTimer()
     {
         StopDeadTimer();
-        TimeManager.onTimeHightUpdate += OnDeadUpdate;
+        TimeManager.onTimeHightUpdate.Subscribe(OnDeadUpdate);
         OnDeadUpdate();
     }
 
     /// <summary>Stops watching the clock; the supporter stays as it is.</summary>
-    public void StopDeadTimer() => TimeManager.onTimeHightUpdate -= OnDeadUpdate;
+    public void StopDeadTimer() => TimeManager.onTimeHightUpdate.Unsubscribe(OnDeadUpdate);
 
     public void Revive()
     {

@@ -77,6 +77,6 @@ public sealed partial class GameController
         Statistics.TimeTravelCount++;
         Data.AchievementManager.Report(E_AchievementType.TimeTravelCount);
         Prefs.Save();
-        onTimeTravelProcess?.Invoke();
+        onTimeTravelProcess.Invoke();
     }
 }

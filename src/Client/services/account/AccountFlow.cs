@@ -4,7 +4,7 @@ namespace Morwick;
 public sealed class AccountFlow : SingletonComponent<AccountFlow>
 {
     /// <summary>A guest's account has just been linked.</summary>
-    public static event Action? onLinked;
+    public static Signal onLinked => field ??= new();
 
     private static NetworkController Network => NetworkController.Instance;
     private static SocialHandler Social => SocialHandler.Instance;
@@ -35,7 +35,7 @@ public sealed class AccountFlow : SingletonComponent<AccountFlow>
             {
                 StoreLink(identity);
                 Prefs.Save();
-                onLinked?.Invoke();
+                onLinked.Invoke();
             });
 
     internal static void StoreLink(SocialHandler.User identity) =>

@@ -55,9 +55,9 @@ public sealed partial class GameController
         Data.SetArtifacts(balances.scrolls);
         Data.InventoryManager.SetResources(balances.resources);
         Data.InventoryManager.SetChests(balances.chests);
-        onCrystalsChanged?.Invoke(0);
-        onFragmentsChanged?.Invoke(0);
-        onEventPointChanged?.Invoke(0);
+        onCrystalsChanged.Invoke(0);
+        onFragmentsChanged.Invoke(0);
+        onEventPointChanged.Invoke(0);
     }
 
     /// <summary>After a claim that the server had already paid, as when a reply was lost: fetches the claims and the balances.</summary>

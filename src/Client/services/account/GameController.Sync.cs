@@ -11,42 +11,43 @@ public sealed partial class GameController
         networkProcessRoutine = StartRoutine(NetworkProcess());
     }
 
-    /// <summary>Each step deals with its own failures and windows, and the next one waits for it to end either way.</summary>
+    /// <summary>
+    /// Runs each feature's fetch routine at its slot. Each deals with its own failures and windows, and the next one waits for it to
+    /// end either way. The sync itself holds only the gates between them.
+    /// </summary>
     private IEnumerator NetworkProcess()
     {
-        yield return QueryGetAppVersion();
-        yield return QueryGetUser();
-        yield return ReceivengCurrencies();
-        yield return ClaimPremium();
-        yield return RequestSaveProgress();
-
-        TutorialController.Existing?.Init();
-        if (!TutorialController.IsNetworkOpen)
+        var (isNetworkOpen, isScreenFree) = (false, false);
+        foreach (var step in Data.Features.SyncSteps(this))
         {
-            if (TutorialController.Step > TutorialController.ROBOT_SHOW_STEP)
-                yield return QuerySpecialOffer();
-            yield break;
+            // Until the tutorial's lessons open the network features, the sync ends after the save.
+            if (step.Slot > SyncSlot.SaveProgress && !isNetworkOpen)
+            {
+                TutorialController.Existing?.Init();
+                if (!TutorialController.IsNetworkOpen)
+                {
+                    if (TutorialController.Step > TutorialController.ROBOT_SHOW_STEP)
+                        yield return QuerySpecialOffer();
+                    yield break;
+                }
+
+                yield return null;
+                isNetworkOpen = true;
+            }
+
+            if (step.Slot is >= SyncSlot.ClanMember and <= SyncSlot.EventRewards && User.SocialToken == "")
+                continue;
+
+            // What follows interrupts the player, and so waits for a free screen.
+            if (step.Slot >= SyncSlot.SpecialOffer && !isScreenFree)
+            {
+                yield return Wait.While(() => TutorialController.IsCharacterActive);
+                yield return Wait.While(() => WindowManager.IsAnyOpen);
+                isScreenFree = true;
+            }
+
+            if (step.When?.Invoke() != false)
+                yield return step.Run();
         }
-
-        yield return null;
-        yield return ShowSceneChangeInterstitial();
-
-        yield return ReceivingLimitedRewards();
-        if (Data.ActivityBonusManager.IsStale || Data.ActivityBonusManager.IsAllCollected)
-            yield return ReceivingDailyActivity();
-        if (Data.DailyRewardManager.IsStale)
-            yield return ReceivingDailyRewards();
-        yield return ReceivingDungeonTime();
-        yield return Data.QuestManager.IsQuestsLoaded ? SyncDailyQuests() : RequestDailyQuests(showButton: true);
-        yield return ReceivingNetworkGifts();
-
-        if (Data.CachedGainPoint > 0)
-            yield return DistributeGainPoint();
-
-        // What follows interrupts the player, and so waits for a free screen.
-        yield return Wait.While(() => TutorialController.IsCharacterActive);
-        yield return Wait.While(() => WindowManager.IsAnyOpen);
-        yield return QuerySpecialOffer();
-        yield return ShowOfflineBonus();
     }
 }

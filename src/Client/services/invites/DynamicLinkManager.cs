@@ -5,7 +5,7 @@ public sealed class DynamicLinkManager : PersistentSingleton<DynamicLinkManager>
 {
     private const string Parameter = "invite_code";
 
-    public static event Action<string>? onInviteCodeReceived;
+    public static Signal<string> onInviteCodeReceived => field ??= new();
 
     public static string BASE_LINK => $"{Config.DEVELOPER_SITE_URL.TrimEnd('/')}/?{Parameter}=user_";
 
@@ -32,6 +32,6 @@ public sealed class DynamicLinkManager : PersistentSingleton<DynamicLinkManager>
 
         Log.Debug("Received dynamic link " + link);
         if (ReadInviteCode(link) is { } code)
-            onInviteCodeReceived?.Invoke(code);
+            onInviteCodeReceived.Invoke(code);
     }
 }

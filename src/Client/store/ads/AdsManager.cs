@@ -12,14 +12,14 @@ public sealed class AdsManager(IAdapter? adapter) : SingletonComponent<AdsManage
     }
 
     /// <summary>With whether the load succeeded.</summary>
-    public static event Action<bool>? onRewardedVideoLoaded;
+    public static Signal<bool> onRewardedVideoLoaded => field ??= new();
 
-    public static event Action<bool>? onInterstitialLoaded;
+    public static Signal<bool> onInterstitialLoaded => field ??= new();
 
     /// <summary>Every five seconds with <see cref="IsReady"/>, changed or not.</summary>
-    public static event Action<bool>? onVideoAvailableChanged;
+    public static Signal<bool> onVideoAvailableChanged => field ??= new();
 
-    public static event Action<AdEventArgs>? onAdShowed;
+    public static Signal<AdEventArgs> onAdShowed => field ??= new();
 
     /// <summary>How often the player has come back to the game.</summary>
     public int ResumeCount { get; set; }
@@ -71,14 +71,11 @@ public sealed class AdsManager(IAdapter? adapter) : SingletonComponent<AdsManage
 
     protected override void Awake()
     {
+        Listen(TimeManager.onTimeMidleUpdate, AnnounceAvailability);
         base.Awake();
         if (adapter is null)
             Log.Error("Need to add adapter");
     }
-
-    protected override void OnEnable() => TimeManager.onTimeMidleUpdate += AnnounceAvailability;
-
-    protected override void OnDisable() => TimeManager.onTimeMidleUpdate -= AnnounceAvailability;
 
     // Results wait for the frame, so that no handler runs inside a callback of the adapter.
     protected override void Update()
@@ -88,7 +85,7 @@ public sealed class AdsManager(IAdapter? adapter) : SingletonComponent<AdsManage
             // Removed first: a handler may show the next one on the same unit, or throw.
             adCalls.Remove(call.Key);
             var result = call.Deliver();
-            onAdShowed?.Invoke(result);
+            onAdShowed.Invoke(result);
             if (call.Type == E_AdType.Interstitial)
                 LoadInterstitial(call.Key);
             else
@@ -131,18 +128,18 @@ public sealed class AdsManager(IAdapter? adapter) : SingletonComponent<AdsManage
         return null;
     }
 
-    private void AnnounceAvailability() => onVideoAvailableChanged?.Invoke(IsReady());
+    private void AnnounceAvailability() => onVideoAvailableChanged.Invoke(IsReady());
 
     private void Adapter_OnRewardedVideoLoaded(string key)
     {
         rewardedVideoRetry = 0;
-        onRewardedVideoLoaded?.Invoke(true);
+        onRewardedVideoLoaded.Invoke(true);
     }
 
     private void Adapter_OnRewardedVideoLoadFailed(string key, int errorCode)
     {
         StartRoutine(RetryLoadRewardedVideo(key));
-        onRewardedVideoLoaded?.Invoke(false);
+        onRewardedVideoLoaded.Invoke(false);
     }
 
     private void Adapter_OnRewardedVideoRewardReceived(string key)
@@ -158,13 +155,13 @@ public sealed class AdsManager(IAdapter? adapter) : SingletonComponent<AdsManage
     private void Adapter_OnInterstitialLoaded(string key)
     {
         interstitialRetry = 0;
-        onInterstitialLoaded?.Invoke(true);
+        onInterstitialLoaded.Invoke(true);
     }
 
     private void Adapter_OnInterstitialLoadFailed(string key, int errorCode)
     {
         StartRoutine(RetryLoadInterstitialVideo(key));
-        onInterstitialLoaded?.Invoke(false);
+        onInterstitialLoaded.Invoke(false);
     }
 
     private void Adapter_OnInterstitialHided(string key) => adCalls.GetValueOrDefault(key)?.Finish();

@@ -27,7 +27,7 @@ public sealed partial class GameController
             .Send();
 
     /// <summary>Every second start of the scene has one, when the player comes from anywhere but the loading screen.</summary>
-    private IEnumerator ShowSceneChangeInterstitial()
+    internal IEnumerator ShowSceneChangeInterstitial()
     {
         var isReturn = SceneController.Instance.PrevScenePath is not (null or "" or Config.SCENE_LOADING_PATH);
         if (isReturn && !isIntertitialShowed && Data.GameSceneReloadCount % 2 == 0)

@@ -52,10 +52,6 @@ public sealed class SpecialOfferWindow : ClosableWindow
         });
     }
 
-    protected override void OnEnable() => TimeManager.onEverySecondUpdate += OnTimeUpdate;
-
-    protected override void OnDisable() => TimeManager.onEverySecondUpdate -= OnTimeUpdate;
-
     protected override Element Layout() => new Dialog(titleKey: "", OnClickCloseButton)
     {
         new Image
@@ -84,4 +80,6 @@ public sealed class SpecialOfferWindow : ClosableWindow
         else
             Hide(true);
     }
+
+    protected override void Awake() => Listen(TimeManager.onEverySecondUpdate, OnTimeUpdate);
 }

@@ -12,18 +12,6 @@ public sealed class UiSpecialOfferButton(Action onClick) : UiFeatureButton("Butt
         OnTimeUpdate();
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        TimeManager.onEverySecondUpdate += OnTimeUpdate;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        TimeManager.onEverySecondUpdate -= OnTimeUpdate;
-    }
-
     private void OnTimeUpdate()
     {
         // The ticks come a little over a second apart, so now and then one finds the second already shown, and keeps its text.
@@ -34,5 +22,10 @@ public sealed class UiSpecialOfferButton(Action onClick) : UiFeatureButton("Butt
         }
         else
             Hide();
+    }
+
+    protected override void Awake()
+    {
+        Listen(TimeManager.onEverySecondUpdate, OnTimeUpdate);
     }
 }

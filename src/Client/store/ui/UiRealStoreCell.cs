@@ -61,10 +61,6 @@ public sealed class UiRealStoreCell(Action<StoreItem> onClickBuyButton, bool isC
         onClickBuyButton(storeItem);
     }
 
-    protected override void OnEnable() => TimeManager.onEverySecondUpdate += OnTimeUpdate;
-
-    protected override void OnDisable() => TimeManager.onEverySecondUpdate -= OnTimeUpdate;
-
     protected override Element Layout() => new Button(ButtonStyle.Card with { DisabledTint = Color.White }, OnClickBuyButton)
     {
         new Row(Space.Normal)
@@ -87,4 +83,6 @@ public sealed class UiRealStoreCell(Action<StoreItem> onClickBuyButton, bool isC
         },
         new UiSaleTag(IconSize.Small + Space.Normal).Floating(Anchor.TopLeft).As(out saleTag),
     }.As(out cellButton);
+
+    protected override void Awake() => Listen(TimeManager.onEverySecondUpdate, OnTimeUpdate);
 }

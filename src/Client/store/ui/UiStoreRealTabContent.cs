@@ -59,10 +59,6 @@ public sealed class UiStoreRealTabContent : UiTabContent
             InterfaceController.Instance.ShowSpecialOfferWindow(item);
     }
 
-    protected override void OnEnable() => GameController.onCollectStoreItem += OnCollectStoreItem;
-
-    protected override void OnDisable() => GameController.onCollectStoreItem -= OnCollectStoreItem;
-
     protected override Element Layout() => new ScrollList(new Column(Space.Tight)
     {
         new Grid(columns: 3).As(out featured),
@@ -82,4 +78,6 @@ public sealed class UiStoreRealTabContent : UiTabContent
     }
 
     private void OnCollectStoreItem(int id) => UpdateContent();
+
+    protected override void Awake() => Listen(GameController.onCollectStoreItem, OnCollectStoreItem);
 }

@@ -18,19 +18,14 @@ public sealed class UiStoreVirtualTabContent : UiTabContent
     public override void UpdateContent() => uiScrollTable.NeedUpdate();
 
     // The fight goes on behind the store, moving prices and amounts, and the tick covers videos and skills as well.
-    protected override void OnEnable()
-    {
-        GameController.onCrystalsChanged += OnCrystalsChanged;
-        TimeManager.onEverySecondUpdate += UpdateContent;
-    }
-
-    protected override void OnDisable()
-    {
-        GameController.onCrystalsChanged -= OnCrystalsChanged;
-        TimeManager.onEverySecondUpdate -= UpdateContent;
-    }
 
     protected override Element Layout() => new UiScrollTable(new Grid(columns: 2)).As(out uiScrollTable);
 
     private void OnCrystalsChanged(long change) => UpdateContent();
+
+    protected override void Awake()
+    {
+        Listen(GameController.onCrystalsChanged, OnCrystalsChanged);
+        Listen(TimeManager.onEverySecondUpdate, UpdateContent);
+    }
 }

@@ -124,10 +124,6 @@ public sealed partial class UiSettingsTabContent : SettingsPage
         },
     });
 
-    protected override void OnEnable() => AccountFlow.onLinked += UpdateContent;
-
-    protected override void OnDisable() => AccountFlow.onLinked -= UpdateContent;
-
     private static Button Link(string textKey, Action onClick) => new Button(ButtonStyle.Neutral.Compact, onClick).Localized(textKey);
 
     private static Button Command(string name, string textKey, Action? onClick) =>
@@ -156,4 +152,6 @@ public sealed partial class UiSettingsTabContent : SettingsPage
             },
         };
     }
+
+    protected override void Awake() => Listen(AccountFlow.onLinked, UpdateContent);
 }

@@ -77,24 +77,19 @@ public sealed class UiScrollsTabContent : UiTabContent
         new ScrollRecorder(),
     };
 
+    protected override void Awake()
+    {
+        Listen(GameController.onCrystalsChanged, OnBalanceChanged);
+        Listen(GameController.onFragmentsChanged, OnBalanceChanged);
+        Listen(GameController.onEventPointChanged, OnEventPointChanged);
+        Listen(GameController.onArtifactDamageModifierChanged, UpdateContent);
+    }
+
     protected override void OnEnable()
     {
-        GameController.onCrystalsChanged += OnBalanceChanged;
-        GameController.onFragmentsChanged += OnBalanceChanged;
-        GameController.onEventPointChanged += OnEventPointChanged;
-        GameController.onArtifactDamageModifierChanged += UpdateContent;
-
         // A running sync brings the server's state itself, and must not find the balances that it compares overwritten.
         if (!GameController.Instance.IsSyncingScrolls)
             GameController.Instance.FetchCurrencies();
-    }
-
-    protected override void OnDisable()
-    {
-        GameController.onCrystalsChanged -= OnBalanceChanged;
-        GameController.onFragmentsChanged -= OnBalanceChanged;
-        GameController.onEventPointChanged -= OnEventPointChanged;
-        GameController.onArtifactDamageModifierChanged -= UpdateContent;
     }
 
     private static Well Balance(IconLabel amount) => new Well(Space.Tight) { amount }.Wide(BalanceWidth);

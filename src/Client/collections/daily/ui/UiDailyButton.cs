@@ -13,11 +13,9 @@ public sealed class UiDailyButton : Component
         Button.Shine.Active = value;
     }
 
+    protected override void Awake() => Listen(TimeManager.onEverySecondUpdate, FollowBadge);
+
     protected override void Start() => Button.Add(scale);
-
-    protected override void OnEnable() => TimeManager.onEverySecondUpdate += FollowBadge;
-
-    protected override void OnDisable() => TimeManager.onEverySecondUpdate -= FollowBadge;
 
     private void FollowBadge() => SetActive(Button.IsLit && NoticeController.CheckStatus(E_NoticeType.Daily));
 }

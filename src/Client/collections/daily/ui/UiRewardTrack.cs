@@ -40,23 +40,16 @@ public abstract class UiRewardTrack<TTile>(int tileCount, string descriptionKey)
         },
     }.Padded(0, Space.Tight);
 
-    protected override void OnEnable()
-    {
-        TimeManager.onEverySecondUpdate += UpdateContent;
-        GameController.onDailyActivityCollect += UpdateContent;
-        GameController.onDailyLoginRewardCollect += UpdateContent;
-    }
-
-    protected override void OnDisable()
-    {
-        TimeManager.onEverySecondUpdate -= UpdateContent;
-        GameController.onDailyActivityCollect -= UpdateContent;
-        GameController.onDailyLoginRewardCollect -= UpdateContent;
-    }
-
     private void OnClickGetButton()
     {
         AudioManager.PlayClick();
         Collect();
+    }
+
+    protected override void Awake()
+    {
+        Listen(TimeManager.onEverySecondUpdate, UpdateContent);
+        Listen(GameController.onDailyActivityCollect, UpdateContent);
+        Listen(GameController.onDailyLoginRewardCollect, UpdateContent);
     }
 }

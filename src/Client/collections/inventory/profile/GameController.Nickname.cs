@@ -9,7 +9,7 @@ public sealed partial class GameController
         window.onClickOkButton = name => Rename(name.Trim(), window, () =>
         {
             Data.IsNicknameChangedFree = true;
-            onNicknameChanged?.Invoke();
+            onNicknameChanged.Invoke();
         });
         window.Show(User.ShownName, GameConfig.Instance.nicknameCharactersLimit, null, true);
     }

@@ -62,24 +62,16 @@ public sealed class UiInventoryTabContent : UiTabContent
         new UiItemInfoPanel(OnClickPanelButton, OnClickPanelSellButton).Grow().Aligned(y: Align.Stretch).As(out infoPanel),
     };
 
-    protected override void OnEnable()
+    protected override void Awake()
     {
-        GameController.onSkinSell += OnSellSkin;
-        GameController.onSkinEquipped += OnSkinEquipped;
-        GameController.onNicknameChanged += UpdateContent;
-        GameController.onOpenChest += UpdateContent;
-        GameController.onEventPointChanged += OnEventPointChanged;
+        Listen(GameController.onSkinSell, OnSellSkin);
+        Listen(GameController.onSkinEquipped, OnSkinEquipped);
+        Listen(GameController.onNicknameChanged, UpdateContent);
+        Listen(GameController.onOpenChest, UpdateContent);
+        Listen(GameController.onEventPointChanged, OnEventPointChanged);
     }
 
-    protected override void OnDisable()
-    {
-        activeItem = null;
-        GameController.onSkinSell -= OnSellSkin;
-        GameController.onSkinEquipped -= OnSkinEquipped;
-        GameController.onNicknameChanged -= UpdateContent;
-        GameController.onOpenChest -= UpdateContent;
-        GameController.onEventPointChanged -= OnEventPointChanged;
-    }
+    protected override void OnDisable() => activeItem = null;
 
     private void OnSellSkin(Skin skin) => UpdateContent();
 

@@ -61,13 +61,9 @@ public sealed partial class QuestsWindow : Window
     };
 
     // The fight goes on behind the window, and so does the progress.
-    protected override void OnEnable() => TimeManager.onEverySecondUpdate += UpdateProgress;
+    protected override void Awake() => Listen(TimeManager.onEverySecondUpdate, UpdateProgress);
 
-    protected override void OnDisable()
-    {
-        TimeManager.onEverySecondUpdate -= UpdateProgress;
-        activeQuest = null;
-    }
+    protected override void OnDisable() => activeQuest = null;
 
     private IEnumerator Load()
     {

@@ -29,20 +29,6 @@ public sealed class UiSkinsTabContent : UiTabContent
 
     protected override Element Layout() => new ScrollList(new Column(Space.Loose)).As(out list);
 
-    protected override void OnEnable()
-    {
-        GameController.onCrystalsChanged += OnCrystalsChanged;
-        GameController.onEventPointChanged += OnEventPointChanged;
-        GameController.onSkinBought += OnSkinBought;
-    }
-
-    protected override void OnDisable()
-    {
-        GameController.onCrystalsChanged -= OnCrystalsChanged;
-        GameController.onEventPointChanged -= OnEventPointChanged;
-        GameController.onSkinBought -= OnSkinBought;
-    }
-
     private static void OnClickSkinButton(int id)
     {
         if (!Catalogue.Skins[id].IsOpen)
@@ -57,5 +43,12 @@ public sealed class UiSkinsTabContent : UiTabContent
     {
         GameController.Instance.DressSkin(skin, isSyncNeeded: false);
         UpdateContent();
+    }
+
+    protected override void Awake()
+    {
+        Listen(GameController.onCrystalsChanged, OnCrystalsChanged);
+        Listen(GameController.onEventPointChanged, OnEventPointChanged);
+        Listen(GameController.onSkinBought, OnSkinBought);
     }
 }

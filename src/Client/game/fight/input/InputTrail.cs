@@ -29,9 +29,7 @@ public sealed class InputTrail : Component
     /// <summary>The stage passed is only the occasion: a time travel must not take the colours away.</summary>
     public void SetStage(int stage) => trail.Gradient = gradients.Last(gradient => gradient.FromStage <= Statistics.HighestStage).Colors;
 
-    protected override void OnEnable() => GameController.onStageChanged += SetStage;
-
-    protected override void OnDisable() => GameController.onStageChanged -= SetStage;
+    protected override void Awake() => Listen(GameController.onStageChanged, SetStage);
 
     protected override void Update()
     {

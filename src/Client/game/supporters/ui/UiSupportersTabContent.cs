@@ -23,22 +23,6 @@ public sealed class UiSupportersTabContent : UiTabContent
     // A hidden row is never in view, so it takes the refresh of the next cell for a new candidate to appear.
     protected override Element Layout() => new UiScrollTable { isNeedNextCellUpdate = true }.As(out uiScrollTable);
 
-    protected override void OnEnable()
-    {
-        GameController.onGoldChanged += OnGoldChanged;
-        GameController.onCrystalsChanged += OnCrystalsChanged;
-        GameController.onSupporterDead += OnSupporterDead;
-        GameController.onSupporterRecover += OnSupporterRecover;
-    }
-
-    protected override void OnDisable()
-    {
-        GameController.onGoldChanged -= OnGoldChanged;
-        GameController.onCrystalsChanged -= OnCrystalsChanged;
-        GameController.onSupporterDead -= OnSupporterDead;
-        GameController.onSupporterRecover -= OnSupporterRecover;
-    }
-
     private void OnGoldChanged(double gold) => UpdateContent();
 
     private void OnSupporterDead(int id) => UpdateContent();
@@ -49,5 +33,13 @@ public sealed class UiSupportersTabContent : UiTabContent
     {
         if (Array.Exists(Roster, static supporter => supporter is { IsAvaliable: true, IsAlive: false }))
             UpdateContent();
+    }
+
+    protected override void Awake()
+    {
+        Listen(GameController.onGoldChanged, OnGoldChanged);
+        Listen(GameController.onCrystalsChanged, OnCrystalsChanged);
+        Listen(GameController.onSupporterDead, OnSupporterDead);
+        Listen(GameController.onSupporterRecover, OnSupporterRecover);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class GameController
         Data.SupporterDeadData =
             new DeadData(damage - Data.HeroData.Damage, gold - Data.GoldModifier, critical - Data.CriticalDamageModifier);
         InterfaceController.Instance.ShowSupporterRecoverWindow(id);
-        onSupporterDead?.Invoke(id);
+        onSupporterDead.Invoke(id);
     }
 
     /// <summary>Asks the server, which sets the price, to bring a supporter back. Only one such request is out for each.</summary>
@@ -60,6 +60,6 @@ public sealed partial class GameController
         if (!IsDestroyed && charge.reward_type == (int)E_CurrencyType.Crystals)
             ChangeCrystals(-(long)charge.reward_value, addToStatistics: false);
 
-        onSupporterRecover?.Invoke(supporter.id);
+        onSupporterRecover.Invoke(supporter.id);
     }
 }

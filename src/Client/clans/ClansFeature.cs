@@ -1,0 +1,14 @@
+namespace Morwick;
+
+/// <summary>The player's clan standing, and what it brings: building bonuses and clan skills.</summary>
+internal sealed class ClansFeature : Feature
+{
+    public override void Wipe(bool withUser)
+    {
+        var clans = ClanManager.Instance;
+        (clans.IsOwner, clans.IsCoowner) = (false, false);
+        clans.SetClanMember();
+        Data.BuildingManager.CleanParams();
+        Data.ClanSkillManager.UpdateSkills();
+    }
+}

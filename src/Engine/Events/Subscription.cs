@@ -1,0 +1,27 @@
+namespace Morwick.Engine;
+
+/// <summary>One listener of one signal, held by the node whose activity it follows.</summary>
+internal abstract class Subscription
+{
+    public abstract void Attach();
+
+    public abstract void Detach();
+
+    public static Subscription Of(Signal signal, Action listener) => new Plain(signal, listener);
+
+    public static Subscription Of<T>(Signal<T> signal, Action<T> listener) => new Valued<T>(signal, listener);
+
+    private sealed class Plain(Signal signal, Action listener) : Subscription
+    {
+        public override void Attach() => signal.Subscribe(listener);
+
+        public override void Detach() => signal.Unsubscribe(listener);
+    }
+
+    private sealed class Valued<T>(Signal<T> signal, Action<T> listener) : Subscription
+    {
+        public override void Attach() => signal.Subscribe(listener);
+
+        public override void Detach() => signal.Unsubscribe(listener);
+    }
+}
