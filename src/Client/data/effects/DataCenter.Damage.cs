@@ -86,8 +86,9 @@ public sealed partial class DataCenter
     private double GetTapDamage(E_GameModeType mode, float critical) => mode switch
     {
         E_GameModeType.Dungeon => (double)DungeonTapFactor * critical,
-        E_GameModeType.ClanDungeon => CalculateSiegeDamage(TapBase * (TapFactor * (1 + ClanSkillManager.DungeonDamageModifier)) * critical)
-            * StageModificator(StageManager.CurrentStage),
+        E_GameModeType.ClanDungeon =>
+            SiegeDamage.CalculateSiegeDamage(TapBase * (TapFactor * (1 + ClanSkillManager.DungeonDamageModifier)) * critical)
+            * SiegeDamage.StageModificator(StageManager.CurrentStage),
         _ => TapBase * TapFactor * critical,
     };
 
