@@ -5,7 +5,7 @@ public sealed partial class DataCenter
     /// <summary>The record to save. Drops that still lie on the ground count as collected.</summary>
     public Progress GetProgress() => new()
     {
-        gold = Gold + CachedGold,
+        gold = GoldWallet.Reported,
         crystals = Crystals + CachedCrystals,
         fragments = Fragments + CachedFragments,
         eventPoint = EventPoint + CachedEventPoint,
