@@ -149,4 +149,25 @@ public sealed class FormulaTests
         Assert.Equal(Own([5, 6]), Data.GetWornEffect([5, 6, 2, 3, 4], bonus.type), 5);
         Assert.Equal(Own([5, 6, 7]) + bonus.value, Data.GetWornEffect([5, 6, 7, 3, 4], bonus.type), 5);
     }
+
+    [Theory]
+    [InlineData(double.NaN, 1)]
+    [InlineData(-5, 1)]
+    [InlineData(0, 1)]
+    [InlineData(0.5, 1)]
+    [InlineData(9.96, 1)]
+    [InlineData(12_345, 4.1)]
+    [InlineData(99_999, 5)]
+    [InlineData(1_000_000, 6.1)]
+    [InlineData(2_500_000, 6.2)]
+    [InlineData(9.6e29, 30)]
+    public void Siege_damage_is_compressed_to_its_scale(double damage, float scale) =>
+        Assert.Equal(scale, SiegeDamage.CalculateSiegeDamage(damage), 4);
+
+    [Fact]
+    public void Compressed_damage_grows_only_past_stage_3000()
+    {
+        Assert.Equal([1, 1, 1.02f, 1.5f, 3], new[] { 1, 3000, 3100, 3500, 4000 }.Select(SiegeDamage.StageModificator));
+        Assert.InRange(SiegeDamage.StageModificator(3001), 1.000001f, 1.0001f);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The summed effects of the clan's skills; all 0 without a clan.</summary>
-public sealed class ClanSkillManager
+public sealed class ClanSkillManager : IEffectSource
 {
     private readonly EffectTotals effects = new();
 
@@ -9,6 +9,13 @@ public sealed class ClanSkillManager
     public float FragmentsModifier => effects[E_EffectType.TimeTravelFragments];
     public float DungeonDamageModifier => effects[E_EffectType.DungeonDamage];
     public float DungeonBossHpModifier => effects[E_EffectType.DungeonBossHp];
+
+    public float Share(E_EffectType type) => type switch
+    {
+        E_EffectType.TapDamage or E_EffectType.TimeTravelFragments or E_EffectType.DungeonDamage or E_EffectType.DungeonBossHp
+            => effects[type],
+        _ => 0,
+    };
 
     public void UpdateSkills() => effects.Clear();
 }

@@ -3,6 +3,8 @@ namespace Morwick;
 /// <summary>The player's clan standing, and what it brings: building bonuses and clan skills.</summary>
 internal sealed class ClansFeature : Feature
 {
+    public override IEnumerable<IEffectSource> EffectSources() => [Data.ClanSkillManager];
+
     public override void Wipe(bool withUser)
     {
         var clans = ClanManager.Instance;

@@ -2,12 +2,10 @@ namespace Morwick;
 
 public sealed partial class DataCenter
 {
-    private readonly Stored<double> gold = new("gold");
     private readonly Stored<long> crystals = new("crystals");
     private readonly Stored<long> fragments = new("fragments");
     private readonly Stored<int> eventPoint = new("event_point");
     private readonly Stored<int> timeTravelPotion = new("time_travel_potion");
-    private readonly Stored<double> cachedGold = new("cached_gold");
     private readonly Stored<long> cachedCrystals = new("cached_crystals");
     private readonly Stored<long> cachedFragments = new("cached_fragments");
     private readonly Stored<int> cachedEventPoint = new("cached_event_point");
@@ -15,8 +13,10 @@ public sealed partial class DataCenter
     private readonly Stored<int> cachedGainPoint = new("cached_gain_point");
     private readonly Stored<int> cachedLikes = new("cached_likes");
 
-    /// <summary>Always whole: a fraction is rounded up.</summary>
-    public double Gold { get => gold.Value; set => gold.Value = Math.Ceiling(value); }
+    public GoldWallet GoldWallet { get; } = new();
+
+    /// <inheritdoc cref="GoldWallet.Gold"/>
+    public double Gold { get => GoldWallet.Gold; set => GoldWallet.Gold = value; }
 
     public long Crystals { get => crystals.Value; set => crystals.Value = value; }
     public long Fragments { get => fragments.Value; set => fragments.Value = value; }
@@ -24,7 +24,7 @@ public sealed partial class DataCenter
     public int TimeTravelPotion { get => timeTravelPotion.Value; set => timeTravelPotion.Value = value; }
 
     // The cached amounts have been granted as drops but not picked up yet. They are stored so that leaving loses nothing.
-    public double CachedGold { get => cachedGold.Value; set => cachedGold.Value = value; }
+    public double CachedGold { get => GoldWallet.Dropped; set => GoldWallet.Dropped = value; }
     public long CachedCrystals { get => cachedCrystals.Value; set => cachedCrystals.Value = value; }
     public long CachedFragments { get => cachedFragments.Value; set => cachedFragments.Value = value; }
     public int CachedEventPoint { get => cachedEventPoint.Value; set => cachedEventPoint.Value = value; }

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The buffs of the building that the player's clan holds.</summary>
-public sealed class BuildingManager
+public sealed class BuildingManager : IEffectSource
 {
     private readonly EffectTotals effects = new();
 
@@ -12,6 +12,13 @@ public sealed class BuildingManager
     public float GoldModifier => effects[E_EffectType.TotalGold];
     public float BossLifeModifier => effects[E_EffectType.BossHp];
     public float FragmentModifier => effects[E_EffectType.TimeTravelFragments];
+
+    public float Share(E_EffectType type) => type switch
+    {
+        E_EffectType.TotalDamage or E_EffectType.CritChance or E_EffectType.CritDamage or E_EffectType.SupportersDamage
+            or E_EffectType.TotalGold or E_EffectType.BossHp or E_EffectType.TimeTravelFragments => effects[type],
+        _ => 0,
+    };
 
     public void UpdateParams(Building? building)
     {

@@ -34,15 +34,6 @@ public sealed class AmountTextTests
     public void Shares_round_to_whole_percents_with_halves_to_even(float share, string text) => Assert.Equal(text, share.ToPercent());
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(9.96, 1)]
-    [InlineData(12_345, 4.1)]
-    [InlineData(99_999, 5)]
-    [InlineData(2_500_000, 6.2)]
-    public void Siege_damage_is_compressed_to_its_scale(double damage, float scale) =>
-        Assert.Equal(scale, DataCenter.CalculateSiegeDamage(damage), 4);
-
-    [Theory]
     [InlineData(1, 4, 0, 3e9, "GiftIcon_4", "3000000000")]
     [InlineData(1, 5, 0, 1.5e6, "GiftIcon_5", "1.50M")]
     [InlineData(1, 9, 0, 2.9, "GiftIcon_0", "2")]

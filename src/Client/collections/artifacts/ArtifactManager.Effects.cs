@@ -1,6 +1,6 @@
 namespace Morwick;
 
-public sealed partial class ArtifactManager
+public sealed partial class ArtifactManager : IEffectSource
 {
     private readonly EffectTotals effects = new();
 
@@ -45,6 +45,19 @@ public sealed partial class ArtifactManager
     public float SkipingSeventhStage => effects[E_EffectType.SkipLevel_7];
     public float SkipingEighthStage => effects[E_EffectType.SkipLevel_8];
     public float SkipingNinthStage => effects[E_EffectType.SkipLevel_9];
+
+    public float Share(E_EffectType type) => type switch
+    {
+        E_EffectType.TotalDamage => TotalDamageModifier,
+        E_EffectType.TapDamage or E_EffectType.WeakPointDamage or E_EffectType.CritChance or E_EffectType.CritDamage
+            or E_EffectType.TotalGold or E_EffectType.GoldX10Chance or E_EffectType.ChestChance or E_EffectType.ChestGold
+            or E_EffectType.BossGold or E_EffectType.BossHp or E_EffectType.BossTime or E_EffectType.EnemysRemove
+            or E_EffectType.RobotChance or E_EffectType.SupportersDamage or E_EffectType.SupportersUpgradePrice
+            or E_EffectType.SupportersDeathChance => effects[type],
+        _ when type.RollbackSkillId() >= 0 => ActiveSkillRollbackModifiers[type.RollbackSkillId()],
+        _ when type.DurationSkillId() >= 0 => ActiveSkillDurationModifiers[type.DurationSkillId()],
+        _ => 0,
+    };
 
     /// <summary>The chance to skip a stage that ends in this digit.</summary>
     public float GetSkipChance(int lastDigit) => lastDigit switch

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The skin catalogue, empty until the server has sent it, and the summed effects of what the hero wears.</summary>
-public sealed class SkinManager
+public sealed class SkinManager : IEffectSource
 {
     private readonly EffectTotals effects = new();
 
@@ -37,6 +37,18 @@ public sealed class SkinManager
     public float MonstersCountModifier => effects[E_EffectType.EnemysRemove];
     public float RobotChance => effects[E_EffectType.RobotChance];
     public float PortalScrollsChance => effects[E_EffectType.PortalScrollsModificator];
+
+    public float Share(E_EffectType type) => type switch
+    {
+        E_EffectType.TotalDamage or E_EffectType.TapDamage or E_EffectType.CritChance or E_EffectType.CritDamage
+            or E_EffectType.TotalGold or E_EffectType.ChestChance or E_EffectType.ChestGold or E_EffectType.BossGold
+            or E_EffectType.BossHp or E_EffectType.EnemysRemove or E_EffectType.RobotChance or E_EffectType.SupportersDamage
+            or E_EffectType.SupportersUpgradePrice or E_EffectType.SupportersDeathChance or E_EffectType.DungeonDamage => effects[type],
+        // A skin shortens every skill's cooldown alike.
+        _ when type.RollbackSkillId() >= 0 => ActiveSkillRollbackModifier,
+        _ when type.DurationSkillId() >= 0 => SkillDurations[type.DurationSkillId()],
+        _ => 0,
+    };
 
     public void SetSkins(Response.SkinInfo value)
     {

@@ -33,6 +33,9 @@ public abstract class Feature
     /// <summary>Its windows in the scene of <paramref name="scenePath"/>.</summary>
     public virtual IEnumerable<Window> Windows(string scenePath) => [];
 
+    /// <summary>Its sources of bonuses, which every combined modifier reads.</summary>
+    public virtual IEnumerable<IEffectSource> EffectSources() => [];
+
     /// <summary>Runs as the game scene starts, before its first enemy.</summary>
     public virtual void OnGameStart(GameController game)
     {

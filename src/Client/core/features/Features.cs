@@ -55,6 +55,8 @@ public sealed class Features
 
     public IEnumerable<Window> Windows(string scenePath) => all.SelectMany(feature => feature.Windows(scenePath));
 
+    public IEnumerable<IEffectSource> EffectSources() => all.SelectMany(feature => feature.EffectSources());
+
     public void OnGameStart(GameController game)
     {
         foreach (var feature in all)

@@ -15,7 +15,9 @@ public sealed partial class DataCenter
 
     private float TapFactor => AllDamageModifier * TapDamageModifier;
 
-    private float DungeonTapFactor => TapFactor * (1 + ClanSkillManager.DungeonDamageModifier) * (1 + SkinManager.DungeonDamageModifier);
+    private float BossDamageFactor => Effects.Combined(E_EffectType.BossDamage);
+
+    private float DungeonTapFactor => TapFactor * Effects.Combined(E_EffectType.DungeonDamage);
 
     public void UpdateSupporters()
     {
@@ -28,13 +30,11 @@ public sealed partial class DataCenter
         var supporter = SupporterManager.SupporterData[id];
         supporter.UpdateInfo();
         var factor = AllDamageModifier * (1 + PassiveSkillManager.SupporterDamageModifiers[id])
-            * (1 + ArtifactManager.SupporterDamageModifier) * (1 + Config.baseGainPointDamageModifier * supporter.GainPoint)
-            * (1 - DebuffManager.SupporterDamageModifier) * (1 + BuildingManager.SupportersDamageModifier)
-            * (1 + SkinManager.SupportersDamageModifier);
+            * Effects.Combined(E_EffectType.SupportersDamage) * (1 + Config.baseGainPointDamageModifier * supporter.GainPoint);
         var damage = supporter.BaseDamage * factor;
         supporter.SetDamage(
             Math.Round(damage),
-            Math.Round(damage * (1 + PassiveSkillManager.AllBossDamageModifier)),
+            Math.Round(damage * BossDamageFactor),
             Math.Round((supporter.NextBaseDamage - supporter.BaseDamage) * factor));
     }
 
@@ -71,7 +71,7 @@ public sealed partial class DataCenter
 
         var factor = GameMode == E_GameModeType.ClanDungeon ? DungeonTapFactor : TapFactor;
         var damage = TapBase * factor;
-        var bossDamage = damage * (1 + PassiveSkillManager.AllBossDamageModifier);
+        var bossDamage = damage * BossDamageFactor;
         HeroData.SetDamage(
             Math.Round(damage),
             Math.Round(bossDamage),
@@ -86,8 +86,10 @@ public sealed partial class DataCenter
     private double GetTapDamage(E_GameModeType mode, float critical) => mode switch
     {
         E_GameModeType.Dungeon => (double)DungeonTapFactor * critical,
-        E_GameModeType.ClanDungeon => CalculateSiegeDamage(TapBase * (TapFactor * (1 + ClanSkillManager.DungeonDamageModifier)) * critical)
-            * StageModificator(StageManager.CurrentStage),
+        // Unlike the hero's figures, a clan-dungeon tap leaves out the skins' dungeon bonus.
+        E_GameModeType.ClanDungeon =>
+            SiegeDamage.CalculateSiegeDamage(TapBase * (TapFactor * (1 + ClanSkillManager.DungeonDamageModifier)) * critical)
+            * SiegeDamage.StageModificator(StageManager.CurrentStage),
         _ => TapBase * TapFactor * critical,
     };
 

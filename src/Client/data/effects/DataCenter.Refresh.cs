@@ -93,6 +93,6 @@ public sealed partial class DataCenter
     }
 
     public void UpdateActiveSkill(int id) => ActiveSkillManager.ActiveSkills[id].Derive(
-        durationFactor: 1 + ArtifactManager.ActiveSkillDurationModifiers[id] + SkinManager.SkillDurations[id],
-        rollbackFactor: 1 + ArtifactManager.ActiveSkillRollbackModifiers[id] + SkinManager.ActiveSkillRollbackModifier);
+        durationFactor: 1 + Effects.Combined(E_EffectType.DurationSkill_0 + id),
+        rollbackFactor: 1 + Effects.Combined(E_EffectType.RollbackSkill_0 + id));
 }

@@ -1,13 +1,22 @@
 namespace Morwick;
 
 /// <summary>The debuffs in force, summed by kind.</summary>
-public sealed class DebuffManager
+public sealed class DebuffManager : IEffectSource
 {
     private readonly List<Debuff> debuffs = [];
 
     public float GoldModifier { get; private set; }
     public float CriticalDamageModifier { get; private set; }
     public float SupporterDamageModifier { get; private set; }
+
+    // A debuff takes its share away: 1 + (-x) is exactly 1 - x.
+    public float Share(E_EffectType type) => type switch
+    {
+        E_EffectType.TotalGold => -GoldModifier,
+        E_EffectType.CritDamage => -CriticalDamageModifier,
+        E_EffectType.SupportersDamage => -SupporterDamageModifier,
+        _ => 0,
+    };
 
     public void AddDebuff(Debuff debuff)
     {

@@ -12,7 +12,7 @@ public sealed partial class DataCenter
 
     private Progress Core() => new()
     {
-        gold = Gold + CachedGold,
+        gold = GoldWallet.Reported,
         crystals = Crystals + CachedCrystals,
         fragments = Fragments + CachedFragments,
         eventPoint = EventPoint + CachedEventPoint,

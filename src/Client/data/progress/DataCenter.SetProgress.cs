@@ -6,8 +6,7 @@ public sealed partial class DataCenter
     public void SetProgress(Progress progress, bool isAll)
     {
         // The record's balances already hold the drops that were lying about, so the cached amounts go.
-        Gold = progress.gold;
-        CachedGold = 0;
+        GoldWallet.SetReported(progress.gold);
         SetStage(progress.stage);
         HeroData.Level = progress.hero.level;
         Saved.Pair(SupporterManager.SupporterData, progress.supporters, SetSupporter);

@@ -27,8 +27,8 @@ public sealed partial class GameController
     /// <summary>What lay on the ground when the last scene ended.</summary>
     private void CreditPendingDrops()
     {
-        if (Data.CachedGold > 0)
-            ChangeGold(Data.CachedGold);
+        if (Data.GoldWallet.Dropped > 0)
+            ChangeGold(Data.GoldWallet.Dropped);
         if (Data.CachedCrystals > 0)
             Data.ChangeCrystals(Data.CachedCrystals, addToStatistics: true);
         if (Data.CachedFragments > 0)

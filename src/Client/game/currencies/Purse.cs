@@ -23,15 +23,8 @@ public sealed class Purse
 
     public void ChangeGold(double value)
     {
-        Data.Gold += value;
-        if (value > 0)
-        {
-            Statistics.CollectedGold += value;
-            Data.CachedGold = Math.Max(0, Data.CachedGold - value);
-        }
-
+        Data.GoldWallet.Change(value);
         gold.Note(value, GameController.onGoldChanged);
-        Data.AchievementManager.Report(E_AchievementType.CollectedGold);
     }
 
     public void ChangeCrystals(long value, bool addToStatistics)

@@ -27,7 +27,7 @@ public readonly record struct Loot(E_DropType Currency, double Value, int ItemId
         switch (Currency)
         {
             case E_DropType.Gold:
-                Data.CachedGold += Value;
+                Data.GoldWallet.Drop(Value);
                 break;
             case E_DropType.Crystal:
                 Data.CachedCrystals += (long)Value;

@@ -48,12 +48,12 @@ public sealed partial class DataCenter
         var gold = Config.GetEnemyGold(stage, Config.GetEnemyHp(stage)) * GoldModifier;
         var chestGold = Config.GetChestGold(gold) * ChestGoldModifier;
         var bossGold = gold * Config.GetBossGoldModifier(stage) * BossGoldModifier;
-        return Config.GetTotalStageEnemyGold(gold, chestGold, bossGold, ChestChance, ArtifactManager.BonusGoldChanceModifier);
+        return Config.GetTotalStageEnemyGold(gold, chestGold, bossGold, ChestChance, Effects.Combined(E_EffectType.GoldX10Chance));
     }
 
     private double GetBossHp(int stage, double enemyHp) =>
         enemyHp * Config.GetBossHpModifier(stage) * BossLifeModifier
-        * (GameMode == E_GameModeType.Dungeon ? 1 + ClanSkillManager.DungeonBossHpModifier : 1);
+        * (GameMode == E_GameModeType.Dungeon ? Effects.Combined(E_EffectType.DungeonBossHp) : 1);
 
     private Enemy SetEnemy(int id, E_EnemyType type, double hp, double gold)
     {

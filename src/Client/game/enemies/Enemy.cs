@@ -133,7 +133,7 @@ public sealed class Enemy : Figure
         var data = DataCenter.Instance;
         var hundreds = data.StageManager.CurrentStage / 100;
         var chance = Math.Min(HighestDeathChance, GameConfig.Instance.baseSupporterDeathChance * hundreds)
-            * (1 + data.ArtifactManager.SupporterDeathChanceModifier + data.SkinManager.SupporterDeathChanceModifier);
+            * (1 + data.Effects.Combined(E_EffectType.SupportersDeathChance));
         return !data.IsGuardianShield && chance > 0 && Chance.Value <= chance;
     }
 

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The robot's rewards by id, and its two timed doublings. Their ends are stored, so they outlast scenes and restarts.</summary>
-public sealed class RobotEffectManager
+public sealed class RobotEffectManager : IEffectSource
 {
     private readonly Stored<long> goldTimerEndTime = new("robot_gold_timer_end_time");
     private readonly Stored<long> damageTimerEndTime = new("robot_damage_timer_end_time");
@@ -18,6 +18,16 @@ public sealed class RobotEffectManager
     public bool IsDamageBonusActive => damageTimer is { IsCounting: true };
     public float GoldModifier => IsGoldBonusActive ? 1 : 0;
     public float DamageModifier => IsDamageBonusActive ? 1 : 0;
+
+    public float Share(E_EffectType type) => type switch
+    {
+        E_EffectType.TotalDamage => DamageModifier,
+        E_EffectType.TotalGold => GoldModifier,
+        _ => 0,
+    };
+
+    /// <summary>What the robot's damage gifts have added up to in this run.</summary>
+    public float Factor(E_EffectType type) => type == E_EffectType.TotalDamage ? DataCenter.Instance.RobotDamageModifier : 1;
 
     /// <summary>Runs each buff for what the clock has left of it, which is less than its timer has after a minimised spell.</summary>
     public void Init()

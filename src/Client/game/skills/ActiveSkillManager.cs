@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The active skills by id, and the bonuses of those that are running.</summary>
-public sealed partial class ActiveSkillManager
+public sealed partial class ActiveSkillManager : IEffectSource
 {
     public ActiveSkill[] ActiveSkills { get; } = [.. GameData.Instance.ActiveSkills.Select(definition => new ActiveSkill(definition))];
 
@@ -15,6 +15,13 @@ public sealed partial class ActiveSkillManager
     public float WeakPointDamageModifier { get; set; }
     public float GoldDropModifier { get; set; }
     public float GoldTapModifier { get; set; }
+
+    public float Share(E_EffectType type) => type switch
+    {
+        E_EffectType.TapDamage => TapDamageModifier,
+        E_EffectType.WeakPointDamage => WeakPointDamageModifier,
+        _ => 0,
+    };
 
     public void Init() => LastUseActiveSkillId = -1;
 

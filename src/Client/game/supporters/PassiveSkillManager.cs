@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The totals of the living supporters' open passive skills, one for each kind.</summary>
-public sealed class PassiveSkillManager
+public sealed class PassiveSkillManager : IEffectSource
 {
     private const int OwnDamage = 0;
 
@@ -21,6 +21,19 @@ public sealed class PassiveSkillManager
     public float ChestGoldModifier => totals[7];
     public float AllBossDamageModifier => totals[8];
     public float WeakPointDamageModifier => totals[9];
+
+    // The critical damage kind is missing: it raises the base of the critical factor instead of multiplying it.
+    public float Share(E_EffectType type) => type switch
+    {
+        E_EffectType.TotalDamage => AllDamageModifier,
+        E_EffectType.TapDamage => TapDamageModifier,
+        E_EffectType.WeakPointDamage => WeakPointDamageModifier,
+        E_EffectType.CritChance => CriticalChanceModifier,
+        E_EffectType.TotalGold => GoldModifier,
+        E_EffectType.ChestGold => ChestGoldModifier,
+        E_EffectType.BossDamage => AllBossDamageModifier,
+        _ => 0,
+    };
 
     public void AddPassiveEffect(int passiveSkillId, float passiveSkillValue, int supporterId)
     {

@@ -70,7 +70,7 @@ public sealed partial class SupporterData(SupporterDefinition definition)
     public double GetPriceAtLevel(int targetLevel)
     {
         var data = DataCenter.Instance;
-        var factor = 1 + data.ArtifactManager.SupporterPriceModifier + data.SkinManager.SupporterPriceModifier;
+        var factor = 1 + data.Effects.Combined(E_EffectType.SupportersUpgradePrice);
         return SupporterCurves.GetPriceAtLevel(definition, targetLevel, factor);
     }
 

@@ -64,8 +64,7 @@ public sealed partial class DataCenter
     /// <summary>Takes back all that belongs to one run.</summary>
     public void WipeTimeTravel(bool isTimeTravel)
     {
-        Gold = 0;
-        CachedGold = 0;
+        GoldWallet.SetReported(0);
         OfflineBonusGold = 0;
         OfflineTime = TimeManager.Now.Ticks;
         IsTimeTravelAdsWatched = false;

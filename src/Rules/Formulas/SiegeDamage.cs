@@ -1,8 +1,12 @@
-namespace Morwick;
+namespace Morwick.Rules;
 
-public sealed partial class DataCenter
+/// <summary>
+/// Damage as the siege and the clan dungeon count it: compressed to its scale, so that players of all stages fight together.
+/// The server reads it too, to bound what a device claims.
+/// </summary>
+public static class SiegeDamage
 {
-    /// <summary>Compresses damage to its exponent, with its first digit as tenths, so that all stages can fight together.</summary>
+    /// <summary>Compresses damage to its exponent, with its first digit as tenths.</summary>
     public static float CalculateSiegeDamage(double number)
     {
         if (!(number > 0))
