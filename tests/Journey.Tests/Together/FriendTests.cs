@@ -11,7 +11,8 @@ public sealed class FriendTests : IDisposable
     public async Task Friends_who_open_a_link_pay_themselves_and_the_sender_once_each_has_signed_in()
     {
         using var ada = Start(server: server);
-        var code = SendInvitation(ada);
+        ada.SignIn("Ada");
+        var code = ShareLink(ada);
 
         var bob = await server.NewPlayer();
         await bob.Link(await server.Register("Bob")).Ok();
@@ -49,7 +50,7 @@ public sealed class FriendTests : IDisposable
 
         var bob = await server.NewPlayer();
         await bob.Link(await server.Register("Bob")).Ok();
-        await bob.Post("users/setInviteCode", ("invite_code", $"user_{ada}")).Ok();
+        await bob.Post("users/setInviteCode", ("invite_code", ShareLink(laptop))).Ok();
         laptop.Restart();
         Assert.Equal([E_GiftType.InvitedFriend], TakeGifts(laptop));
 
@@ -76,9 +77,11 @@ public sealed class FriendTests : IDisposable
         Assert.Equal(GiftEndpoints.ReturnCrystals, Data.Crystals);
     }
 
-    private static string SendInvitation(TestGame game)
+    /// <summary>Copies the signed-in player's invitation link from the settings, and reads the code that it carries.</summary>
+    private static string ShareLink(TestGame game)
     {
-        game.SignIn("Ada");
+        if (!IsShown("FriendsButton"))
+            game.Click("TabButtons/TabButton_" + UiMenuTabs.SettingsTab);
         game.Click("FriendsButton");
         Assert.Contains("clipboard", game.AnswerMessage(), StringComparison.Ordinal);
         return DynamicLinkManager.ReadInviteCode(game.Device.Clipboard)!;
