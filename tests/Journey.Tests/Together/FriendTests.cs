@@ -61,7 +61,7 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
-    public async Task A_week_that_others_play_through_is_a_week_away_for_everyone_else()
+    public async Task A_week_that_passes_in_one_game_passes_for_every_other_player()
     {
         using var ada = Start(server: server);
         var bob = await server.NewPlayer();
