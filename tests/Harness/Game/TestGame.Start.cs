@@ -4,9 +4,10 @@ public sealed partial class TestGame
 {
     /// <summary>A new player in the game scene, with nothing in the way.</summary>
     /// <param name="prepare">Sets the profile up before the first launch.</param>
-    public static TestGame Start(Action<Preferences>? prepare = null, string language = "EN", int seed = 1)
+    /// <param name="server">One that other parties share; otherwise the game has its own.</param>
+    public static TestGame Start(Action<Preferences>? prepare = null, string language = "EN", int seed = 1, HarnessServer? server = null)
     {
-        var game = new TestGame(language: language, seed: seed);
+        var game = new TestGame(server, language, seed);
         try
         {
             game.EditPreferences(preferences => prepare?.Invoke(preferences));
@@ -43,6 +44,15 @@ public sealed partial class TestGame
         Quit();
         PassTime(away);
         Launch().EnterGame();
+    }
+
+    /// <summary>Quits whichever game is running on the server, letting it save, and brings this profile to the game scene.</summary>
+    public TestGame TakeTurn()
+    {
+        if (Server.Playing == this)
+            return this;
+        Server.Playing?.Quit();
+        return Launch().EnterGame();
     }
 
     /// <summary>Books something for this player on the server. The game learns of it at its next scene start.</summary>

@@ -5,7 +5,7 @@ namespace Morwick.Tests;
 /// <summary>
 /// The whole game without a window: a profile, a server, and a clock that only moves with the frames. Any exception or missing
 /// content ends the test in the frame in which it happens. One process runs one game at a time, so quit one profile before
-/// launching another on the same server.
+/// launching another on the same server (<see cref="TakeTurn"/> does both).
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
@@ -70,6 +70,7 @@ public sealed partial class TestGame : IDisposable
                 DataFolder = ProfileFolder,
             },
             Task.FromResult(Server.Settings));
+        Server.Playing = this;
         input = default;
         Frame();
         return this;
@@ -137,6 +138,8 @@ public sealed partial class TestGame : IDisposable
     {
         game?.Dispose();
         game = null;
+        if (Server.Playing == this)
+            Server.Playing = null;
         ThrowOnFault();
     }
 

@@ -1,16 +1,15 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Net.Http.Headers;
-using System.Text;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Morwick.Server.Tests;
 
 /// <summary>A real server on a folder of its own, under a hand-driven clock. An exception in a request fails the test.</summary>
-internal sealed class TestServer : IDisposable
+internal sealed class TestServer : ITestServer, IDisposable
 {
     private readonly ConcurrentQueue<string> log = new();
+    private readonly WireClient wire;
     private GameServer running;
     private Process? process;
 
@@ -19,11 +18,12 @@ internal sealed class TestServer : IDisposable
         var folder = Directory.CreateTempSubdirectory("morwick-").FullName;
         Options = new ServerOptions { Data = folder, Clock = Clock, Seed = 1, Log = log.Enqueue };
         running = GameServer.Start(Options);
+        wire = new WireClient(() => Settings);
     }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
 
-    public HttpClient Http { get; } = new();
+    public HttpClient Http => wire.Http;
 
     public ServerOptions Options { get; }
 
@@ -37,27 +37,12 @@ internal sealed class TestServer : IDisposable
 
     public string DatabasePath => Path.Combine(Options.Data, DatabaseFile.Name);
 
-    public async Task<TestPlayer> NewPlayer() => new(this, await Post("users/create").Data<Response.User>());
-
-    public Task<Response.SignIn> Register(string name) =>
-        Post("auth/register", ("name", name), ("password", "a long password")).Data<Response.SignIn>();
-
     public Task<Reply> Get(string path, params (string, object)[] fields) => Send("GET", path, fields);
 
     public Task<Reply> Post(string path, params (string, object)[] fields) => Send("POST", path, fields);
 
-    public async Task<Reply> Send(string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null)
-    {
-        var form = string.Concat(fields.Select(field => $"&{field.Name}={Uri.EscapeDataString(WireText.Of(field.Value))}"));
-        var url = $"{Settings.ApiUrl}{path}?api_key={Settings.ApiKey}";
-        using var request = new HttpRequestMessage(new HttpMethod(method), method == "GET" ? url + form : url);
-        if (method != "GET")
-            request.Content = new StringContent(form.TrimStart('&'), Encoding.UTF8, "application/x-www-form-urlencoded");
-        if (ticket is not null)
-            request.Headers.Authorization = new AuthenticationHeaderValue(SignInRules.TicketScheme, ticket);
-        using var response = await Http.SendAsync(request);
-        return new Reply((int)response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.Date);
-    }
+    public Task<Reply> Send(string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null) =>
+        wire.Send(method, path, fields, ticket);
 
     /// <summary>Reads or arranges what no request can.</summary>
     public Task<T> InDatabase<T>(Func<GameDb, T> work) => running.World.Database.Write(work);
@@ -119,7 +104,7 @@ internal sealed class TestServer : IDisposable
 
     public void Dispose()
     {
-        Http.Dispose();
+        wire.Dispose();
         Stop();
         Directory.Delete(Options.Data, recursive: true);
         Assert.True(log.IsEmpty, TakeLog());

@@ -1,7 +1,7 @@
-namespace Morwick.Server.Tests;
+namespace Morwick.Tests;
 
-/// <summary>One device of one account, which signs its requests as the game does.</summary>
-internal sealed class TestPlayer(TestServer server, Response.User account)
+/// <summary>One device of one account, which signs its requests as the game does: a player scripted over HTTP.</summary>
+internal sealed class TestPlayer(ITestServer server, Response.User account)
 {
     private long counter;
 

@@ -1,15 +1,16 @@
-namespace Morwick.Server.Tests;
+namespace Morwick.Tests;
 
 /// <summary>A reply as it came over the wire.</summary>
-internal sealed record Reply(int Status, string Text, DateTimeOffset? Date);
+public sealed record Reply(int Status, string Text, DateTimeOffset? Date);
 
-/// <summary>Awaits a reply and asserts its status.</summary>
-internal static class Replies
+/// <summary>Awaits a reply and insists on its status.</summary>
+public static class Replies
 {
     public static async Task<Reply> Is(this Task<Reply> sent, int status)
     {
         var reply = await sent;
-        Assert.True(reply.Status == status, $"Expected {status}, got {reply.Status}: {reply.Text}");
+        if (reply.Status != status)
+            throw new InvalidOperationException($"Expected {status}, got {reply.Status}: {reply.Text}");
         return reply;
     }
 
