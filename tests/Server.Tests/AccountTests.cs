@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Morwick.Server.Tests;
 
 public sealed class AccountTests : ServerTest
@@ -21,7 +23,9 @@ public sealed class AccountTests : ServerTest
     [Fact]
     public async Task Only_a_really_unknown_key_gets_the_answer_that_wipes()
     {
-        await Server.Get("users/getSecret", ("session_key", Secrets.Make())).Is(400);
+        var unknown = await Server.Get("users/getSecret", ("session_key", Secrets.Make())).Is(400);
+        Assert.True(StatusCode.IsUnknownAccount(Encoding.UTF8.GetBytes(unknown.Text)));
+        Assert.False(StatusCode.IsUnknownAccount("{\"code\":400,\"message\":\"\"}"u8));
         await Server.Get("users/getSecret", ("session_key", "")).Is(422);
         await Server.Get("users/getSecret").Is(422);
 
