@@ -77,7 +77,8 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
     // makes no sense to the game, like one that isn't JSON.
     private void Refuse(HttpReply reply, Action<int, string>? fail)
     {
-        var status = reply.Status == StatusCode.UnknownAccount && !StatusCode.IsUnknownAccount(reply.Body) ? StatusCode.BadReply : reply.Status;
+        var isBare400 = reply.Status == StatusCode.UnknownAccount && !StatusCode.IsUnknownAccount(reply.Body);
+        var status = isBare400 ? StatusCode.BadReply : reply.Status;
         fail?.Invoke(status, failsWithBody ? Encoding.UTF8.GetString(reply.Body) : reply.Error);
     }
 
