@@ -42,6 +42,7 @@ public sealed class AccountTests : ServerTest
         (string Name, int Status)[] cases =
         [
             ("x", 422), ("   ", 422), ("two\nlines", 422), (new string('x', Server.Data.Config.nicknameCharactersLimit + 1), 422),
+            ("Ash\u202Ehsa", 422), ("\u2067Ash\u2069", 422), ("Ash\u200F", 422), ("Ash\u2028Birch", 422), ("Ash\u0085", 422),
             ("бран & co ", 409), ("hero999", 409), ($"Hero{Player.Id}", 200), ("Ash", 200), ("ASH", 200),
         ];
 
@@ -51,6 +52,16 @@ public sealed class AccountTests : ServerTest
 
         Assert.True(await Player.User() is { name: "ASH", block_pm: true });
         Assert.True(await other.User() is { name: "Бран & Co", block_pm: false });
+    }
+
+    [Fact]
+    public async Task The_platform_is_kept_only_as_one_line()
+    {
+        await Player.Post("users/setInfo", ("platform", "LinuxPlayer\r\nIsBlocked: 1")).Is(422);
+        await Player.Post("users/setInfo", ("platform", "LinuxPlayer\u2028")).Is(422);
+        await Player.Post("users/setInfo", ("platform", "LinuxPlayer")).Ok();
+
+        Assert.Equal("LinuxPlayer", await Server.InDatabase(db => db.Find<Player>(Player.Id)!.Platform));
     }
 
     [Fact]

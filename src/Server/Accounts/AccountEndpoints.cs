@@ -9,7 +9,7 @@ internal sealed class AccountEndpoints : IFeature
         routes.Get<SessionFields>("users/getSecret", GetSecret);
         routes.Signed.Get("users/get", GetUser);
         routes.Signed.Post<NameFields>("users/setName", SetName);
-        routes.Signed.Post<InfoFields>("users/setInfo", (call, fields) => { call.Player.Platform = fields.Platform; });
+        routes.Signed.Post<InfoFields>("users/setInfo", SetInfo);
         routes.Signed.Post<PmFields>("users/setPmStatus", (call, fields) => { call.Player.BlocksPrivateMessages = fields.Status; });
         routes.Signed.Post<StageFields>("users/setHighStage", SetHighStage);
     }
@@ -56,6 +56,13 @@ internal sealed class AccountEndpoints : IFeature
     {
         Refusal.Unless(Nicknames.IsValid(call, fields.Name));
         Refusal.Unless(Nicknames.TryTake(call, fields.Name), StatusCode.NameTaken);
+    }
+
+    // Refused rather than cleaned: the game sends a fixed name, so anything else is no platform at all.
+    private static void SetInfo(SignedCall call, InfoFields fields)
+    {
+        Refusal.Unless(PlainText.IsOneLine(fields.Platform));
+        call.Player.Platform = fields.Platform;
     }
 
     private static void SetHighStage(SignedCall call, StageFields fields)
