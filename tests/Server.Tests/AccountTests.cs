@@ -55,6 +55,19 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task An_address_makes_a_few_accounts_a_day()
+    {
+        Server.Options.AccountsPerAddress = 3;
+        for (var made = 0; made < 3; made++)
+            await Server.PostFrom(5, "users/create").Ok();
+        await Server.PostFrom(5, "users/create").Is(429);
+        await Server.PostFrom(6, "users/create").Ok();
+
+        Server.Clock.Advance(TimeSpan.FromDays(1));
+        await Server.PostFrom(5, "users/create").Ok();
+    }
+
+    [Fact]
     public async Task The_platform_is_kept_only_as_one_line()
     {
         await Player.Post("users/setInfo", ("platform", "LinuxPlayer\r\nIsBlocked: 1")).Is(422);

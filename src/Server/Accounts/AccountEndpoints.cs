@@ -25,8 +25,17 @@ internal sealed class AccountEndpoints : IFeature
 
     public static string SocialName(GameDb db, Player player) => player.IdentityId is { } id ? db.Find<Identity>(id)!.Name : "";
 
+    // A person makes a few; a script that makes thousands would fill the database with accounts that nobody plays.
     private static object Create(Call call, GameDb db)
     {
+        if (call.World.Options.AccountsPerAddress > 0)
+        {
+            Attempts.Prune(db, call.Now);
+            var made = Attempts.Of(db, $"create from {call.Address}", call.Now, row => row.Since);
+            Refusal.Unless(made.Count < call.World.Options.AccountsPerAddress, StatusCode.TooManyRequests);
+            made.Add(call.Now);
+        }
+
         var player = db.Add(new Player { CreatedAt = call.Now }).Entity;
         db.SaveChanges(); // The session needs the new id.
         return Enter(db, player);

@@ -23,6 +23,9 @@ public sealed class ServerOptions
 
     public string MinimumVersion { get; set; } = "1.0.0";
 
+    /// <summary>The accounts that one address may make in a day; 0 for no limit, which a server behind a proxy may need.</summary>
+    public int AccountsPerAddress { get; set; } = 10;
+
     /// <summary>Lets any player set their own balances. For development only.</summary>
     public bool AllowMinting { get; set; }
 

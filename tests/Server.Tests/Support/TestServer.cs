@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Net.Http.Headers;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -11,13 +13,14 @@ namespace Morwick.Server.Tests;
 internal sealed class TestServer : IDisposable
 {
     private readonly ConcurrentQueue<string> log = new();
+    private readonly ConcurrentDictionary<int, HttpClient> elsewhere = new();
     private GameServer running;
     private Process? process;
 
     public TestServer()
     {
         var folder = Directory.CreateTempSubdirectory("morwick-").FullName;
-        Options = new ServerOptions { Data = folder, Clock = Clock, Seed = 1, Log = log.Enqueue };
+        Options = new ServerOptions { Data = folder, Clock = Clock, Seed = 1, Log = log.Enqueue, AccountsPerAddress = 0 };
         running = GameServer.Start(Options);
     }
 
@@ -46,7 +49,12 @@ internal sealed class TestServer : IDisposable
 
     public Task<Reply> Post(string path, params (string, object)[] fields) => Send("POST", path, fields);
 
-    public async Task<Reply> Send(string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null)
+    /// <summary>Posts from another address of the loopback network, 127.0.0.<paramref name="host"/>, as a device elsewhere would.</summary>
+    public Task<Reply> PostFrom(int host, string path, params (string, object)[] fields) =>
+        Send("POST", path, fields, http: elsewhere.GetOrAdd(host, FromHost));
+
+    public async Task<Reply> Send(
+        string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null, HttpClient? http = null)
     {
         var form = string.Concat(fields.Select(field => $"&{field.Name}={Uri.EscapeDataString(WireText.Of(field.Value))}"));
         var url = $"{Settings.ApiUrl}{path}?api_key={Settings.ApiKey}";
@@ -55,19 +63,19 @@ internal sealed class TestServer : IDisposable
             request.Content = new StringContent(form.TrimStart('&'), Encoding.UTF8, "application/x-www-form-urlencoded");
         if (ticket is not null)
             request.Headers.Authorization = new AuthenticationHeaderValue(SignInRules.TicketScheme, ticket);
-        using var response = await Http.SendAsync(request);
+        using var response = await (http ?? Http).SendAsync(request);
         return new Reply((int)response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.Date);
     }
 
     /// <summary>Reads or arranges what no request can.</summary>
     public Task<T> InDatabase<T>(Func<GameDb, T> work) => running.World.Database.Write(work);
 
-    /// <summary>Every row of every table, to show that a request changed nothing.</summary>
+    /// <summary>Every row of every table, to show that a request changed nothing. Attempts are left out: a refused one counts.</summary>
     public string Dump()
     {
         using var connection = new SqliteConnection(DatabaseFile.ConnectionString(DatabasePath, SqliteOpenMode.ReadOnly, pooling: false));
         connection.Open();
-        var tables = Rows("SELECT name FROM sqlite_schema WHERE type = 'table'").ToList();
+        var tables = Rows($"SELECT name FROM sqlite_schema WHERE type = 'table' AND name <> '{nameof(Attempts)}'").ToList();
         return string.Join('\n', tables.SelectMany(table => Rows($"SELECT '{table}', * FROM \"{table}\"")));
 
         IEnumerable<string> Rows(string query)
@@ -109,6 +117,17 @@ internal sealed class TestServer : IDisposable
         running = GameServer.Start(Options);
     }
 
+    private static HttpClient FromHost(int host) => new(new SocketsHttpHandler
+    {
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(new IPAddress([127, 0, 0, (byte)host]), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    });
+
     /// <summary>Hands over the exceptions logged so far, which then no longer fail the test.</summary>
     public string TakeLog()
     {
@@ -120,6 +139,8 @@ internal sealed class TestServer : IDisposable
     public void Dispose()
     {
         Http.Dispose();
+        foreach (var client in elsewhere.Values)
+            client.Dispose();
         Stop();
         Directory.Delete(Options.Data, recursive: true);
         Assert.True(log.IsEmpty, TakeLog());
