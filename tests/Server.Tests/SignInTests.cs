@@ -58,7 +58,7 @@ public sealed class SignInTests : ServerTest
         await SignIn("Ash", "the second guess").Is(423);
         await SignIn("Ash", "a long password").Ok();
 
-        var log = Server.TakeLog();
+        var log = Server.Notices;
         Assert.Contains("\"Nobody\" from 127.0.0.1", log, StringComparison.Ordinal);
         Assert.Contains("\"Ash\" from 127.0.0.1", log, StringComparison.Ordinal);
         Assert.DoesNotContain("guess", log, StringComparison.Ordinal);
@@ -88,7 +88,6 @@ public sealed class SignInTests : ServerTest
         }
 
         Assert.InRange(guesses, SignInThrottle.FreeForPair, SignInThrottle.FreeForPair + 12 + 24);
-        Server.TakeLog();
     }
 
     [Fact]
@@ -110,7 +109,6 @@ public sealed class SignInTests : ServerTest
         for (var name = 0; name < SignInThrottle.FreeForAddress - SignInThrottle.FreeForPair; name++)
             await Server.PostFrom(10, "auth/signIn", ("name", $"Nobody {name}"), ("password", "a guess")).Is(423);
         await Server.PostFrom(10, "auth/signIn", ("name", "Birch"), ("password", "a guess")).Is(429);
-        Server.TakeLog();
     }
 
     [Theory]

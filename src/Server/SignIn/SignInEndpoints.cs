@@ -41,7 +41,7 @@ internal sealed class SignInEndpoints : IFeature
         var verdict = Passwords.Hasher.VerifyHashedPassword(identity ?? Passwords.Nobody, hash, fields.Password);
         if (identity is null || verdict == PasswordVerificationResult.Failed)
         {
-            call.World.Options.Log($"Failed sign-in as {JsonSerializer.Serialize(fields.Name)} from {call.Address}");
+            call.World.Options.Notice($"Failed sign-in as {JsonSerializer.Serialize(fields.Name)} from {call.Address}");
             throw new Refusal(StatusCode.WrongPassword);
         }
 

@@ -11,7 +11,7 @@ public sealed class HarnessServer : IDisposable
 
     public HarnessServer(int seed = 1)
     {
-        Options = new ServerOptions { Data = folder.FullName, Clock = Clock, Seed = seed, Log = Faults.Enqueue };
+        Options = new ServerOptions { Data = folder.FullName, Clock = Clock, Seed = seed, Log = Faults.Enqueue, Notice = _ => { } };
         server = GameServer.Start(Options);
     }
 

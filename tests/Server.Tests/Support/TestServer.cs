@@ -13,6 +13,7 @@ namespace Morwick.Server.Tests;
 internal sealed class TestServer : IDisposable
 {
     private readonly ConcurrentQueue<string> log = new();
+    private readonly ConcurrentQueue<string> notices = new();
     private readonly ConcurrentDictionary<int, HttpClient> elsewhere = new();
     private GameServer running;
     private Process? process;
@@ -21,6 +22,7 @@ internal sealed class TestServer : IDisposable
     {
         var folder = Directory.CreateTempSubdirectory("morwick-").FullName;
         Options = new ServerOptions { Data = folder, Clock = Clock, Seed = 1, Log = log.Enqueue, AccountsPerAddress = 0 };
+        Options.Notice = notices.Enqueue;
         running = GameServer.Start(Options);
     }
 
@@ -127,6 +129,8 @@ internal sealed class TestServer : IDisposable
             return new NetworkStream(socket, ownsSocket: true);
         },
     });
+
+    public string Notices => string.Join('\n', notices);
 
     /// <summary>Hands over the exceptions logged so far, which then no longer fail the test.</summary>
     public string TakeLog()
