@@ -14,6 +14,7 @@ internal sealed class HostileBenchmark : Benchmark
     private const int AttackerLoops = 8;
     private const int Travels = 3;
     private const int PasswordTries = 40;
+    private const int AloneRequests = 50;
 
     /// <summary>Between a player's saves: 200 a second in all, thirty times what 200 players who save every 30 s would send.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
@@ -50,8 +51,12 @@ internal sealed class HostileBenchmark : Benchmark
         report.Figure("the attacker's fragments", fragments, "");
 
         await SaveFor(players, save, WarmUp, attack: null);
-        var quiet = await SaveFor(players, save, RoundLength, attack: null);
         var attack = new Attack(attacker, data);
+        var lone = await Alone(() => attack.SendOnce());
+        var loneSave = await Alone(() => players[0].Post(Device.Save, ("progress", save.Plain(0))));
+        report.Ratio("the attacker's request alone, median", lone, "a save alone", loneSave, "ms");
+
+        var quiet = await SaveFor(players, save, RoundLength, attack: null);
         var busy = await SaveFor(players, save, RoundLength, attack);
 
         report.Figure("the attacker's requests", attack.Sent, "");
@@ -100,6 +105,19 @@ internal sealed class HostileBenchmark : Benchmark
         }
 
         return fragments;
+    }
+
+    private static async Task<double> Alone(Func<Task> send)
+    {
+        List<double> times = [];
+        for (var request = 0; request < AloneRequests; request++)
+        {
+            var clock = Stopwatch.StartNew();
+            await send();
+            times.Add(clock.Elapsed.TotalMilliseconds);
+        }
+
+        return times.Median();
     }
 
     private static int Affordable(ArtifactDefinition artifact, int level, long fragments)
@@ -202,13 +220,18 @@ internal sealed class HostileBenchmark : Benchmark
             while (!stop.IsCancellationRequested)
             {
                 var clock = Stopwatch.StartNew();
-                var (status, _) = await attacker.Post("users/syncScrolls", ("scrolls_log", log));
+                await SendOnce();
                 lock (Milliseconds)
                     Milliseconds.Add(clock.Elapsed.TotalMilliseconds);
-                Interlocked.Increment(ref sent);
-                if (status == HttpStatusCode.OK)
-                    Interlocked.Increment(ref accepted);
             }
+        }
+
+        public async Task SendOnce()
+        {
+            var (status, _) = await attacker.Post("users/syncScrolls", ("scrolls_log", log));
+            Interlocked.Increment(ref sent);
+            if (status == HttpStatusCode.OK)
+                Interlocked.Increment(ref accepted);
         }
 
         private static ArtifactDefinition Steepest(GameData data) =>

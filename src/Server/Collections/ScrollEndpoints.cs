@@ -6,10 +6,10 @@ internal sealed class ScrollEndpoints : IFeature
     private const int MaxLogBytes = 16 * 1024;
 
     /// <summary>
-    /// The runs of equal upgrade steps that one request may add up: a millisecond or two of the writer's time. That prices any level of
-    /// the content's flatter curves, and a sale of some hundred thousand levels on its steepest; a player's own logs take far fewer.
+    /// The runs of equal upgrade steps that one request may add up: under a millisecond of the writer's time, less than its commit. That
+    /// prices any level of the content's flatter curves, and a sale of a hundred thousand levels on its steepest; a player's logs take few.
     /// </summary>
-    private const int PriceRunsPerRequest = 20_000;
+    private const int PriceRunsPerRequest = 8_000;
 
     public void Map(Routes routes)
     {
