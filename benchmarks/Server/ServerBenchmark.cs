@@ -89,7 +89,7 @@ internal sealed class ServerBenchmark : Benchmark
         return server;
     }
 
-    private static SaveText RecordOfALateGame()
+    internal static SaveText RecordOfALateGame()
     {
         using var game = TestGame.Start(TestGame.AtStage(838, heroLevel: 2400, location: 4));
         return new SaveText(DataCenter.Instance.GetProgress());

@@ -50,12 +50,13 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void An_input_without_a_limit_takes_any_length_and_without_a_description_asks_for_a_name()
+    public void An_input_without_a_limit_takes_any_length_of_plain_text_and_without_a_description_asks_for_a_name()
     {
         var (window, entered) = (WindowManager.Get<InputWindow>(), "");
         window.onClickOkButton = text => entered = text;
         window.Show("", characterLimit: 0, description: null, animation: false);
         game.Type(new string('я', 300));
+        game.Type("\u202E\u2066\u2028\u200F\n");
         window.OnClickOkButton();
 
         Assert.Equal((300, true), (entered.Length, window.IsShow()));

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Morwick.Server.Tests;
 
 public sealed class AccountTests : ServerTest
@@ -21,7 +23,9 @@ public sealed class AccountTests : ServerTest
     [Fact]
     public async Task Only_a_really_unknown_key_gets_the_answer_that_wipes()
     {
-        await Server.Get("users/getSecret", ("session_key", Secrets.Make())).Is(400);
+        var unknown = await Server.Get("users/getSecret", ("session_key", Secrets.Make())).Is(400);
+        Assert.True(StatusCode.IsUnknownAccount(Encoding.UTF8.GetBytes(unknown.Text)));
+        Assert.False(StatusCode.IsUnknownAccount("{\"code\":400,\"message\":\"\"}"u8));
         await Server.Get("users/getSecret", ("session_key", "")).Is(422);
         await Server.Get("users/getSecret").Is(422);
 
@@ -38,6 +42,7 @@ public sealed class AccountTests : ServerTest
         (string Name, int Status)[] cases =
         [
             ("x", 422), ("   ", 422), ("two\nlines", 422), (new string('x', Server.Data.Config.nicknameCharactersLimit + 1), 422),
+            ("Ash\u202Ehsa", 422), ("\u2067Ash\u2069", 422), ("Ash\u200F", 422), ("Ash\u2028Birch", 422), ("Ash\u0085", 422),
             ("бран & co ", 409), ("hero999", 409), ($"Hero{Player.Id}", 200), ("Ash", 200), ("ASH", 200),
         ];
 
@@ -47,6 +52,29 @@ public sealed class AccountTests : ServerTest
 
         Assert.True(await Player.User() is { name: "ASH", block_pm: true });
         Assert.True(await other.User() is { name: "Бран & Co", block_pm: false });
+    }
+
+    [Fact]
+    public async Task An_address_makes_a_few_accounts_a_day()
+    {
+        Server.Options.AccountsPerAddress = 3;
+        for (var made = 0; made < 3; made++)
+            await Server.PostFrom(5, "users/create").Ok();
+        await Server.PostFrom(5, "users/create").Is(429);
+        await Server.PostFrom(6, "users/create").Ok();
+
+        Server.Clock.Advance(TimeSpan.FromDays(1));
+        await Server.PostFrom(5, "users/create").Ok();
+    }
+
+    [Fact]
+    public async Task The_platform_is_kept_only_as_one_line()
+    {
+        await Player.Post("users/setInfo", ("platform", "LinuxPlayer\r\nIsBlocked: 1")).Is(422);
+        await Player.Post("users/setInfo", ("platform", "LinuxPlayer\u2028")).Is(422);
+        await Player.Post("users/setInfo", ("platform", "LinuxPlayer")).Ok();
+
+        Assert.Equal("LinuxPlayer", await Server.InDatabase(db => db.Find<Player>(Player.Id)!.Platform));
     }
 
     [Fact]

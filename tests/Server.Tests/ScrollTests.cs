@@ -48,6 +48,28 @@ public sealed class ScrollTests : ServerTest
     }
 
     [Fact]
+    public async Task A_far_level_costs_its_steps_and_one_whose_pricing_would_hold_the_server_is_refused_untouched()
+    {
+        const long Rich = 1_000_000_000_000_000_000;
+        const int Far = 2_000_000_000;
+        await Player.Give(Item.Fragments, Rich);
+        await Player.Give(Item.Crystals, 100);
+        var cheap = Server.Data.Artifacts[0];
+        var price = Server.Data.Config.GetArtifactUpgradePrice(1, Far - 1, cheap.costCoX, cheap.costCoY);
+        await Sync(new(0, Normal, Buy), new(0, Normal, Upgrade, Far)).Ok();
+        Assert.Equal(Rich - 3 - price, await Player.Amount(Item.Fragments));
+
+        // Millions of different step prices: affordable, but not worth the server's time.
+        var before = await Player.Possessions();
+        await Sync(new(First, Normal, Buy), new(First, Normal, Upgrade, int.MaxValue)).Is(StatusCode.InvalidField);
+        Assert.Equal(before, await Player.Possessions());
+
+        // The sale returns the artifact's price and every step again.
+        await Sync(new ScrollChange(0, Normal, Sell)).Ok();
+        Assert.Equal(Rich, await Player.Amount(Item.Fragments));
+    }
+
+    [Fact]
     public async Task Opening_takes_one_bought_scroll_however_often_it_is_resent()
     {
         await Open(First).Is(StatusCode.NotEnough);

@@ -49,21 +49,80 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task Passwords_are_checked_and_guessing_is_throttled()
+    public async Task Passwords_are_checked_and_a_failure_is_logged_without_the_password()
     {
         await Server.Register("Ash");
         await Server.Post("auth/register", ("name", "ash"), ("password", "another password")).Is(409);
         await Server.Post("auth/register", ("name", "Birch"), ("password", "short")).Is(422);
-        await SignIn("Nobody", "a long password").Is(423);
-
-        Server.Clock.Advance(SignInEndpoints.ThrottleWindow);
-        for (var guess = 0; guess < SignInEndpoints.AttemptsPerName; guess++)
-            await SignIn("Ash", $"guess {guess}").Is(423);
-        await SignIn("Ash", "a long password").Is(429);
-
-        Server.Clock.Advance(SignInEndpoints.ThrottleWindow);
+        await SignIn("Nobody", "the first guess").Is(423);
+        await SignIn("Ash", "the second guess").Is(423);
         await SignIn("Ash", "a long password").Ok();
+
+        var log = Server.Notices;
+        Assert.Contains("\"Nobody\" from 127.0.0.1", log, StringComparison.Ordinal);
+        Assert.Contains("\"Ash\" from 127.0.0.1", log, StringComparison.Ordinal);
+        Assert.DoesNotContain("guess", log, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public async Task The_owner_signs_in_from_elsewhere_while_a_stranger_guesses_ever_more_slowly()
+    {
+        const int Stranger = 66;
+        const int Owner = 2;
+        await Server.Register("Ash");
+        var (guesses, end) = (0, Server.Now + TimeSpan.FromDays(1));
+        while (Server.Now < end)
+        {
+            // The stranger guesses as soon as he may, and the owner comes in while he waits.
+            var reply = await Guess(Stranger);
+            if (reply.Status == 423)
+            {
+                guesses++;
+                continue;
+            }
+
+            Assert.Equal(429, reply.Status);
+            if (guesses % 8 == 0)
+                await Server.PostFrom(Owner, "auth/signIn", ("name", "Ash"), ("password", "a long password")).Ok();
+            Server.Clock.Advance(SignInThrottle.Wait(guesses, SignInThrottle.FreeForPair));
+        }
+
+        Assert.InRange(guesses, SignInThrottle.FreeForPair, SignInThrottle.FreeForPair + 12 + 24);
+    }
+
+    [Fact]
+    public async Task A_stranger_on_many_addresses_gets_one_guess_from_each_once_the_name_is_under_attack()
+    {
+        const int Addresses = 30;
+        await Server.Register("Ash");
+        var guesses = 0;
+        for (var host = 10; host < 10 + Addresses; host++)
+        {
+            while ((await Guess(host)).Status == 423)
+                guesses++;
+        }
+
+        Assert.Equal(SignInThrottle.FreeForName + Addresses - (SignInThrottle.FreeForName / SignInThrottle.FreeForPair), guesses);
+        await Server.PostFrom(2, "auth/signIn", ("name", "Ash"), ("password", "a long password")).Ok();
+
+        // One address is held back on every name, known or not.
+        for (var name = 0; name < SignInThrottle.FreeForAddress - SignInThrottle.FreeForPair; name++)
+            await Server.PostFrom(10, "auth/signIn", ("name", $"Nobody {name}"), ("password", "a guess")).Is(423);
+        await Server.PostFrom(10, "auth/signIn", ("name", "Birch"), ("password", "a guess")).Is(429);
+    }
+
+    [Theory]
+    [InlineData(0, 5, 0)]
+    [InlineData(4, 5, 0)]
+    [InlineData(5, 5, 1)]
+    [InlineData(8, 5, 8)]
+    [InlineData(16, 5, 2048)]
+    [InlineData(17, 5, 3600)]
+    [InlineData(int.MaxValue, 20, 3600)]
+    public void Each_failure_past_the_free_ones_doubles_the_wait(int failures, int free, int seconds) =>
+        Assert.Equal(TimeSpan.FromSeconds(seconds), SignInThrottle.Wait(failures, free));
+
+    private Task<Reply> Guess(int host) => Server.PostFrom(host, "auth/signIn", ("name", "ash"), ("password", "a guess"));
 
     private Task<Reply> SignIn(string name, string password) => Server.Post("auth/signIn", ("name", name), ("password", password));
 

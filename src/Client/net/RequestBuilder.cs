@@ -73,8 +73,14 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
         return request;
     }
 
-    private void Refuse(HttpReply reply, Action<int, string>? fail) =>
-        fail?.Invoke(reply.Status, failsWithBody ? Encoding.UTF8.GetString(reply.Body) : reply.Error);
+    // Only the game server's own word that it doesn't know the account may start the device over: any other 400 is a reply that
+    // makes no sense to the game, like one that isn't JSON.
+    private void Refuse(HttpReply reply, Action<int, string>? fail)
+    {
+        var isBare400 = reply.Status == StatusCode.UnknownAccount && !StatusCode.IsUnknownAccount(reply.Body);
+        var status = isBare400 ? StatusCode.BadReply : reply.Status;
+        fail?.Invoke(status, failsWithBody ? Encoding.UTF8.GetString(reply.Body) : reply.Error);
+    }
 
     private HttpCall BuildCall()
     {

@@ -28,25 +28,29 @@ public sealed partial class GameConfig
         (long)Math.Ceiling(Math.Pow(1.25, count + 1) * (count + 2) * (1 + priceModifier));
 
     /// <summary>The price of the step from <paramref name="level"/> to the next.</summary>
-    public long GetArtifactUpgradePrice(int level, float costCoX, float costCoY) =>
-        (long)Math.Ceiling(Math.Pow(level + 1, costCoY) * costCoX);
+    public long GetArtifactUpgradePrice(int level, float costCoX, float costCoY) => ArtifactCurves.GetStepPrice(level, costCoX, costCoY);
 
     /// <summary>The price of <paramref name="amount"/> steps from <paramref name="level"/>, each rounded up on its own.</summary>
-    public long GetArtifactUpgradePrice(int level, long amount, float costCoX, float costCoY)
-    {
-        long price = 0;
-        for (var step = 0; step < amount; step++)
-            price += GetArtifactUpgradePrice(level + step, costCoX, costCoY);
-
-        return price;
-    }
+    public long GetArtifactUpgradePrice(int level, long amount, float costCoX, float costCoY) =>
+        ArtifactCurves.GetPrice(level, amount, costCoX, costCoY, long.MaxValue, PriceBudget.Unbounded) ?? long.MaxValue;
 
     /// <summary>The crystals that selling costs; <paramref name="count"/> includes the artifact being sold.</summary>
     public long GetArtifactSellPrice(int count) => (long)Math.Ceiling(Math.Min(75, Math.Pow(1.5, count)));
 
     /// <summary>The fragments that selling returns: the price of the latest artifact and of every upgrade of this one.</summary>
     public long GetArtifactReturnValue(int level, int count, float costX, float costY, float priceModifier) =>
-        level <= 0 ? 0 : GetNextArtifactPrice(count - 1, priceModifier) + GetArtifactUpgradePrice(1, level - 1, costX, costY);
+        GetArtifactReturnValue(level, count, costX, costY, priceModifier, PriceBudget.Unbounded) ?? long.MaxValue;
+
+    /// <summary>Null when the upgrades take more of the budget than it has.</summary>
+    public long? GetArtifactReturnValue(int level, int count, float costX, float costY, float priceModifier, PriceBudget budget)
+    {
+        if (level <= 0)
+            return 0;
+        var upgrades = ArtifactCurves.GetPrice(1, level - 1, costX, costY, long.MaxValue, budget);
+        return upgrades is { } price ? SaturatingSum(GetNextArtifactPrice(count - 1, priceModifier), price) : null;
+    }
+
+    private static long SaturatingSum(long first, long second) => first > long.MaxValue - second ? long.MaxValue : first + second;
 
     public int GetSkinSellValue(int price) => (int)MathF.Ceiling(skinSellModificator * price);
 }

@@ -9,7 +9,10 @@ public static class StatusCode
     /// <summary>The reply was not the expected record. Made by the client, never sent.</summary>
     public const int BadReply = 1;
 
-    /// <summary>The session key or the identity is unknown. The client answers this by starting over with a new account.</summary>
+    /// <summary>
+    /// The session key or the identity is unknown. The client answers this by starting over with a new account, but only when the reply's
+    /// message is <see cref="UnknownAccountMessage"/>: a proxy or the web server answers 400 too, for reasons of its own.
+    /// </summary>
     public const int UnknownAccount = 400;
 
     public const int Unauthorized = 401;
@@ -34,4 +37,10 @@ public static class StatusCode
     public const int NotEnough = 482;
     public const int Blocked = 483;
     public const int ServerError = 500;
+
+    public const string UnknownAccountMessage = "unknown account";
+
+    /// <summary>Whether a reply of status 400 is the game server's own word that it doesn't know the account.</summary>
+    public static bool IsUnknownAccount(ReadOnlySpan<byte> body) =>
+        WireJson.TryRead<Response.Body>(body) is { code: UnknownAccount, message: UnknownAccountMessage };
 }

@@ -9,7 +9,7 @@ internal sealed class AccountEndpoints : IFeature
         routes.Get<SessionFields>("users/getSecret", GetSecret);
         routes.Signed.Get("users/get", GetUser);
         routes.Signed.Post<NameFields>("users/setName", SetName);
-        routes.Signed.Post<InfoFields>("users/setInfo", (call, fields) => { call.Player.Platform = fields.Platform; });
+        routes.Signed.Post<InfoFields>("users/setInfo", SetInfo);
         routes.Signed.Post<PmFields>("users/setPmStatus", (call, fields) => { call.Player.BlocksPrivateMessages = fields.Status; });
         routes.Signed.Post<StageFields>("users/setHighStage", SetHighStage);
     }
@@ -25,8 +25,17 @@ internal sealed class AccountEndpoints : IFeature
 
     public static string SocialName(GameDb db, Player player) => player.IdentityId is { } id ? db.Find<Identity>(id)!.Name : "";
 
+    // A person makes a few; a script that makes thousands would fill the database with accounts that nobody plays.
     private static object Create(Call call, GameDb db)
     {
+        if (call.World.Options.AccountsPerAddress > 0)
+        {
+            Attempts.Prune(db, call.Now);
+            var made = Attempts.Of(db, $"create from {call.Address}", call.Now, row => row.Since);
+            Refusal.Unless(made.Count < call.World.Options.AccountsPerAddress, StatusCode.TooManyRequests);
+            made.Add(call.Now);
+        }
+
         var player = db.Add(new Player { CreatedAt = call.Now }).Entity;
         db.SaveChanges(); // The session needs the new id.
         return Enter(db, player);
@@ -56,6 +65,13 @@ internal sealed class AccountEndpoints : IFeature
     {
         Refusal.Unless(Nicknames.IsValid(call, fields.Name));
         Refusal.Unless(Nicknames.TryTake(call, fields.Name), StatusCode.NameTaken);
+    }
+
+    // Refused rather than cleaned: the game sends a fixed name, so anything else is no platform at all.
+    private static void SetInfo(SignedCall call, InfoFields fields)
+    {
+        Refusal.Unless(PlainText.IsOneLine(fields.Platform));
+        call.Player.Platform = fields.Platform;
     }
 
     private static void SetHighStage(SignedCall call, StageFields fields)

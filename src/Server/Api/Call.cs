@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Morwick.Server;
 
 /// <summary>A request that has shown the API key.</summary>
@@ -15,4 +17,13 @@ internal class Call(HttpContext http, World world)
     public GameData Data => World.Data;
 
     public GameConfig Config => Data.Config;
+
+    /// <summary>Where the request came from. IPv6 hands each network a /64, so that is one address here.</summary>
+    public string Address => Http.Connection.RemoteIpAddress switch
+    {
+        { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false } v6 =>
+            $"{Convert.ToHexString(v6.GetAddressBytes(), 0, 8)}/64",
+        { } other => other.MapToIPv4().ToString(),
+        null => "",
+    };
 }

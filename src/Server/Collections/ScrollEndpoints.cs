@@ -5,6 +5,12 @@ internal sealed class ScrollEndpoints : IFeature
 {
     private const int MaxLogBytes = 16 * 1024;
 
+    /// <summary>
+    /// The runs of equal upgrade steps that one request may add up: under a millisecond of the writer's time, less than its commit. That
+    /// prices any level of the content's flatter curves, and a sale of a hundred thousand levels on its steepest; a player's logs take few.
+    /// </summary>
+    private const int PriceRunsPerRequest = 8_000;
+
     public void Map(Routes routes)
     {
         routes.Signed.Post<SyncFields>("users/syncScrolls", SyncScrolls);
@@ -17,8 +23,9 @@ internal sealed class ScrollEndpoints : IFeature
         Refusal.Unless(log is not null && log.All(change => change is not null));
         if (LastScrollRequest.IsNew(call, fields))
         {
+            var budget = new PriceBudget(PriceRunsPerRequest);
             foreach (var change in log)
-                Replay(call, change);
+                Replay(call, change, budget);
         }
 
         return call.Ledger.ToCurrencies();
@@ -33,7 +40,7 @@ internal sealed class ScrollEndpoints : IFeature
         Acquire(call, fields.ScrollId);
     }
 
-    private static void Replay(SignedCall call, ScrollChange change)
+    private static void Replay(SignedCall call, ScrollChange change, PriceBudget budget)
     {
         switch (change.scroll_type, change.action_type)
         {
@@ -43,13 +50,14 @@ internal sealed class ScrollEndpoints : IFeature
                 call.Ledger.Charge(Item.Fragments, price);
                 break;
             case (E_ScrollType.Normal, E_ScrollChangeType.Sell):
-                Sell(call, change.scroll_id);
+                Sell(call, change.scroll_id, budget);
                 break;
             case (E_ScrollType.Normal, E_ScrollChangeType.Upgrade):
-                Upgrade(call, Item.Artifact(change.scroll_id), call.Data.Artifacts, change.result_lvl, Item.Fragments);
+                Upgrade(call, Item.Artifact(change.scroll_id), call.Data.Artifacts, change.result_lvl, Item.Fragments, budget);
                 break;
             case (E_ScrollType.Portal, E_ScrollChangeType.Upgrade):
-                Upgrade(call, Item.SpecialArtifact(change.scroll_id), call.Data.SpecialArtifacts, change.result_lvl, Item.EventPoints);
+                var special = Item.SpecialArtifact(change.scroll_id);
+                Upgrade(call, special, call.Data.SpecialArtifacts, change.result_lvl, Item.EventPoints, budget);
                 break;
             default:
                 throw new Refusal(StatusCode.InvalidField);
@@ -62,26 +70,30 @@ internal sealed class ScrollEndpoints : IFeature
         call.Ledger.Set(Item.Artifact(id), 1);
     }
 
-    private static void Sell(SignedCall call, int id)
+    private static void Sell(SignedCall call, int id, PriceBudget budget)
     {
         var level = (int)call.Ledger[Item.Artifact(id)];
         Refusal.Unless(level > 0);
         var (artifact, owned) = (call.Data.Artifacts[id], CountOwned(call));
-        var refund = call.Config.GetArtifactReturnValue(level, owned, artifact.costCoX, artifact.costCoY, GetPriceModifier(call));
+        var refund = call.Config.GetArtifactReturnValue(level, owned, artifact.costCoX, artifact.costCoY, GetPriceModifier(call), budget);
+        Refusal.Unless(refund is not null);
         call.Ledger.Charge(Item.Crystals, call.Config.GetArtifactSellPrice(owned));
-        call.Ledger.Grant(Item.Fragments, refund);
+        call.Ledger.Grant(Item.Fragments, refund.Value);
         call.Ledger.Set(Item.Artifact(id), 0);
     }
 
-    private static void Upgrade(SignedCall call, Item item, IReadOnlyList<ArtifactDefinition> list, int targetLevel, Item currency)
+    private static void Upgrade(
+        SignedCall call, Item item, IReadOnlyList<ArtifactDefinition> list, int targetLevel, Item currency, PriceBudget budget)
     {
         var level = (int)call.Ledger[item];
         var artifact = list[item.Id];
         Refusal.Unless(level > 0 && targetLevel > level && artifact.AllowsLevel(targetLevel));
 
-        // Step by step, so that an absurd level runs out of money rather than out of time.
-        for (; level < targetLevel; level++)
-            call.Ledger.Charge(currency, call.Config.GetArtifactUpgradePrice(level, artifact.costCoX, artifact.costCoY));
+        // Priced no further than the player's money reaches: a level beyond it is refused before the steps are added up.
+        var money = call.Ledger[currency];
+        var price = ArtifactCurves.GetPrice(level, targetLevel - level, artifact.costCoX, artifact.costCoY, money, budget);
+        Refusal.Unless(price is not null);
+        call.Ledger.Charge(currency, price.Value);
         call.Ledger.Set(item, targetLevel);
     }
 

@@ -23,6 +23,9 @@ public sealed class ServerOptions
 
     public string MinimumVersion { get; set; } = "1.0.0";
 
+    /// <summary>The accounts that one address may make in a day; 0 for no limit, which a server behind a proxy may need.</summary>
+    public int AccountsPerAddress { get; set; } = 10;
+
     /// <summary>Lets any player set their own balances. For development only.</summary>
     public bool AllowMinting { get; set; }
 
@@ -35,12 +38,15 @@ public sealed class ServerOptions
     /// <remarks>Not bound to the console's stream at once, so that a server embedded with a log of its own never loads the console.</remarks>
     public Action<string> Log { get; set; } = report => Console.Error.WriteLine(report);
 
+    /// <summary>Receives a line for each event that an operator may want to know of, such as a failed sign-in.</summary>
+    public Action<string> Notice { get; set; } = line => Console.Error.WriteLine(line);
+
     /// <summary>The configuration skips what it doesn't know, and a mistyped --data would start the server on an empty folder.</summary>
     /// <exception cref="FormatException">An argument is no setting, or lacks its value.</exception>
     internal static void CheckArguments(IEnumerable<string> arguments)
     {
         var known = typeof(ServerOptions).GetProperties()
-            .Where(setting => setting.Name is not (nameof(Clock) or nameof(Log)))
+            .Where(setting => setting.Name is not (nameof(Clock) or nameof(Log) or nameof(Notice)))
             .Select(setting => "--" + JsonNamingPolicy.CamelCase.ConvertName(setting.Name))
             .ToList();
         var rest = new Queue<string>(arguments.SelectMany(argument => argument.StartsWith('-') ? argument.Split('=', 2) : [argument]));

@@ -15,7 +15,7 @@ public sealed class HarnessServer : ITestServer, IDisposable
 
     public HarnessServer(int seed = 1)
     {
-        Options = new ServerOptions { Data = folder.FullName, Clock = Clock, Seed = seed, Log = Faults.Enqueue };
+        Options = new ServerOptions { Data = folder.FullName, Clock = Clock, Seed = seed, Log = Faults.Enqueue, Notice = _ => { } };
         server = GameServer.Start(Options);
         wire = new WireClient(() => Settings);
     }

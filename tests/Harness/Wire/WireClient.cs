@@ -9,7 +9,9 @@ public sealed class WireClient(Func<ServerSettings> settings) : IDisposable
 {
     public HttpClient Http { get; } = new();
 
-    public async Task<Reply> Send(string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null)
+    /// <param name="http">Another client, such as one that connects from another address.</param>
+    public async Task<Reply> Send(
+        string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null, HttpClient? http = null)
     {
         var form = string.Concat(fields.Select(field => $"&{field.Name}={Uri.EscapeDataString(WireText.Of(field.Value))}"));
         var url = $"{settings().ApiUrl}{path}?api_key={settings().ApiKey}";
@@ -18,7 +20,7 @@ public sealed class WireClient(Func<ServerSettings> settings) : IDisposable
             request.Content = new StringContent(form.TrimStart('&'), Encoding.UTF8, "application/x-www-form-urlencoded");
         if (ticket is not null)
             request.Headers.Authorization = new AuthenticationHeaderValue(SignInRules.TicketScheme, ticket);
-        using var response = await Http.SendAsync(request);
+        using var response = await (http ?? Http).SendAsync(request);
         return new Reply((int)response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.Date);
     }
 

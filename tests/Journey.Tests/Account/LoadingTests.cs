@@ -54,17 +54,22 @@ public sealed class LoadingTests
         Assert.Contains(Data.InventoryManager.CraftableItems, item => item is Skin);
     }
 
+    // Zero stands for the server's own answer to a key that it never gave out; the rest are bare statuses, as a proxy sends them.
     [Theory]
-    [InlineData(StatusCode.UnknownAccount, true)]
+    [InlineData(0, true)]
+    [InlineData(StatusCode.UnknownAccount, false)]
     [InlineData(StatusCode.ServerError, false)]
-    public void Only_an_account_that_the_server_denies_knowing_is_given_up(int status, bool startsOver)
+    public void Only_an_account_that_the_server_denies_knowing_is_given_up(int bareStatus, bool startsOver)
     {
         using var game = Start();
         var id = User.Id;
         Data.HeroData.Level = 7;
         game.Quit();
 
-        game.Network.Fail("getSecret", status);
+        if (bareStatus == 0)
+            game.EditPreferences(preferences => preferences.Set("user_session_key", "never given out"));
+        else
+            game.Network.Fail("getSecret", bareStatus);
         game.Launch();
         if (!startsOver)
             game.AnswerMessage();

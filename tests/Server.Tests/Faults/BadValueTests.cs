@@ -1,3 +1,4 @@
+using Microsoft.EntityFrameworkCore;
 using System.Text.RegularExpressions;
 
 namespace Morwick.Server.Tests;
@@ -34,7 +35,7 @@ public sealed class BadValueTests : ServerTest
                 {
                     // The throttle of sign-ins would otherwise refuse them all, whatever they held.
                     if (!endpoint.IsSigned)
-                        Server.Clock.Advance(SignInEndpoints.ThrottleWindow);
+                        await Server.InDatabase(db => db.Set<Attempts>().ExecuteDelete());
                     var (spoilt, mayPass) = (Spoil(fields, field.Name, value), MayPass(example, field, value));
                     if (await IsAccepted(() => example.Send(Server, player, spoilt), $"{field.Name}={value}", mayPass))
                         (player, fields) = await Arrange(example);

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
@@ -10,13 +12,16 @@ internal sealed class TestServer : ITestServer, IDisposable
 {
     private readonly ConcurrentQueue<string> log = new();
     private readonly WireClient wire;
+    private readonly ConcurrentQueue<string> notices = new();
+    private readonly ConcurrentDictionary<int, HttpClient> elsewhere = new();
     private GameServer running;
     private Process? process;
 
     public TestServer()
     {
         var folder = Directory.CreateTempSubdirectory("morwick-").FullName;
-        Options = new ServerOptions { Data = folder, Clock = Clock, Seed = 1, Log = log.Enqueue };
+        Options = new ServerOptions { Data = folder, Clock = Clock, Seed = 1, Log = log.Enqueue, AccountsPerAddress = 0 };
+        Options.Notice = notices.Enqueue;
         running = GameServer.Start(Options);
         wire = new WireClient(() => Settings);
     }
@@ -44,15 +49,19 @@ internal sealed class TestServer : ITestServer, IDisposable
     public Task<Reply> Send(string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null) =>
         wire.Send(method, path, fields, ticket);
 
+    /// <summary>Posts from another address of the loopback network, 127.0.0.<paramref name="host"/>, as a device elsewhere would.</summary>
+    public Task<Reply> PostFrom(int host, string path, params (string, object)[] fields) =>
+        wire.Send("POST", path, fields, http: elsewhere.GetOrAdd(host, FromHost));
+
     /// <summary>Reads or arranges what no request can.</summary>
     public Task<T> InDatabase<T>(Func<GameDb, T> work) => running.World.Database.Write(work);
 
-    /// <summary>Every row of every table, to show that a request changed nothing.</summary>
+    /// <summary>Every row of every table, to show that a request changed nothing. Attempts are left out: a refused one counts.</summary>
     public string Dump()
     {
         using var connection = new SqliteConnection(DatabaseFile.ConnectionString(DatabasePath, SqliteOpenMode.ReadOnly, pooling: false));
         connection.Open();
-        var tables = Rows("SELECT name FROM sqlite_schema WHERE type = 'table'").ToList();
+        var tables = Rows($"SELECT name FROM sqlite_schema WHERE type = 'table' AND name <> '{nameof(Attempts)}'").ToList();
         return string.Join('\n', tables.SelectMany(table => Rows($"SELECT '{table}', * FROM \"{table}\"")));
 
         IEnumerable<string> Rows(string query)
@@ -94,6 +103,19 @@ internal sealed class TestServer : ITestServer, IDisposable
         running = GameServer.Start(Options);
     }
 
+    private static HttpClient FromHost(int host) => new(new SocketsHttpHandler
+    {
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(new IPAddress([127, 0, 0, (byte)host]), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    });
+
+    public string Notices => string.Join('\n', notices);
+
     /// <summary>Hands over the exceptions logged so far, which then no longer fail the test.</summary>
     public string TakeLog()
     {
@@ -105,6 +127,9 @@ internal sealed class TestServer : ITestServer, IDisposable
     public void Dispose()
     {
         wire.Dispose();
+        Http.Dispose();
+        foreach (var client in elsewhere.Values)
+            client.Dispose();
         Stop();
         Directory.Delete(Options.Data, recursive: true);
         Assert.True(log.IsEmpty, TakeLog());

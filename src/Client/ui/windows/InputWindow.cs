@@ -1,6 +1,6 @@
 namespace Morwick;
 
-/// <summary>Asks for one line of text. It checks nothing and stays open: both are the callback's business.</summary>
+/// <summary>Asks for a name. It checks nothing but its characters, and stays open: both are the callback's business.</summary>
 public sealed class InputWindow : ClosableWindow
 {
     private InputField inputField = null!;
@@ -28,7 +28,7 @@ public sealed class InputWindow : ClosableWindow
     protected override Element Layout() => new Dialog(onClose: OnClickCloseButton, width: DialogWidth.Narrow)
     {
         new Label(TextStyle.Body, Align.Center).Wrapped().As(out descriptionText),
-        new InputField().With(field => field.Submitted += OnClickOkButton).As(out inputField),
+        new InputField { Accepts = PlainText.IsAllowed }.With(field => field.Submitted += OnClickOkButton).As(out inputField),
         new ButtonRow { new Button(ButtonStyle.Confirm, OnClickOkButton).Localized("ok").Named("OkButton") },
     };
 }

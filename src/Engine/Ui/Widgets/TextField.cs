@@ -26,6 +26,9 @@ public class TextField : Control
     /// <summary>The most characters that can be typed or pasted; 0 means no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>What may be typed or pasted besides the limit: control characters and lone halves of a pair never are.</summary>
+    public Func<char, bool>? Accepts { get; set; }
+
     /// <summary>Whether it shows dots, for a password.</summary>
     public bool IsMasked { get; init; }
 
@@ -81,7 +84,9 @@ public class TextField : Control
             return;
 
         var room = CharacterLimit > 0 ? Math.Max(0, CharacterLimit - text.Length) : int.MaxValue;
-        var accepted = string.Concat(typed.Where(character => !char.IsControl(character) && !char.IsSurrogate(character)).Take(room));
+        var accepted = string.Concat(typed
+            .Where(character => !char.IsControl(character) && !char.IsSurrogate(character) && Accepts?.Invoke(character) != false)
+            .Take(room));
         Edit(text.Insert(caret, accepted), caret + accepted.Length);
     }
 

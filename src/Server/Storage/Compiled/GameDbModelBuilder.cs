@@ -11,12 +11,13 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("99b41f7b-47ba-4ba5-aae5-0d82ab5501ac"), entityTypeCount: 19)
+            : base(skipDetectChanges: false, modelId: new Guid("f27d2231-0796-491b-8b60-0ac30e85fb81"), entityTypeCount: 20)
         {
         }
 
         partial void Initialize()
         {
+            var attempts = AttemptsEntityType.Create(this);
             var customer = CustomerEntityType.Create(this);
             var dailyClaims = DailyClaimsEntityType.Create(this);
             var dealtQuest = DealtQuestEntityType.Create(this);
@@ -56,6 +57,7 @@ namespace Morwick.Server.Compiled
             TicketEntityType.CreateForeignKey1(ticket, identity);
             TravelDayEntityType.CreateForeignKey1(travelDay, player);
 
+            AttemptsEntityType.CreateAnnotations(attempts);
             CustomerEntityType.CreateAnnotations(customer);
             DailyClaimsEntityType.CreateAnnotations(dailyClaims);
             DealtQuestEntityType.CreateAnnotations(dealtQuest);

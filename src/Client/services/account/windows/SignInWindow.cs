@@ -39,7 +39,8 @@ public sealed class SignInWindow : Window
             new Image(Resources.Sprite("AppIcon")).Sized(IconSize.Portrait),
             new Label(TextStyle.Body).Wrapped().Localized("sign_in_text").Grow(),
         },
-        Captioned("sign_in_name", new InputField { CharacterLimit = NameLimit }.Named("NameField").As(out nameField)),
+        Captioned("sign_in_name", new InputField { CharacterLimit = NameLimit, Accepts = PlainText.IsAllowed }
+            .Named("NameField").As(out nameField)),
         Captioned("sign_in_password", new InputField { CharacterLimit = SignInRules.MaxPasswordLength, IsMasked = true }
             .Named("PasswordField").As(out passwordField)),
         new Label(TextStyle.Muted, Align.Center) { MinHeight = IconSize.Small }.Wrapped().Named("Hint").As(out hintText),
