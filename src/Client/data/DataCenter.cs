@@ -25,7 +25,6 @@ public sealed partial class DataCenter : SingletonResources<DataCenter>
 
     public DungeonManager DungeonManager { get; } = new();
     public ClanDungeonManager ClanDungeonManager { get; } = new();
-    public ClanGiftManager ClanGiftManager { get; } = new();
     public ClanSkillManager ClanSkillManager { get; } = new();
     public SiegeManager SiegeManager { get; } = new();
     public BuildingManager BuildingManager { get; } = new();

@@ -69,7 +69,6 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
     {
         Battlefield.Objects.onRecoverSupporter += RecoverSupporter;
         StartFight(E_GameModeType.Normal);
-        ChatController.Instance.Init();
         QuestController.Instance.SubscribeQuestsGame();
         CreditPendingDrops();
         if (Data.IsTimeTravelling)
