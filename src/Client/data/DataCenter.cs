@@ -81,6 +81,6 @@ public sealed partial class DataCenter : SingletonResources<DataCenter>
         UpdateDamage();
         UpdateActiveSkills();
         ActiveSkillManager.UpdateData();
-        CheckIsNewbie();
+        SwitchOffNewbieBoost();
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class LoadingControlller
     {
         var call = ServerCall.Of<Response.User>(Network.CreateUser);
         return call.UntilSuccess().WithoutAnimation()
-            .OnOk(StatusCode.Blocked, () =>
+            .OnErrorOk(StatusCode.Blocked, () =>
             {
                 Application.OpenURL(Config.DEVELOPER_SITE_URL);
                 call.Send();
@@ -49,7 +49,7 @@ public sealed partial class LoadingControlller
     {
         var isUnknown = false;
         var call = ServerCall.Of<Response.UserCode>((success, fail) => Network.GetCode(User.SessionKey, success, fail))
-            .RetryOnOk()
+            .RetryOnErrorOk()
             .On(StatusCode.UnknownAccount, _ => isUnknown = true)
             .On(StatusCode.Blocked, _ => ShowDeadEnd(Messages.ErrorText(StatusCode.Blocked), "open_vk", Config.DEVELOPER_SITE_URL))
             .Then(code => Network.SetNetworkCode(code.secret))
@@ -74,7 +74,7 @@ public sealed partial class LoadingControlller
         yield return AccountFlow.Link(identity, identity.Name, identity.Email)
             .On(StatusCode.SocialTaken, _ => isTaken = true)
             // The session has just been accepted, so it is the ticket that is refused, and would be at every start.
-            .OnOk(StatusCode.Unauthorized, SocialHandler.Instance.Logout)
+            .OnErrorOk(StatusCode.Unauthorized, SocialHandler.Instance.Logout)
             .Then(() => User.Nickname = identity.Name);
 
         var mustSwitch = isTaken && !HasPlayed;

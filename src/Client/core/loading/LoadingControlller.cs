@@ -17,7 +17,7 @@ public sealed partial class LoadingControlller(UiProgressBar uiProgressBar, Labe
     private static IEnumerator QueryGetAppVersion()
     {
         var isCheckAppVersion = false;
-        ServerCall.Of<Response.Version>(Network.GetAppVersion).RetryOnOk().WithoutAnimation().Then(versions =>
+        ServerCall.Of<Response.Version>(Network.GetAppVersion).RetryOnErrorOk().WithoutAnimation().Then(versions =>
         {
             isCheckAppVersion = GameConfig.CheckAppVersion(versions, Application.Version);
             if (!isCheckAppVersion)

@@ -17,7 +17,7 @@ public sealed partial class DataCenter
         ActivityBonusManager.Wipe();
         LastTimeTravelTime = 0;
         TodayTimeTravelCount = 0;
-        CheckIsNewbie();
+        SwitchOffNewbieBoost();
 
         Array.ForEach(SupporterManager.SupporterData, supporter => supporter.GainPoint = 0);
         Array.ForEach(InventoryManager.Letters, letter => letter.Count = 0);

@@ -17,7 +17,7 @@ public sealed partial class UiSettingsTabContent : SettingsPage
     public override void UpdateContent()
     {
         foreach (var (button, isOn) in switches)
-            button.SetActive(isOn());
+            button.ShowSelected(isOn());
 
         var service = Localization.Get("login_google_play_games");
         socialLoginButtonText.Text = Localization.Format(IsLinked ? "settings_social_logout" : "settings_social_login", service);
