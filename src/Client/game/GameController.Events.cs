@@ -3,7 +3,7 @@ namespace Morwick;
 // Fields, not events: each feature raises its own. Listeners subscribe while they are active.
 public sealed partial class GameController
 {
-    // The counters. A currency's event carries the change: a spend at once, gains summed twice a second.
+    // The counters. A currency's event carries the change: a spend at once, gains summed over 30 frames.
     public static Action<double>? onTotalDPSUpdated;
     public static Action<double>? onGoldChanged;
     public static Action<long>? onCrystalsChanged;
