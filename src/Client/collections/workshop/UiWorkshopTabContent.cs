@@ -82,16 +82,19 @@ public sealed class UiWorkshopTabContent : UiTabContent
 
     protected override void OnEnable()
     {
-        GameController.onCraftComplete += UpdateContent;
+        GameController.onCraftComplete += OnItemCrafted;
         GameController.onEventPointChanged += OnEventPointChanged;
     }
 
     protected override void OnDisable()
     {
         activeItem = null;
-        GameController.onCraftComplete -= UpdateContent;
+        GameController.onCraftComplete -= OnItemCrafted;
         GameController.onEventPointChanged -= OnEventPointChanged;
     }
+
+    // The counts of the cells change with a craft, as well as the recipe's.
+    private void OnItemCrafted() => UpdateContent();
 
     private void OnEventPointChanged(int value) => UpdateContent();
 

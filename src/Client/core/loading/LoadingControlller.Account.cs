@@ -2,10 +2,13 @@ namespace Morwick;
 
 public sealed partial class LoadingControlller
 {
+    private bool isLoginSuccess;
+    private bool isAuthorizationComplete;
+
     private static bool HasPlayed => Statistics.TapAllTimes > 0 || Statistics.KilledEnemy > 0;
 
     /// <summary>Makes sure of an account and its counter. A guest keeps the device's state, a linked player takes the server's.</summary>
-    private static IEnumerator Authorize()
+    private IEnumerator Authorize()
     {
         if (User.Id == 0 || User.SessionKey.Length == 0)
             yield return QueryCreateUser();
@@ -14,10 +17,14 @@ public sealed partial class LoadingControlller
             yield return GetProgress();
 
         var social = SocialHandler.Instance;
-        if (!social.IsAuthenticated)
+        isLoginSuccess = social.IsAuthenticated;
+        if (!isLoginSuccess)
             social.Authenticate(mayPrompt: false);
-        if (social.AuthUser is not { } identity)
+        if (!isLoginSuccess || social.AuthUser is not { } identity)
+        {
+            isAuthorizationComplete = true;
             yield break;
+        }
 
         Log.Debug("LoginSuccess");
         if (User.SocialType is "" or nameof(E_SocialType.vk))
@@ -26,6 +33,15 @@ public sealed partial class LoadingControlller
             yield return QueryGetBySocial(identity);
         else
             yield return GetProgress();
+        isAuthorizationComplete = true;
+    }
+
+    /// <summary>The answer of a sign-in without a prompt. A guest's account step ends with it.</summary>
+    private void LoginProcces(bool success)
+    {
+        isLoginSuccess = success;
+        if (!success)
+            isAuthorizationComplete = true;
     }
 
     private static IEnumerator QueryCreateUser()
