@@ -2,5 +2,7 @@ namespace Morwick;
 
 public sealed partial class DataCenter
 {
-    public ClanGiftManager ClanGiftManager { get; } = new();
+    private readonly ClanGiftManager clanGiftManager = new();
+
+    public ClanGiftManager ClanGiftManager => clanGiftManager;
 }
