@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Plays effects, one piece of music and one voice line, by name, from the sound bundles.</summary>
-public sealed class AudioManager : PersistentSingleton<AudioManager>
+public sealed partial class AudioManager : PersistentSingleton<AudioManager>
 {
     private const float DefaultVolume = 0.5f;
     private const float FadePerSecond = 0.5f;
@@ -78,19 +78,9 @@ public sealed class AudioManager : PersistentSingleton<AudioManager>
 
     public void StopMusic() => Music.Stop();
 
-    public void PauseMusic(bool pause)
-    {
-        if (pause)
-            Music.Pause();
-        else
-            Music.Resume();
-    }
-
     public bool IsPlayMusic() => Music.IsPlaying;
 
     public bool IsPlayMusic(string name) => Music.IsPlaying && Music.Clip?.Name == name;
-
-    public float GetMusicTime() => Music.Position;
 
     public void ChangeMusic(string path, bool loop) => ChangeMusic(Find(path), loop);
 

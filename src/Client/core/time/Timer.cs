@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>A countdown in real time, which starts at once. It hangs on static events while it counts, so its owner must stop it.</summary>
-public sealed class Timer
+public sealed partial class Timer
 {
     private readonly Action<float> step;
     private readonly Action<bool> pause;
@@ -60,10 +60,6 @@ public sealed class Timer
 
     /// <summary>Has it complete on the next frame.</summary>
     public void Fire() => PassedTime = TotalTime;
-
-    public void ChangeDuration(float time) => TotalTime = Math.Max(0, time);
-
-    public void Resume() => IsCounting = true;
 
     private void Start()
     {

@@ -86,9 +86,6 @@ public sealed partial class UiSettingsTabContent : SettingsPage
 
     public void OnClickSocialGamesButton() => OpenLink(Config.SOCIAL_GAMES_URL);
 
-    /// <summary>The community page, as the community button opens it.</summary>
-    public void OnClickVkButton() => OpenLink(Config.SOCIAL_GROUP_URL);
-
     protected override Element Layout() => new ScrollList(new Column(Space.Tight)
     {
         new Grid(Columns)
