@@ -17,7 +17,6 @@ internal static partial class SceneCatalog
             new RateAppWindow(),
             new GotGiftWindow(),
             new GiftWindow(),
-            new GiftChestWindow(),
             new QuestsWindow(),
             new DailyWindow(),
             new SkinsMigrationWindow(),

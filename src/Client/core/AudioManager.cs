@@ -41,13 +41,6 @@ public sealed partial class AudioManager : PersistentSingleton<AudioManager>
 
     public void SetVolume(E_AudioChanel channel, float volume) => volumes[(int)channel].Value = audioSources[(int)channel].Volume = volume;
 
-    public void Restart()
-    {
-        for (var channel = E_AudioChanel.Sound; channel < E_AudioChanel.Count; channel++)
-            SetVolume(channel, DefaultVolume);
-        Mute = false;
-    }
-
     public void PlaySound(string path) => PlaySound(Find(path));
 
     public void PlaySound(SoundClip? clip)
@@ -79,10 +72,6 @@ public sealed partial class AudioManager : PersistentSingleton<AudioManager>
     public void StopMusic() => Music.Stop();
 
     public bool IsPlayMusic() => Music.IsPlaying;
-
-    public bool IsPlayMusic(string name) => Music.IsPlaying && Music.Clip?.Name == name;
-
-    public void ChangeMusic(string path, bool loop) => ChangeMusic(Find(path), loop);
 
     public void ChangeMusic(SoundClip? clip, bool loop)
     {

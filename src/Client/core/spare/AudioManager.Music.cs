@@ -11,4 +11,15 @@ public sealed partial class AudioManager
     }
 
     public float GetMusicTime() => Music.Position;
+
+    public void Restart()
+    {
+        for (var channel = E_AudioChanel.Sound; channel < E_AudioChanel.Count; channel++)
+            SetVolume(channel, DefaultVolume);
+        Mute = false;
+    }
+
+    public bool IsPlayMusic(string name) => Music.IsPlaying && Music.Clip?.Name == name;
+
+    public void ChangeMusic(string path, bool loop) => ChangeMusic(Find(path), loop);
 }

@@ -33,7 +33,6 @@ public sealed partial class Timer
     public float TotalTime { get; private set; }
     public float PassedTime { get; private set; }
     public float RemainedTime => TotalTime - PassedTime;
-    public float Progress => PassedTime / TotalTime;
 
     public void Restart()
     {
@@ -57,9 +56,6 @@ public sealed partial class Timer
         if (IsPauseAvailable && (!isPause || TotalTime > PassedTime))
             this.isPause = isPause;
     }
-
-    /// <summary>Has it complete on the next frame.</summary>
-    public void Fire() => PassedTime = TotalTime;
 
     private void Start()
     {
