@@ -13,7 +13,9 @@ namespace Morwick.Tests;
 internal sealed class SpareReferences
 {
     private static readonly string[] ImplicitUsings =
-        ["System", "System.Collections.Generic", "System.IO", "System.Linq", "System.Net.Http", "System.Threading", "System.Threading.Tasks"];
+    [
+        "System", "System.Collections.Generic", "System.IO", "System.Linq", "System.Net.Http", "System.Threading", "System.Threading.Tasks",
+    ];
 
     private readonly HashSet<string> spareIds = [];
 
@@ -28,19 +30,22 @@ internal sealed class SpareReferences
     public static bool IsSpare(string path) => path.Replace('\\', '/').Split('/').Contains("spare");
 
     /// <summary>Reads a project's folder as the build would, with the usings that its project file declares.</summary>
-    public void AddProject(string folder)
+    /// <param name="isComplete">Whether every assembly that it uses is at hand, so that any error is a fault of this check.</param>
+    public void AddProject(string folder, bool isComplete = true)
     {
         var project = XDocument.Load(Directory.GetFiles(folder, "*.csproj").Single());
         var usings = project.Descendants("Using").Select(item => (string)item.Attribute("Include")!);
         var sources = Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
             .Where(path => !path.Contains("/obj/", StringComparison.Ordinal) && !path.Contains("/bin/", StringComparison.Ordinal))
             .Select(path => (Path.GetRelativePath(SourceRoot, path), File.ReadAllText(path)));
-        var kind = project.Descendants("OutputType").Any(item => item.Value == "Exe") ? OutputKind.ConsoleApplication : OutputKind.DynamicallyLinkedLibrary;
-        Add("Morwick." + Path.GetFileName(folder), sources, ImplicitUsings.Concat(usings).Distinct(), kind);
+        var kind = project.Descendants("OutputType").Any(item => item.Value == "Exe")
+            ? OutputKind.ConsoleApplication
+            : OutputKind.DynamicallyLinkedLibrary;
+        Add("Morwick." + Path.GetFileName(folder), sources, ImplicitUsings.Concat(usings).Distinct(), kind, isComplete);
     }
 
     public void Add(string assemblyName, IEnumerable<(string Path, string Text)> sources, IEnumerable<string> usings,
-        OutputKind kind = OutputKind.DynamicallyLinkedLibrary)
+        OutputKind kind = OutputKind.DynamicallyLinkedLibrary, bool isComplete = true)
     {
         var options = new CSharpParseOptions(LanguageVersion.Preview);
         var globals = string.Concat(usings.Select(name => $"global using {name};\n"));
@@ -50,9 +55,12 @@ internal sealed class SpareReferences
             new CSharpCompilationOptions(kind, nullableContextOptions: NullableContextOptions.Enable,
                 allowUnsafe: true));
 
-        Errors.AddRange(compilation.GetDiagnostics()
-            .Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error && diagnostic.Id is not ("CS8795" or "CS9248"))
-            .Select(diagnostic => $"{assemblyName}: {diagnostic}"));
+        if (isComplete)
+        {
+            Errors.AddRange(compilation.GetDiagnostics()
+                .Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error && diagnostic.Id is not ("CS8795" or "CS9248"))
+                .Select(diagnostic => $"{assemblyName}: {diagnostic}"));
+        }
 
         foreach (var tree in trees.Where(tree => IsSpare(tree.FilePath)))
             CollectSpare(compilation.GetSemanticModel(tree), tree);
@@ -88,8 +96,8 @@ internal sealed class SpareReferences
         {
             var used = node switch
             {
-                SimpleNameSyntax or BaseObjectCreationExpressionSyntax or ConstructorInitializerSyntax or PrimaryConstructorBaseTypeSyntax =>
-                    model.GetSymbolInfo(node).Symbol,
+                SimpleNameSyntax or BaseObjectCreationExpressionSyntax or ConstructorInitializerSyntax
+                    or PrimaryConstructorBaseTypeSyntax => model.GetSymbolInfo(node).Symbol,
                 MethodDeclarationSyntax method => (model.GetDeclaredSymbol(method) as IMethodSymbol)?.OverriddenMethod,
                 PropertyDeclarationSyntax property => (model.GetDeclaredSymbol(property) as IPropertySymbol)?.OverriddenProperty,
                 _ => null,

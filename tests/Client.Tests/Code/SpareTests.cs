@@ -8,6 +8,8 @@ public sealed class SpareTests
         var check = new SpareReferences();
         foreach (var project in new[] { "Rules", "Client", "Server" })
             check.AddProject(Path.Combine(SpareReferences.SourceRoot, project));
+        // The window's own library isn't among these tests' assemblies, but the game's names still resolve without it.
+        check.AddProject(Path.Combine(SpareReferences.SourceRoot, "Desktop"), isComplete: false);
 
         Assert.True(check.Errors is [], string.Join('\n', check.Errors));
         Assert.True(check.Findings is [], "The main road names what is spare:\n" + string.Join('\n', check.Findings));
