@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Plays effects, one piece of music and one voice line, by name, from the sound bundles.</summary>
-public sealed class AudioManager : PersistentSingleton<AudioManager>
+public sealed partial class AudioManager : PersistentSingleton<AudioManager>
 {
     private const float DefaultVolume = 0.5f;
     private const float FadePerSecond = 0.5f;
@@ -41,13 +41,6 @@ public sealed class AudioManager : PersistentSingleton<AudioManager>
 
     public void SetVolume(E_AudioChanel channel, float volume) => volumes[(int)channel].Value = audioSources[(int)channel].Volume = volume;
 
-    public void Restart()
-    {
-        for (var channel = E_AudioChanel.Sound; channel < E_AudioChanel.Count; channel++)
-            SetVolume(channel, DefaultVolume);
-        Mute = false;
-    }
-
     public void PlaySound(string path) => PlaySound(Find(path));
 
     public void PlaySound(SoundClip? clip)
@@ -78,21 +71,7 @@ public sealed class AudioManager : PersistentSingleton<AudioManager>
 
     public void StopMusic() => Music.Stop();
 
-    public void PauseMusic(bool pause)
-    {
-        if (pause)
-            Music.Pause();
-        else
-            Music.Resume();
-    }
-
     public bool IsPlayMusic() => Music.IsPlaying;
-
-    public bool IsPlayMusic(string name) => Music.IsPlaying && Music.Clip?.Name == name;
-
-    public float GetMusicTime() => Music.Position;
-
-    public void ChangeMusic(string path, bool loop) => ChangeMusic(Find(path), loop);
 
     public void ChangeMusic(SoundClip? clip, bool loop)
     {

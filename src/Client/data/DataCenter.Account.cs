@@ -28,7 +28,7 @@ public sealed partial class DataCenter
     public bool DontShowLeagueButton { get => dontShowLeagueButton.Value; set => dontShowLeagueButton.Value = value; }
 
     /// <summary>Switches the newbie boost off. Through the shared value this also sets the base gold factor to 2.</summary>
-    public void CheckIsNewbie()
+    public void SwitchOffNewbieBoost()
     {
         NewbieBonus = 1;
         NewbieStartBoostDate = 0;

@@ -6,36 +6,35 @@ public sealed partial class DataCenter : SingletonResources<DataCenter>
     /// <summary>What each feature brings, which the hubs pass on.</summary>
     public Features Features { get; } = new();
 
-    public HeroData HeroData { get; } = new();
-    public SupporterManager SupporterManager { get; } = new();
-    public PassiveSkillManager PassiveSkillManager { get; } = new();
-    public ActiveSkillManager ActiveSkillManager { get; } = new();
-    public LocationManager LocationManager { get; } = new();
-    public RobotEffectManager RobotEffectManager { get; } = new();
-    public EventBossManager EventBossManager { get; } = new();
-    public DebuffManager DebuffManager { get; } = new();
+    public HeroData HeroData => heroData;
+    public SupporterManager SupporterManager => supporterManager;
+    public PassiveSkillManager PassiveSkillManager => passiveSkillManager;
+    public ActiveSkillManager ActiveSkillManager => activeSkillManager;
+    public LocationManager LocationManager => locationManager;
+    public RobotEffectManager RobotEffectManager => robotEffectManager;
+    public EventBossManager EventBossManager => eventBossManager;
+    public DebuffManager DebuffManager => debuffManager;
 
-    public ArtifactManager ArtifactManager { get; } = new();
-    public SkinManager SkinManager { get; } = new();
-    public InventoryManager InventoryManager { get; } = new();
-    public AchievementManager AchievementManager { get; } = new();
-    public QuestManager QuestManager { get; } = new();
-    public DailyRewardManager DailyRewardManager { get; } = new();
-    public ActivityBonusManager ActivityBonusManager { get; } = new();
-    public LimitedRewardManager LimitedRewardManager { get; } = new();
-    public StoreItemManager StoreItemManager { get; } = new();
-    public InterstitialRewardManager InterstitialRewardManager { get; } = new();
+    public ArtifactManager ArtifactManager => artifactManager;
+    public SkinManager SkinManager => skinManager;
+    public InventoryManager InventoryManager => inventoryManager;
+    public AchievementManager AchievementManager => achievementManager;
+    public QuestManager QuestManager => questManager;
+    public DailyRewardManager DailyRewardManager => dailyRewardManager;
+    public ActivityBonusManager ActivityBonusManager => activityBonusManager;
+    public LimitedRewardManager LimitedRewardManager => limitedRewardManager;
+    public StoreItemManager StoreItemManager => storeItemManager;
+    public InterstitialRewardManager InterstitialRewardManager => interstitialRewardManager;
 
-    public DungeonManager DungeonManager { get; } = new();
-    public ClanDungeonManager ClanDungeonManager { get; } = new();
-    public ClanGiftManager ClanGiftManager { get; } = new();
-    public ClanSkillManager ClanSkillManager { get; } = new();
-    public SiegeManager SiegeManager { get; } = new();
-    public BuildingManager BuildingManager { get; } = new();
-    public EventManager EventManager { get; } = new();
+    public DungeonManager DungeonManager => dungeonManager;
+    public ClanDungeonManager ClanDungeonManager => clanDungeonManager;
+    public ClanSkillManager ClanSkillManager => clanSkillManager;
+    public SiegeManager SiegeManager => siegeManager;
+    public BuildingManager BuildingManager => buildingManager;
+    public EventManager EventManager => eventManager;
 
     /// <summary>Replaced at every mode switch, so nothing may keep it across scenes.</summary>
-    public StageManager StageManager { get; private set; } = new();
+    public StageManager StageManager => stageManager;
 
     public E_GameModeType GameMode { get; private set; }
 
@@ -64,17 +63,17 @@ public sealed partial class DataCenter : SingletonResources<DataCenter>
         {
             case E_GameModeType.Normal:
                 ArtifactManager.UpdateData();
-                StageManager = new StageManager();
+                stageManager = new StageManager();
                 break;
             case E_GameModeType.Dungeon:
-                StageManager = new DungeonStageManager { CurrentLocationId = DungeonManager.CurrentDungeon.locationId };
+                stageManager = new DungeonStageManager { CurrentLocationId = DungeonManager.CurrentDungeon.locationId };
                 break;
             case E_GameModeType.Siege:
-                StageManager = new BuildingStageManager { CurrentLocationId = SiegeManager.GetLocationId() };
+                stageManager = new BuildingStageManager { CurrentLocationId = SiegeManager.GetLocationId() };
                 BuildingManager.UpdateParams(building: null);
                 break;
             case E_GameModeType.ClanDungeon:
-                StageManager = new ClanDungeonStageManager { CurrentLocationId = ClanDungeonManager.GetLocationId(isNext: false) };
+                stageManager = new ClanDungeonStageManager { CurrentLocationId = ClanDungeonManager.GetLocationId(isNext: false) };
                 break;
         }
 
@@ -85,6 +84,6 @@ public sealed partial class DataCenter : SingletonResources<DataCenter>
         UpdateDamage();
         UpdateActiveSkills();
         ActiveSkillManager.UpdateData();
-        CheckIsNewbie();
+        SwitchOffNewbieBoost();
     }
 }

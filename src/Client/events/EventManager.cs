@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The current timed event, if there is one.</summary>
-public sealed class EventManager
+public sealed partial class EventManager
 {
     private double? likeDueTime;
 
@@ -14,13 +14,6 @@ public sealed class EventManager
         (CurrentEvent, likeDueTime) = (myEvent, null);
         if (myEvent is { EventType: E_EventType.Likes, EventStatus: E_EventStatus.Start })
             StartLikeTimer();
-    }
-
-    public void SetEventStatus(E_EventStatus status)
-    {
-        CurrentEvent?.EventStatus = status;
-        SetEvent(CurrentEvent);
-        onEventStatusChanged.Invoke(status);
     }
 
     /// <summary>Whether the player takes part in an event that is running now.</summary>

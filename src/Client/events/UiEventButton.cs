@@ -6,6 +6,6 @@ public sealed class UiEventButton() : UiFeatureButton("ButtonIcon_Event")
     public void ApplyStatus(E_EventStatus status)
     {
         Interactable = status != E_EventStatus.End;
-        SetActive(status == E_EventStatus.Start && !DataCenter.Instance.EventManager.CheckIsMember());
+        SetHighlighted(status == E_EventStatus.Start && !DataCenter.Instance.EventManager.CheckIsMember());
     }
 }

@@ -3,7 +3,7 @@ namespace Morwick;
 // Fields, not events: each feature raises its own. Listeners subscribe while they are active.
 public sealed partial class GameController
 {
-    // The counters. A currency's event carries the change: a spend at once, gains summed twice a second.
+    // The counters. A currency's event carries the change: a spend at once, gains summed over 30 frames.
     public static Signal<double> onTotalDPSUpdated => field ??= new();
     public static Signal<double> onGoldChanged => field ??= new();
     public static Signal<long> onCrystalsChanged => field ??= new();

@@ -7,16 +7,17 @@ namespace Morwick;
 public sealed partial class NetworkController : PersistentSingleton<NetworkController>
 {
     private int resumeCount;
+    private DateTime lastRequestDateTime;
 
     public static Signal<DateTime> onLastRequestDateTimeChanged => field ??= new();
 
     /// <summary>The server's time, from the last reply that told it.</summary>
     public DateTime LastRequestDateTime
     {
-        get;
+        get => lastRequestDateTime;
         set
         {
-            field = value;
+            lastRequestDateTime = value;
             onLastRequestDateTimeChanged.Invoke(value);
         }
     }

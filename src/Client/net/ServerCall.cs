@@ -11,8 +11,8 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
     private readonly Dictionary<int, Action> okByCode = [];
     private Action<T>? onSuccess;
     private Action<int>? onFailure;
-    private Action? onOk;
-    private Func<int, bool>? retriesOnOk;
+    private Action? onErrorOk;
+    private Func<int, bool>? retriesOnErrorOk;
     private bool isBusy;
     private bool resendsOn476;
     private bool isSilent;
@@ -34,10 +34,10 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
     public ServerCall<T> ResendOn476() => With(() => resendsOn476 = true);
 
     /// <summary>The error's OK sends it again, for every code or for those given. The routine doesn't wait for that.</summary>
-    public ServerCall<T> RetryOnOk(params int[] codes) => With(() => retriesOnOk = code => codes.Length == 0 || codes.Contains(code));
+    public ServerCall<T> RetryOnErrorOk(params int[] codes) => With(() => retriesOnErrorOk = code => codes.Length == 0 || codes.Contains(code));
 
     /// <summary>The error's OK sends it again, and the routine ends only once it has succeeded.</summary>
-    public ServerCall<T> UntilSuccess() => RetryOnOk().With(() => waitsForSuccess = true);
+    public ServerCall<T> UntilSuccess() => RetryOnErrorOk().With(() => waitsForSuccess = true);
 
     /// <summary>A failure shows nothing.</summary>
     public ServerCall<T> Silent() => With(() => isSilent = true);
@@ -48,10 +48,10 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
     public ServerCall<T> On(int code, Action<string> handler) => With(() => handlersByCode[code] = handler);
 
     /// <summary>What the error's OK does for one code, in place of anything else.</summary>
-    public ServerCall<T> OnOk(int code, Action action) => With(() => okByCode[code] = action);
+    public ServerCall<T> OnErrorOk(int code, Action action) => With(() => okByCode[code] = action);
 
     /// <summary>What the error's OK does when it doesn't retry.</summary>
-    public ServerCall<T> OnOk(Action action) => With(() => onOk = action);
+    public ServerCall<T> OnErrorOk(Action action) => With(() => onErrorOk = action);
 
     /// <summary>Runs with the code of a failure, before its error is shown.</summary>
     public ServerCall<T> Catch(Action<int> handler) => With(() => onFailure += handler);
@@ -102,7 +102,7 @@ public sealed class ServerCall<T>(Func<Action<T>, Action<int, string>, PendingRe
         onSuccess?.Invoke(data);
     }
 
-    private Action? OkFor(int code) => okByCode.GetValueOrDefault(code) ?? (retriesOnOk?.Invoke(code) == true ? () => Send() : onOk);
+    private Action? OkFor(int code) => okByCode.GetValueOrDefault(code) ?? (retriesOnErrorOk?.Invoke(code) == true ? () => Send() : onErrorOk);
 
     private void Fail(int code, string message)
     {

@@ -1,21 +1,13 @@
 namespace Morwick;
 
 /// <summary>The siege that the player's clan takes part in.</summary>
-public sealed class SiegeManager
+public sealed partial class SiegeManager
 {
     public static Signal<E_SiegeStatus> onSiegeStatusChanged => field ??= new();
 
     public static Siege? Siege { get; private set; }
 
     public int BuildingStars { get; set; } = 1;
-
-    public static void SetSiege(Siege? siege) => Siege = siege;
-
-    public static void SetSiegeStatus(E_SiegeStatus status)
-    {
-        Siege?.Status = status;
-        onSiegeStatusChanged.Invoke(status);
-    }
 
     /// <summary>Before it starts and after it ends, a siege concerns the clan's leaders alone.</summary>
     public static bool CheckIsJoin() =>

@@ -6,7 +6,7 @@ public sealed class UiSiegeButton() : UiFeatureButton("ButtonIcon_Siege")
     public void ApplyStatus(E_SiegeStatus status)
     {
         Interactable = status != E_SiegeStatus.End;
-        SetActive(false);
+        SetHighlighted(false);
         if (status == E_SiegeStatus.Start && SiegeManager.CheckIsJoin())
             Show();
     }

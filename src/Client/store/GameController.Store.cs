@@ -95,7 +95,7 @@ public sealed partial class GameController
         ServerCall.Of<Response.DropReward>((success, fail) => network.BuyStoreItem(item.productId, success, fail, priceBasis))
             .Busy()
             .On(StatusCode.Resend, _ => BuyForCrystals(item))
-            .OnOk(StatusCode.NotEnough, FetchCurrencies)
+            .OnErrorOk(StatusCode.NotEnough, FetchCurrencies)
             .Then(reward =>
             {
                 CollectStoreItem(item.productId, new Gift(reward));

@@ -97,7 +97,7 @@ internal sealed class StoreGrant(GameController game, StoreItem item)
     private void ClaimVideoCrystals() =>
         GameController.ReportVideo(E_WatchAdsType.StoreItem)
             .Busy()
-            .OnOk(StatusCode.NotEnough, game.FetchCurrencies)
+            .OnErrorOk(StatusCode.NotEnough, game.FetchCurrencies)
             .Then(reward =>
             {
                 game.ChangeCrystals((long)item.value);

@@ -7,7 +7,7 @@ public sealed partial class GameController
     {
         Log.Debug("Sync step - " + step);
         return ServerCall.Of<Response.DropReward>((success, fail) => NetworkController.Instance.TutorialStepSync(step, success, fail))
-            .RetryOnOk();
+            .RetryOnErrorOk();
     }
 
     private void OnTutorialStepComplete() => RestartNetworkProcess();

@@ -41,7 +41,8 @@ internal sealed class MenuScreens : IScreens
         new("gift-offered", _ => WindowManager.Get<GiftWindow>().Show(gifts[0], Localization.Get("got_gift_title"), true)),
         new("gift-chest", game =>
         {
-            WindowManager.Get<GiftChestWindow>().Show(gifts[0], Localization.Get("got_gift_title"), true);
+            // No scene builds the window: nothing in the game drops a gift chest at present.
+            WindowManager.Instance!.Add(new GiftChestWindow()).Show(gifts[0], Localization.Get("got_gift_title"), true);
             game.RunUntil(() => TestGame.IsShown("GiftChestWindow/GetButton"));
         }),
     ];

@@ -37,6 +37,8 @@ internal sealed class RewardScreens : IScreens
             game.Click("WordsButton");
         }),
         new("rewards-migration", _ => WindowManager.Get<SkinsMigrationWindow>().Show(gifts, true)),
+        // No scene builds the window: the game doesn't offer a choice of gifts at present.
+        new("rewards-select", _ => WindowManager.Instance!.Add(new SelectGiftWindow()).Show(gifts, true)),
     ];
 
     private static void OpenDaily(TestGame game)

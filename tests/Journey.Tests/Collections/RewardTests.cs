@@ -147,6 +147,23 @@ public sealed class RewardTests : IDisposable
         Assert.False(isCollected);
     }
 
+    [Fact]
+    public void The_words_window_shows_the_letters_held_at_each_opening()
+    {
+        var (word, letters) = (Data.CollectingWordsManager.Words[0], Data.InventoryManager.Letters);
+        var exchange = $"WordsCollectWindow/Word_{word.id}/ExchangeButton";
+        GameController.Instance.CollectLetter(Array.IndexOf(letters, word.letters[0]));
+        game.Click("WordsButton");
+        Assert.False(Find<Button>(exchange).Interactable);
+        game.Click("WordsCollectWindow/CloseButton");
+        game.Settle();
+
+        foreach (var letter in word.letters)
+            GameController.Instance.CollectLetter(Array.IndexOf(letters, letter));
+        game.Click("WordsButton");
+        Assert.True(Find<Button>(exchange).Interactable);
+    }
+
     private void OpenDaily()
     {
         game.Click("DailyButton");

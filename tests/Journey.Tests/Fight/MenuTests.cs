@@ -119,7 +119,7 @@ public sealed class MenuTests
         Assert.Equal("5000000000", Text("GotGiftWindow/UiGiftList"));
         game.Click("GotGiftWindow/OkButton");
 
-        var (window, taken) = (WindowManager.Get<GiftChestWindow>(), 0);
+        var (window, taken) = (WindowManager.Instance!.Add(new GiftChestWindow()), 0);
         window.onClickGetButton = () => taken++;
         window.Show(gift, "", animation: false);
         game.Run(1);

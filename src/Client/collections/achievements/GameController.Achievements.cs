@@ -12,7 +12,7 @@ public sealed partial class GameController
         var level = achievement.RewardLevel + 1;
         ServerCall.Of<Response.DropReward>((success, fail) => NetworkController.Instance.AchievementSync(id, level, success, fail))
             .Busy().ResendOn476()
-            .OnOk(StatusCode.NothingToClaim, () => StartRoutine(CatchUp(QueryGetUser())))
+            .OnErrorOk(StatusCode.NothingToClaim, () => StartRoutine(CatchUp(QueryGetUser())))
             .Then(reward =>
             {
                 AudioManager.Instance.PlaySound("AchievementOk");

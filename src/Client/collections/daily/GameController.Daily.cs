@@ -28,7 +28,7 @@ public sealed partial class GameController
         var bonuses = Data.ActivityBonusManager;
         var bonus = bonuses.ActivityRewards[id];
         ServerCall.Of((success, fail) => NetworkController.Instance.GotDailyActivityReward(bonus.id, success, fail)).Busy()
-            .OnOk(StatusCode.NothingToClaim, () => StartRoutine(CatchUp(ReceivingDailyActivity())))
+            .OnErrorOk(StatusCode.NothingToClaim, () => StartRoutine(CatchUp(ReceivingDailyActivity())))
             .Then(() =>
             {
                 bonuses.CollectActiveBonusCount++;

@@ -24,5 +24,5 @@ internal sealed class GiftsFeature : Feature
         [new(SyncSlot.LimitedRewards, game.ReceivingLimitedRewards), new(SyncSlot.NetworkGifts, game.ReceivingNetworkGifts)];
 
     public override IEnumerable<Window> Windows(string scenePath) =>
-        scenePath == Config.SCENE_GAME_PATH ? [new GotGiftWindow(), new GiftWindow(), new GiftChestWindow(), new SkinsMigrationWindow()] : [];
+        scenePath == Config.SCENE_GAME_PATH ? [new GotGiftWindow(), new GiftWindow(), new SkinsMigrationWindow()] : [];
 }

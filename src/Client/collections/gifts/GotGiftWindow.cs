@@ -1,11 +1,9 @@
 namespace Morwick;
 
 /// <summary>Lists gifts that the player has already received.</summary>
-public sealed class GotGiftWindow : ClosableWindow
+public sealed partial class GotGiftWindow : ClosableWindow
 {
     private UiGiftList uiGiftViews = null!;
-
-    public void Show(Gift gift, bool animation) => Show([gift], animation);
 
     public void Show(IReadOnlyList<Gift> gifts, bool animation)
     {

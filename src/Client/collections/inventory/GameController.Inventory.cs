@@ -11,7 +11,7 @@ public sealed partial class GameController
     /// <param name="id">The chest's type, counted from 1.</param>
     public void OpenChest(int id) =>
         ServerCall.Of<Response.ReceivedItems>((success, fail) => NetworkController.Instance.OpenChest(id, success, fail))
-            .Busy().ResendOn476().WithoutAnimation().OnOk(StatusCode.NotEnough, FetchCurrencies)
+            .Busy().ResendOn476().WithoutAnimation().OnErrorOk(StatusCode.NotEnough, FetchCurrencies)
             .Then(reply => ShowChestContents(id, [.. reply.received_items.Select(item => new Gift(item))]))
             .Send();
 

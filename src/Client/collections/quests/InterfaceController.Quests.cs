@@ -6,7 +6,7 @@ public sealed partial class InterfaceController
 
     public void OnClickQuestButton()
     {
-        QuestButton.SetActive(false);
+        QuestButton.SetHighlighted(false);
         var window = WindowManager.Get<QuestsWindow>();
         window.onClickCloseButton = () =>
         {
@@ -21,11 +21,11 @@ public sealed partial class InterfaceController
     {
         QuestButton.Active |= !Data.QuestManager.AllQuestComplete;
         if (Data.QuestManager.IsCompletedQuestAvailable)
-            QuestButton.SetActive(true);
+            QuestButton.SetHighlighted(true);
     }
 
     /// <summary>It stays for the tutorial's quest too, which has no other way in.</summary>
     public void HideQuestButtonIfDone() => QuestButton.Active &= Data.QuestManager.HasOpenQuests;
 
-    private void OnQuestComplete(Quest quest) => QuestButton.SetActive(true);
+    private void OnQuestComplete(Quest quest) => QuestButton.SetHighlighted(true);
 }

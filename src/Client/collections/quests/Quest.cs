@@ -5,6 +5,8 @@ public sealed class Quest
 {
     private readonly Stored<double>? storedValue;
     private readonly Stored<int>? storedStatus;
+    private double currentvalue;
+    private E_QuestStatus questStatus;
 
     public Quest(TutorialQuestDefinition definition)
     {
@@ -38,20 +40,20 @@ public sealed class Quest
 
     public double CurrentValue
     {
-        get => storedValue?.Value ?? field;
+        get => storedValue?.Value ?? currentvalue;
         set
         {
-            field = value;
+            currentvalue = value;
             storedValue?.Value = value;
         }
     }
 
     public E_QuestStatus QuestStatus
     {
-        get => (E_QuestStatus?)storedStatus?.Value ?? field;
+        get => (E_QuestStatus?)storedStatus?.Value ?? questStatus;
         set
         {
-            field = value;
+            questStatus = value;
             storedStatus?.Value = (int)value;
         }
     }

@@ -3,12 +3,10 @@ using static Morwick.Rules.E_QuestType;
 namespace Morwick;
 
 /// <summary>Turns what the game announces into quest progress. A mode's listeners join when its scene first starts, and stay.</summary>
-public sealed class QuestController : PersistentSingleton<QuestController>
+public sealed partial class QuestController : PersistentSingleton<QuestController>
 {
     private bool isGameQuestSubed;
     private bool isDungeonSubed;
-    private bool isClanDungeonSubed;
-    private bool isSiegeQuestSubed;
 
     private static QuestManager Quests => DataCenter.Instance.QuestManager;
 
@@ -39,22 +37,6 @@ public sealed class QuestController : PersistentSingleton<QuestController>
 
         DungeonController.onDungeonEnter.Subscribe(EnteringDungeon);
         DungeonController.onDungeonCompleted.Subscribe(CompletingDungeon);
-    }
-
-    public void SubscribeQuestClanDungeon()
-    {
-        if (IsFirstTime(ref isClanDungeonSubed))
-            ClanDungeonController.onClanDungeonComplete.Subscribe(ClanDungeonComplete);
-    }
-
-    public void SubscribeQuestSiege()
-    {
-        if (!IsFirstTime(ref isSiegeQuestSubed))
-            return;
-
-        SiegeController.onAllianceHelp.Subscribe(AllianceHelp);
-        SiegeController.onSiegeDamageDeal.Subscribe(SiegeDealDamage);
-        SiegeController.onSiegeAttackComplete.Subscribe(SiegeCompeleAttack);
     }
 
     private static bool IsFirstTime(ref bool isDone)
@@ -93,12 +75,4 @@ public sealed class QuestController : PersistentSingleton<QuestController>
     private static void EnteringDungeon() => Feed(EnterDungeon);
 
     private static void CompletingDungeon() => Feed(CompleteDungeon);
-
-    private static void ClanDungeonComplete() => Feed(CompleteClanDungeon);
-
-    private static void AllianceHelp() => Feed(HelpAlliance);
-
-    private static void SiegeDealDamage(double damage) => Feed(E_QuestType.SiegeDealDamage, damage);
-
-    private static void SiegeCompeleAttack() => Feed(SiegeCompleteAttacks);
 }

@@ -10,7 +10,7 @@ public sealed partial class GameController
             return;
 
         ServerCall.Of((success, fail) => NetworkController.Instance.BuySkin(id, success, fail))
-            .Busy().ResendOn476().WithoutAnimation().OnOk(StatusCode.NotEnough, FetchCurrencies)
+            .Busy().ResendOn476().WithoutAnimation().OnErrorOk(StatusCode.NotEnough, FetchCurrencies)
             .Then(() =>
             {
                 ChangeSkinCurrency(skin.CurrencyType, -skin.Price);

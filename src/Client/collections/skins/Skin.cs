@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>One skin of the server's catalogue, and the copies of it that the player owns.</summary>
-public sealed class Skin(Response.Skin value) : IInventoryItem
+public sealed partial class Skin(Response.Skin value) : IInventoryItem
 {
     public int Id { get; } = value.id;
     public int SetId { get; } = value.set_id;
@@ -29,9 +29,6 @@ public sealed class Skin(Response.Skin value) : IInventoryItem
         E_CurrencyType.EventPoint => DataCenter.Instance.EventPoint >= Price,
         _ => true,
     };
-
-    /// <summary>The parts of the hero's figure that this skin replaces, each with the sprite "Set_{set}_{part}".</summary>
-    public IReadOnlyList<string> SkinItems => SkinDefinition.GetSprites(SkinType);
 
     public bool IsUsable => true;
     public string ItemName => Localization.Get($"skin_name_{Id}");

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The words, and how far the collected letters spell them.</summary>
-public sealed class CollectingWordsManager(Letter[] letters)
+public sealed partial class CollectingWordsManager(Letter[] letters)
 {
     private const float HighestRoll = 1.0001f;
 
@@ -23,14 +23,4 @@ public sealed class CollectingWordsManager(Letter[] letters)
     }
 
     public bool IsCollected(Word word) => !GetAvailibleLetters(word, out _).Contains(false);
-
-    public bool IsContainsLetter(Letter letter, Word word) => word.letters.Contains(letter);
-
-    /// <summary>Draws by the rewards' chances; none when they add up to less than the roll.</summary>
-    public RewardItem? GetReward(Word word)
-    {
-        var roll = Chance.Range(0, HighestRoll);
-        float sum = 0;
-        return Array.Find(word.rewards, reward => (sum += reward.chance) >= roll);
-    }
 }

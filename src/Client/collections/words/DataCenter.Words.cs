@@ -2,5 +2,7 @@ namespace Morwick;
 
 public sealed partial class DataCenter
 {
-    public CollectingWordsManager CollectingWordsManager => field ??= new CollectingWordsManager(InventoryManager.Letters);
+    private CollectingWordsManager? collectingWordsManager;
+
+    public CollectingWordsManager CollectingWordsManager => collectingWordsManager ??= new CollectingWordsManager(InventoryManager.Letters);
 }

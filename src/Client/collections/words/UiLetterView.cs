@@ -1,14 +1,30 @@
 namespace Morwick;
 
 /// <summary>A place in a word: its letter with the number held, or dimmed under a lock.</summary>
-public sealed class UiLetterView(Letter letter, bool isHeld) : View
+public sealed class UiLetterView(Letter letter) : View
 {
     private const float Side = 80;
 
+    private Image icon = null!;
+    private Label count = null!;
+    private Image lockIcon = null!;
+
+    public void Available()
+    {
+        icon.Color = Color.White;
+        count.Text = letter.Count.ToDecimalDisplay();
+        (count.Active, lockIcon.Active) = (true, false);
+    }
+
+    public void Unavailable()
+    {
+        icon.Color = Palette.Dimmed;
+        (count.Active, lockIcon.Active) = (false, true);
+    }
+
     protected override Element Layout() => new Image(letter.SmallIcon)
     {
-        isHeld
-            ? new Label(letter.Count.ToDecimalDisplay(), TextStyle.OutlinedSmall).Floating(Anchor.BottomRight)
-            : (Element)new Image(Art.Icon("Icon_Lock")).Sized(IconSize.Inline).Floating(Anchor.BottomRight),
-    }.Sized(Side).Colored(isHeld ? Color.White : Palette.Dimmed);
+        new Label(TextStyle.OutlinedSmall).Floating(Anchor.BottomRight).As(out count),
+        new Image(Art.Icon("Icon_Lock")).Sized(IconSize.Inline).Floating(Anchor.BottomRight).As(out lockIcon),
+    }.Sized(Side).As(out icon);
 }

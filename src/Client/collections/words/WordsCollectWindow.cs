@@ -4,13 +4,14 @@ namespace Morwick;
 public sealed class WordsCollectWindow : ClosableWindow
 {
     private Column words = null!;
+    private UiWordView[] uiWordViews = [];
 
     public override void Show(bool animation)
     {
         base.Show(animation);
-        words.DestroyChildren();
-        foreach (var word in DataCenter.Instance.CollectingWordsManager.Words)
-            words.Add(new UiWordView(word).Named("Word_" + word.id));
+        if (uiWordViews.Length == 0)
+            Init();
+        UpdateContent();
     }
 
     protected override Element Layout() => new Dialog("words_title", OnClickCloseButton, DialogWidth.Wide)
@@ -18,4 +19,9 @@ public sealed class WordsCollectWindow : ClosableWindow
         new Label(TextStyle.Muted, Align.Center).Wrapped().Localized("words_collect_description"),
         new Well { new Column(Space.Tight).As(out words) },
     };
+
+    private void Init() => uiWordViews =
+        [.. DataCenter.Instance.CollectingWordsManager.Words.Select(word => words.Add(new UiWordView(word).Named("Word_" + word.id)))];
+
+    private void UpdateContent() => Array.ForEach(uiWordViews, view => view.UpdateViews());
 }

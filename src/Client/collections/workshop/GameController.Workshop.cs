@@ -5,8 +5,8 @@ public sealed partial class GameController
     public IEnumerator CraftItem(E_CraftType craftType, int itemId) =>
         ServerCall.Of<Response.CraftResponse>(
                 (success, fail) => NetworkController.Instance.CraftItem((int)craftType, itemId, success, fail))
-            .Busy().RetryOnOk(StatusCode.Resend).OnOk(StatusCode.NotEnough, FetchCurrencies)
-            .OnOk(StatusCode.NoReply, () => StartRoutine(ResumeCraft(craftType, itemId)))
+            .Busy().RetryOnErrorOk(StatusCode.Resend).OnErrorOk(StatusCode.NotEnough, FetchCurrencies)
+            .OnErrorOk(StatusCode.NoReply, () => StartRoutine(ResumeCraft(craftType, itemId)))
             .Then(left => ReceiveCraftedSkin(Data.SkinManager.Skins[itemId], left));
 
     private static void ReceiveCraftedSkin(Skin skin, Response.CraftResponse left)
@@ -34,7 +34,7 @@ public sealed partial class GameController
         var skin = Data.SkinManager.Skins[itemId];
         var isCrafted = false;
         var question = ServerCall.Of<Response.UserData>(NetworkController.Instance.GetUser).Busy().ResendOn476()
-            .OnOk(StatusCode.NoReply, () => StartRoutine(ResumeCraft(craftType, itemId)))
+            .OnErrorOk(StatusCode.NoReply, () => StartRoutine(ResumeCraft(craftType, itemId)))
             .Then(user => isCrafted = Array.Exists(user.skins, owned => owned.id == itemId && owned.count > skin.Count));
         yield return question;
         if (isCrafted)

@@ -82,11 +82,14 @@ public sealed class UiWorkshopTabContent : UiTabContent
 
     protected override void Awake()
     {
-        Listen(GameController.onCraftComplete, UpdateContent);
+        Listen(GameController.onCraftComplete, OnItemCrafted);
         Listen(GameController.onEventPointChanged, OnEventPointChanged);
     }
 
     protected override void OnDisable() => activeItem = null;
+
+    // The counts of the cells change with a craft, as well as the recipe's.
+    private void OnItemCrafted() => UpdateContent();
 
     private void OnEventPointChanged(int value) => UpdateContent();
 

@@ -2,10 +2,13 @@ namespace Morwick;
 
 public sealed partial class LoadingControlller
 {
+    private bool isLoginSuccess;
+    private bool isAuthorizationComplete;
+
     private static bool HasPlayed => Statistics.TapAllTimes > 0 || Statistics.KilledEnemy > 0;
 
     /// <summary>Makes sure of an account and its counter. A guest keeps the device's state, a linked player takes the server's.</summary>
-    private static IEnumerator Authorize()
+    private IEnumerator Authorize()
     {
         if (User.Id == 0 || User.SessionKey.Length == 0)
             yield return QueryCreateUser();
@@ -14,10 +17,14 @@ public sealed partial class LoadingControlller
             yield return GetProgress();
 
         var social = SocialHandler.Instance;
-        if (!social.IsAuthenticated)
+        isLoginSuccess = social.IsAuthenticated;
+        if (!isLoginSuccess)
             social.Authenticate(mayPrompt: false);
-        if (social.AuthUser is not { } identity)
+        if (!isLoginSuccess || social.AuthUser is not { } identity)
+        {
+            isAuthorizationComplete = true;
             yield break;
+        }
 
         Log.Debug("LoginSuccess");
         if (User.SocialType is "" or nameof(E_SocialType.vk))
@@ -26,13 +33,22 @@ public sealed partial class LoadingControlller
             yield return QueryGetBySocial(identity);
         else
             yield return GetProgress();
+        isAuthorizationComplete = true;
+    }
+
+    /// <summary>The answer of a sign-in without a prompt. A guest's account step ends with it.</summary>
+    private void LoginProcces(bool success)
+    {
+        isLoginSuccess = success;
+        if (!success)
+            isAuthorizationComplete = true;
     }
 
     private static IEnumerator QueryCreateUser()
     {
         var call = ServerCall.Of<Response.User>(Network.CreateUser);
         return call.UntilSuccess().WithoutAnimation()
-            .OnOk(StatusCode.Blocked, () =>
+            .OnErrorOk(StatusCode.Blocked, () =>
             {
                 Application.OpenURL(Config.DEVELOPER_SITE_URL);
                 call.Send();
@@ -49,7 +65,7 @@ public sealed partial class LoadingControlller
     {
         var isUnknown = false;
         var call = ServerCall.Of<Response.UserCode>((success, fail) => Network.GetCode(User.SessionKey, success, fail))
-            .RetryOnOk()
+            .RetryOnErrorOk()
             .On(StatusCode.UnknownAccount, _ => isUnknown = true)
             .On(StatusCode.Blocked, _ => ShowDeadEnd(Messages.ErrorText(StatusCode.Blocked), "open_vk", Config.DEVELOPER_SITE_URL))
             .Then(code => Network.SetNetworkCode(code.secret))
@@ -74,7 +90,7 @@ public sealed partial class LoadingControlller
         yield return AccountFlow.Link(identity, identity.Name, identity.Email)
             .On(StatusCode.SocialTaken, _ => isTaken = true)
             // The session has just been accepted, so it is the ticket that is refused, and would be at every start.
-            .OnOk(StatusCode.Unauthorized, SocialHandler.Instance.Logout)
+            .OnErrorOk(StatusCode.Unauthorized, SocialHandler.Instance.Logout)
             .Then(() => User.Nickname = identity.Name);
 
         var mustSwitch = isTaken && !HasPlayed;

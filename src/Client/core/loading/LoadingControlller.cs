@@ -12,12 +12,16 @@ public sealed partial class LoadingControlller(UiProgressBar uiProgressBar, Labe
 
     protected override void Start() => StartRoutine(Load());
 
+    protected override void OnEnable() => SocialHandler.Instance.onAuthenticated += LoginProcces;
+
+    protected override void OnDisable() => SocialHandler.Instance.onAuthenticated -= LoginProcces;
+
     private static void SetLocalization() => Localization.SetLanguage(GameSettings.Language);
 
     private static IEnumerator QueryGetAppVersion()
     {
         var isCheckAppVersion = false;
-        ServerCall.Of<Response.Version>(Network.GetAppVersion).RetryOnOk().WithoutAnimation().Then(versions =>
+        ServerCall.Of<Response.Version>(Network.GetAppVersion).RetryOnErrorOk().WithoutAnimation().Then(versions =>
         {
             isCheckAppVersion = GameConfig.CheckAppVersion(versions, Application.Version);
             if (!isCheckAppVersion)
@@ -72,7 +76,8 @@ public sealed partial class LoadingControlller(UiProgressBar uiProgressBar, Labe
         // The bundles may have brought newer texts.
         SetLocalization();
         ShowStatus("authentication");
-        yield return Authorize();
+        StartRoutine(Authorize());
+        yield return Wait.Until(() => isAuthorizationComplete);
 
         ShowStatus("loading");
         if (!User.IsPrivacyAccepted)

@@ -43,24 +43,11 @@ public static partial class SystemExtensions
         ? string.Create(Invariant, $"{time / Minute:00}:{time % Minute:00}")
         : string.Create(Invariant, $"{time / Hour:00}:{time % Hour / Minute:00}:{time % Minute:00}");
 
-    public static string ToDateTimeFormat(this double time) => ToDateTimeFormat((int)time);
-
     public static string ToDateTimeFormat(this int time) => time <= Day
         ? Localization.Format("date_time_format2", time / Hour, time % Hour / Minute)
         : Localization.Format("date_time_format", time / Day, time % Day / Hour, time % Hour / Minute);
 
-    /// <summary>How long ago a moment was, in its largest whole unit.</summary>
-    public static string ToDateTimeChatFormat(this int unixTime) => (TimeManager.Now - UnixTimeToDateTime(unixTime)) switch
-    {
-        { Days: >= 1 and var days } => Localization.Format("chat_date_time_days", days),
-        { Hours: >= 1 and var hours } => Localization.Format("chat_date_time_hours", hours),
-        { Minutes: >= 1 and var minutes } => Localization.Format("chat_date_time_minutes", minutes),
-        _ => Localization.Get("chat_date_time_now"),
-    };
-
     public static DateTime UnixTimeToDateTime(this int unixTime) => DateTime.UnixEpoch.AddSeconds(unixTime);
-
-    public static DateTime ConvertFromUnixTimestamp(this double timestamp) => new DateTime(1970, 1, 1).AddSeconds(timestamp);
 
     public static long ConvertToUnixTimestamp(this DateTime date) => (long)Math.Floor((date - DateTime.UnixEpoch).TotalSeconds);
 
@@ -68,8 +55,6 @@ public static partial class SystemExtensions
 
     /// <summary>Whole seconds, cut toward zero.</summary>
     public static float ToSeconds(this long ticks) => ticks / TimeSpan.TicksPerSecond;
-
-    public static string HashMD5(this string str) => RequestSigning.Md5Hex(str);
 
     // Into a buffer, because every blow shows a number or two.
     private static ReadOnlySpan<char> WriteFigures(double number, int digit, Span<char> buffer, out string unit)

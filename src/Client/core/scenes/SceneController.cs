@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Swaps the one content scene that is loaded beside the root scene, behind the preloader.</summary>
-public sealed class SceneController(UiPreloader uiPreloader) : Component
+public sealed partial class SceneController(UiPreloader uiPreloader) : Component
 {
     private const float SettleSeconds = 0.5f;
 
@@ -55,8 +55,6 @@ public sealed class SceneController(UiPreloader uiPreloader) : Component
     public void LoadScene() => Scenes.Load(CurrScenePath!);
 
     public int LoadedSceneCount() => Scenes.Loaded.Count;
-
-    public string? GetScenePath(int index) => Scenes.Loaded.ElementAtOrDefault(index)?.Name;
 
     protected override void Awake()
     {

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>A countdown in real time, which starts at once. It hangs on static events while it counts, so its owner must stop it.</summary>
-public sealed class Timer
+public sealed partial class Timer
 {
     private readonly Action<float> step;
     private readonly Action<bool> pause;
@@ -33,7 +33,6 @@ public sealed class Timer
     public float TotalTime { get; private set; }
     public float PassedTime { get; private set; }
     public float RemainedTime => TotalTime - PassedTime;
-    public float Progress => PassedTime / TotalTime;
 
     public void Restart()
     {
@@ -57,13 +56,6 @@ public sealed class Timer
         if (IsPauseAvailable && (!isPause || TotalTime > PassedTime))
             this.isPause = isPause;
     }
-
-    /// <summary>Has it complete on the next frame.</summary>
-    public void Fire() => PassedTime = TotalTime;
-
-    public void ChangeDuration(float time) => TotalTime = Math.Max(0, time);
-
-    public void Resume() => IsCounting = true;
 
     private void Start()
     {

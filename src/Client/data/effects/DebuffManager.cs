@@ -1,10 +1,8 @@
 namespace Morwick;
 
-/// <summary>The debuffs in force, summed by kind.</summary>
-public sealed class DebuffManager : IEffectSource
+/// <summary>The debuffs in force, summed by kind. Nothing lays one on the player at present, so the sums stay 0.</summary>
+public sealed partial class DebuffManager : IEffectSource
 {
-    private readonly List<Debuff> debuffs = [];
-
     public float GoldModifier { get; private set; }
     public float CriticalDamageModifier { get; private set; }
     public float SupporterDamageModifier { get; private set; }
@@ -17,31 +15,4 @@ public sealed class DebuffManager : IEffectSource
         E_EffectType.SupportersDamage => -SupporterDamageModifier,
         _ => 0,
     };
-
-    public void AddDebuff(Debuff debuff)
-    {
-        debuffs.Add(debuff);
-        UpdateParams();
-    }
-
-    public void RemoveDebuff(Debuff debuff)
-    {
-        debuffs.Remove(debuff);
-        UpdateParams();
-    }
-
-    public void RemoveAll()
-    {
-        debuffs.Clear();
-        UpdateParams();
-    }
-
-    private void UpdateParams()
-    {
-        GoldModifier = Sum(E_DebuffType.GoldAmount);
-        CriticalDamageModifier = Sum(E_DebuffType.CriticalDamage);
-        SupporterDamageModifier = Sum(E_DebuffType.SupporterDamage);
-    }
-
-    private float Sum(E_DebuffType type) => debuffs.Where(debuff => debuff.debuffType == type).Sum(debuff => debuff.value);
 }

@@ -9,7 +9,7 @@ public sealed partial class DataCenter
         if (withUser)
             WipeAccount();
         Features.Wipe(withUser);
-        CheckIsNewbie();
+        SwitchOffNewbieBoost();
         HeroData.WearDefaultSkins();
         Statistics.Apply(new Progress.Statistics { highestSupportersCount = Statistics.HighestSupportersCount });
         Prefs.Save();

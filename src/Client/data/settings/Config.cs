@@ -1,17 +1,14 @@
 namespace Morwick;
 
 /// <summary>The constants of the build. Links and keys are settings: the environment variable "MORWICK_" + name gives one.</summary>
-public static class Config
+public static partial class Config
 {
     public const string SCENE_MAIN_PATH = "Scenes/MainScene";
     public const string SCENE_COMICS_PATH = "Scenes/ComicsScene";
     public const string SCENE_LOADING_PATH = "Scenes/LoadingScene";
     public const string SCENE_GAME_PATH = "Scenes/GameScene";
-    public const string SCENE_CLAN_PATH = "Scenes/ClanScene";
     public const string SCENE_DUNGEON_PATH = "Scenes/DungeonScene";
-    public const string SCENE_SIEGE_PATH = "Scenes/SiegeScene";
     public const string SCENE_DUNGEON_MENU_PATH = "Scenes/DungeonMenuScene";
-    public const string SCENE_CLAN_DUNGEON_PATH = "Scenes/ClanDungeonScene";
 
     public const int ADS_LIMIT_MAX = StoreRules.VideosPerHour;
     public const int ADS_LIMIT_INTERVAL = 3600;

@@ -3,7 +3,7 @@ using static Morwick.AudioManager;
 namespace Morwick;
 
 /// <summary>The player's settings.</summary>
-public static class GameSettings
+public static partial class GameSettings
 {
     public const float SOUND_VOLUME = 0.5f;
     public const float MUSIC_VOLUME = 0.5f;
@@ -40,8 +40,6 @@ public static class GameSettings
     public static void ApplyFrameRate() => Application.Platform.Screen.TargetFrameRate = UnlockFrameRate ? 60 : 30;
 
     public static string GetDefaultLanguage(string systemLanguage) => DefaultLanguage;
-
-    public static int GetDefaultLanguageIndex(string systemLanguage) => GetLanguaneIndex(GetDefaultLanguage(systemLanguage));
 
     public static int GetLanguaneIndex(string language) => Math.Max(0, LANGUAGES.ToList().IndexOf(language));
 

@@ -14,5 +14,7 @@ public sealed partial class DataCenter
 
     public double GetHeroDamage(E_GameModeType mode) => GetTapDamage(mode, critical: 1);
 
+    public void CheckIsNewbie() => SwitchOffNewbieBoost();
+
     public long GetEventFragments() => GetTimeTravelParts(isRealTravel: false, isReward: true).StageCompletion;
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Morwick;
 
 /// <summary>The texts of the active language, by key.</summary>
-public sealed class Localization : PersistentSingleton<Localization>
+public sealed partial class Localization : PersistentSingleton<Localization>
 {
     private const string Separator = " ~ ";
 
@@ -36,8 +36,6 @@ public sealed class Localization : PersistentSingleton<Localization>
 
     /// <summary>The picture that a key's text names. It is looked up in the resources, never on disk.</summary>
     public static Sprite? GetSprite(string key) => Has(key) ? Resources.Sprite(Get(key)) : null;
-
-    public static AtlasPage? GetTexture(string key) => GetSprite(key)?.Page;
 
     public static void SetLanguage(string value)
     {

@@ -1,13 +1,11 @@
 namespace Morwick;
 
 /// <summary>How far the player's clan has come in its dungeon.</summary>
-public sealed class ClanDungeonManager
+public sealed partial class ClanDungeonManager
 {
     public static ClanDungeon? ClanDungeon { get; private set; }
 
     public int CurrentLevel { get; set; }
-
-    public static void SetClanDungeon(ClanDungeon? dungeon) => ClanDungeon = dungeon;
 
     /// <summary>Premium players don't wait between attacks.</summary>
     public static bool IsReady() => ClanDungeon is { RemainsAttack: > 0 } dungeon && dungeon.StartTime <= TimeManager.Now

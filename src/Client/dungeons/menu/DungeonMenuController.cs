@@ -3,7 +3,7 @@ using Morwick.Ads;
 namespace Morwick;
 
 /// <summary>The hall between the game and its dungeons. It keeps no state: every visit asks the server for the wait afresh.</summary>
-public sealed class DungeonMenuController(UiTabs pageUiTabs) : Component
+public sealed partial class DungeonMenuController(UiTabs pageUiTabs) : Component
 {
     private static DataCenter Data => DataCenter.Instance;
 
@@ -19,24 +19,6 @@ public sealed class DungeonMenuController(UiTabs pageUiTabs) : Component
     {
         AudioManager.PlayClick();
         SceneController.Instance.LoadScene(Config.SCENE_GAME_PATH);
-    }
-
-    public static void OnClickClanButton()
-    {
-        AudioManager.PlayClick();
-        if (!TutorialController.IsCompleteBasicTutorial)
-        {
-            Messages.Show(Localization.Get("msg_clans_complete_tutorial"));
-        }
-        else if (User.SocialToken == "")
-        {
-            Messages.Ask(Localization.Get("msg_clans_need_social"), () => AccountFlow.Instance.Login());
-        }
-        else
-        {
-            Prefs.Save();
-            SceneController.Instance.LoadScene(Config.SCENE_CLAN_PATH);
-        }
     }
 
     protected override void Start()

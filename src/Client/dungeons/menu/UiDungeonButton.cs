@@ -34,8 +34,8 @@ public sealed class UiDungeonButton : UiTabButton
         });
     }
 
-    public override void SetActive(bool value) =>
-        (glow.Active, plaque.IsSelected, door.Sprite) = (value, value, Art.Icon(value ? "DungeonDoorChosen" : "DungeonDoor"));
+    public override void ShowSelected(bool isSelected) => (glow.Active, plaque.IsSelected, door.Sprite) =
+        (isSelected, isSelected, Art.Icon(isSelected ? "DungeonDoorChosen" : "DungeonDoor"));
 
     private static Image Skull(bool isLit) => new Image(Art.Icon("Icon_Boss")).Sized(SkullSide).Colored(isLit ? Color.White : Palette.Well);
 

@@ -16,7 +16,6 @@ public sealed class UiDungeonMenu : Canvas
             {
                 new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
             }.Named("HomeButton"),
-            new UiMainInterfaceButton(Art.Icon("ButtonIcon_Clans"), DungeonMenuController.OnClickClanButton).Named("ClanButton").Hidden(),
         }.At(Anchor.TopLeft, Space.Wide, Space.Normal));
     }
 

@@ -55,7 +55,7 @@ public sealed class UiDungeonTabContent : UiTabContent
         var dungeon = Data.DungeonManager.Dungeons[id];
         dungeonId = dungeon.id;
         for (var i = 0; i < dungeonButtons.Length; i++)
-            dungeonButtons[i].SetActive(i == dungeonId);
+            dungeonButtons[i].ShowSelected(i == dungeonId);
 
         preview.Show(dungeon);
         nameText.Text = dungeon.Name;

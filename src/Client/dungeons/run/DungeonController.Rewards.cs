@@ -11,7 +11,7 @@ public sealed partial class DungeonController
         DropReward[]? rewards = null;
         var (network, dungeonId) = (NetworkController.Instance, Data.DungeonManager.CurrentDungeon.id);
         yield return ServerCall.Of<DropReward[]>((success, fail) => network.DungeonComplete(dungeonId, stage, success, fail))
-            .Busy().ResendOn476().OnOk(Leave)
+            .Busy().ResendOn476().OnErrorOk(Leave)
             .Then(reply => rewards = Array.FindAll(reply, IsKnown));
         if (rewards is null)
             yield break;

@@ -12,8 +12,6 @@ public sealed partial class DataCenter
     /// <summary>The boss was set aside by a defeat, and returns once <see cref="FailEnemyCount"/> has run down.</summary>
     public bool IsFailBoss { get; set; }
 
-    public bool IsSkipBoss { get; set; }
-
     public int FailEnemyCount { get; set; }
 
     /// <summary>The turret and the supporters may attack.</summary>

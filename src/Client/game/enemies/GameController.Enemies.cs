@@ -44,8 +44,6 @@ public sealed partial class GameController
 
     public void ResumeBoss() => Boss.Resume();
 
-    public void HideBoss() => Boss.SetAsideAsLost();
-
     public void FailToKillBossInternal() => Boss.Fail();
 
     protected override void OnBossTimerUpdate(float remaining, float total)

@@ -20,8 +20,6 @@ public sealed partial class HeroData
 
     public double GetBaseDamage(int level) => HeroCurves.GetBaseDamage(level);
 
-    public double GetPriceAtLevel(int targetLevel) => HeroCurves.GetPriceAtLevel(Level, targetLevel);
-
     public double GetPrice(double amount) => HeroCurves.GetPrice(Level, amount);
 
     public int GetUpgradableLevel(double currency) => HeroCurves.GetUpgradableLevel(Level, currency);

@@ -58,7 +58,7 @@ public sealed partial class InterfaceController : Canvas
 
     public void SetTutorialInterface(bool isTutorial)
     {
-        UiTopButtons[DailyButton].SetActive(Statistics.HighestStage >= GameConfig.Instance.tutorialShowRobot);
+        UiTopButtons[DailyButton].SetLit(Statistics.HighestStage >= GameConfig.Instance.tutorialShowRobot);
         LightLateButtons(!isTutorial);
     }
 
@@ -114,8 +114,8 @@ public sealed partial class InterfaceController : Canvas
 
     private void LightLateButtons(bool isLit)
     {
-        UiTopButtons[DungeonButton].SetActive(isLit);
-        UiTopButtons[ClansButton].SetActive(isLit);
+        UiTopButtons[DungeonButton].SetLit(isLit);
+        UiTopButtons[ClansButton].SetLit(isLit);
     }
 
     private void OnStageChanged(int stage)

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>A button in the column down the left edge of the field: something that is on offer for now.</summary>
-public class UiFeatureButton : Button
+public partial class UiFeatureButton : Button
 {
     public const float Side = 88;
 
@@ -30,10 +30,10 @@ public class UiFeatureButton : Button
     public void Hide() => Active = false;
 
     /// <summary>Whether it calls the player. That is apart from whether it is shown.</summary>
-    public virtual void SetActive(bool state)
+    public virtual void SetHighlighted(bool isOn)
     {
-        SetPulse(state);
-        SetShine(state);
+        SetPulse(isOn);
+        SetShine(isOn);
     }
 
     public void SetPulse(bool isOn) => pulse.SetEnabled(isOn);

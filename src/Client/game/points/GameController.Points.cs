@@ -2,8 +2,11 @@ namespace Morwick;
 
 public sealed partial class GameController
 {
-    public WeakPointGenerator WeakPointGenerator => field ??= Add(new WeakPointGenerator());
-    public EventBossPointGenerator EventBossPointGenerator => field ??= Add(new EventBossPointGenerator());
+    private WeakPointGenerator? weakPointGenerator;
+    private EventBossPointGenerator? eventBossPointGenerator;
+
+    public WeakPointGenerator WeakPointGenerator => weakPointGenerator ??= Add(new WeakPointGenerator());
+    public EventBossPointGenerator EventBossPointGenerator => eventBossPointGenerator ??= Add(new EventBossPointGenerator());
 
     public void WeakPointAttack()
     {

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>Where the normal game stands, kept in the preferences. The other modes override what they keep apart.</summary>
-public class StageManager
+public partial class StageManager
 {
     private readonly Stored<int> currentStage = new("current_stage", 1);
     private readonly Stored<int> currentLocationId = new("current_location_id");
@@ -52,13 +52,6 @@ public class StageManager
             stage++;
 
         Enter(stage);
-    }
-
-    /// <summary>Goes exactly one stage on, and returns the location to move to, or -1.</summary>
-    public int ChangeStage()
-    {
-        Enter(CurrentStage + 1);
-        return GetSwapLocationId(CurrentStage);
     }
 
     private static bool RollSkip(int stage)

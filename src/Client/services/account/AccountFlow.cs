@@ -92,13 +92,13 @@ public sealed class AccountFlow : SingletonComponent<AccountFlow>
 
     private IEnumerator LoginServiceProcess(Action? afterLink)
     {
-        var isLoginFinished = false;
+        var (isLoginFinished, isLoginSuccess) = (false, false);
         Social.onAuthenticated += Authenticate;
         Social.Authenticate(mayPrompt: true);
         yield return Wait.Until(() => isLoginFinished);
         Social.onAuthenticated -= Authenticate;
 
-        if (Social.AuthUser is { } identity)
+        if (isLoginSuccess && Social.AuthUser is { } identity)
         {
             yield return Link(identity).Busy().ResendOn476()
                 .On(StatusCode.SocialTaken, _ => AskToSwitch(() => StartRoutine(QueryGetBySocial(identity))))
@@ -109,6 +109,6 @@ public sealed class AccountFlow : SingletonComponent<AccountFlow>
             Messages.Show(Localization.Format("msg_login_error", Localization.Get("login_google_play_games")));
         }
 
-        void Authenticate(bool result) => isLoginFinished = true;
+        void Authenticate(bool result) => (isLoginFinished, isLoginSuccess) = (true, result);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class GameController
     /// <summary>The server's balances replace the device's, even when they are lower.</summary>
     public IEnumerator ReceivengCurrencies() =>
         ServerCall.Of<Response.UserCurrencies>(NetworkController.Instance.GetUserCurrencies)
-            .Busy().ResendOn476().RetryOnOk().Then(balances =>
+            .Busy().ResendOn476().RetryOnErrorOk().Then(balances =>
             {
                 // These figures would undo what the server hasn't heard of yet. The sync's reply brings newer ones.
                 if (OpenScrollLog?.Changes is [_, ..] unsent)
@@ -32,7 +32,7 @@ public sealed partial class GameController
 
     /// <summary>The loading scene tells the player of an outdated game what to do.</summary>
     public IEnumerator QueryGetAppVersion() =>
-        ServerCall.Of<Response.Version>(NetworkController.Instance.GetAppVersion).RetryOnOk().WithoutAnimation().Then(versions =>
+        ServerCall.Of<Response.Version>(NetworkController.Instance.GetAppVersion).RetryOnErrorOk().WithoutAnimation().Then(versions =>
         {
             if (!GameConfig.CheckAppVersion(versions, Application.Version))
                 SceneController.Instance.LoadSceneWhenFree(Config.SCENE_LOADING_PATH);

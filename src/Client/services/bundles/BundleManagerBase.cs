@@ -3,7 +3,7 @@ using System.Text;
 namespace Morwick;
 
 /// <summary>Downloads the bundles through the cache, keeps them by name and hands out their assets.</summary>
-public abstract class BundleManagerBase<TSelf> : PersistentSingleton<TSelf> where TSelf : BundleManagerBase<TSelf>, new()
+public abstract partial class BundleManagerBase<TSelf> : PersistentSingleton<TSelf> where TSelf : BundleManagerBase<TSelf>, new()
 {
     private const string CacheHashKey = "asset_bundle_cash_hash_";
 
@@ -28,20 +28,10 @@ public abstract class BundleManagerBase<TSelf> : PersistentSingleton<TSelf> wher
     public bool CheckAsset(string assetBundleName, string assetName) =>
         assetBundles.GetValueOrDefault(assetBundleName)?.Contains(assetName) == true;
 
-    // Unloading only forgets the name. The cache keeps the file open, since the same bundle nearly always comes back.
-    public void Unload(string assetBundleName, bool unloadAllLoadedObjects) =>
-        assetBundles.Remove(GetAssetBundleVariantName(assetBundleName));
-
     public void UnloadAll(bool unloadAllLoadedObjects) => assetBundles.Clear();
-
-    public void SetAssetBundleVariantName(string name, string variant) => assetBundleVariants[name] = variant;
 
     public string GetAssetBundleVariantName(string name) =>
         !name.Contains('.') && assetBundleVariants.TryGetValue(name, out var variant) ? $"{name}.{variant}" : name;
-
-    public string GetAssetBundleCacheHash(string name) => Prefs.Store.Get(CacheHashKey + name, "");
-
-    public void SetAssetBundleCacheHash(string name, string hash) => Prefs.Store.Set(CacheHashKey + name, hash);
 
     protected override void OnDestroy() => cache.Dispose();
 

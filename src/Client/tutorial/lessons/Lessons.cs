@@ -9,7 +9,7 @@ internal abstract class Lessons(TutorialOverlay overlay)
 
     /// <summary>False while something is on screen that would be lost if a lesson closed it.</summary>
     public static bool CanInterrupt =>
-        WindowManager.Instance?.CurrentWindow() is not (MessageWindow or LoadingWindow or GiftWindow or GiftChestWindow or SignInWindow)
+        WindowManager.Instance?.CurrentWindow() is not (MessageWindow or LoadingWindow or GiftWindow or SignInWindow)
         && AdCard.Shown is null && !SceneController.Instance.Preloader.IsActive();
 
     protected static DataCenter Data => DataCenter.Instance;

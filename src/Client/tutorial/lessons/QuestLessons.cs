@@ -172,7 +172,7 @@ internal sealed class QuestLessons(TutorialOverlay overlay) : Lessons(overlay)
     {
         yield return Wait.Until(() => CanInterrupt);
         TakeOver();
-        Hud.UiTopButtons[InterfaceController.DungeonButton].SetActive(true);
+        Hud.UiTopButtons[InterfaceController.DungeonButton].SetLit(true);
         yield return Overlay.Ask("tutorial_enter_dungeon", TopButton(InterfaceController.DungeonButton));
         yield return HandBack();
         DungeonMenuController.StartDungeon(0);

@@ -13,6 +13,9 @@ public sealed class UiPowerModeSettingsTabContent(Action onBack) : SettingsPage
 
     public void OnClickEnemiesAnimationButton() => Flip(() => GameSettings.EnemiesAnimation ^= true);
 
+    /// <summary>The same as the General page's switch of private messages.</summary>
+    public void OnClickPricateMessageButton() => OnClickPrivateMessageButton();
+
     protected override Element Layout() => new ScrollList(new Column(Space.Tight)
     {
         new Label(TextStyle.SmallMuted, Align.Center).Wrapped().Localized("settings_msg").Padded(Space.Tight),
@@ -22,7 +25,7 @@ public sealed class UiPowerModeSettingsTabContent(Action onBack) : SettingsPage
         Line("Frames", "settings_lock_framerate", () => State(!GameSettings.UnlockFrameRate), OnClickLockFramerateButton),
         Line("Scenery", "settings_change_location", () => State(GameSettings.ChangeLocation), OnClickChangeLocationButton),
         // Private messages belong to the chat, which the game doesn't have yet.
-        Line("Letter", "settings_unlock_pm", PrivateMessagesState, OnClickPrivateMessageButton).Hidden(),
+        Line("Letter", "settings_unlock_pm", PrivateMessagesState, OnClickPricateMessageButton).Hidden(),
         new Button(ButtonStyle.Neutral.Compact, onBack).Localized("back_btn").Named("BackButton"),
     });
 

@@ -17,7 +17,7 @@ public sealed partial class UiSettingsTabContent : SettingsPage
     public override void UpdateContent()
     {
         foreach (var (button, isOn) in switches)
-            button.SetActive(isOn());
+            button.ShowSelected(isOn());
 
         var service = Localization.Get("login_google_play_games");
         socialLoginButtonText.Text = Localization.Format(IsLinked ? "settings_social_logout" : "settings_social_login", service);
@@ -85,9 +85,6 @@ public sealed partial class UiSettingsTabContent : SettingsPage
     public void OnClickSocialGroupButton() => OpenLink(Config.SOCIAL_GROUP_URL);
 
     public void OnClickSocialGamesButton() => OpenLink(Config.SOCIAL_GAMES_URL);
-
-    /// <summary>The community page, as the community button opens it.</summary>
-    public void OnClickVkButton() => OpenLink(Config.SOCIAL_GROUP_URL);
 
     protected override Element Layout() => new ScrollList(new Column(Space.Tight)
     {

@@ -1,12 +1,12 @@
 namespace Morwick;
 
 /// <summary>A button that shows whether it is the selected one by changing its plate.</summary>
-public class UiTabButton(Action? onClick = null) : Button(ButtonStyle.Tab, onClick)
+public partial class UiTabButton(Action? onClick = null) : Button(ButtonStyle.Tab, onClick)
 {
     public Sprite? onSprite { get; init; } = Theme.TabOn;
     public Sprite? offSprite { get; init; } = Theme.TabOff;
 
-    public virtual void SetActive(bool value) => Plate = value ? onSprite : offSprite;
+    public virtual void ShowSelected(bool isSelected) => Plate = isSelected ? onSprite : offSprite;
 }
 
 /// <summary>The usual tab button: a word that turns from muted to ink on amber.</summary>
@@ -15,7 +15,7 @@ public sealed class UiColorTextButton : UiTabButton
     public UiColorTextButton(string textKey)
     {
         Label.Localized(textKey).Style = TextStyle.Name;
-        SetActive(false);
+        ShowSelected(false);
     }
 
     public Color onColor { get; init; } = Color.White;
@@ -23,10 +23,10 @@ public sealed class UiColorTextButton : UiTabButton
     public Color onTextColor { get; init; } = Palette.Ink;
     public Color offTextColor { get; init; } = Palette.Muted;
 
-    public override void SetActive(bool value)
+    public override void ShowSelected(bool isSelected)
     {
-        base.SetActive(value);
-        (PlateColor, Label.Color) = value ? (onColor, onTextColor) : (offColor, offTextColor);
+        base.ShowSelected(isSelected);
+        (PlateColor, Label.Color) = isSelected ? (onColor, onTextColor) : (offColor, offTextColor);
     }
 }
 
@@ -45,9 +45,10 @@ public sealed class UiSettingsButton : UiTabButton
 
     public bool IsOn => onText.Active;
 
-    public override void SetActive(bool value)
+    /// <summary>Selected is on.</summary>
+    public override void ShowSelected(bool isSelected)
     {
-        base.SetActive(value);
-        (onText.Active, offText.Active) = (value, !value);
+        base.ShowSelected(isSelected);
+        (onText.Active, offText.Active) = (isSelected, !isSelected);
     }
 }

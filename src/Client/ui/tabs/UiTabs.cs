@@ -53,7 +53,7 @@ public class UiTabs : Column
     {
         for (var i = 0; i < uiTabButtons.Length; i++)
         {
-            uiTabButtons[i].SetActive(i == index);
+            uiTabButtons[i].ShowSelected(i == index);
             if (i == index)
                 uiTabContents[i].Show();
             else

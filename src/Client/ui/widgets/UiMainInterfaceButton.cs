@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>A picture button of the main interface. Dimming changes only its look: the click handler applies its own gate.</summary>
-public sealed class UiMainInterfaceButton : Button
+public sealed partial class UiMainInterfaceButton : Button
 {
     private const float Side = 96;
 
@@ -22,5 +22,5 @@ public sealed class UiMainInterfaceButton : Button
 
     public bool IsLit => buttonIcon.Color == Color.White;
 
-    public void SetActive(bool isActive) => buttonIcon.Color = buttonText.Color = isActive ? Color.White : Palette.Dimmed;
+    public void SetLit(bool isLit) => buttonIcon.Color = buttonText.Color = isLit ? Color.White : Palette.Dimmed;
 }

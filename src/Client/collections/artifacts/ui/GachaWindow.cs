@@ -118,8 +118,8 @@ public sealed class GachaWindow : ClosableWindow
         // A resend names the same artifact: if only the reply was lost, the server has booked that one already.
         var artifact = manager.Artifacts[manager.GetNextArtifact(pool)];
         ServerCall.Of((success, fail) => NetworkController.Instance.OpenScroll(artifact.id, (int)E_ScrollType.Normal, success, fail))
-            .Busy().RetryOnOk(StatusCode.NoReply, StatusCode.Resend)
-            .OnOk(StatusCode.NotEnough, GameController.Instance.FetchCurrencies)
+            .Busy().RetryOnErrorOk(StatusCode.NoReply, StatusCode.Resend)
+            .OnErrorOk(StatusCode.NotEnough, GameController.Instance.FetchCurrencies)
             .Catch(code => CloseButton.Active = code is not (StatusCode.NoReply or StatusCode.Resend))
             .Then(() =>
             {

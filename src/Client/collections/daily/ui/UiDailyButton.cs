@@ -1,21 +1,21 @@
 namespace Morwick;
 
 /// <summary>Makes the top button that it is added to pulse and shine for as long as it is unlocked and its badge is due.</summary>
-public sealed class UiDailyButton : Component
+public sealed partial class UiDailyButton : Component
 {
     private readonly Scale scale = Scale.Heartbeat();
 
     private UiMainInterfaceButton Button => (UiMainInterfaceButton)Parent!;
 
-    public void SetActive(bool value)
+    public void SetHighlighted(bool isOn)
     {
-        scale.SetEnabled(value);
-        Button.Shine.Active = value;
+        scale.SetEnabled(isOn);
+        Button.Shine.Active = isOn;
     }
 
     protected override void Awake() => Listen(TimeManager.onEverySecondUpdate, FollowBadge);
 
     protected override void Start() => Button.Add(scale);
 
-    private void FollowBadge() => SetActive(Button.IsLit && NoticeController.CheckStatus(E_NoticeType.Daily));
+    private void FollowBadge() => SetHighlighted(Button.IsLit && NoticeController.CheckStatus(E_NoticeType.Daily));
 }

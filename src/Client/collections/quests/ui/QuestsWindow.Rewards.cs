@@ -71,7 +71,7 @@ public sealed partial class QuestsWindow
             game.StartRoutine(game.SyncTutorialStep(TutorialController.Step));
         }
 
-        hud.QuestButton.SetActive(Quests.IsCompletedQuestAvailable);
+        hud.QuestButton.SetHighlighted(Quests.IsCompletedQuestAvailable);
         hud.HideQuestButtonIfDone();
         ChangeQuestView();
 

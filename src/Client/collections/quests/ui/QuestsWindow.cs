@@ -40,7 +40,12 @@ public sealed partial class QuestsWindow : Window
         {
             list.Add(new Label(Localization.Get(group.Key ? "quests_tutorial_title" : "quests_daily_title"), TextStyle.Muted));
             foreach (var quest in group)
-                uiQuestCells.Add(list.Add(new UiQuestSelectButton(quest, OnClickQuest, OnClickChangeQuest).Named("Quest_" + quest.id)));
+            {
+                var cell = new UiQuestSelectButton(quest, group.Key ? OnClickTutorialQuest : OnClickQuest, OnClickChangeQuest);
+                if (group.Key)
+                    cell.SetTutorial();
+                uiQuestCells.Add(list.Add(cell.Named("Quest_" + quest.id)));
+            }
         }
 
         list.Active = uiQuestCells.Count > 0;
@@ -115,6 +120,8 @@ public sealed partial class QuestsWindow : Window
         Select(quest);
         ClaimOrReport();
     }
+
+    private void OnClickTutorialQuest(Quest quest) => OnClickQuest(quest);
 
     private void OnClickChangeQuest(Quest quest)
     {

@@ -3,9 +3,9 @@ namespace Morwick;
 /// <summary>The way into the quests window.</summary>
 public sealed class UiQuestButton(Action onClick) : UiFeatureButton("ButtonIcon_Quests", onClick)
 {
-    public override void SetActive(bool state)
+    public override void SetHighlighted(bool isOn)
     {
-        base.SetActive(state);
-        Badge.Active = state;
+        base.SetHighlighted(isOn);
+        Badge.Active = isOn;
     }
 }

@@ -6,12 +6,13 @@ public sealed class UiQuestSelectButton : Button
     private const float BarHeight = 24;
 
     private readonly UiProgressBar progressBar;
+    private readonly Button changeQuestButton;
+    private bool isTutorial;
 
     public UiQuestSelectButton(Quest quest, Action<Quest> onClickQuest, Action<Quest> onClickChangeQuest)
         : base(ButtonStyle.Card, () => onClickQuest(quest))
     {
         Quest = quest;
-        var canChange = DataCenter.Instance.QuestManager.IsChangeQuestAvailable && !quest.isTutorial;
         Add(new Row(Space.Normal)
         {
             new Image(quest.Icon).Sized(IconSize.Medium),
@@ -21,14 +22,26 @@ public sealed class UiQuestSelectButton : Button
                 new UiProgressBar(height: BarHeight).As(out progressBar),
             }.Grow(),
             new Button(ButtonStyle.Neutral.Compact, () => onClickChangeQuest(quest)) { new Image(Art.Icon("Icon_Exchange")) }
-                .Named("ChangeButton").Sized(IconSize.Small).With(button => button.Active = canChange),
+                .Named("ChangeButton").Sized(IconSize.Small).As(out changeQuestButton),
         });
         UpdateView();
     }
 
     public Quest Quest { get; }
 
-    public void UpdateView() => progressBar.Progress = Quest.Share;
+    /// <summary>Makes it the tutorial's quest, which can't be exchanged.</summary>
+    public void SetTutorial()
+    {
+        isTutorial = true;
+        SetSelected(false);
+        UpdateView();
+    }
+
+    public void UpdateView()
+    {
+        progressBar.Progress = Quest.Share;
+        changeQuestButton.Active = DataCenter.Instance.QuestManager.IsChangeQuestAvailable && !isTutorial;
+    }
 
     public void SetSelected(bool value) => Plate = value ? Theme.CardSelected : Theme.Card;
 }

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The hero's figure. Its blows are for show: the damage is dealt by whoever asks for one.</summary>
-public sealed class Hero : Figure
+public sealed partial class Hero : Figure
 {
     private const string Attack = "AttackAnimation";
     private const string Attack2 = "Attack2Animation";
@@ -16,8 +16,6 @@ public sealed class Hero : Figure
         Layer = Layers.Hero;
         Animator.On(nameof(OnEndAttackAnimation), OnEndAttackAnimation).On(nameof(OnEndSkillAnimation), OnEndSkillAnimation);
     }
-
-    public void SetHeroData(HeroData data) => heroData = data;
 
     public void Show()
     {

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>A supporter's figure. It attacks for as long as it lives, and the clip's event is what deals the hit.</summary>
-public sealed class Supporter : Figure
+public sealed partial class Supporter : Figure
 {
     /// <summary>Multiples of the golden ratio spread evenly over the one-second cycle, however many supporters there are.</summary>
     private const float PhaseStep = 0.618f;
@@ -63,13 +63,6 @@ public sealed class Supporter : Figure
         // The stored time must not shift: the server knows a wound by it, and so never charges for one twice.
         Animator.Play(DieState);
         supporterData.ResumeDeadTimer();
-    }
-
-    public void Idle()
-    {
-        supporterData.StopDeadTimer();
-        if (supporterData.IsAlive)
-            Animator.Play(IdleState);
     }
 
     public void Die(float deadTime)

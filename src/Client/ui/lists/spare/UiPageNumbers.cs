@@ -73,7 +73,7 @@ public sealed class UiPageNumber : UiTabButton
     public new bool Active
     {
         get;
-        set => SetActive(field = value);
+        set => ShowSelected(field = value);
     }
 
     public void OnClickButton()

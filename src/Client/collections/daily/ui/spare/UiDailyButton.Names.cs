@@ -1,0 +1,6 @@
+namespace Morwick;
+
+public sealed partial class UiDailyButton
+{
+    public void SetActive(bool value) => SetHighlighted(value);
+}

@@ -1,0 +1,6 @@
+namespace Morwick;
+
+public sealed partial class DataCenter
+{
+    public bool IsSkipBoss { get; set; }
+}

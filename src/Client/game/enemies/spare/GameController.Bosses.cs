@@ -1,0 +1,6 @@
+namespace Morwick;
+
+public sealed partial class GameController
+{
+    public void HideBoss() => Boss.SetAsideAsLost();
+}

@@ -1,0 +1,6 @@
+namespace Morwick;
+
+public sealed partial class Hero
+{
+    public void SetHeroData(HeroData data) => heroData = data;
+}

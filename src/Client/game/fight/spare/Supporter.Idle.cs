@@ -1,0 +1,11 @@
+namespace Morwick;
+
+public sealed partial class Supporter
+{
+    public void Idle()
+    {
+        supporterData.StopDeadTimer();
+        if (supporterData.IsAlive)
+            Animator.Play(IdleState);
+    }
+}

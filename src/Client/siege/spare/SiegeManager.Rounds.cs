@@ -1,0 +1,12 @@
+namespace Morwick;
+
+public sealed partial class SiegeManager
+{
+    public static void SetSiege(Siege? siege) => Siege = siege;
+
+    public static void SetSiegeStatus(E_SiegeStatus status)
+    {
+        Siege?.Status = status;
+        onSiegeStatusChanged?.Invoke(status);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Morwick;
+
+public sealed partial class UiMainInterfaceButton
+{
+    public void SetActive(bool isActive) => SetLit(isActive);
+}
