@@ -17,7 +17,7 @@ internal sealed class TestServer : IDisposable
     public TestServer()
     {
         var folder = Directory.CreateTempSubdirectory("morwick-").FullName;
-        Options = new ServerOptions { Data = folder, Clock = Clock, Seed = 1, Log = log.Enqueue };
+        Options = new ServerOptions { Data = folder, Postgres = SharedDatabase.IsUsed ? SharedDatabase.Create() : null, Clock = Clock, Seed = 1, Log = log.Enqueue };
         running = GameServer.Start(Options);
     }
 
@@ -46,10 +46,11 @@ internal sealed class TestServer : IDisposable
 
     public Task<Reply> Post(string path, params (string, object)[] fields) => Send("POST", path, fields);
 
-    public async Task<Reply> Send(string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null)
+    public async Task<Reply> Send(
+        string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null, string? apiUrl = null)
     {
         var form = string.Concat(fields.Select(field => $"&{field.Name}={Uri.EscapeDataString(WireText.Of(field.Value))}"));
-        var url = $"{Settings.ApiUrl}{path}?api_key={Settings.ApiKey}";
+        var url = $"{apiUrl ?? Settings.ApiUrl}{path}?api_key={Settings.ApiKey}";
         using var request = new HttpRequestMessage(new HttpMethod(method), method == "GET" ? url + form : url);
         if (method != "GET")
             request.Content = new StringContent(form.TrimStart('&'), Encoding.UTF8, "application/x-www-form-urlencoded");
@@ -65,6 +66,8 @@ internal sealed class TestServer : IDisposable
     /// <summary>Every row of every table, to show that a request changed nothing.</summary>
     public string Dump()
     {
+        if (Options.Postgres is { } shared)
+            return SharedDatabase.Dump(shared);
         using var connection = new SqliteConnection(DatabaseFile.ConnectionString(DatabasePath, SqliteOpenMode.ReadOnly, pooling: false));
         connection.Open();
         var tables = Rows("SELECT name FROM sqlite_schema WHERE type = 'table'").ToList();
@@ -96,11 +99,19 @@ internal sealed class TestServer : IDisposable
     public async Task RestartAsProcess()
     {
         Stop();
-        var program = Path.Combine(AppContext.BaseDirectory, "Morwick.Server");
-        string[] arguments = ["--data", Options.Data, "--urls", "http://127.0.0.1:0"];
-        process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        Assert.StartsWith("Morwick is serving", await process.StandardOutput.ReadLineAsync().WaitAsync(Http.Timeout));
+        (process, _) = await StartProcess();
         Settings = ServerSettings.Load(Path.Combine(Options.Data, ServerSettings.FileName));
+    }
+
+    /// <summary>Starts another of the server's own programs on the same folder and database, and gives its API's address.</summary>
+    public async Task<(Process Process, string ApiUrl)> StartProcess()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Morwick.Server");
+        string[] arguments = ["--data", Options.Data, "--urls", "http://127.0.0.1:0", .. Options.Postgres is { } shared ? ["--postgres", shared] : Array.Empty<string>()];
+        var started = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var line = await started.StandardOutput.ReadLineAsync().WaitAsync(Http.Timeout);
+        Assert.StartsWith("Morwick is serving at ", line);
+        return (started, line!["Morwick is serving at ".Length..]);
     }
 
     public void Restart()
@@ -122,6 +133,8 @@ internal sealed class TestServer : IDisposable
         Http.Dispose();
         Stop();
         Directory.Delete(Options.Data, recursive: true);
+        if (Options.Postgres is { } shared)
+            SharedDatabase.Drop(shared);
         Assert.True(log.IsEmpty, TakeLog());
     }
 }

@@ -11,12 +11,13 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("99b41f7b-47ba-4ba5-aae5-0d82ab5501ac"), entityTypeCount: 19)
+            : base(skipDetectChanges: false, modelId: new Guid("399f2065-b0f0-4db4-b9fe-d3080b4616df"), entityTypeCount: 21)
         {
         }
 
         partial void Initialize()
         {
+            var clan = ClanEntityType.Create(this);
             var customer = CustomerEntityType.Create(this);
             var dailyClaims = DailyClaimsEntityType.Create(this);
             var dealtQuest = DealtQuestEntityType.Create(this);
@@ -26,6 +27,7 @@ namespace Morwick.Server.Compiled
             var invitation = InvitationEntityType.Create(this);
             var lastScrollRequest = LastScrollRequestEntityType.Create(this);
             var lastVisit = LastVisitEntityType.Create(this);
+            var membership = MembershipEntityType.Create(this);
             var paidBoss = PaidBossEntityType.Create(this);
             var paidLesson = PaidLessonEntityType.Create(this);
             var player = PlayerEntityType.Create(this);
@@ -45,6 +47,8 @@ namespace Morwick.Server.Compiled
             InvitationEntityType.CreateForeignKey1(invitation, player);
             LastScrollRequestEntityType.CreateForeignKey1(lastScrollRequest, player);
             LastVisitEntityType.CreateForeignKey1(lastVisit, player);
+            MembershipEntityType.CreateForeignKey1(membership, clan);
+            MembershipEntityType.CreateForeignKey2(membership, player);
             PaidBossEntityType.CreateForeignKey1(paidBoss, player);
             PaidLessonEntityType.CreateForeignKey1(paidLesson, player);
             PlayerEntityType.CreateForeignKey1(player, identity);
@@ -56,6 +60,7 @@ namespace Morwick.Server.Compiled
             TicketEntityType.CreateForeignKey1(ticket, identity);
             TravelDayEntityType.CreateForeignKey1(travelDay, player);
 
+            ClanEntityType.CreateAnnotations(clan);
             CustomerEntityType.CreateAnnotations(customer);
             DailyClaimsEntityType.CreateAnnotations(dailyClaims);
             DealtQuestEntityType.CreateAnnotations(dealtQuest);
@@ -65,6 +70,7 @@ namespace Morwick.Server.Compiled
             InvitationEntityType.CreateAnnotations(invitation);
             LastScrollRequestEntityType.CreateAnnotations(lastScrollRequest);
             LastVisitEntityType.CreateAnnotations(lastVisit);
+            MembershipEntityType.CreateAnnotations(membership);
             PaidBossEntityType.CreateAnnotations(paidBoss);
             PaidLessonEntityType.CreateAnnotations(paidLesson);
             PlayerEntityType.CreateAnnotations(player);
