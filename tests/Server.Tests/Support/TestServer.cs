@@ -39,6 +39,13 @@ internal sealed class TestServer : IDisposable
 
     public async Task<TestPlayer> NewPlayer() => new(this, await Post("users/create").Data<Response.User>());
 
+    /// <summary>Another device of the same account, with a session of its own.</summary>
+    public async Task<TestPlayer> NewDevice(TestPlayer player) => new(this, new Response.User
+    {
+        user_id = player.Id,
+        session_key = await InDatabase(db => Session.Open(db, db.Find<Player>(player.Id)!)),
+    });
+
     public Task<Response.SignIn> Register(string name) =>
         Post("auth/register", ("name", name), ("password", "a long password")).Data<Response.SignIn>();
 
