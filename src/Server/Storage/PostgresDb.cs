@@ -5,7 +5,8 @@ namespace Morwick.Server;
 
 /// <summary>
 /// The same tables on a shared server, with migrations of their own. Names are in lower case, which the server folds unquoted names
-/// to, so that the few statements written by hand read the same on both databases.
+/// to, so that the few statements written by hand read the same on both databases. It has no compiled model, unlike the file's: a hosted
+/// server starts seldom, and reads the model in about a second.
 /// </summary>
 internal sealed class PostgresDb(DbContextOptions<PostgresDb> options) : GameDb(options)
 {
