@@ -13,7 +13,10 @@ public sealed class ClanRightsTests : ServerTest
         var least = (ClanRole)role;
         var clans = await ClanCallers.Around(Server, Player);
         (string Who, TestPlayer Caller)[] callers =
-            [("owner", clans.Owner), ("co-owner", clans.CoOwner), ("member", clans.Member), ("other", clans.OtherOwner), ("stranger", clans.Stranger)];
+        [
+            ("owner", clans.Owner), ("co-owner", clans.CoOwner), ("member", clans.Member), ("other", clans.OtherOwner),
+            ("stranger", clans.Stranger),
+        ];
 
         foreach (var (who, caller) in callers)
         {
@@ -47,6 +50,7 @@ public sealed class ClanRightsTests : ServerTest
                 Server.InDatabase(db => db.Add(new Membership { PlayerId = player.Id, ClanId = clanId, Role = role })));
         }
 
-        await Server.InDatabase(db => db.Add(new Membership { PlayerId = clans.Stranger.Id, ClanId = clans.ClanId, Role = ClanRole.Member }));
+        var joined = new Membership { PlayerId = clans.Stranger.Id, ClanId = clans.ClanId, Role = ClanRole.Member };
+        await Server.InDatabase(db => db.Add(joined));
     }
 }

@@ -1,6 +1,6 @@
 namespace Morwick.Server;
 
-/// <summary>A player's place in a clan. Keyed by the player, so that nobody is in two clans; a clan has one owner and one co-owner.</summary>
+/// <summary>A player's place in a clan. Keyed by the player, so nobody is in two clans; a clan has one owner and one co-owner.</summary>
 internal sealed class Membership : IOwned, IClanOwned
 {
     public int PlayerId { get; init; }

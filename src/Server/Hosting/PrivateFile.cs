@@ -10,7 +10,7 @@ internal static class PrivateFile
     /// <summary>Replaces the file in one step, so that a crash leaves the old text or the new.</summary>
     public static void Write(string path, object record) => File.Move(Draft(path, record), path, overwrite: true);
 
-    /// <summary>Writes the file unless it exists, in one step, so that of servers starting together on one folder only one writes it.</summary>
+    /// <summary>Writes the file unless it exists, in one step: of servers that start together on one folder, one writes it.</summary>
     public static void WriteOnce(string path, object record)
     {
         var draft = Draft(path, record);

@@ -17,7 +17,7 @@ public sealed class ServerOptions
     /// <summary>The address that players use, when it is not the one listened on.</summary>
     public string? PublicUrl { get; set; }
 
-    /// <summary>A PostgreSQL server's connection string, for a database that several server processes share; else a file in the data folder.</summary>
+    /// <summary>A PostgreSQL database's connection string, which server processes may share; else a file in the data folder.</summary>
     public string? Postgres { get; set; }
 
     public string? ApiKey { get; set; }

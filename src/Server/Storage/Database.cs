@@ -1,6 +1,6 @@
 namespace Morwick.Server;
 
-/// <summary>Runs work in transactions. Each sees one moment's state throughout, and the writers' add up as if they had run in turn.</summary>
+/// <summary>Runs work in transactions. Each sees one moment's state throughout, and writers add up as if they had run in turn.</summary>
 internal abstract class Database : IDisposable
 {
     /// <summary>A file in the data folder, unless the options name a shared server.</summary>

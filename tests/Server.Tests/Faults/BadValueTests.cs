@@ -51,7 +51,8 @@ public sealed class BadValueTests : ServerTest
             foreach (var (who, other) in example.Right is { } right ? clans!.RefusedFor(right) : [("a stranger", stranger)])
             {
                 var owned = await player.Possessions();
-                wasAccepted |= await IsAccepted(() => example.Send(Server, other, fields), who, example.IsForAnyone && example.Right is null);
+                var mayPass = example.IsForAnyone && example.Right is null;
+                wasAccepted |= await IsAccepted(() => example.Send(Server, other, fields), who, mayPass);
                 Assert.Equal(owned, await player.Possessions());
             }
 

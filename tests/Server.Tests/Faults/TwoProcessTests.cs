@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Morwick.Server.Tests;
 
@@ -43,7 +44,8 @@ public sealed class TwoProcessTests : ServerTest
     [SharedDatabaseFact]
     public Task Different_grants_and_charges_at_once_all_count() => WithTwoProcesses(async apiUrls =>
     {
-        var skins = Server.Data.Skins.Where(skin => skin.inStore && skin.SetId > 0 && skin.currency == E_CurrencyType.Crystals).Take(4).ToList();
+        var skins = Server.Data.Skins
+            .Where(skin => skin.inStore && skin.SetId > 0 && skin.currency == E_CurrencyType.Crystals).Take(4).ToList();
         var achievements = Math.Min(8, Server.Data.Achievements.Count);
         var wealth = skins.Sum(skin => (long)skin.price);
         await Player.Give(Item.Crystals, wealth);
@@ -51,18 +53,29 @@ public sealed class TwoProcessTests : ServerTest
 
         IEnumerable<(string Path, (string, object)[] Fields)> requests =
         [
-            .. Enumerable.Range(0, achievements).Select(id => ("users/achievementComplete", new (string, object)[] { ("id", id), ("level", 1) })),
+            .. Enumerable.Range(0, achievements)
+                .Select(id => ("users/achievementComplete", new (string, object)[] { ("id", id), ("level", 1) })),
             .. skins.Select(skin => ("users/buySkin", new (string, object)[] { ("id", skin.id) })),
         ];
-        var replies = await Task.WhenAll(requests.Select((request, i) => Send(devices[i % 2], apiUrls[i / 2 % 2], request.Path, request.Fields)));
+        var replies = await Task.WhenAll(
+            requests.Select((request, i) => Send(devices[i % 2], apiUrls[i / 2 % 2], request.Path, request.Fields)));
 
         Assert.All(replies, reply => Assert.Equal(200, reply.Status));
         Assert.Equal(achievements * Server.Data.Config.achievementRewards[0], await Player.Amount(Item.Crystals));
         Assert.All(skins, skin => Assert.Equal(1, Player.Amount(Item.Skin(skin.id)).Result));
     });
 
-    private static Task<Reply> Send(TestPlayer player, string apiUrl, string path, (string, object)[] fields) =>
-        player.SendTo(apiUrl, "POST", path, player.NextCounter(), fields);
+    // Signed as the game signs, to the process that the address names.
+    private async Task<Reply> Send(TestPlayer player, string apiUrl, string path, (string Name, object Value)[] fields)
+    {
+        var code = player.NextCounter();
+        var secret = RequestSigning.Sign(code, Server.Settings.NetworkCode);
+        (string Name, object Value)[] signed = [("session_key", player.SessionKey), ("secret", secret), ("code", code), .. fields];
+        var form = string.Join('&', signed.Select(field => $"{field.Name}={Uri.EscapeDataString(WireText.Of(field.Value))}"));
+        using var content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded");
+        using var response = await Server.Http.PostAsync($"{apiUrl}{path}?api_key={Server.Settings.ApiKey}", content);
+        return new Reply((int)response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.Date);
+    }
 
     private async Task WithTwoProcesses(Func<string[], Task> test)
     {

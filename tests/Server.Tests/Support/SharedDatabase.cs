@@ -47,8 +47,10 @@ internal static class SharedDatabase
         using var rows = command.ExecuteReader();
         List<string> lines = [];
         while (rows.Read())
-            lines.Add(string.Join('|', Enumerable.Range(0, rows.FieldCount).Select(i => rows[i] is byte[] blob ? Convert.ToHexString(blob) : rows[i])));
+            lines.Add(string.Join('|', Enumerable.Range(0, rows.FieldCount).Select(i => Text(rows[i]))));
         return lines;
+
+        static object Text(object cell) => cell is byte[] blob ? Convert.ToHexString(blob) : cell;
     }
 
     private static string MakeTemplate()

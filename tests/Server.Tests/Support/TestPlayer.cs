@@ -17,14 +17,10 @@ internal sealed class TestPlayer(TestServer server, Response.User account)
 
     public Task<Reply> Post(string path, params (string, object)[] fields) => Send("POST", path, NextCounter(), fields);
 
-    public Task<Reply> Send(string method, string path, long code, params (string, object)[] fields) =>
-        SendTo(null, method, path, code, fields);
-
-    /// <summary>Sends to another process of the same server.</summary>
-    public Task<Reply> SendTo(string? apiUrl, string method, string path, long code, params (string, object)[] fields)
+    public Task<Reply> Send(string method, string path, long code, params (string, object)[] fields)
     {
         var secret = RequestSigning.Sign(code, server.Settings.NetworkCode);
-        return server.Send(method, path, [("session_key", SessionKey), ("secret", secret), ("code", code), .. fields], Ticket, apiUrl);
+        return server.Send(method, path, [("session_key", SessionKey), ("secret", secret), ("code", code), .. fields], Ticket);
     }
 
     public Task<Response.UserCurrencies> Currencies() => Get("users/getCurrency").Data<Response.UserCurrencies>();

@@ -17,7 +17,8 @@ internal sealed class TestServer : IDisposable
     public TestServer()
     {
         var folder = Directory.CreateTempSubdirectory("morwick-").FullName;
-        Options = new ServerOptions { Data = folder, Postgres = SharedDatabase.IsUsed ? SharedDatabase.Create() : null, Clock = Clock, Seed = 1, Log = log.Enqueue };
+        var shared = SharedDatabase.IsUsed ? SharedDatabase.Create() : null;
+        Options = new ServerOptions { Data = folder, Postgres = shared, Clock = Clock, Seed = 1, Log = log.Enqueue };
         running = GameServer.Start(Options);
     }
 
@@ -39,13 +40,6 @@ internal sealed class TestServer : IDisposable
 
     public async Task<TestPlayer> NewPlayer() => new(this, await Post("users/create").Data<Response.User>());
 
-    /// <summary>Another device of the same account, with a session of its own.</summary>
-    public async Task<TestPlayer> NewDevice(TestPlayer player) => new(this, new Response.User
-    {
-        user_id = player.Id,
-        session_key = await InDatabase(db => Session.Open(db, db.Find<Player>(player.Id)!)),
-    });
-
     public Task<Response.SignIn> Register(string name) =>
         Post("auth/register", ("name", name), ("password", "a long password")).Data<Response.SignIn>();
 
@@ -53,11 +47,10 @@ internal sealed class TestServer : IDisposable
 
     public Task<Reply> Post(string path, params (string, object)[] fields) => Send("POST", path, fields);
 
-    public async Task<Reply> Send(
-        string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null, string? apiUrl = null)
+    public async Task<Reply> Send(string method, string path, IEnumerable<(string Name, object Value)> fields, string? ticket = null)
     {
         var form = string.Concat(fields.Select(field => $"&{field.Name}={Uri.EscapeDataString(WireText.Of(field.Value))}"));
-        var url = $"{apiUrl ?? Settings.ApiUrl}{path}?api_key={Settings.ApiKey}";
+        var url = $"{Settings.ApiUrl}{path}?api_key={Settings.ApiKey}";
         using var request = new HttpRequestMessage(new HttpMethod(method), method == "GET" ? url + form : url);
         if (method != "GET")
             request.Content = new StringContent(form.TrimStart('&'), Encoding.UTF8, "application/x-www-form-urlencoded");
@@ -114,7 +107,8 @@ internal sealed class TestServer : IDisposable
     public async Task<(Process Process, string ApiUrl)> StartProcess()
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Morwick.Server");
-        string[] arguments = ["--data", Options.Data, "--urls", "http://127.0.0.1:0", .. Options.Postgres is { } shared ? ["--postgres", shared] : Array.Empty<string>()];
+        string[] database = Options.Postgres is { } shared ? ["--postgres", shared] : [];
+        string[] arguments = ["--data", Options.Data, "--urls", "http://127.0.0.1:0", .. database];
         var started = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
         var line = await started.StandardOutput.ReadLineAsync().WaitAsync(Http.Timeout);
         Assert.StartsWith("Morwick is serving at ", line);
