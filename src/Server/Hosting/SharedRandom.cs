@@ -5,59 +5,27 @@ internal sealed class SharedRandom(Random rolls) : Random
 {
     private readonly Lock gate = new();
 
-    public override int Next()
-    {
-        lock (gate)
-            return rolls.Next();
-    }
+    public override int Next() => Roll(random => random.Next());
 
-    public override int Next(int maxValue)
-    {
-        lock (gate)
-            return rolls.Next(maxValue);
-    }
+    public override int Next(int maxValue) => Roll(random => random.Next(maxValue));
 
-    public override int Next(int minValue, int maxValue)
-    {
-        lock (gate)
-            return rolls.Next(minValue, maxValue);
-    }
+    public override int Next(int minValue, int maxValue) => Roll(random => random.Next(minValue, maxValue));
 
-    public override long NextInt64()
-    {
-        lock (gate)
-            return rolls.NextInt64();
-    }
+    public override long NextInt64() => Roll(random => random.NextInt64());
 
-    public override long NextInt64(long maxValue)
-    {
-        lock (gate)
-            return rolls.NextInt64(maxValue);
-    }
+    public override long NextInt64(long maxValue) => Roll(random => random.NextInt64(maxValue));
 
-    public override long NextInt64(long minValue, long maxValue)
-    {
-        lock (gate)
-            return rolls.NextInt64(minValue, maxValue);
-    }
+    public override long NextInt64(long minValue, long maxValue) => Roll(random => random.NextInt64(minValue, maxValue));
 
-    public override double NextDouble()
-    {
-        lock (gate)
-            return rolls.NextDouble();
-    }
+    public override double NextDouble() => Roll(random => random.NextDouble());
 
-    public override float NextSingle()
-    {
-        lock (gate)
-            return rolls.NextSingle();
-    }
+    public override float NextSingle() => Roll(random => random.NextSingle());
 
-    public override void NextBytes(byte[] buffer)
+    public override void NextBytes(byte[] buffer) => Roll(random =>
     {
-        lock (gate)
-            rolls.NextBytes(buffer);
-    }
+        random.NextBytes(buffer);
+        return buffer;
+    });
 
     public override void NextBytes(Span<byte> buffer)
     {
@@ -66,4 +34,10 @@ internal sealed class SharedRandom(Random rolls) : Random
     }
 
     protected override double Sample() => NextDouble();
+
+    private T Roll<T>(Func<Random, T> roll)
+    {
+        lock (gate)
+            return roll(rolls);
+    }
 }
