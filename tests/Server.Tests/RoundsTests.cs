@@ -22,6 +22,17 @@ public sealed class RoundsTests
     }
 
     [Fact]
+    public void Every_phase_of_a_round_has_its_end_whichever_phase_it_is_in()
+    {
+        var rounds = new Rounds(TimeProvider.System, Epoch, Phases);
+        var round = rounds.At(Epoch.AddMinutes(210 + 200));
+
+        Assert.Equal(
+            [Epoch.AddMinutes(330), Epoch.AddMinutes(390), Epoch.AddMinutes(420)],
+            Enumerable.Range(0, 3).Select(phase => rounds.EndOf(round, phase)));
+    }
+
+    [Fact]
     public void Before_the_epoch_there_is_no_round_until_the_epoch() =>
         Assert.Equal(new Round(0, 0, DateTime.MinValue, Epoch), new Rounds(TimeProvider.System, Epoch, Phases).At(Epoch.AddTicks(-1)));
 

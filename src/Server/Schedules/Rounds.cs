@@ -35,14 +35,16 @@ internal sealed class Rounds
 
         var number = (moment - epoch).Ticks / Length.Ticks;
         var start = epoch + (Length * number);
-        var phaseEnd = start;
-        for (var phase = 0; ; phase++)
-        {
-            phaseEnd += phases[phase];
-            if (moment < phaseEnd)
-                return new Round(number + 1, phase, start, phaseEnd);
-        }
+        var phase = 0;
+        while (moment >= EndOf(start, phase))
+            phase++;
+        return new Round(number + 1, phase, start, EndOf(start, phase));
     }
+
+    /// <summary>When a phase of the round ends, whichever phase the round is in: a siege's start is the end of its wait.</summary>
+    public DateTime EndOf(Round round, int phase) => EndOf(round.Start, phase);
+
+    private DateTime EndOf(DateTime start, int phase) => start + phases[..(phase + 1)].Aggregate(TimeSpan.Zero, (sum, each) => sum + each);
 }
 
 /// <summary>A round's number, counted from 1 at the epoch, its phase by index, and when they began and end.</summary>
