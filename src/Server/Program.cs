@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Microsoft.Extensions.Configuration;
 using Morwick.Server;
 
@@ -13,7 +14,7 @@ try
     return 0;
 }
 catch (Exception failure) when (failure is DamagedDatabaseException or IOException or UnauthorizedAccessException
-    or InvalidDataException or InvalidOperationException or FormatException)
+    or InvalidDataException or InvalidOperationException or FormatException or DbException or ArgumentException)
 {
     Console.Error.WriteLine($"The server could not start. {failure.Message}");
     return 1;

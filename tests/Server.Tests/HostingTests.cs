@@ -15,7 +15,7 @@ public sealed class HostingTests : ServerTest
     private const string Remake =
         "dotnet tool restore; dotnet ef dbcontext optimize --project src/Server --output-dir Storage/Compiled --namespace Morwick.Server.Compiled";
 
-    [Theory]
+    [FileDatabaseTheory]
     [InlineData("emptied")]
     [InlineData("cut short")]
     [InlineData("overwritten")]
@@ -35,7 +35,7 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(damaged, File.ReadAllBytes(Server.DatabasePath));
     }
 
-    [Fact]
+    [FileDatabaseFact]
     public void A_database_of_which_only_the_log_is_left_is_not_made_anew()
     {
         Server.Stop();
@@ -57,7 +57,7 @@ public sealed class HostingTests : ServerTest
     public async Task The_migrations_match_the_model() => Assert.False(await Server.InDatabase(db => db.Database.HasPendingModelChanges()));
 
     /// <summary>The server starts from the compiled copy of its model, which nothing else would tell is out of date.</summary>
-    [Fact]
+    [FileDatabaseFact]
     public async Task The_compiled_model_is_what_the_tool_would_write_now()
     {
         var folder = Path.Combine(Path.GetDirectoryName(SourceFile())!, "../../src/Server/Storage/Compiled");

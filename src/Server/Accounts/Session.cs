@@ -49,6 +49,16 @@ internal sealed class Session : IOwned
 
     public static bool RehearseFind(GameDb db) => ByKeyHash(db, []) is not null;
 
+    /// <summary>
+    /// Makes the session's other writes wait until this one is over, before it reads or rolls anything, and then run again on what it
+    /// left; the file database's one writer runs them in turn anyway. So a request sent twice at once is refused by its counter.
+    /// </summary>
+    public void TakeTurn(GameDb db)
+    {
+        if (db is PostgresDb)
+            db.Database.ExecuteSql($"UPDATE session SET highestcounter = highestcounter WHERE id = {Id}");
+    }
+
     public bool TryUse(long counter)
     {
         var used = new BigInteger(UsedCounters, isUnsigned: true);

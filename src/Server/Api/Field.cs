@@ -9,8 +9,8 @@ namespace Morwick.Server;
 /// <summary>
 /// One field of a request, named as its parameter in snake case unless a <see cref="WireNameAttribute"/> names it. It is required
 /// unless the parameter has a default. A number is finite and not negative unless a <see cref="RangeAttribute"/> says otherwise, a text
-/// is short unless a <see cref="MaxLengthAttribute"/> (in bytes) says otherwise, an enumeration is one of its members, and any other
-/// type is read from JSON.
+/// holds no NUL and is short unless a <see cref="MaxLengthAttribute"/> (in bytes) says otherwise, an enumeration is one of its members,
+/// and any other type is read from JSON.
 /// </summary>
 internal sealed class Field(ParameterInfo parameter)
 {
@@ -35,7 +35,7 @@ internal sealed class Field(ParameterInfo parameter)
     private object? Parse(string text) => Type.GetTypeCode(Type) switch
     {
         _ when Type.IsEnum => Whole<int>(text) is { } number && Enum.IsDefined(Type, number) ? Enum.ToObject(Type, number) : null,
-        TypeCode.String => text,
+        TypeCode.String => text.Contains('\0') ? null : text, // No database keeps it in a text.
         TypeCode.Boolean => text is "0" or "1" ? text == "1" : null,
         TypeCode.Int32 => Whole<int>(text) is { } number && IsInRange(number) ? number : null,
         TypeCode.Int64 => Whole<long>(text) is { } number && IsInRange(number) ? number : null,

@@ -23,6 +23,13 @@ internal sealed class SignedCall(HttpContext http, World world, GameDb db, Sessi
         return Db.Set<T>().Where(row => row.PlayerId == playerId);
     }
 
+    /// <summary>The caller's clan, if the caller holds at least that role in it; else none.</summary>
+    public IQueryable<Clan> OwnClan(ClanRole least) => ClanRights.ClanOf(Db, Session.PlayerId, least);
+
+    /// <summary>The rows of the caller's clan, if the caller holds at least that role in it; else none.</summary>
+    public IQueryable<T> ClanOwned<T>(ClanRole least)
+        where T : class, IClanOwned => ClanRights.RowsOf<T>(Db, Session.PlayerId, least);
+
     /// <summary>The caller's row in a table keyed by the player alone; added when there is none yet.</summary>
     public T OwnRow<T>(Func<int, T> make)
         where T : class, IOwned => Db.Find<T>(Session.PlayerId) ?? Db.Add(make(Session.PlayerId)).Entity;

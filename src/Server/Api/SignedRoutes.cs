@@ -38,6 +38,8 @@ internal sealed class SignedRoutes(Routes routes)
             object? Run(GameDb db)
             {
                 var session = Session.Find(db, keyHash, whenUnknown: StatusCode.Unauthorized);
+                if (changesState)
+                    session.TakeTurn(db);
                 Refusal.Unless(isAuthentic && (!changesState || session.TryUse(signature.Code)), StatusCode.Resend);
                 return handler(new SignedCall(http, world, db, session, signature.Code), fields);
             }

@@ -10,7 +10,7 @@ internal sealed record ServerKeys(string ApiKey, string NetworkCode)
 
         var path = Path.Combine(options.Data, "keys.json");
         if (!File.Exists(path))
-            PrivateFile.Write(path, new ServerKeys(Secrets.Make(), Secrets.Make()));
+            PrivateFile.WriteOnce(path, new ServerKeys(Secrets.Make(), Secrets.Make()));
         if (WireJson.TryRead<ServerKeys>(File.ReadAllText(path)) is not { ApiKey.Length: > 0, NetworkCode.Length: > 0 } kept)
             throw new InvalidDataException($"{path} is damaged. Restore it, or delete it and give the players the new client.json.");
         return new ServerKeys(options.ApiKey ?? kept.ApiKey, options.NetworkCode ?? kept.NetworkCode);

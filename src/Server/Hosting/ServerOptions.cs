@@ -17,6 +17,9 @@ public sealed class ServerOptions
     /// <summary>The address that players use, when it is not the one listened on.</summary>
     public string? PublicUrl { get; set; }
 
+    /// <summary>A PostgreSQL database's connection string, which server processes may share; else a file in the data folder.</summary>
+    public string? Postgres { get; set; }
+
     public string? ApiKey { get; set; }
 
     public string? NetworkCode { get; set; }

@@ -9,10 +9,10 @@ internal sealed class World : IDisposable
     {
         Directory.CreateDirectory(options.Data);
         Options = options;
-        Chance = options.Seed is { } seed ? new Random(seed) : new Random();
+        Chance = new SharedRandom(options.Seed is { } seed ? new Random(seed) : new Random());
         Data = GameContent.Load(options.Content);
         Keys = ServerKeys.LoadOrMake(options);
-        Database = new Database(options.Data);
+        Database = Database.Open(options);
 
         // The first query compiles much of the mapper, which can happen while the game still checks its bundles.
         warmUp = Task.Run(() => Database.Read(Session.RehearseFind));
@@ -26,7 +26,7 @@ internal sealed class World : IDisposable
 
     public Database Database { get; }
 
-    /// <summary>Not thread-safe: roll only in a request that changes state, as those run one at a time.</summary>
+    /// <summary>Roll only in a request that changes state: with a seed, rolls repeat as long as those requests come in turn.</summary>
     public Random Chance { get; }
 
     public DateTime Now => Options.Clock.GetUtcNow().UtcDateTime;

@@ -38,6 +38,48 @@ namespace Morwick.Server.Migrations
                     b.ToTable("Attempts");
                 });
 
+            modelBuilder.Entity("Morwick.Server.Clan", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ColorId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("CreatedAt")
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("Description")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<bool>("IsOpen")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Level")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("Message")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("Name")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("PretenderMinStage")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("ShortName")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("Id");
+
+                    b.ToTable("Clan");
+                });
+
             modelBuilder.Entity("Morwick.Server.Customer", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -232,6 +274,32 @@ namespace Morwick.Server.Migrations
                     b.HasKey("PlayerId");
 
                     b.ToTable("LastVisit");
+                });
+
+            modelBuilder.Entity("Morwick.Server.Membership", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Role")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("PlayerId");
+
+                    b.HasIndex("ClanId");
+
+                    b.HasIndex(new[] { "ClanId", "Role" }, "IX_Membership_OneCoOwner")
+                        .IsUnique()
+                        .HasFilter("Role = 1");
+
+                    b.HasIndex(new[] { "ClanId", "Role" }, "IX_Membership_OneOwner")
+                        .IsUnique()
+                        .HasFilter("Role = 2");
+
+                    b.ToTable("Membership");
                 });
 
             modelBuilder.Entity("Morwick.Server.PaidBoss", b =>
@@ -518,6 +586,21 @@ namespace Morwick.Server.Migrations
 
             modelBuilder.Entity("Morwick.Server.LastVisit", b =>
                 {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.Membership", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()
                         .HasForeignKey("PlayerId")

@@ -1,42 +1,20 @@
-using Microsoft.Data.Sqlite;
-using Microsoft.EntityFrameworkCore.Infrastructure;
-
 namespace Morwick.Server;
 
-/// <summary>Runs work in transactions: any number of readers at once, and the writers in turn over one connection.</summary>
-internal sealed class Database : IDisposable
+/// <summary>Runs work in transactions. Each sees one moment's state throughout, and writers add up as if they had run in turn.</summary>
+internal abstract class Database : IDisposable
 {
-    private readonly Writer writer;
-    private readonly PooledDbContextFactory<GameDb> readers;
-    private readonly string path;
+    /// <summary>A file in the data folder, unless the options name a shared server.</summary>
+    public static Database Open(ServerOptions options) =>
+        options.Postgres is { Length: > 0 } connection ? new PostgresDatabase(connection) : new FileDatabase(options.Data);
 
-    public Database(string folder)
-    {
-        path = Path.GetFullPath(Path.Combine(folder, DatabaseFile.Name));
-        DatabaseFile.Prepare(path);
-        readers = new PooledDbContextFactory<GameDb>(DatabaseFile.Options(path, SqliteOpenMode.ReadOnly, pooling: true));
-        writer = new Writer(DatabaseFile.Options(path, SqliteOpenMode.ReadWrite, pooling: false));
-    }
+    public abstract T Read<T>(Func<GameDb, T> work);
 
-    /// <summary>The work sees one moment's state throughout.</summary>
-    public T Read<T>(Func<GameDb, T> work)
-    {
-        using var db = readers.CreateDbContext();
-        db.Database.OpenConnection();
-        using var snapshot = ((SqliteConnection)db.Database.GetDbConnection()).BeginTransaction(deferred: true);
-        using var joined = db.Database.UseTransaction(snapshot);
-        var result = work(db);
-        return db.ChangeTracker.HasChanges() ? throw new InvalidOperationException("A read changed an entity.") : result;
-    }
+    /// <summary>All of the work's changes are stored when the task ends, or none are when it throws.</summary>
+    /// <remarks>The work may run more than once, so it changes nothing but the database.</remarks>
+    public abstract Task<T> Write<T>(Func<GameDb, T> work);
 
-    /// <summary>All of the work's changes are on disk when the task ends, or none are when it throws.</summary>
-    public Task<T> Write<T>(Func<GameDb, T> work) => writer.Write(work);
+    public abstract void Dispose();
 
-    // The writer closes last, which folds the log back into the one file.
-    public void Dispose()
-    {
-        using (var pooled = new SqliteConnection(DatabaseFile.ConnectionString(path, SqliteOpenMode.ReadOnly, pooling: true)))
-            SqliteConnection.ClearPool(pooled);
-        writer.Dispose();
-    }
+    protected static T Unchanged<T>(GameDb db, T result) =>
+        db.ChangeTracker.HasChanges() ? throw new InvalidOperationException("A read changed an entity.") : result;
 }

@@ -16,6 +16,9 @@ public sealed class BadValueTests : ServerTest
     private static readonly string Overlong = new('x', 7000);
     private static readonly object?[] Bad = [Missing, Overlong, .. Malformed, .. Huge, .. Negative];
 
+    // The clan around the player of the last example that needs a role in one.
+    private ClanCallers? clans;
+
     public BadValueTests() => Server.Options.AllowMinting = true;
 
     public static TheoryData<string> Paths => [.. Examples.All.Select(example => example.Path).Distinct()];
@@ -45,9 +48,15 @@ public sealed class BadValueTests : ServerTest
             var stranger = await Server.NewPlayer();
             if (fields.Any(field => field.Name == "social_token"))
                 await stranger.Link(await Server.Register("Stranger")).Ok();
-            var owned = await player.Possessions();
-            var wasAccepted = await IsAccepted(() => example.Send(Server, stranger, fields), "a stranger", example.IsForAnyone);
-            Assert.Equal(owned, await player.Possessions());
+            var wasAccepted = false;
+            foreach (var (who, other) in example.Right is { } right ? clans!.RefusedFor(right) : [("a stranger", stranger)])
+            {
+                var owned = await player.Possessions();
+                var mayPass = example.IsForAnyone && example.Right is null;
+                wasAccepted |= await IsAccepted(() => example.Send(Server, other, fields), who, mayPass);
+                Assert.Equal(owned, await player.Possessions());
+            }
+
             if (!wasAccepted)
                 await example.Send(Server, player, fields).Ok();
         }
@@ -114,6 +123,8 @@ public sealed class BadValueTests : ServerTest
     private async Task<(TestPlayer Player, (string Name, object Value)[] Fields)> Arrange(Example example)
     {
         var player = await Server.NewPlayer();
+        if (example.Right is not null)
+            clans = await ClanCallers.Around(Server, player);
         return (player, await example.Arrange(Server, player));
     }
 

@@ -21,6 +21,12 @@ internal sealed record Example(string Path, Func<TestServer, TestPlayer, Task<(s
 
     public bool IsForAnyone { get; init; }
 
+    /// <summary>
+    /// The role in a clan that it needs. The player owns a clan before it is arranged, and a stranger, the owner of another clan and
+    /// each member of too low a role are refused.
+    /// </summary>
+    public ClanRole? Right { get; init; }
+
     /// <summary>It changes the player's ledger or gifts.</summary>
     public bool Books { get; init; } = true;
 

@@ -17,7 +17,7 @@ public sealed class KillTests : ServerTest
     private const int StoreHelm = 10;
     private const int FragmentsPerTravel = 5;
 
-    [Fact]
+    [FileDatabaseFact]
     public async Task A_server_killed_under_load_has_stored_all_that_it_confirmed_and_nothing_by_halves()
     {
         var players = await Task.WhenAll(Enumerable.Range(0, PlayerCount).Select(_ => Server.NewPlayer()));
@@ -51,7 +51,7 @@ public sealed class KillTests : ServerTest
     }
 
     // A kill leaves the system's cache alone, so it can't show that a commit waits for the disk.
-    [Fact]
+    [FileDatabaseFact]
     public async Task Commits_are_fully_synchronous() =>
         Assert.Equal([2], await Server.InDatabase(db => db.Database.SqlQuery<int>($"PRAGMA synchronous").ToList()));
 

@@ -20,7 +20,16 @@ internal sealed class TestServer : ITestServer, IDisposable
     public TestServer()
     {
         var folder = Directory.CreateTempSubdirectory("morwick-").FullName;
-        Options = new ServerOptions { Data = folder, Clock = Clock, Seed = 1, Log = log.Enqueue, AccountsPerAddress = 0 };
+        var shared = SharedDatabase.IsUsed ? SharedDatabase.Create() : null;
+        Options = new ServerOptions
+        {
+            Data = folder,
+            Postgres = shared,
+            Clock = Clock,
+            Seed = 1,
+            Log = log.Enqueue,
+            AccountsPerAddress = 0,
+        };
         Options.Notice = notices.Enqueue;
         running = GameServer.Start(Options);
         wire = new WireClient(() => Settings);
@@ -59,6 +68,8 @@ internal sealed class TestServer : ITestServer, IDisposable
     /// <summary>Every row of every table, to show that a request changed nothing. Attempts are left out: a refused one counts.</summary>
     public string Dump()
     {
+        if (Options.Postgres is { } shared)
+            return SharedDatabase.Dump(shared);
         using var connection = new SqliteConnection(DatabaseFile.ConnectionString(DatabasePath, SqliteOpenMode.ReadOnly, pooling: false));
         connection.Open();
         var tables = Rows($"SELECT name FROM sqlite_schema WHERE type = 'table' AND name <> '{nameof(Attempts)}'").ToList();
@@ -90,11 +101,20 @@ internal sealed class TestServer : ITestServer, IDisposable
     public async Task RestartAsProcess()
     {
         Stop();
-        var program = Path.Combine(AppContext.BaseDirectory, "Morwick.Server");
-        string[] arguments = ["--data", Options.Data, "--urls", "http://127.0.0.1:0"];
-        process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        Assert.StartsWith("Morwick is serving", await process.StandardOutput.ReadLineAsync().WaitAsync(Http.Timeout));
+        (process, _) = await StartProcess();
         Settings = ServerSettings.Load(Path.Combine(Options.Data, ServerSettings.FileName));
+    }
+
+    /// <summary>Starts another of the server's own programs on the same folder and database, and gives its API's address.</summary>
+    public async Task<(Process Process, string ApiUrl)> StartProcess()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Morwick.Server");
+        string[] database = Options.Postgres is { } shared ? ["--postgres", shared] : [];
+        string[] arguments = ["--data", Options.Data, "--urls", "http://127.0.0.1:0", .. database];
+        var started = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var line = await started.StandardOutput.ReadLineAsync().WaitAsync(Http.Timeout);
+        Assert.StartsWith("Morwick is serving at ", line);
+        return (started, line!["Morwick is serving at ".Length..]);
     }
 
     public void Restart()
@@ -132,6 +152,8 @@ internal sealed class TestServer : ITestServer, IDisposable
             client.Dispose();
         Stop();
         Directory.Delete(Options.Data, recursive: true);
+        if (Options.Postgres is { } shared)
+            SharedDatabase.Drop(shared);
         Assert.True(log.IsEmpty, TakeLog());
     }
 }

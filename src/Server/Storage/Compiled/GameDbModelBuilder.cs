@@ -11,13 +11,14 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("f27d2231-0796-491b-8b60-0ac30e85fb81"), entityTypeCount: 20)
+            : base(skipDetectChanges: false, modelId: new Guid("82d8d7c8-b2e2-435f-a25a-60bb3a359fb0"), entityTypeCount: 22)
         {
         }
 
         partial void Initialize()
         {
             var attempts = AttemptsEntityType.Create(this);
+            var clan = ClanEntityType.Create(this);
             var customer = CustomerEntityType.Create(this);
             var dailyClaims = DailyClaimsEntityType.Create(this);
             var dealtQuest = DealtQuestEntityType.Create(this);
@@ -27,6 +28,7 @@ namespace Morwick.Server.Compiled
             var invitation = InvitationEntityType.Create(this);
             var lastScrollRequest = LastScrollRequestEntityType.Create(this);
             var lastVisit = LastVisitEntityType.Create(this);
+            var membership = MembershipEntityType.Create(this);
             var paidBoss = PaidBossEntityType.Create(this);
             var paidLesson = PaidLessonEntityType.Create(this);
             var player = PlayerEntityType.Create(this);
@@ -46,6 +48,8 @@ namespace Morwick.Server.Compiled
             InvitationEntityType.CreateForeignKey1(invitation, player);
             LastScrollRequestEntityType.CreateForeignKey1(lastScrollRequest, player);
             LastVisitEntityType.CreateForeignKey1(lastVisit, player);
+            MembershipEntityType.CreateForeignKey1(membership, clan);
+            MembershipEntityType.CreateForeignKey2(membership, player);
             PaidBossEntityType.CreateForeignKey1(paidBoss, player);
             PaidLessonEntityType.CreateForeignKey1(paidLesson, player);
             PlayerEntityType.CreateForeignKey1(player, identity);
@@ -58,6 +62,7 @@ namespace Morwick.Server.Compiled
             TravelDayEntityType.CreateForeignKey1(travelDay, player);
 
             AttemptsEntityType.CreateAnnotations(attempts);
+            ClanEntityType.CreateAnnotations(clan);
             CustomerEntityType.CreateAnnotations(customer);
             DailyClaimsEntityType.CreateAnnotations(dailyClaims);
             DealtQuestEntityType.CreateAnnotations(dealtQuest);
@@ -67,6 +72,7 @@ namespace Morwick.Server.Compiled
             InvitationEntityType.CreateAnnotations(invitation);
             LastScrollRequestEntityType.CreateAnnotations(lastScrollRequest);
             LastVisitEntityType.CreateAnnotations(lastVisit);
+            MembershipEntityType.CreateAnnotations(membership);
             PaidBossEntityType.CreateAnnotations(paidBoss);
             PaidLessonEntityType.CreateAnnotations(paidLesson);
             PlayerEntityType.CreateAnnotations(player);
