@@ -11,7 +11,9 @@ public sealed class AmountTextTests
     [InlineData(999_999, "1000.0K")]
     [InlineData(1.25e15, "1.25aa")]
     [InlineData(1e90, "1.00zz")]
-    [InlineData(1.234e95, "1.23e95")]
+    [InlineData(1.234e95, "123.40aaa")]
+    [InlineData(1.24e132, "1.24nnn")]
+    [InlineData(1.7e308, "170.00ttttt")]
     public void Big_numbers_get_a_suffix(double number, string text)
     {
         Assert.Equal(text, number.ToDecimalDisplay());

@@ -11,7 +11,9 @@ public static partial class SystemExtensions
     private const int LongestFigures = 32;
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
-    private static readonly string[] units = ["K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(c => new string((char)c, 2))];
+    // After "zz" the letters run three, four and five long, so that every finite amount reads in one notation beside the others.
+    private static readonly string[] units =
+        ["K", "M", "B", "T", .. Enumerable.Range(2, 4).SelectMany(run => Enumerable.Range('a', 26).Select(c => new string((char)c, run)))];
 
     public static string ToDecimalDisplay(this int number) => ToDecimalDisplay((double)number);
 
