@@ -3,13 +3,13 @@ namespace Morwick;
 /// <summary>A pooled text that pops up, rises for a second and fades.</summary>
 public sealed class TextFly() : TextActor(FlyStyle.Hit.Text)
 {
-    private const float Rise = 3;
+    private const float Rise = 2;
     private const float Scatter = 0.1f;
 
     /// <summary>In flights a second: how fast it gets out of a newcomer's way.</summary>
     private const float DodgeSpeed = 6;
 
-    private const int TallestColumn = 4;
+    private const int TallestColumn = 3;
 
     /// <summary>Where the fade begins.</summary>
     private const float FadingProgress = 0.65f;
