@@ -36,6 +36,7 @@ public sealed class MessageWindow : Window
         ribbon.Active = title != "";
         dialog.Title.Text = title;
         dialog.Padding = dialog.Padding with { Top = title == "" ? BareTop : Ribbon.Breadth - Space.Wide };
+        dialog.At(Anchor.Center, y: title == "" ? 0 : Space.Normal);
     }
 
     // The callbacks go first: an end-of-hide callback may show the next message, and must keep that one's.
