@@ -27,9 +27,9 @@ public sealed class UiArtifactList(string countKey, string emptyKey, string empt
         // Under its count, so that the rest of the page stays free for the guide of a lesson.
         new Row(Space.Normal)
         {
-            new Image(Art.Icon(emptyIcon)).Sized(IconSize.Small),
+            new Image(Art.Icon(emptyIcon)).Sized(IconSize.Medium),
             new Label(TextStyle.Muted).Wrapped().Localized(emptyKey),
-        }.Padded(Space.Tight).As(out emptyNote),
+        }.Padded(Space.Normal).As(out emptyNote),
         new Grid(2).As(out grid),
     };
 }
