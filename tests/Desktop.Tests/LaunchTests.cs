@@ -37,6 +37,17 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("can't be written", Assert.Throws<LaunchException>(() => new Profile(underAFile)).Message);
     }
 
+    [Theory]
+    [InlineData("client.json")]
+    [InlineData("gone/client.json")]
+    public void A_missing_server_file_is_named_with_what_to_do(string name)
+    {
+        var path = Path.Combine(folder, name);
+        var message = Assert.Throws<LaunchException>(() => ServerLink.ReadSettings(path)).Message;
+        Assert.Contains(path, message);
+        Assert.Contains("ask its host", message);
+    }
+
     [Fact]
     public void Each_server_has_its_own_preferences()
     {

@@ -70,7 +70,9 @@ public sealed class FoundationTests : IDisposable
 
     [Fact]
     public void Every_failure_code_has_a_text_of_its_own() =>
-        Assert.All(typeof(StatusCode).GetFields(), code => Assert.True(Localization.Has($"error_{code.GetValue(null)}"), code.Name));
+        Assert.All(
+            typeof(StatusCode).GetFields().Where(field => field.FieldType == typeof(int)),
+            code => Assert.True(Localization.Has($"error_{code.GetValue(null)}"), code.Name));
 
     [Fact]
     public void A_timer_that_is_fired_while_paused_completes_once_it_is_resumed()

@@ -3,7 +3,7 @@ using Morwick.Server;
 namespace Morwick.Desktop;
 
 /// <summary>The server that the game talks to: a remote one, or else its own, started in the background.</summary>
-internal sealed class ServerLink(ServerSettings? remote, string embeddedFolder, ILog log) : IDisposable
+public sealed class ServerLink(ServerSettings? remote, string embeddedFolder, ILog log) : IDisposable
 {
     private readonly TaskCompletionSource<ServerSettings> settings = new();
     private Task<IDisposable>? embedded;
@@ -16,6 +16,12 @@ internal sealed class ServerLink(ServerSettings? remote, string embeddedFolder, 
         try
         {
             return ServerSettings.Load(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new LaunchException(
+                $"Can't join the server: there is no file {Path.GetFullPath(path)}. A server writes its {ServerSettings.FileName} " +
+                "into its data folder: ask its host for that file, and give its path to --server.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {

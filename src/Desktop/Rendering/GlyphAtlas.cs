@@ -14,6 +14,7 @@ public sealed class GlyphAtlas : IDisposable
     private const int LargestHeight = 4096;
     private const int WhiteSize = 4;
     private const int ShelfStep = 8;
+    private const int Gap = 1;
 
     private readonly GlyphRasteriser rasteriser = new();
     private readonly Dictionary<GlyphKey, Glyph> glyphs = new(4096);
@@ -31,7 +32,7 @@ public sealed class GlyphAtlas : IDisposable
     }
 
     public Texture2D Texture { get; private set; }
-    public Vector2 WhiteUv => new Vector2(WhiteSize / 2f) / Size;
+    public Vector2 WhiteUv => new Vector2(Gap + WhiteSize / 2f) / Size;
 
     /// <summary>Whether a glyph was refused for lack of room, and so is missing from the frame.</summary>
     public bool IsFull { get; private set; }
@@ -73,24 +74,35 @@ public sealed class GlyphAtlas : IDisposable
         rasteriser.Dispose();
     }
 
+    /// <summary>
+    /// Each glyph gets a clear texel on every side of its own, since a turned or scaled text samples past its edges, and the texels
+    /// there may still hold a glyph of the atlas's last filling.
+    /// </summary>
     private Rect Store(ReadOnlySpan<byte> coverage, int width, int height)
     {
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(shelfHeight, out var place) || place.X + width > Width)
+        var (paddedWidth, paddedHeight) = (width + 2 * Gap, height + 2 * Gap);
+        var shelfHeight = (paddedHeight + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!shelves.TryGetValue(shelfHeight, out var place) || place.X + paddedWidth > Width)
         {
             place = (0, usedHeight);
             usedHeight += shelfHeight;
-            IsFull = usedHeight > Texture.Height || width > Width;
+            IsFull = usedHeight > Texture.Height || paddedWidth > Width;
             if (IsFull)
                 return default;
         }
 
-        shelves[shelfHeight] = (place.X + width, place.Y);
-        if (texels.Length < coverage.Length)
-            texels = new uint[2 * coverage.Length];
-        for (var i = 0; i < coverage.Length; i++)
-            texels[i] = coverage[i] * 0x01010101u;
-        Texture.SetData(0, new Rectangle(place.X, place.Y, width, height), texels, 0, coverage.Length);
-        return new Rect(new Vector2(place.X, place.Y) / Size, new Vector2(width, height) / Size);
+        shelves[shelfHeight] = (place.X + paddedWidth, place.Y);
+        var length = paddedWidth * paddedHeight;
+        if (texels.Length < length)
+            texels = new uint[2 * length];
+        Array.Clear(texels, 0, length);
+        for (var row = 0; row < height; row++)
+        {
+            for (var column = 0; column < width; column++)
+                texels[(row + Gap) * paddedWidth + column + Gap] = coverage[row * width + column] * 0x01010101u;
+        }
+
+        Texture.SetData(0, new Rectangle(place.X, place.Y, paddedWidth, paddedHeight), texels, 0, length);
+        return new Rect(new Vector2(place.X + Gap, place.Y + Gap) / Size, new Vector2(width, height) / Size);
     }
 }

@@ -11,6 +11,9 @@ public sealed unsafe class GlyphRasteriser : IDisposable
     private readonly Dictionary<Font, stbtt_fontinfo> typefaces = [];
     private byte[] letter = [];
     private byte[] outline = [];
+    private int[] pending = [];
+    private int[] hole = [];
+    private bool[] seen = [];
 
     /// <summary>The result is valid until the next call. Its box is relative to the pen and includes a clear border.</summary>
     public ReadOnlySpan<byte> Rasterise(GlyphKey key, out Rect box)
@@ -70,6 +73,55 @@ public sealed unsafe class GlyphRasteriser : IDisposable
             }
         }
 
+        ClosePinholes(widened, width, largest: (int)(MathF.PI * radius * radius));
         return widened;
+    }
+
+    /// <summary>
+    /// Where the discs nearly meet, as in the eye of a 6, they leave specks of the picture behind showing through. A speck is a
+    /// patch that isn't full, doesn't reach the edge of the bitmap and is smaller than one disc: a real counter is larger.
+    /// </summary>
+    private void ClosePinholes(Span<byte> widened, int width, int largest)
+    {
+        var height = widened.Length / width;
+        if (pending.Length < widened.Length)
+            (pending, hole, seen) = (new int[widened.Length], new int[widened.Length], new bool[widened.Length]);
+        Array.Clear(seen, 0, widened.Length);
+        for (var start = 0; start < widened.Length; start++)
+        {
+            if (seen[start] || widened[start] == byte.MaxValue)
+                continue;
+
+            var (count, size, isOpen) = (0, 0, false);
+            pending[count++] = start;
+            seen[start] = true;
+            while (count > 0)
+            {
+                var at = pending[--count];
+                hole[size] = at;
+                size++;
+                var (y, x) = Math.DivRem(at, width);
+                isOpen |= x == 0 || y == 0 || x == width - 1 || y == height - 1;
+                count = Visit(widened, x > 0, at - 1, count);
+                count = Visit(widened, x < width - 1, at + 1, count);
+                count = Visit(widened, y > 0, at - width, count);
+                count = Visit(widened, y < height - 1, at + width, count);
+            }
+
+            if (!isOpen && size <= largest)
+            {
+                foreach (var at in hole.AsSpan(0, size))
+                    widened[at] = byte.MaxValue;
+            }
+        }
+    }
+
+    private int Visit(ReadOnlySpan<byte> widened, bool exists, int next, int count)
+    {
+        if (!exists || seen[next] || widened[next] == byte.MaxValue)
+            return count;
+
+        (seen[next], pending[count]) = (true, next);
+        return count + 1;
     }
 }

@@ -77,10 +77,26 @@ public sealed class FightTests
             game.ClickAt(Sky);
         game.Run(0.1);
 
-        var heights = All<TextFly>().Where(text => text.Style == FlyStyle.Hit.Text && text.Pose.Alpha > 0.1f)
-            .Select(text => text.Position.Y * Actor.PixelsPerUnit).Order().ToList();
-        Assert.True(heights.Count >= 3);
-        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First >= FlyStyle.Hit.Text.Size));
+        var style = FlyStyle.Hit.Text;
+        var shown = All<TextFly>().Where(text => text.Style == style && text.Pose.Alpha > 0.1f)
+            .Select(text => (At: text.Position * Actor.PixelsPerUnit, Width: 0.6f * style.Size * text.Text.Length)).ToList();
+        Assert.True(shown.Count >= 3);
+        foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
+        {
+            var isBeside = Math.Abs(one.At.X - other.At.X) >= Math.Max(one.Width, other.Width);
+            Assert.True(isBeside || Math.Abs(one.At.Y - other.At.Y) >= style.Size);
+        }
+
+        // Nor, tapped on at a steady pace, do they pile up into a tower over the enemy's face.
+        for (var tap = 0; tap < 30; tap++)
+        {
+            game.ClickAt(Sky);
+            game.Run(0.1);
+        }
+
+        var heights = All<TextFly>().Where(text => text.Style == style && text.Pose.Alpha > 0.1f)
+            .Select(text => text.Position.Y * Actor.PixelsPerUnit).ToList();
+        Assert.True(heights.Max() - heights.Min() < 3 * (style.Size + 2 * style.Outline));
     }
 
     [Fact]
@@ -114,7 +130,8 @@ public sealed class FightTests
         game.KillEnemy();
         var place = GameData.Instance.Locations[location];
         Assert.Equal((6, place.backgroundIndex), (Data.StageManager.CurrentStage, ObjectManager.Instance.Background!.Index));
-        Assert.Equal([.. place.enemyIds, place.bossEnemyIds[0], GameConfig.Instance.chestId], ObjectManager.Instance.Enemies.Keys.Order());
+        int[] figures = [.. place.enemyIds, .. place.bossEnemyIds, GameConfig.Instance.chestId];
+        Assert.Equal(figures.Distinct().Order(), ObjectManager.Instance.Enemies.Keys.Order());
     }
 
     [Theory]

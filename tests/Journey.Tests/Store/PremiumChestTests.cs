@@ -35,6 +35,6 @@ public sealed class PremiumChestTests : ShoppingTest
         Assert.Equal("Medals | 7 | You have: 0", Text("OpenPremiumChestWindow/Find"));
         Game.Run(1);
         Game.Click(Chest);
-        Assert.Equal("Crystals | 15 | Medals | 7", Text("OpenPremiumChestWindow/Items"));
+        Assert.Equal("Found in the chest | Crystals | 15 | Medals | 7", Text("OpenPremiumChestWindow/Items"));
     }
 }

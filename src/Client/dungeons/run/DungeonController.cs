@@ -41,7 +41,8 @@ public sealed partial class DungeonController(Battlefield battlefield, UiDungeon
         }
 
         InputController.IsEnabled = false;
-        Messages.Ask(
+        Messages.OfferVideo(
+            Localization.Get("dungeon_retry_title"),
             Localization.Format("msg_dungeon_ads", retriesLeft),
             onOk: () => RewardedVideo.Play("DungeonBossFailRewarded", OnRetryVideoEnd),
             onCancel: EndDungeon,

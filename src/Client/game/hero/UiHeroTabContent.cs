@@ -5,6 +5,8 @@ public sealed class UiHeroTabContent : UiTabContent
 {
     private UiScrollTable uiScrollTable = null!;
     private UiTimeTravelCell? uiTimeTravelCell;
+    private readonly UpcomingPreview upcoming = new("upcoming_skills", id => "ActiveSkillIcon_" + id);
+    private readonly List<UiActiveSkillCell> skillRows = [];
 
     public override void Init()
     {
@@ -14,12 +16,18 @@ public sealed class UiHeroTabContent : UiTabContent
         uiTimeTravelCell.Init();
         AddRow(new UiHeroCell().Named("TopItem")).Init(DataCenter.Instance.HeroData);
         foreach (var skill in DataCenter.Instance.ActiveSkillManager.ActiveSkills)
-            AddRow(new UiActiveSkillCell()).Init(skill);
+            skillRows.Add(AddRow(new UiActiveSkillCell()).With(row => row.Init(skill)));
 
+        uiScrollTable.Content.Add(upcoming);
         uiScrollTable.ForcedUpdateCells();
+        ShowUpcoming();
     }
 
-    public override void UpdateContent() => uiScrollTable.ForcedUpdateCells();
+    public override void UpdateContent()
+    {
+        uiScrollTable.ForcedUpdateCells();
+        ShowUpcoming();
+    }
 
     // A skill's row is hidden until it is within reach, and only the refresh of the next cell can bring it out.
     protected override Element Layout() => new UiScrollTable { isNeedNextCellUpdate = true }.As(out uiScrollTable);
@@ -30,7 +38,18 @@ public sealed class UiHeroTabContent : UiTabContent
         return uiScrollTable.Content.Add(row);
     }
 
-    private void OnGoldChanged(double gold) => uiScrollTable.ForcedUpdateVisibleCells();
+    private void OnGoldChanged(double gold)
+    {
+        uiScrollTable.ForcedUpdateVisibleCells();
+        ShowUpcoming();
+    }
+
+    /// <summary>The skills after the last row in view: a row stays hidden until the skill before it is learnt.</summary>
+    private void ShowUpcoming()
+    {
+        var first = skillRows.FindLastIndex(static row => row.Active) + 1;
+        upcoming.Show(first, skillRows.Count);
+    }
 
     private void OnTimeTravelAvailable() => uiTimeTravelCell?.UpdateCell();
 

@@ -19,7 +19,7 @@ public sealed class UiEnemyInfoView : View
     public bool IsShown => hpText.Active;
 
     /// <summary>Rounded up, so that a living enemy never reads 0.</summary>
-    public static string FormatHp(double hp) => Math.Ceiling(hp).ToDecimalDisplay() + " HP";
+    public static string FormatHp(double hp) => Localization.Format("info_hp", Math.Ceiling(hp).ToDecimalDisplay());
 
     public void Show() => SetShown(true);
 

@@ -3,7 +3,8 @@ namespace Morwick;
 /// <summary>A button in the column down the left edge of the field: something that is on offer for now.</summary>
 public partial class UiFeatureButton : Button
 {
-    public const float Side = 88;
+    // As wide as the buttons down the other edge, and so as a timer of hours, minutes and seconds.
+    public const float Side = 96;
 
     private readonly Scale pulse;
     private readonly Shine shine;

@@ -7,6 +7,9 @@ public sealed class OfflineBonusWindow : Window
 {
     private const int HighestModifier = 4;
 
+    // The rays turn inside the well: the picture's box leaves them the well's padding above.
+    private const float ShineSide = 1.5f * IconSize.Large;
+
     private readonly Button[] adsButtons = new Button[2];
     private Label rewardText = null!;
     private double reward;
@@ -58,7 +61,10 @@ public sealed class OfflineBonusWindow : Window
         {
             new Column
             {
-                new Element { new Shine(2 * IconSize.Large), new Image(Art.Icon("ButtonIcon_Offline")) }.Sized(IconSize.Large),
+                new Element
+                {
+                    new Shine(ShineSide), new Image(Art.Icon("ButtonIcon_Offline")).Sized(IconSize.Large).At(Anchor.Center),
+                }.Sized(IconSize.Large, ShineSide - 2 * Space.Wide),
                 new IconLabel(Art.Icon(E_CurrencyType.Gold), TextStyle.Huge, iconSize: IconSize.Small)
                     .With(line => rewardText = line.Label.Colored(Palette.Value)).Named("Reward"),
             },

@@ -7,10 +7,15 @@ public sealed class UiPremiumChest : View
     private const int CountSteps = 10;
     private const float CountStepSeconds = 0.1f;
 
+    /// <summary>Half a card.</summary>
+    private static readonly Vector2 CardSide = UiPremiumChestItem.Size / 2;
+
     private readonly Image[] chestImages = [new(), new(), new(), new(), new()];
     private readonly Animator animator;
     private readonly Animator droppedItemAnimator;
+    private Element allItems = null!;
     private Element itemsContainer = null!;
+    private Image frame = null!;
     private UiPremiumChestItem droppedItemInfo = null!;
     private Label itemCount = null!;
     private Button openButton = null!;
@@ -44,8 +49,9 @@ public sealed class UiPremiumChest : View
         itemsContainer.DestroyChildren();
         foreach (var (item, place) in items.Zip(layout.ItemPlaces))
             itemsContainer.Add(new UiPremiumChestItem().At(Anchor.Center, place.X, place.Y)).Set(item);
+        Frame(layout.ItemPlaces.Take(Math.Max(1, items.Length)).ToList());
 
-        (itemsContainer.Active, openButton.Active) = (false, true);
+        (allItems.Active, openButton.Active) = (false, true);
         uiButton.At(Anchor.Center, 540, 390).Text = Localization.Get("skip");
         OpenNextOrShowAll();
     }
@@ -77,9 +83,26 @@ public sealed class UiPremiumChest : View
             new Element { new Shine(TapWidth), new UiPremiumChestItem().As(out droppedItemInfo) }.Aligned(Align.Center),
             new Label(TextStyle.Outlined, Align.Center).Named("Total").As(out itemCount),
         }.Named("Find").At(Anchor.Center, y: -240),
-        new Element().Named("Items").With(items => items.Offset = new(0, ChestLayout.ItemsOffset)).As(out itemsContainer),
+        new Element
+        {
+            new Image(Theme.Panel)
+            {
+                new Ribbon(new Label(TextStyle.Title, Align.Center).Localized("open_chest_all_title"), DialogWidth.Narrow)
+                    .Floating(Anchor.Top, y: -Space.Loose),
+            }.Named("Frame").As(out frame),
+            new Element().Named("Cards").As(out itemsContainer),
+        }.Named("Items").With(items => items.Offset = new(0, ChestLayout.ItemsOffset)).As(out allItems),
         new Button(ButtonStyle.Confirm, OnClickUiButton).Named("UiButton").Wide(320).As(out uiButton),
     };
+
+    /// <summary>A panel with a title around the cards in use, as every other list of rewards has.</summary>
+    private void Frame(IReadOnlyList<Vector2> places)
+    {
+        var (left, right) = (places.Min(place => place.X) - CardSide.X, places.Max(place => place.X) + CardSide.X);
+        var (top, bottom) = (places.Min(place => place.Y) - CardSide.Y, places.Max(place => place.Y) + CardSide.Y);
+        var (width, height) = (right - left + 2 * Space.Loose, bottom - top + Space.Loose + Ribbon.Breadth - Space.Wide);
+        frame.Sized(width, height).At(Anchor.Center, (left + right) / 2, (top + bottom) / 2 - (Ribbon.Breadth - Space.Wide - Space.Loose) / 2);
+    }
 
     /// <summary>The gifts aren't collected yet, so this is what the player had before the chest.</summary>
     private static double Holding(Gift gift)
@@ -121,7 +144,7 @@ public sealed class UiPremiumChest : View
     private void ShowAllItems()
     {
         countUp?.Stop();
-        (isClosing, itemsContainer.Active, uiButton.Text) = (true, true, Localization.Get("oke"));
+        (isClosing, allItems.Active, uiButton.Text) = (true, true, Localization.Get("oke"));
         openButton.Active = false;
         // Away from where "skip" was, so that a double click doesn't close the view unseen.
         uiButton.At(Anchor.Center, y: 460);

@@ -6,6 +6,8 @@ public sealed class UiPremiumChestItem : View
     private const float CardWidth = 280;
     private const float CardHeight = 256;
 
+    public static readonly Vector2 Size = new(CardWidth, CardHeight);
+
     private Image itemIcon = null!;
     private Label itemName = null!;
     private Label itemCount = null!;

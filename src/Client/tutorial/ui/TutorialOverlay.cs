@@ -13,6 +13,7 @@ public sealed class TutorialOverlay : Canvas
     private const float BlackoutDarkness = 0.7f;
     private const float WindowBlackoutDarkness = 0.35f;
     private const float PulsesPerSecond = 1.1f;
+    private const float LargestPart = 640;
 
     private static readonly Rect enemyGround = new(new Vector2(1100, 400), new Vector2(480, 450));
 
@@ -107,8 +108,32 @@ public sealed class TutorialOverlay : Canvas
     private IEnumerator ShowGuide(string speech, Rect keepClear, bool isDismissable)
     {
         Guide.IsDismissable = isDismissable;
-        Guide.Show(speech, keepClear);
+        Guide.Show(speech, keepClear, Content());
         return Wait.While(() => Guide.IsAnimation);
+    }
+
+    /// <summary>What the player reads and presses on the screen that the lesson is about: its window's, or the game's.</summary>
+    private List<Rect> Content()
+    {
+        var content = new List<Rect>();
+        if ((Host as Node ?? InterfaceController.Existing) is not { } screen)
+            return content;
+
+        foreach (var label in screen.Descendants<Label>())
+        {
+            if (label is { IsActiveInHierarchy: true, Text.Length: > 0 })
+                content.Add(label.Bounds);
+        }
+
+        // Buttons, rows and pictures, but not the wide areas that take taps, such as the battlefield, nor panels and backdrops.
+        foreach (var element in screen.Descendants<Element>())
+        {
+            if (element is Button or Image { Sprite: not null } && element is { IsActiveInHierarchy: true, Bounds: var box }
+                && box is { Width: > 0 and < LargestPart, Height: > 0 and < LargestPart })
+                content.Add(box);
+        }
+
+        return content;
     }
 
     private void Follow(Target framed)

@@ -28,7 +28,18 @@ public sealed class LoadingWindow() : Window(isDimmed: false)
         base.Hide(animation);
     }
 
-    protected override Element Layout() => new Solid(Palette.Backdrop.WithAlpha(0.5f)) { new Spinner() };
+    // A plate and a word, so that the cog can't pass for a piece of the scenery behind it.
+    protected override Element Layout() => new Solid(Palette.Backdrop)
+    {
+        new Image(Theme.Panel)
+        {
+            new Column(Space.Normal, Align.Center)
+            {
+                new Element { new Spinner() }.Sized(IconSize.Medium),
+                new Label(TextStyle.Body, Align.Center).Localized("busy_wait").Named("Text"),
+            },
+        }.Padded(Space.Loose).At(Anchor.Center),
+    };
 
     protected override void OnEnable() => (waited, Tint) = (0, Color.Clear);
 

@@ -17,6 +17,10 @@ public static class Messages
     public static void Ask(string text, Action onOk, Action? onCancel = null, string okText = "") =>
         Open(text, onOk, onCancel ?? (() => { }), animation: true, okText, isAwaited: onCancel is not null);
 
+    /// <summary>A titled question whose OK starts a rewarded video.</summary>
+    public static void OfferVideo(string title, string text, Action onOk, Action onCancel, string okText) =>
+        Open(text, onOk, onCancel, animation: true, okText, isAwaited: true, title, isVideo: true);
+
     /// <summary>The text of a failure code of the server.</summary>
     public static void ShowError(int code, Action? onOk = null, bool animation = true) => Show(ErrorText(code), onOk, animation);
 
@@ -24,7 +28,8 @@ public static class Messages
     public static string ErrorText(int code) =>
         Localization.Get("error_" + (Localization.Has("error_" + code) ? code : StatusCode.ServerError));
 
-    private static void Open(string text, Action? onOk, Action? onCancel, bool animation, string okText, bool isAwaited)
+    private static void Open(
+        string text, Action? onOk, Action? onCancel, bool animation, string okText, bool isAwaited, string title = "", bool isVideo = false)
     {
         if (Window is not { } window)
             return;
@@ -37,7 +42,7 @@ public static class Messages
         {
             window.onClickOkButton = () => Answer(onOk);
             window.onClickCancelButton = onCancel is null ? null : () => Answer(onCancel);
-            window.Show(text, animation, okText);
+            window.Show(text, animation, okText, title, isVideo);
         }
 
         void Answer(Action? next)

@@ -5,7 +5,7 @@ public sealed class UiArtifactList(string countKey, string emptyKey, string empt
 {
     private UiArtifactCell[] cells = [];
     private Label ownedText = null!;
-    private Column emptyNote = null!;
+    private Row emptyNote = null!;
     private Grid grid = null!;
 
     /// <summary>Makes a row for each, owned or not, so that the rows keep their places.</summary>
@@ -24,10 +24,11 @@ public sealed class UiArtifactList(string countKey, string emptyKey, string empt
     protected override Element Layout() => new Column
     {
         new Label(TextStyle.Name).Colored(Palette.Name).Padded(Space.Tight).As(out ownedText),
-        new Column(Space.Normal)
+        // Under its count, so that the rest of the page stays free for the guide of a lesson.
+        new Row(Space.Normal)
         {
-            new Image(Art.Icon(emptyIcon)).Sized(IconSize.Portrait),
-            new Label(TextStyle.Muted, Align.Center).Wrapped().Localized(emptyKey),
+            new Image(Art.Icon(emptyIcon)).Sized(IconSize.Medium),
+            new Label(TextStyle.Muted).Wrapped().Localized(emptyKey),
         }.Padded(Space.Normal).As(out emptyNote),
         new Grid(2).As(out grid),
     };

@@ -8,7 +8,7 @@ public sealed class GiftChestWindow : PrizeWindow
 
     private Dialog dialog = null!;
     private UiChest uiChest = null!;
-    private Label rewardText = null!;
+    private IconLabel rewardText = null!;
     private Button getButton = null!;
 
     // The chest is reset first, as a showing without animation drops it straight away.
@@ -16,6 +16,7 @@ public sealed class GiftChestWindow : PrizeWindow
     {
         dialog.Title.Text = title;
         rewardText.Text = gift.GetValueString();
+        rewardText.Icon.Sprite = Art.Icon(gift.GetSpriteName());
         rewardText.Active = getButton.Active = uiChest.Active = false;
         uiChest.Init(0);
         uiChest.Reward = Art.Icon(gift.GetSpriteName());
@@ -39,7 +40,8 @@ public sealed class GiftChestWindow : PrizeWindow
             .Tall(ChestHeight),
         new Column(Space.Wide, Align.End)
         {
-            new Label(TextStyle.Title, Align.Center).Colored(Palette.Value).As(out rewardText),
+            new IconLabel(icon: null, TextStyle.Title, iconSize: IconSize.Small).With(reward => reward.Label.Colored(Palette.Value))
+                .As(out rewardText),
             new ButtonRow { GetButton().As(out getButton) },
         }.Tall(FootHeight),
     }.As(out dialog);

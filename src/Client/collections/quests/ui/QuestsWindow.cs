@@ -3,7 +3,8 @@ namespace Morwick;
 /// <summary>Lists the open quests and shows one of them. A finished quest is claimed as soon as the window sees it.</summary>
 public sealed partial class QuestsWindow : Window
 {
-    private const float ListWidth = 500;
+    // Room for the longest Russian title on one line beside the exchange button.
+    private const float ListWidth = 560;
     private const float BodyHeight = 660;
 
     private readonly List<UiQuestSelectButton> uiQuestCells = [];

@@ -18,7 +18,7 @@ public sealed class UiQuestSelectButton : Button
             new Image(quest.Icon).Sized(IconSize.Medium),
             new Column(Space.Tight, Align.Center)
             {
-                new Label(quest.Name, TextStyle.Name),
+                new Label(quest.Name, TextStyle.Name).Wrapped(),
                 new UiProgressBar(height: BarHeight).As(out progressBar),
             }.Grow(),
             new Button(ButtonStyle.Neutral.Compact, () => onClickChangeQuest(quest)) { new Image(Art.Icon("Icon_Exchange")) }

@@ -4,6 +4,7 @@ namespace Morwick;
 public sealed class UiSupportersTabContent : UiTabContent
 {
     private UiScrollTable uiScrollTable = null!;
+    private readonly UpcomingPreview upcoming = new("upcoming_supporters", id => "SupporterIcon_" + id);
 
     private static SupporterData[] Roster => DataCenter.Instance.SupporterManager.SupporterData;
 
@@ -13,12 +14,17 @@ public sealed class UiSupportersTabContent : UiTabContent
         var rows = Array.ConvertAll(Roster, data => new UiSupporterCell().With(row => row.Init(data)));
         uiScrollTable.Init();
         uiScrollTable.Content.Add(Enumerable.Reverse(rows));
+        uiScrollTable.Content.Add(upcoming);
         uiScrollTable.uiScrollCells.AddRange(rows);
         uiScrollTable.ForcedUpdateCells();
         UpdateContent();
     }
 
-    public override void UpdateContent() => uiScrollTable.NeedUpdate();
+    public override void UpdateContent()
+    {
+        uiScrollTable.NeedUpdate();
+        upcoming.Show(DataCenter.Instance.SupporterManager.HighestSupporterId + 2, Roster.Length);
+    }
 
     // A hidden row is never in view, so it takes the refresh of the next cell for a new candidate to appear.
     protected override Element Layout() => new UiScrollTable { isNeedNextCellUpdate = true }.As(out uiScrollTable);

@@ -8,6 +8,7 @@ public sealed class SupporterRecoverWindow : ClosableWindow
     private Column losses = null!;
     private IconLabel recoverTimeText = null!;
     private IconLabel priceText = null!;
+    private Label discountText = null!;
     private Button okButton = null!;
     private SupporterData? supporterData;
 
@@ -30,6 +31,11 @@ public sealed class SupporterRecoverWindow : ClosableWindow
         var price = config.GetRecoverPrice(supporterData.DeadTime, config.recoverDiscount);
         okButton.Interactable = data.Crystals >= price;
         priceText.SetPrice(price.ToDecimalDisplay(), okButton.Interactable);
+        // The row behind asks the undiscounted price, so the window says why its own is lower.
+        var fullPrice = config.GetRecoverPrice(supporterData.DeadTime, 0);
+        discountText.Text = Localization.Format(
+            "supporter_recover_discount", ((float)config.recoverDiscount).ToPercent(), fullPrice.ToDecimalDisplay());
+        discountText.Active = config.recoverDiscount > 0;
     }
 
     public override void Hide(bool animation)
@@ -55,6 +61,7 @@ public sealed class SupporterRecoverWindow : ClosableWindow
             new IconLabel(Art.Icon(E_CurrencyType.Crystals), TextStyle.Title, iconSize: IconSize.Small).As(out priceText),
             new Button(ButtonStyle.Confirm, OnClickOkButton).Localized("supporter_recover_now").Named("OkButton").As(out okButton),
         },
+        new Label(TextStyle.Muted, Align.Center).Wrapped().Named("Discount").As(out discountText),
     }.As(out dialog);
 
     protected override void OnDisable() => StopWatching();
