@@ -41,11 +41,14 @@ public sealed partial class GameController
         yield return ReceivingNetworkGifts();
 
         if (Data.CachedGainPoint > 0)
+        {
+            yield return FreeScreen.Wait();
             yield return DistributeGainPoint();
+        }
 
         // What follows interrupts the player, and so waits for a free screen.
         yield return Wait.While(() => TutorialController.IsCharacterActive);
-        yield return Wait.While(() => WindowManager.IsAnyOpen);
+        yield return FreeScreen.Wait();
         yield return QuerySpecialOffer();
         yield return ShowOfflineBonus();
     }
