@@ -15,11 +15,19 @@ public static class Application
 
     public static bool HasQuit { get; private set; }
 
-    /// <summary>Opens a page in the browser. A player whom the game sent away comes back to no ad.</summary>
+    /// <summary>
+    /// Opens a page in the browser. A player whom the game sent away comes back to no ad; one whom no browser took is shown the
+    /// address, to copy.
+    /// </summary>
     public static void OpenURL(string url)
     {
         Ads.AdsManager.Instance.IsAvailablePauseAds = false;
-        Platform.Shell.OpenUrl(url);
+        if (Platform.Shell.OpenUrl(url))
+            return;
+
+        Log.Error("No browser opened " + url);
+        Messages.Ask(Localization.Format("msg_link_not_opened", url), () => Platform.Shell.Clipboard = url,
+            okText: Localization.Get("copy_link"));
     }
 
     /// <summary>Ends the run after this frame, with the preferences written.</summary>

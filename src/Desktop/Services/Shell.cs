@@ -25,11 +25,7 @@ public sealed class Shell(TimeProvider clock, Action askForAttention) : IShell
     public static Uri? AsWebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    public void OpenUrl(string url)
-    {
-        if (AsWebAddress(url) is { } address && Sdl.OpenUrl(address.AbsoluteUri) != 0)
-            Log.Error("No browser could be opened.");
-    }
+    public bool OpenUrl(string url) => AsWebAddress(url) is { } address && Sdl.OpenUrl(address.AbsoluteUri) == 0;
 
     public void ScheduleNotification(string title, string text, DateTimeOffset at) => scheduled.Enqueue((title, text), at);
 

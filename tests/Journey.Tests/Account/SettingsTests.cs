@@ -36,6 +36,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_link_that_no_browser_opens_shows_its_address_to_copy_and_each_link_has_a_page_of_its_own()
+    {
+        using var game = Start();
+        game.Device.HasBrowser = false;
+        game.Click(Tab);
+        foreach (var name in new[] { "TermsButton", "CommunityButton", "ChannelButton", "MoreGamesButton", "CatalogueButton" })
+        {
+            game.Click("TabContent_3/" + name);
+            var url = game.Device.OpenedUrls[^1];
+            Assert.Equal(Localization.Format("msg_link_not_opened", url), game.AnswerMessage());
+            Assert.Equal(url, game.Device.Clipboard);
+        }
+
+        Assert.Equal(5, game.Device.OpenedUrls.Distinct().Count());
+    }
+
+    [Fact]
     public void Notifications_are_off_only_at_0_and_the_frame_rate_is_unlocked_only_at_1()
     {
         using var game = Start(preferences =>

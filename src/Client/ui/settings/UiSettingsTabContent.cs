@@ -117,10 +117,10 @@ public sealed partial class UiSettingsTabContent : SettingsPage
             // The chat's.
             Link("settings_rules", OnClickRulesButton).Named("RulesButton").Hidden(),
             Link("settings_terms", OnClickPrivacyPolicyButton).Named("TermsButton"),
-            Link("settings_community", OnClickSocialGroupButton),
-            Link("settings_videos", OnClickYoutubeButton),
-            Link("settings_more_games", OnClickMoreGamesButton),
-            Link("settings_catalogue", OnClickSocialGamesButton),
+            Link("settings_community", OnClickSocialGroupButton).Named("CommunityButton"),
+            Link("settings_videos", OnClickYoutubeButton).Named("ChannelButton"),
+            Link("settings_more_games", OnClickMoreGamesButton).Named("MoreGamesButton"),
+            Link("settings_catalogue", OnClickSocialGamesButton).Named("CatalogueButton"),
         },
     });
 
