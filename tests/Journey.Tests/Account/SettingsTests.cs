@@ -103,7 +103,7 @@ public sealed class SettingsTests
 
         game.Click(Tab);
         game.Click("LanguageButton");
-        game.Click("LocalizationWindow/NextButton");
+        Assert.DoesNotContain(new[] { "PreviousButton", "NextButton" }, name => Find<Button>("LocalizationWindow/" + name).Interactable);
         game.Click("LocalizationWindow/SelectButton");
         game.EnterGame();
 
