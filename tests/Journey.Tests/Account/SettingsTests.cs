@@ -53,6 +53,17 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_account_line_says_why_saving_waits_and_then_under_which_name_the_game_is_kept()
+    {
+        using var game = Start();
+        game.Click(Tab);
+        Assert.Equal(Localization.Get("settings_need_sign_in"), Text("TabContent_3/AccountText"));
+        game.SignIn("Ada");
+        Assert.Equal(Localization.Format("msg_signed_in", "Ada"), game.AnswerMessage());
+        Assert.Equal(Localization.Format("settings_signed_in", "Ada"), Text("TabContent_3/AccountText"));
+    }
+
+    [Fact]
     public void Notifications_are_off_only_at_0_and_the_frame_rate_is_unlocked_only_at_1()
     {
         using var game = Start(preferences =>
