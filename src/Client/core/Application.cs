@@ -22,8 +22,15 @@ public static class Application
     public static void OpenURL(string url)
     {
         Ads.AdsManager.Instance.IsAvailablePauseAds = false;
-        if (Platform.Shell.OpenUrl(url))
-            return;
+        var opening = Platform.Shell.OpenUrl(url);
+        WindowManager.Instance?.StartRoutine(AnswerUnopened(opening, url));
+    }
+
+    private static IEnumerator AnswerUnopened(Task<bool> opening, string url)
+    {
+        yield return Wait.Until(() => opening.IsCompleted);
+        if (opening is { IsCompletedSuccessfully: true, Result: true })
+            yield break;
 
         Log.Error("No browser opened " + url);
         Messages.Ask(Localization.Format("msg_link_not_opened", url), () => Platform.Shell.Clipboard = url,

@@ -53,10 +53,10 @@ public sealed class TestDevice : IScreen, ISpeaker, IShell, ILog
 
     public void SetVolume(int channel, float volume) => Volumes[channel] = volume;
 
-    public bool OpenUrl(string url)
+    public Task<bool> OpenUrl(string url)
     {
         OpenedUrls.Add(url);
-        return HasBrowser;
+        return Task.FromResult(HasBrowser);
     }
 
     public void ScheduleNotification(string title, string text, DateTimeOffset at) => Notifications.Add((title, text, at));

@@ -58,7 +58,8 @@ public sealed class SettingsTests
         using var game = Start();
         game.Click(Tab);
         Assert.Equal(Localization.Get("settings_need_sign_in"), Text("TabContent_3/AccountText"));
-        game.SignIn("Ada");
+        game.ClickAccountButton();
+        game.SubmitSignIn("Ada", TestGame.Password, isNew: true);
         Assert.Equal(Localization.Format("msg_signed_in", "Ada"), game.AnswerMessage());
         Assert.Equal(Localization.Format("settings_signed_in", "Ada"), Text("TabContent_3/AccountText"));
     }
