@@ -14,7 +14,8 @@ internal sealed class PacingBenchmark : Benchmark
 
     private const double TutorialHours = 3;
 
-    public override string Summary => "[HOURS [SEED]] a newcomer's tutorial and the 20 hours after it, for three seeds";
+    public override string Summary =>
+        "[HOURS [SEED]] a newcomer's tutorial and the 20 hours after it, for three seeds, and the special boss played by a person";
 
     public override void Run(Report report, string[] arguments)
     {
@@ -37,6 +38,11 @@ internal sealed class PacingBenchmark : Benchmark
             Console.WriteLine($"Seed {seed}\n{output}");
             return process.ExitCode;
         })).ToList();
+
+        // The games of one process follow each other, so the meetings run here while the seeds play.
+        var beaten = Enumerable.Range(1, SpecialBossTrial.Tries).Count(seed => SpecialBossTrial.Play(seed).IsWon);
+        report.Figure($"special bosses beaten with a person's reflexes, of {SpecialBossTrial.Tries}", beaten, "",
+            Mark.AtLeast(SpecialBossTrial.Tries / 2 + 1));
         report.Figure("seeds that miss an aim", plays.Count(play => play.Result != 0), "", Mark.AtMost(0));
     }
 

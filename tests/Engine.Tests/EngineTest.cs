@@ -44,7 +44,7 @@ public abstract class EngineTest : ILog, IShell, IDisposable
 
     void ILog.Write(LogKind kind, string message) => Faults.Add(message);
 
-    void IShell.OpenUrl(string url) => throw new NotSupportedException();
+    Task<bool> IShell.OpenUrl(string url) => throw new NotSupportedException();
 
     void IShell.ScheduleNotification(string title, string text, DateTimeOffset at) => throw new NotSupportedException();
 

@@ -28,7 +28,27 @@ public static class LayoutCheck
                     yield return $"{a} overlaps {b}";
             }
         }
+
+        foreach (var fault in FindOverlappingTargets())
+            yield return fault;
     }
+
+    /// <summary>A tap on two things at once takes only one, and the other may be what was meant. Coins are swept up together.</summary>
+    private static IEnumerable<string> FindOverlappingTargets()
+    {
+        var targets = TestGame.All<HitShape>().Where(shape => shape.Priority != HitOrder.Drop).ToList();
+        foreach (var (index, a) in targets.Index())
+        {
+            foreach (var b in targets.Skip(index + 1).Where(b => Overlap(a, b)))
+                yield return $"the tap targets {a.Owner} and {b.Owner} overlap in the world";
+        }
+    }
+
+    /// <summary>Every target but a coin is a circle.</summary>
+    private static bool Overlap(HitShape a, HitShape b) =>
+        Vector2.Distance(a.Center, b.Center) + Slack / Actor.PixelsPerUnit < Reach(a) + Reach(b);
+
+    private static float Reach(HitShape shape) => shape.Size.X * shape.Owner.Scale.X / 2;
 
     private static bool Holds(Rect outer, Rect inner) => Vector2.Distance(outer.Inset(-Slack).Intersect(inner).Size, inner.Size) < Slack;
 

@@ -109,7 +109,14 @@ public sealed class HostingTests : ServerTest
 
         Assert.Contains(bundle.bundle, await Server.Http.GetStringAsync(folder + "Linux"));
         Assert.Equal(bundle.size, (await Server.Http.GetByteArrayAsync(folder + bundle.bundle)).Length);
-        Assert.Contains("<h1>Privacy", await Server.Http.GetStringAsync(Server.Settings.PageUrl(ServerSettings.PrivacyPage)));
+        string[] pages =
+        [
+            ServerSettings.PrivacyPage, ServerSettings.TermsPage, ServerSettings.AboutPage, ServerSettings.CommunityPage,
+            ServerSettings.ChannelPage, ServerSettings.GamesPage, ServerSettings.CataloguePage,
+        ];
+        var served = await Task.WhenAll(pages.Select(page => Server.Http.GetStringAsync(Server.Settings.PageUrl(page))));
+        Assert.Contains("<h1>Privacy", served[0]);
+        Assert.Equal(pages.Length, served.Distinct().Count());
         foreach (var name in new[] { "unknown", "..%2Fresources.zip", "..%5Cresources.zip" })
             Assert.Equal(404, (int)(await Server.Http.GetAsync(folder + name)).StatusCode);
     }

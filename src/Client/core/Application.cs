@@ -15,11 +15,26 @@ public static class Application
 
     public static bool HasQuit { get; private set; }
 
-    /// <summary>Opens a page in the browser. A player whom the game sent away comes back to no ad.</summary>
+    /// <summary>
+    /// Opens a page in the browser. A player whom the game sent away comes back to no ad; one whom no browser took is shown the
+    /// address, to copy.
+    /// </summary>
     public static void OpenURL(string url)
     {
         Ads.AdsManager.Instance.IsAvailablePauseAds = false;
-        Platform.Shell.OpenUrl(url);
+        var opening = Platform.Shell.OpenUrl(url);
+        WindowManager.Instance?.StartRoutine(AnswerUnopened(opening, url));
+    }
+
+    private static IEnumerator AnswerUnopened(Task<bool> opening, string url)
+    {
+        yield return Wait.Until(() => opening.IsCompleted);
+        if (opening is { IsCompletedSuccessfully: true, Result: true })
+            yield break;
+
+        Log.Error("No browser opened " + url);
+        Messages.Ask(Localization.Format("msg_link_not_opened", url), () => Platform.Shell.Clipboard = url,
+            okText: Localization.Get("copy_link"));
     }
 
     /// <summary>Ends the run after this frame, with the preferences written.</summary>

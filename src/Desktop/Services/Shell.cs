@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Morwick.Desktop;
@@ -5,6 +7,9 @@ namespace Morwick.Desktop;
 /// <summary>The clipboard, the browser and the notifications of the player's desktop.</summary>
 public sealed class Shell(TimeProvider clock, Action askForAttention) : IShell
 {
+    private const string Opener = "xdg-open";
+    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(10);
+
     private readonly PriorityQueue<(string Title, string Text), DateTimeOffset> scheduled = new();
     private readonly List<Task<uint?>> shown = [];
 
@@ -25,10 +30,44 @@ public sealed class Shell(TimeProvider clock, Action askForAttention) : IShell
     public static Uri? AsWebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    public void OpenUrl(string url)
+    /// <summary>
+    /// The window's library reports success as soon as it has started the desktop's opener, even where that finds no browser, so
+    /// on Linux the opener is run here and heard out. One that is still busy after a while has started a browser that keeps it.
+    /// </summary>
+    public Task<bool> OpenUrl(string url)
     {
-        if (AsWebAddress(url) is { } address && Sdl.OpenUrl(address.AbsoluteUri) != 0)
-            Log.Error("No browser could be opened.");
+        if (AsWebAddress(url) is not { } address)
+            return Task.FromResult(false);
+        if (!OperatingSystem.IsLinux())
+            return Task.FromResult(Sdl.OpenUrl(address.AbsoluteUri) == 0);
+
+        try
+        {
+            var opener = Process.Start(new ProcessStartInfo(Opener, [address.AbsoluteUri]) { UseShellExecute = false });
+            return opener is null ? Task.FromResult(false) : HearOut(opener);
+        }
+        catch (Win32Exception)
+        {
+            return Task.FromResult(false);
+        }
+    }
+
+    private static async Task<bool> HearOut(Process opener)
+    {
+        using (opener)
+        {
+            using var patience = new CancellationTokenSource(OpenerPatience);
+            try
+            {
+                await opener.WaitForExitAsync(patience.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                return true;
+            }
+
+            return opener.ExitCode == 0;
+        }
     }
 
     public void ScheduleNotification(string title, string text, DateTimeOffset at) => scheduled.Enqueue((title, text), at);

@@ -30,6 +30,8 @@ public sealed partial class GameConfig : IContent
         check.Require(bossHpModifier.Count > 0 && bossHpModifier.All(factor => factor > 0), "needs positive factors");
         check.Require(specialBossStage > 0, "must be positive");
         check.Require(eventPointAmount > 0, "must be positive");
+        check.Require(eventPointPlaces.Count >= eventPointAmount, "needs a place for each of eventPointAmount");
+        check.Require(eventBossTime > 0, "must be positive");
         check.Require(dropFragmentsEvery_X_Stage > 0, "must be positive");
         check.RequireId(chestId, check.Data.Enemies);
     }

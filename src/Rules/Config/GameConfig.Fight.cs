@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Morwick.Rules;
 
 public sealed partial class GameConfig
@@ -20,6 +22,16 @@ public sealed partial class GameConfig
 
     /// <summary>Numbered tap points on the special boss.</summary>
     public required int eventPointAmount { get; init; }
+
+    /// <summary>Seconds that the special boss stands before it wins.</summary>
+    public required float eventBossTime { get; init; }
+
+    /// <summary>
+    /// Where the numbered points stay, each within <see cref="eventPointRadius"/> of its own place, in the boss's units. They lie so
+    /// far apart that two points never cover each other's numbers, however they wander.
+    /// </summary>
+    public required IReadOnlyList<Vector2> eventPointPlaces { get; init; }
+    public required float eventPointRadius { get; init; }
     public required int dropFragmentsAfterStage { get; init; }
     public required int dropFragmentsEvery_X_Stage { get; init; }
 

@@ -15,6 +15,10 @@ public sealed record ServerSettings(
     public const string PrivacyPage = "privacy";
     public const string TermsPage = "terms";
     public const string AboutPage = "about";
+    public const string CommunityPage = "community";
+    public const string ChannelPage = "channel";
+    public const string GamesPage = "games";
+    public const string CataloguePage = "catalogue";
 
     public static ServerSettings Load(string path) =>
         WireJson.TryRead<ServerSettings>(File.ReadAllText(path)) ?? throw new InvalidDataException($"{path} is not a server's {FileName}.");

@@ -6,7 +6,12 @@ internal sealed class PlainPages : IFeature
     public void Map(Routes routes)
     {
         Serve(routes, "/", ServerSettings.AboutPage);
-        foreach (var page in new[] { ServerSettings.AboutPage, ServerSettings.PrivacyPage, ServerSettings.TermsPage })
+        string[] pages =
+        [
+            ServerSettings.AboutPage, ServerSettings.PrivacyPage, ServerSettings.TermsPage, ServerSettings.CommunityPage,
+            ServerSettings.ChannelPage, ServerSettings.GamesPage, ServerSettings.CataloguePage,
+        ];
+        foreach (var page in pages)
             Serve(routes, "/" + page, page);
     }
 

@@ -9,6 +9,9 @@ public sealed class TestDevice : IScreen, ISpeaker, IShell, ILog
     public string Clipboard { get; set; } = "";
     public string? LaunchLink { get; set; }
     public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>Without one, no address opens.</summary>
+    public bool HasBrowser { get; set; } = true;
     public List<(string Title, string Text, DateTimeOffset At)> Notifications { get; } = [];
 
     /// <summary>The names of the latest clips that were started, oldest first.</summary>
@@ -50,7 +53,11 @@ public sealed class TestDevice : IScreen, ISpeaker, IShell, ILog
 
     public void SetVolume(int channel, float volume) => Volumes[channel] = volume;
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public Task<bool> OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return Task.FromResult(HasBrowser);
+    }
 
     public void ScheduleNotification(string title, string text, DateTimeOffset at) => Notifications.Add((title, text, at));
 

@@ -12,10 +12,13 @@ public sealed partial class TestGame
     }
 
     /// <summary>Signs in from the settings, registering the name if it is new. Any message that follows is left open.</summary>
+    /// <summary>Signs in from the settings, and reads the welcome that a newly linked account gets.</summary>
     public void SignIn(string name = "Ada", bool isNew = true)
     {
         ClickAccountButton();
         SubmitSignIn(name, Password, isNew);
+        if (Message == Localization.Format("msg_signed_in", name))
+            AnswerMessage();
     }
 
     public void SubmitSignIn(string name, string password, bool isNew)

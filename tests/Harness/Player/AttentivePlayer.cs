@@ -26,6 +26,9 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
     private double nextSkillAt;
     private double windowlessAt;
 
+    /// <summary>What it can see of the special boss's numbers and how fast it answers them.</summary>
+    public Reflexes Reflexes { get; } = new();
+
     /// <summary>How long it has played.</summary>
     public double Seconds { get; private set; }
 
@@ -54,7 +57,12 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
         if (game.Scene is not null && !AnswerAd() && !FollowGuide() && !AnswerWindow())
             PlayScene();
         while (Elapsed() < GestureSeconds - 0.001)
+        {
             game.Frame();
+            if (GameController.Existing is { } fight)
+                Reflexes.Watch(Seconds + Elapsed(), fight.EventBossPointGenerator.Points);
+        }
+
         Seconds += Elapsed();
         WatchPace(Elapsed());
 
@@ -124,18 +132,18 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
     {
         var fight = GameController.Instance;
         var numbered = fight.EventBossPointGenerator.Descendants<EventPoint>().Where(point => point.IsShow).MinBy(point => point.Index);
-        Actor? target = numbered;
-        target ??= fight.WeakPointGenerator.GetWeakPoint() is { IsShow: true } weakPoint ? weakPoint : null;
-        target ??= ObjectManager.Instance.Robot is { Interactable: true } robot ? robot : null;
-        if (target is null)
-            return false;
+        if (numbered is not null)
+        {
+            if (Reflexes.Aim(Seconds, numbered) is { } aim)
+                game.Tap(aim);
+            return true;
+        }
 
-        // With another number on top of the next one, it waits for them to part.
-        var hits = new List<HitShape>();
-        HitShape.FindAt(target.WorldPosition, hits);
-        if (numbered is null || hits[0].Owner == numbered)
+        Actor? target = fight.WeakPointGenerator.GetWeakPoint() is { IsShow: true } weakPoint ? weakPoint : null;
+        target ??= ObjectManager.Instance.Robot is { Interactable: true } robot ? robot : null;
+        if (target is not null)
             game.Tap(target.WorldPosition);
-        return true;
+        return target is not null;
     }
 
     /// <summary>Skills, finished quests and a boss that was put off.</summary>

@@ -12,6 +12,12 @@ internal sealed class AccountScreens : IScreens
         new("account-privacy", game => game.Launch().RunUntil(TestGame.IsOpen<PrivacyWindow>)) { LaunchesItself = true },
         new("account-sign-in", game => game.ClickAccountButton()),
         new("account-sign-in-refused", game => game.SignIn(isNew: false)),
+        new("account-signed-in", game =>
+        {
+            game.ClickAccountButton();
+            game.SubmitSignIn("Ada", TestGame.Password, isNew: true);
+        }),
+        new("account-settings-signed-in", game => game.SignIn()),
         new("account-switch", _ => Messages.Ask(Messages.ErrorText(StatusCode.SocialTaken), () => { })),
         new("account-rate", game =>
         {

@@ -36,6 +36,35 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_link_that_no_browser_opens_shows_its_address_to_copy_and_each_link_has_a_page_of_its_own()
+    {
+        using var game = Start();
+        game.Device.HasBrowser = false;
+        game.Click(Tab);
+        foreach (var name in new[] { "TermsButton", "CommunityButton", "ChannelButton", "MoreGamesButton", "CatalogueButton" })
+        {
+            game.Click("TabContent_3/" + name);
+            var url = game.Device.OpenedUrls[^1];
+            Assert.Equal(Localization.Format("msg_link_not_opened", url), game.AnswerMessage());
+            Assert.Equal(url, game.Device.Clipboard);
+        }
+
+        Assert.Equal(5, game.Device.OpenedUrls.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_account_line_says_why_saving_waits_and_then_under_which_name_the_game_is_kept()
+    {
+        using var game = Start();
+        game.Click(Tab);
+        Assert.Equal(Localization.Get("settings_need_sign_in"), Text("TabContent_3/AccountText"));
+        game.ClickAccountButton();
+        game.SubmitSignIn("Ada", TestGame.Password, isNew: true);
+        Assert.Equal(Localization.Format("msg_signed_in", "Ada"), game.AnswerMessage());
+        Assert.Equal(Localization.Format("settings_signed_in", "Ada"), Text("TabContent_3/AccountText"));
+    }
+
+    [Fact]
     public void Notifications_are_off_only_at_0_and_the_frame_rate_is_unlocked_only_at_1()
     {
         using var game = Start(preferences =>
@@ -86,7 +115,7 @@ public sealed class SettingsTests
 
         game.Click(Tab);
         game.Click("LanguageButton");
-        game.Click("LocalizationWindow/NextButton");
+        Assert.DoesNotContain(new[] { "PreviousButton", "NextButton" }, name => Find<Button>("LocalizationWindow/" + name).Interactable);
         game.Click("LocalizationWindow/SelectButton");
         game.EnterGame();
 

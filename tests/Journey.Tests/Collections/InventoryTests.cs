@@ -151,12 +151,14 @@ public sealed class InventoryTests : IDisposable
         game.OpenInventory(InventoryWindow.ItemsTab);
         game.Click("RenameButton");
         game.Settle();
+        Assert.Contains(Localization.Get("change_nickname_once"), Text("InputWindow/Panel"));
         Find<InputField>("InputWindow/InputField").Text = "Sir Tock";
         game.Click("InputWindow/OkButton");
         game.Settle();
 
         Assert.StartsWith("Sir Tock", Text("UiProfilePanel"));
         Assert.False(IsShown("RenameButton"));
+        Assert.True(IsShown("RenamedText"));
     }
 
     private void Use(Func<IInventoryItem, bool> isWanted)

@@ -141,6 +141,24 @@ public sealed class ActiveSkillTests : IDisposable
         Assert.Equal(0, Skills.TapDamageModifier);
     }
 
+    [Fact]
+    public void A_locked_skill_and_the_locked_daily_button_say_what_opens_them()
+    {
+        var skill = Skill(1);
+        Use(skill.id);
+        Assert.Contains(Localization.Format("askill_locked", skill.Definition.unlockLevel), Flying());
+        Data.HeroData.Level = skill.Definition.unlockLevel;
+        Use(skill.id);
+        Assert.Contains(Localization.Get("askill_learn"), Flying());
+        Assert.Equal(E_ActiveSkillStatus.Unavailable, skill.Status);
+
+        game.Click("DailyButton");
+        Assert.Contains(Localization.Format("daily_locked", GameConfig.Instance.tutorialShowRobot), Flying());
+        Assert.False(WindowManager.IsAnyOpen);
+
+        static IEnumerable<string> Flying() => All<TextFly>().Select(text => text.Text);
+    }
+
     private static ActiveSkill Skill(int id) => Skills.ActiveSkills[id];
 
     private void Use(int id) => game.Click("ActiveSkillButton_" + id);

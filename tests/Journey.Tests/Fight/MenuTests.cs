@@ -26,6 +26,28 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_bulk_button_stays_a_few_seconds_and_while_the_pointer_rests_on_its_row()
+    {
+        const string bulk = "TopItem/SecondButton";
+        using var game = Start(profile => profile.Set("gold", 1e30));
+        game.Click("TabButtons/TabButton_1");
+        game.Click("TopItem/MultiButton/FirstButton");
+        game.Hover(Sky);
+        game.Run(UiMultiButton.SHOW_DURATION - 0.5);
+        Assert.True(IsShown(bulk));
+        game.Run(1);
+        Assert.False(IsShown(bulk));
+
+        game.Click("TopItem/MultiButton/FirstButton");
+        game.Hover(Find<Element>("TopItem").Bounds.Center);
+        game.Run(UiMultiButton.SHOW_DURATION * 3);
+        Assert.True(IsShown(bulk));
+        game.Hover(Sky);
+        game.Run(UiMultiButton.SHOW_DURATION + 0.5);
+        Assert.False(IsShown(bulk));
+    }
+
+    [Fact]
     public void Short_gold_buys_nothing()
     {
         using var game = Start(profile => profile.Set("gold", 2d));

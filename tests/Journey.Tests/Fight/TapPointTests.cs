@@ -33,7 +33,6 @@ public sealed class TapPointTests : IDisposable
         Assert.True(Data.IsFailBoss);
         Assert.DoesNotContain(points, point => point.IsShow);
 
-        // They start in a heap, where the lowest number must get the tap.
         Data.IsPauseBoss = false;
         game.MeetBoss(stage);
         foreach (var point in points)

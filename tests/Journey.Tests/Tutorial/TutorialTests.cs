@@ -99,15 +99,22 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(-1, 0)]
-    [InlineData(0, 3)]
-    public void Three_artifacts_are_asked_for_only_when_all_are_affordable(int spare, int owned)
+    [InlineData(1, -1, 1)]
+    [InlineData(1, 0, 3)]
+    [InlineData(0, 0, 2)]
+    [InlineData(2, -1, 2)]
+    [InlineData(3, 1000, 3)]
+    public void Three_artifacts_are_asked_for_only_when_two_more_are_affordable(int owned, int spare, int ownedAfter)
     {
         using var game = Start(AtLesson(12) + AtStage(40));
-        game.GiveFragments(Data.ArtifactManager.GetPriceUpTo(3) + spare);
+        foreach (var artifact in GameData.Instance.Artifacts.Take(owned))
+            game.Grant(Item.Artifact(artifact.id), 1);
+        game.Restart();
+        var manager = Data.ArtifactManager;
+        game.GiveFragments(manager.GetNextArtifactPrice(owned) + manager.GetNextArtifactPrice(owned + 1) + spare);
         Data.StageManager.CurrentStage = GameConfig.Instance.tutorial3ScrollsReminder;
         new AttentivePlayer(game).PlayUntil(IsOpen<InputWindow>, maxMinutes: 1);
-        Assert.Equal(owned, Data.ArtifactManager.OwnedNormalArtifactCount);
+        Assert.Equal(ownedAfter, manager.OwnedNormalArtifactCount);
     }
 
     [Fact]

@@ -15,12 +15,12 @@ public sealed partial class ArtifactManager
     /// <summary>The damage bonus of all owned artifacts together.</summary>
     public float TotalDamageModifier { get; private set; }
 
-    public long NextArtifactPrice => GameConfig.Instance.GetNextArtifactPrice(OwnedNormalArtifactCount, PriceModifier);
+    public long NextArtifactPrice => GetNextArtifactPrice(OwnedNormalArtifactCount);
+
+    public long GetNextArtifactPrice(int owned) => GameConfig.Instance.GetNextArtifactPrice(owned, PriceModifier);
 
     /// <summary>The fragments for all the artifacts that are missing from a collection of this size.</summary>
-    public long GetPriceUpTo(int count) =>
-        Enumerable.Range(0, count).Skip(OwnedNormalArtifactCount)
-            .Sum(owned => GameConfig.Instance.GetNextArtifactPrice(owned, PriceModifier));
+    public long GetPriceUpTo(int count) => Enumerable.Range(0, count).Skip(OwnedNormalArtifactCount).Sum(GetNextArtifactPrice);
 
     private static float PriceModifier => DataCenter.Instance.SkinManager.ArtifactsBuyPriceModificator;
 

@@ -5,8 +5,11 @@ public sealed partial class InterfaceController
     public void OnClickDailyButton()
     {
         AudioManager.PlayClick();
-        if (Statistics.HighestStage >= GameConfig.Instance.tutorialShowRobot)
+        var stage = GameConfig.Instance.tutorialShowRobot;
+        if (Statistics.HighestStage >= stage)
             ShowDailyWindow();
+        else
+            ShowTextFly(Localization.Format("daily_locked", stage), UiTopButtons[DailyButton].WorldPosition);
     }
 
     public void ShowDailyWindow()

@@ -12,6 +12,9 @@ public sealed partial class GameController
                 yield return Wait.While(window.IsShow);
             if (!reward.IsPendingAt(TimeManager.Now))
                 continue;
+            yield return FreeScreen.Wait();
+            if (!reward.IsPendingAt(TimeManager.Now))
+                continue;
 
             window.onClickGetButton = () =>
             {
@@ -35,8 +38,10 @@ public sealed partial class GameController
         foreach (var gift in received)
             yield return OfferGift(gift);
 
-        if (fetch.Succeeded && Data.CachedGainPoint > 0)
-            yield return DistributeGainPoint();
+        if (!fetch.Succeeded || Data.CachedGainPoint == 0)
+            yield break;
+        yield return FreeScreen.Wait();
+        yield return DistributeGainPoint();
     }
 
     private IEnumerator OfferGift(Response.Gift offer)
@@ -46,7 +51,7 @@ public sealed partial class GameController
         Window window = offer.gift_type == (int)E_GiftType.SkinMigration
             ? WindowManager.Get<SkinsMigrationWindow>()
             : WindowManager.Get<GiftWindow>();
-        yield return Wait.While(window.IsShow);
+        yield return FreeScreen.Wait();
 
         if (window is SkinsMigrationWindow notice)
         {

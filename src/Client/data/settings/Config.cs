@@ -15,11 +15,11 @@ public static partial class Config
 
     public static string PRIVACY_POLICY_URL => Link(nameof(PRIVACY_POLICY_URL), ServerSettings.PrivacyPage);
     public static string TERMS_OF_USE_URL => Link(nameof(TERMS_OF_USE_URL), ServerSettings.TermsPage);
-    public static string YOUTUBE_URL => Link(nameof(YOUTUBE_URL));
-    public static string MORE_GAMES_URL => Link(nameof(MORE_GAMES_URL));
+    public static string YOUTUBE_URL => Link(nameof(YOUTUBE_URL), ServerSettings.ChannelPage);
+    public static string MORE_GAMES_URL => Link(nameof(MORE_GAMES_URL), ServerSettings.GamesPage);
     public static string DEVELOPER_SITE_URL => Link(nameof(DEVELOPER_SITE_URL));
-    public static string SOCIAL_GROUP_URL => Link(nameof(SOCIAL_GROUP_URL));
-    public static string SOCIAL_GAMES_URL => Link(nameof(SOCIAL_GAMES_URL));
+    public static string SOCIAL_GROUP_URL => Link(nameof(SOCIAL_GROUP_URL), ServerSettings.CommunityPage);
+    public static string SOCIAL_GAMES_URL => Link(nameof(SOCIAL_GAMES_URL), ServerSettings.CataloguePage);
     public static string STORE_APP_URL => Link(nameof(STORE_APP_URL));
 
     public static string AD_MEDIATION_SDK_KEY => Setting(nameof(AD_MEDIATION_SDK_KEY)) ?? "";

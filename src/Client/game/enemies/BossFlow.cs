@@ -53,12 +53,21 @@ internal sealed class BossFlow(GameController game, UiEnemyInfoView enemyView)
     {
         HoldFight(true);
         var window = WindowManager.Get<BossContinueWindow>();
-        window.onClickCloseButton = () => Settle(isSecondTry: false);
-        window.onClickWatchAdButton = () => RewardedVideo.Play("BossFailRewarded", Settle);
+        game.StartRoutine(ShowWhenFree());
 
-        // The tutorial closes every window without asking, which counts as giving up.
-        window.onEndHideAnimation = () => Settle(isSecondTry: false);
-        window.Show(Localization.Get("msg_boss_watch_ads"), boss, animation: true);
+        // The fight is held meanwhile, so a question that the player has open is answered first.
+        IEnumerator ShowWhenFree()
+        {
+            yield return FreeScreen.WaitForWindows();
+            if (!isOfferOpen)
+                yield break;
+            window.onClickCloseButton = () => Settle(isSecondTry: false);
+            window.onClickWatchAdButton = () => RewardedVideo.Play("BossFailRewarded", Settle);
+
+            // The tutorial closes every window without asking, which counts as giving up.
+            window.onEndHideAnimation = () => Settle(isSecondTry: false);
+            window.Show(Localization.Get("msg_boss_watch_ads"), boss, animation: true);
+        }
 
         void Settle(bool isSecondTry)
         {

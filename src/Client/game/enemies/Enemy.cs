@@ -3,8 +3,6 @@ namespace Morwick;
 /// <summary>An enemy's figure, reused for each of its appearances. It takes damage only between its show and hide clips.</summary>
 public sealed class Enemy : Figure
 {
-    private const float SpecialBossSeconds = 10;
-
     /// <summary>No supporter falls in this many seconds at either end of a boss fight.</summary>
     private const float SafeSeconds = 5;
     private const float HighestDeathChance = 0.2f;
@@ -77,7 +75,7 @@ public sealed class Enemy : Figure
         if (!IsBoss)
             return;
         var isSpecial = EnemyType == E_EnemyType.SpecialBoss;
-        var seconds = isSpecial ? SpecialBossSeconds : DataCenter.Instance.BossTime;
+        var seconds = isSpecial ? GameConfig.Instance.eventBossTime : DataCenter.Instance.BossTime;
         bossTimer = new Timer(seconds, () => onBossTimerComplete?.Invoke(), OnBossTimerUpdate, isPaused: true);
         isKillSupporter = !isSpecial && RollSupporterDeath();
         if (isKillSupporter)

@@ -25,6 +25,7 @@ public sealed partial class GameController
     /// <summary>Offers a waiting bonus, and ends when its window has closed.</summary>
     public IEnumerator ShowOfflineBonus()
     {
+        yield return FreeScreen.Wait();
         if (DataCenter.OfflineBonusGold == 0)
             yield break;
 

@@ -9,9 +9,11 @@ public sealed class EventBossPointGenerator : PointGenerator
     private readonly EventPoint[] points;
     private readonly TextActor hint;
 
+    // The numbers are dealt to the places afresh for each boss.
+    private Vector2[] places = [];
+
     public EventBossPointGenerator() : base(height: 1.3f, Palette.Value)
     {
-        // Where two overlap, the lower number is drawn on top and, being shown first, also takes the tap.
         points = [.. Enumerable.Range(0, GameConfig.Instance.eventPointAmount).Select(index => new EventPoint(index))];
         hint = Add(new TextActor(TextStyle.Outlined, Localization.Get("special_boss_hint")) { Color = Palette.Value }.Hidden());
         hint.Position = Battlefield.At(1340, 260) - Position;
@@ -23,6 +25,13 @@ public sealed class EventBossPointGenerator : PointGenerator
     public void StartGenerate()
     {
         hint.Active = true;
+        places = [.. GameConfig.Instance.eventPointPlaces];
+        for (var index = 0; index < places.Length - 1; index++)
+        {
+            var other = Chance.Range(index, places.Length);
+            (places[index], places[other]) = (places[other], places[index]);
+        }
+
         for (var index = 0; index < points.Length; index++)
             GenerateWeakPoint(index);
     }
@@ -37,7 +46,7 @@ public sealed class EventBossPointGenerator : PointGenerator
     public void GenerateWeakPoint(int index)
     {
         if (!points[index].IsShow)
-            points[index].Show(GetPosition(), new Vector2(Size), DataCenter.Instance.BossTime, Speed, changeColor: true);
+            points[index].Show(places[index], new Vector2(Size), DataCenter.Instance.BossTime, Speed);
     }
 
     public void HideWeakPoint(int index)

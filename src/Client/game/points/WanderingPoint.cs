@@ -6,8 +6,8 @@ public abstract class WanderingPoint : Figure
     private const float TapRadius = 60 / PixelsPerUnit;
     private const float FadeSeconds = 0.3f;
 
-    private readonly Vector2 weakPointCenterPosition;
-    private readonly float radius;
+    private Vector2 weakPointCenterPosition;
+    private float radius;
     private Vector2 fromPosition;
     private Vector2 toPosition;
     private float duration;
@@ -36,6 +36,9 @@ public abstract class WanderingPoint : Figure
     }
 
     public void Hide() => Active = false;
+
+    /// <summary>From now on it wanders about another spot.</summary>
+    protected void WanderAbout(Vector2 center, float radius) => (weakPointCenterPosition, this.radius) = (center, radius);
 
     public void Refresh()
     {

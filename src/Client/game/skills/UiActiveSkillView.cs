@@ -27,7 +27,7 @@ public sealed class UiActiveSkillView : Button
             new Image().Named("Icon").As(out image),
             new Image { Fill = ImageFill.Radial }.As(out timerImage),
             new Label(TextStyle.Outlined, Align.Center).As(out timerText),
-            new Image(Art.Icon("Icon_Lock")).Sized(IconSize.Inline).At(Anchor.BottomRight).As(out lockImage),
+            new Image(Art.Icon("Icon_Lock")).Named("Lock").Sized(IconSize.Inline).At(Anchor.BottomRight).As(out lockImage),
             new Image(Art.Icon("Icon_Video")).Named("Ads").Sized(IconSize.Inline).At(Anchor.TopRight).As(out adsGO),
             new Animator("skill-button") { IsRealTime = true }.As(out animator));
         Clicked += OnClickButton;
@@ -43,7 +43,9 @@ public sealed class UiActiveSkillView : Button
     public void OnClickButton()
     {
         AudioManager.PlayClick();
-        if (activeSkill.Status == E_ActiveSkillStatus.Rollback)
+        if (activeSkill.Status == E_ActiveSkillStatus.Unavailable)
+            ShowLock();
+        else if (activeSkill.Status == E_ActiveSkillStatus.Rollback)
             InterfaceController.Instance.ShowActiveSkillAdsWindow(activeSkill.id);
         else if (activeSkill.Status == E_ActiveSkillStatus.Available)
             GameController.Instance.UseActiveSkill(activeSkill.id);
@@ -75,7 +77,6 @@ public sealed class UiActiveSkillView : Button
         var isCooling = status == E_ActiveSkillStatus.Rollback;
         var isLocked = status == E_ActiveSkillStatus.Unavailable;
 
-        Interactable = !isLocked;
         lockImage.Active = isLocked;
         glow.Active = isRunning;
         image.Color = isLocked ? Palette.Dimmed : Color.White;
@@ -97,6 +98,15 @@ public sealed class UiActiveSkillView : Button
         else
             animator.Stop();
         shownStatus = status;
+    }
+
+    /// <summary>A locked skill answers a click with a shake of its lock and what it takes to learn it.</summary>
+    private void ShowLock()
+    {
+        animator.Play("LockedAnimation");
+        var level = activeSkill.Definition.unlockLevel;
+        var text = DataCenter.Instance.HeroData.Level >= level ? Localization.Get("askill_learn") : Localization.Format("askill_locked", level);
+        InterfaceController.Instance.ShowTextFly(text, WorldPosition);
     }
 
     private void OnDurationTimerUpdate(float remaining, float total) => ShowTime(remaining, 1 - remaining / total);

@@ -102,7 +102,11 @@ public sealed class AccountFlow : SingletonComponent<AccountFlow>
         {
             yield return Link(identity).Busy().ResendOn476()
                 .On(StatusCode.SocialTaken, _ => AskToSwitch(() => StartRoutine(QueryGetBySocial(identity))))
-                .Then(() => afterLink?.Invoke());
+                .Then(() =>
+                {
+                    Messages.Show(Localization.Format("msg_signed_in", identity.Name));
+                    afterLink?.Invoke();
+                });
         }
         else
         {

@@ -42,7 +42,7 @@ public sealed partial class GameController
             if (step.Slot >= SyncSlot.SpecialOffer && !isScreenFree)
             {
                 yield return Wait.While(() => TutorialController.IsCharacterActive);
-                yield return Wait.While(() => WindowManager.IsAnyOpen);
+                yield return FreeScreen.Wait();
                 isScreenFree = true;
             }
 

@@ -7,6 +7,7 @@ public sealed partial class GameController
     /// <summary>Asks what is on offer, and lasts until the player has seen it. Bought scrolls that wait unopened come first.</summary>
     public IEnumerator QuerySpecialOffer()
     {
+        yield return FreeScreen.Wait();
         if (Data is { PurchasedScrollsCount: > 0, ArtifactManager.AvailableArtifactCount: > 0 })
         {
             hud.SpecialOfferButton.Hide();
@@ -23,8 +24,10 @@ public sealed partial class GameController
             yield break;
 
         Data.StoreItemManager.SetSpecialOfffer(reply);
-        if (Data.StoreItemManager.SpecialOffer is { IsWorthShowing: true } offer)
-            yield return offer.productId == Products.Premium ? PresentPremium() : Present(offer);
+        if (Data.StoreItemManager.SpecialOffer is not { IsWorthShowing: true } offer)
+            yield break;
+        yield return FreeScreen.Wait();
+        yield return offer.productId == Products.Premium ? PresentPremium() : Present(offer);
     }
 
     private IEnumerator PresentPremium()

@@ -9,6 +9,7 @@ internal sealed class GrowthLessons(TutorialOverlay overlay) : Lessons(overlay)
     private static ArtifactManager Artifacts => Data.ArtifactManager;
     private static int Owned => Artifacts.OwnedNormalArtifactCount;
     private static bool CanDraw => Data.Fragments >= Artifacts.NextArtifactPrice;
+    private static long TwoMoreDraws => Artifacts.GetNextArtifactPrice(Owned) + Artifacts.GetNextArtifactPrice(Owned + 1);
     private static Target DrawButton => new(Inventory.Find("Panel/TabContent_1/TopItem/UpgradeButton"));
 
     public IEnumerator OpenScroll()
@@ -91,7 +92,7 @@ internal sealed class GrowthLessons(TutorialOverlay overlay) : Lessons(overlay)
     public IEnumerator Buy3Scrolls()
     {
         yield return When(() => Stage >= Settings.tutorial3ScrollsReminder);
-        if (Owned >= FirstCollection || Data.Fragments < Artifacts.GetPriceUpTo(FirstCollection))
+        if (Owned >= FirstCollection || Data.Fragments < TwoMoreDraws)
         {
             SaveStep();
             yield break;

@@ -5,6 +5,7 @@ namespace Morwick;
 public sealed record Target(Node? Node, bool IsRound = false, string? Button = null)
 {
     private const float WorldSide = 210;
+    private const float FingertipInset = 22;
 
     private readonly Element? pointed = Button is null ? null : Node?.Find(Button) as Element;
 
@@ -14,13 +15,18 @@ public sealed record Target(Node? Node, bool IsRound = false, string? Button = n
         ? new Rect(Camera.Main.WorldToCanvas(actor.WorldPosition), Vector2.Zero).Inset(-WorldSide / 2)
         : (Node as Element)?.Bounds ?? default;
 
-    /// <summary>A little off the middle, so that the hand leaves it legible.</summary>
+    /// <summary>
+    /// Just inside its right end, so that the hand, which reaches to the right and down, lies beside it and leaves it and its
+    /// neighbours legible. By the right edge of the screen the hand comes from the left, so the left end is taken.
+    /// </summary>
     public Vector2 Point
     {
         get
         {
             var box = pointed?.Bounds ?? Bounds;
-            return box.Center + new Vector2(box.Height / 5);
+            var inset = Math.Min(box.Width / 4, FingertipInset);
+            var isRoomRight = box.Right - inset + UiPoint.Reach <= DrawList.Canvas.Right;
+            return new Vector2(isRoomRight ? box.Right - inset : box.X + inset, box.Center.Y);
         }
     }
 

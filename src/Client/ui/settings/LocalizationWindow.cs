@@ -4,8 +4,11 @@ namespace Morwick;
 public sealed class LocalizationWindow : Window
 {
     private const float ArrowSide = 84;
+    private const float FadedArrow = 0.35f;
 
     private Label languangeText = null!;
+    private Button previousButton = null!;
+    private Button nextButton = null!;
     private int languageIndex;
 
     /// <summary>Gets an index into <see cref="GameSettings.LANGUAGES"/>.</summary>
@@ -15,6 +18,11 @@ public sealed class LocalizationWindow : Window
     {
         Show(animation: true);
         languageIndex = GameSettings.GetLanguaneIndex(GameSettings.Language);
+
+        // With one language to offer, leafing would lead nowhere.
+        var isLive = GameSettings.LANGUAGES.Count > 1;
+        foreach (var arrow in new[] { previousButton, nextButton })
+            (arrow.Interactable, arrow.Tint) = (isLive, isLive ? Color.White : Color.White.WithAlpha(FadedArrow));
         UpdateView();
     }
 
@@ -44,9 +52,9 @@ public sealed class LocalizationWindow : Window
         new Image(Art.Icon("SettingsIcon_Language")).Sized(IconSize.Portrait).Aligned(Align.Center),
         new Row(Space.Normal)
         {
-            Arrow(Theme.ArrowLeft, -1).Named("PreviousButton"),
+            Arrow(Theme.ArrowLeft, -1).Named("PreviousButton").As(out previousButton),
             new Well { new Label(TextStyle.Heading, Align.Center).As(out languangeText) }.Tall(ArrowSide).Grow(),
-            Arrow(Theme.ArrowRight, 1).Named("NextButton"),
+            Arrow(Theme.ArrowRight, 1).Named("NextButton").As(out nextButton),
         },
         new ButtonRow { new Button(ButtonStyle.Confirm, OnClickSelectButton).Localized("language_choose").Named("SelectButton") },
     };

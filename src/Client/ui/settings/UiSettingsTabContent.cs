@@ -11,6 +11,7 @@ public sealed partial class UiSettingsTabContent : SettingsPage
     private Label socialLoginButtonText = null!;
     private Button saveProgressButton = null!;
     private Button inviteFriendsButton = null!;
+    private Label accountText = null!;
 
     private static bool IsLinked => User.SocialToken != "";
 
@@ -23,6 +24,11 @@ public sealed partial class UiSettingsTabContent : SettingsPage
         socialLoginButtonText.Text = Localization.Format(IsLinked ? "settings_social_logout" : "settings_social_login", service);
         socialLoginButton.Interactable = !IsLinked || User.SocialType == nameof(E_SocialType.playGames);
         saveProgressButton.Interactable = inviteFriendsButton.Interactable = IsLinked;
+
+        // Greyed buttons say why, and a signed-in player sees under which name the game is kept.
+        accountText.Text = IsLinked
+            ? Localization.Format("settings_signed_in", SocialHandler.Instance.AuthUser?.Name ?? User.ShownName)
+            : Localization.Get("settings_need_sign_in");
     }
 
     public void OnClickMusicButton() => Flip(() => GameSettings.Music ^= true);
@@ -108,16 +114,17 @@ public sealed partial class UiSettingsTabContent : SettingsPage
             Command("Save", "settings_save_progress", OnClickSaveProgressButton).As(out saveProgressButton),
             Command("Friends", "settings_invite", OnClickInviteFriendsButton).As(out inviteFriendsButton),
         },
+        new Label(TextStyle.SmallMuted, Align.Center).Wrapped().Literal().Named("AccountText").As(out accountText),
         Command("Language", "settings_language", OnClickLanguageButton),
         new Grid(Columns)
         {
             // The chat's.
             Link("settings_rules", OnClickRulesButton).Named("RulesButton").Hidden(),
             Link("settings_terms", OnClickPrivacyPolicyButton).Named("TermsButton"),
-            Link("settings_community", OnClickSocialGroupButton),
-            Link("settings_videos", OnClickYoutubeButton),
-            Link("settings_more_games", OnClickMoreGamesButton),
-            Link("settings_catalogue", OnClickSocialGamesButton),
+            Link("settings_community", OnClickSocialGroupButton).Named("CommunityButton"),
+            Link("settings_videos", OnClickYoutubeButton).Named("ChannelButton"),
+            Link("settings_more_games", OnClickMoreGamesButton).Named("MoreGamesButton"),
+            Link("settings_catalogue", OnClickSocialGamesButton).Named("CatalogueButton"),
         },
     });
 

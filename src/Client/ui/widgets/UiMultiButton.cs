@@ -1,9 +1,12 @@
 namespace Morwick;
 
-/// <summary>A buy button whose press brings out a second one beside it for a moment, which buys several at once.</summary>
+/// <summary>
+/// A buy button whose press brings out a second one beside it, which buys several at once. It stays for a few seconds, and for as
+/// long as the pointer rests on the row, so that a second click doesn't find it gone.
+/// </summary>
 public sealed class UiMultiButton : Element
 {
-    public const float SHOW_DURATION = 1.5f;
+    public const float SHOW_DURATION = 4;
 
     private const float ButtonWidth = 168;
     private const float ButtonHeight = 78;
@@ -62,7 +65,7 @@ public sealed class UiMultiButton : Element
         else if (allowMultipleButton && buyButtons[1].Interactable)
         {
             buyButtons[1].Active = true;
-            timer = new Timer(SHOW_DURATION, HideSecondButton);
+            timer = new Timer(SHOW_DURATION, OnTimeUp);
         }
 
         onClickFirstButton?.Invoke();
@@ -75,6 +78,15 @@ public sealed class UiMultiButton : Element
     }
 
     protected override void OnDisable() => HideSecondButton();
+
+    private void OnTimeUp()
+    {
+        var row = (Element?)Ancestor<UiScrollCell>() ?? this;
+        if (row.VisibleBounds.Contains(Input.Pointer))
+            timer = new Timer(SHOW_DURATION, OnTimeUp);
+        else
+            HideSecondButton();
+    }
 
     private void HideSecondButton()
     {

@@ -11,6 +11,8 @@ public abstract class Window : Element
     private const string FullScreenState = "FullScreenAnimation";
 
     private readonly bool disableRender;
+    private readonly bool isDimmed;
+    private readonly Solid backdrop;
     private readonly Animator animator;
     private int? cullingMask;
 
@@ -18,8 +20,8 @@ public abstract class Window : Element
     /// <param name="isDimmed">Whether the backdrop darkens what lies behind.</param>
     protected Window(bool disableRender = false, bool isDimmed = true)
     {
-        (this.disableRender, BlocksPointer, Active) = (disableRender, true, false);
-        Add(new Solid(isDimmed ? Palette.Backdrop : Color.Clear).Named("Backdrop"));
+        (this.disableRender, this.isDimmed, BlocksPointer, Active) = (disableRender, isDimmed, true, false);
+        backdrop = Add(new Solid(isDimmed ? Palette.Backdrop : Color.Clear).Named("Backdrop"));
         Panel = Add(Layout().Named("Panel"));
         animator = Add(new Animator("window") { IsRealTime = true })
             .On(nameof(OnEndShowAnimation), OnEndShowAnimation)
@@ -38,6 +40,9 @@ public abstract class Window : Element
     public bool IsAnimating => animator.IsPlaying;
 
     public bool IsHiding => IsAnimating && animator.State == HideState;
+
+    /// <summary>Whether its backdrop darkens what lies behind.</summary>
+    public bool IsDimmed => isDimmed;
 
     /// <summary>True from the start of a showing until the end of its hide.</summary>
     public virtual bool IsShow() => Active;
@@ -66,6 +71,7 @@ public abstract class Window : Element
             OnEndHideAnimation();
         else if (!IsHiding)
             animator.Play(HideState);
+        (Parent as WindowManager)?.Dim();
     }
 
     public virtual void OnEndShowAnimation()
@@ -112,6 +118,9 @@ public abstract class Window : Element
     protected override void OnDestroy() => RestoreCamera();
 
     private WindowManager Manager => (WindowManager)Parent!;
+
+    /// <summary>Only the top one of a stack of windows dims, so that what lies behind them darkens once.</summary>
+    internal void Dim(bool isOn) => backdrop.Color = isOn && isDimmed ? Palette.Backdrop : Color.Clear;
 
     private void RestoreCamera()
     {

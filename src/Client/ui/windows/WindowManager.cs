@@ -35,9 +35,22 @@ public sealed class WindowManager() : Canvas(Layers.Windows)
     {
         if (!turnWindows.Contains(window))
             turnWindows.Add(window);
+        Dim();
     }
 
-    public void RemoveWindowOfTurn(Window window) => turnWindows.Remove(window);
+    public void RemoveWindowOfTurn(Window window)
+    {
+        turnWindows.Remove(window);
+        Dim();
+    }
+
+    /// <summary>The top window that dims does so, for all of them; one on its way out leaves it to the next.</summary>
+    internal void Dim()
+    {
+        var top = turnWindows.FindLast(window => window.IsDimmed && !window.IsHiding) ?? turnWindows.FindLast(window => window.IsDimmed);
+        foreach (var window in turnWindows)
+            window.Dim(window == top);
+    }
 
     public int TurnCount() => turnWindows.Count;
 

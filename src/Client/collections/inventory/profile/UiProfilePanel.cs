@@ -8,6 +8,7 @@ public sealed class UiProfilePanel : View
     private Label clanText = null!;
     private Label idText = null!;
     private Button changeNicknameButtonGO = null!;
+    private Label renamedText = null!;
     private HeroPreview hero = null!;
     private IconLabel stageText = null!;
     private IconLabel dpsText = null!;
@@ -21,6 +22,7 @@ public sealed class UiProfilePanel : View
         premiumIconGO.Active = DataCenter.Instance.IsPremium;
         nameText.Text = User.ShownName;
         changeNicknameButtonGO.Active = !DataCenter.Instance.IsNicknameChangedFree;
+        renamedText.Active = DataCenter.Instance.IsNicknameChangedFree;
         (clanText.Text, clanText.Color) = (Localization.Get("profile_wo_clan"), GameConfig.Instance.profileClanColor.ToColor());
         idText.Text = Localization.Format("profile_id", User.Id);
         stageText.Text = Localization.Format("profile_stage", Statistics.HighestStage);
@@ -50,6 +52,7 @@ public sealed class UiProfilePanel : View
             Record("Icon_TimeTravel").As(out timeTravelText),
             new Button(ButtonStyle.Neutral.Compact, OnClickChangeNicknameButton)
                 .Localized("profile_rename").Named("RenameButton").As(out changeNicknameButtonGO),
+            new Label(TextStyle.SmallMuted, Align.Center).Wrapped().Localized("profile_renamed").Named("RenamedText").As(out renamedText),
         },
     };
 
