@@ -56,6 +56,7 @@ internal sealed class ProcessBenchmark : Benchmark
         report.Figure($"busy fight, {busy.Geometry}", busy.Percent, "% core", IsJudged() ? Mark.AtMost(100) : null);
         report.Figure("  of which the renderer's threads", busy.RendererPercent, "% core");
         report.Figure("  frames a second", busy.FramesPerSecond, "");
+        report.Figure("  share of the picture painted again", busy.Repainted, "%");
 
         // The marks are set for the window that the game opens, at its own frame rate.
         bool IsJudged() => (width, height, framesPerSecond) == (FirstWidth, FirstHeight, 60);
@@ -101,21 +102,29 @@ internal sealed class ProcessBenchmark : Benchmark
         }
 
         var (used, frames) = (ProcessorTime.Of(Environment.ProcessId), game.FramesShown);
+        var repainted = 0.0;
         for (clock.Restart(); clock.Elapsed < watch;)
         {
             FrameBenchmark.Play(game);
             yield return null;
+            repainted += game.Renderer.Repainted;
         }
 
         var elapsed = clock.Elapsed;
         busy = new Measured(
-            resizing.Result, ProcessorTime.Of(Environment.ProcessId) - used, elapsed, (game.FramesShown - frames) / elapsed.TotalSeconds);
+            resizing.Result, ProcessorTime.Of(Environment.ProcessId) - used, elapsed, (game.FramesShown - frames) / elapsed.TotalSeconds)
+        {
+            Repainted = 100 * repainted / (game.FramesShown - frames),
+        };
     }
 
     private readonly record struct Size(int Width, int Height);
 
     private readonly record struct Measured(string Geometry, ProcessorTime Used, TimeSpan Watch, double FramesPerSecond)
     {
+        /// <summary>The share of the picture that a frame painted again, on average.</summary>
+        public double Repainted { get; init; }
+
         public double Percent => 100 * Used.Total / Watch;
         public double RendererPercent => 100 * Used.Renderer / Watch;
     }

@@ -11,6 +11,9 @@ public sealed class Renderer : IDisposable
 {
     private const int QuadsPerCall = 8192;
 
+    /// <summary>Beyond this share of the picture, a frame is painted whole, straight on the device.</summary>
+    private const float MostRepainted = 0.5f;
+
     /// <summary>A busy fight is drawn in up to 37 batches.</summary>
     private const int BatchRoom = 40;
 
@@ -24,7 +27,9 @@ public sealed class Renderer : IDisposable
     private readonly Damage? damage;
     private readonly Repaint<Texture2D> repaint;
     private readonly SpriteBatch composer;
+    private readonly Rect[] whole = new Rect[1];
     private RenderTarget2D? canvas;
+    private bool isCanvasStale = true;
 
     private readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -117,7 +122,7 @@ public sealed class Renderer : IDisposable
         MaxMipLevel = deepestMipLevel,
     };
 
-    /// <summary>Paints what changed on the canvas, and copies the canvas to the device.</summary>
+    /// <summary>Paints what changed on the canvas and copies the canvas to the device, or, when most of it changed, paints the device.</summary>
     private void Keep(DrawList list, int width, int height)
     {
         if (canvas is null || canvas.Width != width || canvas.Height != height)
@@ -125,15 +130,33 @@ public sealed class Renderer : IDisposable
             canvas?.Dispose();
             canvas = new RenderTarget2D(
                 device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-            damage!.Invalidate();
+            isCanvasStale = true;
         }
 
         var changed = damage!.End();
         Repainted = 0;
+        for (var i = 0; i < changed.Count; i++)
+            Repainted += changed[i].Width * changed[i].Height / (width * height);
+
+        // The copy would cost more than it saves, and the canvas is brought up to date once it does again.
+        if (Repainted > MostRepainted)
+        {
+            whole[0] = new Rect(0, 0, width, height);
+            repaint.Begin(width, height, whole, glyphs.Texture, glyphs.WhiteUv);
+            Collect(list, repaint, restart: false);
+            Submit(pages.IsReduced ? reducedSampler : sampler);
+            (Repainted, isCanvasStale) = (1, true);
+            return;
+        }
+
+        if (isCanvasStale)
+        {
+            whole[0] = new Rect(0, 0, width, height);
+            (changed, Repainted, isCanvasStale) = (whole, 1, false);
+        }
+
         if (changed.Count > 0)
         {
-            for (var i = 0; i < changed.Count; i++)
-                Repainted += changed[i].Width * changed[i].Height / (width * height);
             repaint.Begin(width, height, changed, glyphs.Texture, glyphs.WhiteUv);
             Collect(list, repaint, restart: false);
             device.SetRenderTarget(canvas);
