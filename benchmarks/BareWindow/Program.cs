@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
-using var window = new BareWindow(drawsSprite: args is ["--sprite"]);
+using var window = new BareWindow(drawsSprite: args.Contains("--sprite"), args.Contains("--slow") ? 30 : 60);
 window.Run();
 
 /// <summary>The baseline: a MonoGame window of the game's size that only clears itself. It prints when its first frame was shown.</summary>
@@ -13,10 +13,13 @@ internal sealed class BareWindow : Game
     private bool isShown;
 
     /// <param name="drawsSprite">Also stretches one texel over it, to show what the driver charges for drawing anything at all.</param>
-    public BareWindow(bool drawsSprite)
+    /// <param name="framesPerSecond">As the game's setting has it: 60, or 30 to save power.</param>
+    public BareWindow(bool drawsSprite, int framesPerSecond)
     {
         this.drawsSprite = drawsSprite;
         _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720 };
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        Window.AllowUserResizing = true;
     }
 
     protected override void Draw(GameTime gameTime)

@@ -12,7 +12,8 @@ internal sealed class Desk : IDisposable
     private readonly DirectoryInfo profile = Directory.CreateTempSubdirectory("morwick-benchmark-");
     private readonly Process windowManager;
 
-    public Desk()
+    /// <param name="framesPerSecond">60, or 30 as the game's power setting has it.</param>
+    public Desk(int framesPerSecond = 60)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new LaunchException("This benchmark needs an X display: run it under xvfb-run.");
@@ -25,7 +26,7 @@ internal sealed class Desk : IDisposable
         windowManager = Start("openbox");
         for (var tries = 0; tries < 50 && (tries == 0 || Run("wmctrl", "-m") == ""); tries++)
             Thread.Sleep(500);
-        WriteProfile();
+        WriteProfile(framesPerSecond);
     }
 
     public string Profile => profile.FullName;
@@ -51,6 +52,15 @@ internal sealed class Desk : IDisposable
 
     public static string WindowOf(Process process) => Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{process.Id}");
 
+    /// <summary>Has the window manager make the window's inside that size, and gives the size that it took.</summary>
+    public static string Resize(string window, int width, int height)
+    {
+        Run("xdotool", "windowsize", "--sync", window, $"{width}", $"{height}");
+        return Geometry(window);
+    }
+
+    public static string Geometry(string window) => Run("xdotool", "getwindowgeometry", window).Split("Geometry: ").Last();
+
     public void Dispose()
     {
         windowManager.Kill();
@@ -61,7 +71,7 @@ internal sealed class Desk : IDisposable
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
 
-    private void WriteProfile()
+    private void WriteProfile(int framesPerSecond)
     {
         var preferences = new Preferences(Path.Combine(Profile, "preferences.json"));
         TestGame.AtStage(659, heroLevel: 2400, location: 4)(preferences);
@@ -70,6 +80,7 @@ internal sealed class Desk : IDisposable
         preferences.Set("comics_complete", true);
         preferences.Set("tutorial_step", -1);
         preferences.Set("tutorial_quest", -1);
+        preferences.Set("settings_unlock_framerate", framesPerSecond > 30 ? 1 : 0);
         for (var id = 0; id < Supporters; id++)
             preferences.Set("supporter_level_" + id, 1 + 9 * (Supporters - 1 - id));
         preferences.Save();

@@ -45,7 +45,7 @@ internal sealed class FrameBenchmark : Benchmark
         report.Figure("frame, longest", times.Max(), "ms");
     }
 
-    private static void Play(WatchedGame game)
+    internal static void Play(WatchedGame game)
     {
         game.DismissWindows();
         var turn = game.FramesShown * 0.25f;

@@ -23,6 +23,7 @@ internal sealed class WatchedGame : IDisposable
     }
 
     public InputQueue Input => game.Window.Input;
+    public Renderer Renderer => game.Window.Renderer;
     public DrawList Picture => game.Picture;
     public FrameSample LastFrame { get; private set; }
     public long FramesShown { get; private set; }

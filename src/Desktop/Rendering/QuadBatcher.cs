@@ -6,7 +6,7 @@ namespace Morwick.Desktop;
 /// Sorts a frame's quads into few draw calls. A quad joins an earlier batch of its texture whenever nothing drawn since lies under it,
 /// and is clipped here rather than by the device, so that a clip costs no call either.
 /// </summary>
-public sealed class QuadBatcher<TTexture> where TTexture : class
+public sealed class QuadBatcher<TTexture> : IQuadSink<TTexture> where TTexture : class
 {
     private const int CellSize = 8;
 

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Morwick.Desktop;
 
 /// <summary>Turns runs of text into quads, with glyphs rasterised at the size that they have on the screen.</summary>
-public sealed class TextPainter(GlyphAtlas atlas, QuadBatcher<Texture2D> batcher)
+public sealed class TextPainter(GlyphAtlas atlas)
 {
     /// <summary>Sizes are rounded to this fraction of a pixel, so that near-equal ones share their glyphs.</summary>
     private const float SizeSteps = 4;
@@ -14,7 +14,7 @@ public sealed class TextPainter(GlyphAtlas atlas, QuadBatcher<Texture2D> batcher
     private const float LargestShiftedSize = 32;
 
     /// <summary>Paints the label that starts the commands, and returns how many runs it has.</summary>
-    public int PaintLabel(ReadOnlySpan<DrawCommand> commands, Letterbox view)
+    public int PaintLabel(ReadOnlySpan<DrawCommand> commands, Letterbox view, IQuadSink<Texture2D> sink)
     {
         var count = 1;
         while (count < commands.Length && Continues(commands[count - 1].Run, commands[count].Run))
@@ -24,11 +24,11 @@ public sealed class TextPainter(GlyphAtlas atlas, QuadBatcher<Texture2D> batcher
         foreach (ref readonly var command in commands[..count])
         {
             if (command.Run.Outline > 0)
-                Paint(command, view, command.Run.Outline, command.Run.OutlineColor);
+                Paint(command, view, command.Run.Outline, command.Run.OutlineColor, sink);
         }
 
         foreach (ref readonly var command in commands[..count])
-            Paint(command, view, 0, command.Run.Color);
+            Paint(command, view, 0, command.Run.Color, sink);
         return count;
     }
 
@@ -36,7 +36,7 @@ public sealed class TextPainter(GlyphAtlas atlas, QuadBatcher<Texture2D> batcher
 
     private static float Round(float value, float steps) => MathF.Round(value * steps) / steps;
 
-    private void Paint(in DrawCommand command, Letterbox view, float outline, Color color)
+    private void Paint(in DrawCommand command, Letterbox view, float outline, Color color, IQuadSink<Texture2D> sink)
     {
         ref readonly var run = ref command.Run;
         var (font, clip, packed) = (run.Font!, view.ToScreen(command.Clip), color.Pack());
@@ -61,7 +61,7 @@ public sealed class TextPainter(GlyphAtlas atlas, QuadBatcher<Texture2D> batcher
 
             var (box, uv) = atlas.Get(key with { Character = font.Has(character) ? character : Font.Replacement, Shift = shift });
             box = box.Moved(new Vector2(left - shift, 0));
-            batcher.Add(
+            sink.Add(
                 atlas.Texture,
                 clip,
                 new Vertex(Vector2.Transform(new Vector2(box.X, box.Y), toScreen), new Vector2(uv.X, uv.Y), packed),

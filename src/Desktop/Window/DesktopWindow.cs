@@ -30,7 +30,7 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
     public void Open()
     {
         host = GraphicsHost.Open(FirstWidth, FirstHeight);
-        Renderer = new Renderer(host.GraphicsDevice, pages);
+        Renderer = new Renderer(host.GraphicsDevice, pages, keepsPicture: true);
     }
 
     /// <summary>Does the part of the first frame's drawing that needs no open window. Any thread may.</summary>
@@ -125,7 +125,7 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
         IsCloseRequested |= change == SdlEvent.WindowChange.Close;
         IsMinimised = change switch
         {
-            SdlEvent.WindowChange.Minimised => true,
+            SdlEvent.WindowChange.Minimised or SdlEvent.WindowChange.Hidden => true,
             SdlEvent.WindowChange.Restored or SdlEvent.WindowChange.Maximised or SdlEvent.WindowChange.Shown => false,
             _ => IsMinimised,
         };
