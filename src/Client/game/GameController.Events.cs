@@ -1,6 +1,6 @@
 namespace Morwick;
 
-// Fields, not events: each feature raises its own. Listeners subscribe while they are active.
+// The game's own signals, which every feature may raise. A node hears one with Listen, while it is active.
 public sealed partial class GameController
 {
     // The counters. A currency's event carries the change: a spend at once, gains summed over 30 frames.

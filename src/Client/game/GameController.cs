@@ -51,14 +51,14 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
         Listen(EventManager.onEventStatusChanged, OnEventStatusChanged);
         Listen(SiegeManager.onSiegeStatusChanged, OnSiegeStatusChanged);
         Listen(TutorialController.onTutorialComplete, OnTutorialStepComplete);
+        foreach (var skill in Data.ActiveSkillManager.ActiveSkills)
+            Listen(skill.onDurationTimerComplete, EndActiveSkill);
     }
-
-    protected override void OnEnable() => ActiveSkillsSubscribe();
 
     protected override void OnDisable()
     {
         Existing = null;
-        ActiveSkillsUnsubscribe();
+        EndActiveSkills();
     }
 
     protected override void Start()

@@ -32,6 +32,13 @@ internal sealed class StoreFeature : Feature
         progress.storeEnemyCountModifier = Data.StoreEnemyCountModifier;
         progress.storeFragmentsPermanentModifier = Data.StoreFragmentsPermanentModifier;
         progress.isShowAds = Data.IsShowAds;
+        progress.freeItem = new Progress.FreeItem { changeNickname = Data.IsNicknameChangedFree };
+        var user = progress.user;
+        user.purchasedScrollsCount = Data.PurchasedScrollsCount;
+        user.isPremiumPurchased = Data.IsPremiumAccountPurchased;
+        user.isClanCreationPurchased = Data.IsClanCreationPurchased;
+        user.isChangeNicknamePurchased = Data.IsChangeNicknamePurchased;
+        user.isGorvaskPurchased = Data.IsGorvaskPurchased;
     }
 
     public override void Load(Progress progress, bool isAll)
@@ -44,7 +51,16 @@ internal sealed class StoreFeature : Feature
         Data.StoreEnemyCountModifier = progress.storeEnemyCountModifier;
         Data.StoreFragmentsPermanentModifier = progress.storeFragmentsPermanentModifier;
         Data.IsShowAds = progress.isShowAds;
+        Data.IsNicknameChangedFree = progress.freeItem.changeNickname;
+        var user = progress.user;
+        Data.PurchasedScrollsCount = user.purchasedScrollsCount;
+        Data.IsPremiumAccountPurchased = user.isPremiumPurchased;
+        Data.IsClanCreationPurchased = user.isClanCreationPurchased;
+        Data.IsChangeNicknamePurchased = user.isChangeNicknamePurchased;
+        Data.IsGorvaskPurchased = user.isGorvaskPurchased;
     }
+
+    public override IEnumerable<IEffectSource> EffectSources() => [new StoreBonuses(Data)];
 
     public override IEnumerable<SyncStep> SyncSteps(GameController game) =>
     [

@@ -47,6 +47,22 @@ public sealed class Signal<T> : ISignal
     }
 }
 
+/// <summary>An event that carries two values. See <see cref="Signal"/>.</summary>
+public sealed class Signal<T1, T2> : ISignal
+{
+    private Action<T1, T2>? listeners;
+
+    public bool HasListeners => listeners is not null;
+
+    Delegate? ISignal.Listeners => listeners;
+
+    public void Subscribe(Action<T1, T2> listener) => listeners += listener;
+
+    public void Unsubscribe(Action<T1, T2> listener) => listeners -= listener;
+
+    public void Invoke(T1 first, T2 second) => listeners?.Invoke(first, second);
+}
+
 /// <summary>What a census of listeners reads.</summary>
 public interface ISignal
 {

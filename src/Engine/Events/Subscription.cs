@@ -11,6 +11,8 @@ internal abstract class Subscription
 
     public static Subscription Of<T>(Signal<T> signal, Action<T> listener) => new Valued<T>(signal, listener);
 
+    public static Subscription Of<T1, T2>(Signal<T1, T2> signal, Action<T1, T2> listener) => new Paired<T1, T2>(signal, listener);
+
     private sealed class Plain(Signal signal, Action listener) : Subscription
     {
         public override void Attach() => signal.Subscribe(listener);
@@ -19,6 +21,13 @@ internal abstract class Subscription
     }
 
     private sealed class Valued<T>(Signal<T> signal, Action<T> listener) : Subscription
+    {
+        public override void Attach() => signal.Subscribe(listener);
+
+        public override void Detach() => signal.Unsubscribe(listener);
+    }
+
+    private sealed class Paired<T1, T2>(Signal<T1, T2> signal, Action<T1, T2> listener) : Subscription
     {
         public override void Attach() => signal.Subscribe(listener);
 

@@ -136,6 +136,9 @@ public class Node : IEnumerable<Node>
     /// <inheritdoc cref="Listen(Signal, Action)"/>
     public void Listen<T>(Signal<T> signal, Action<T> listener) => Keep(Subscription.Of(signal, listener));
 
+    /// <inheritdoc cref="Listen(Signal, Action)"/>
+    public void Listen<T1, T2>(Signal<T1, T2> signal, Action<T1, T2> listener) => Keep(Subscription.Of(signal, listener));
+
     public IEnumerator<Node> GetEnumerator() => children.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

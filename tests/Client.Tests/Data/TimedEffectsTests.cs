@@ -10,7 +10,7 @@ public sealed class TimedEffectsTests : RegistryTest
     public void A_skill_runs_cools_down_and_is_ready_again()
     {
         var seen = new List<E_ActiveSkillStatus>();
-        Skill.onChangeStatus += seen.Add;
+        Skill.onChangeStatus.Subscribe(seen.Add);
         Skill.Activate();
 
         Skill.Use(-1, 1);
@@ -40,7 +40,7 @@ public sealed class TimedEffectsTests : RegistryTest
     public void A_paused_skill_keeps_its_remaining_time()
     {
         var ends = 0;
-        Skill.onDurationTimerComplete += _ => ends++;
+        Skill.onDurationTimerComplete.Subscribe(_ => ends++);
         Skill.Activate();
         Skill.Use(-1, 1);
 

@@ -32,12 +32,13 @@ internal static class SharedDatabase
         Execute($"DROP DATABASE IF EXISTS {name} WITH (FORCE)");
     }
 
-    /// <summary>Every row of every table, each row as a line, in order.</summary>
+    /// <summary>Every row of every table but the attempts (a refused one counts), each row as a line, in order.</summary>
     public static string Dump(string connectionString)
     {
         using var connection = new NpgsqlConnection(connectionString);
         connection.Open();
-        var tables = Rows(connection, "SELECT table_name FROM information_schema.tables WHERE table_schema = 'public' ORDER BY 1");
+        const string Tables = "SELECT table_name FROM information_schema.tables WHERE table_schema = 'public' AND table_name <> 'attempts'";
+        var tables = Rows(connection, Tables + " ORDER BY 1");
         return string.Join('\n', tables.SelectMany(table => Rows(connection, $"SELECT '{table}', * FROM \"{table}\"").Order()).ToList());
     }
 

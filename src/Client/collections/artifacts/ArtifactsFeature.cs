@@ -27,6 +27,8 @@ internal sealed class ArtifactsFeature : Feature
         Saved.Pair(Artifacts.SpecialArtifacts, progress.specialArtifacts, (artifact, entry) => artifact.Level = entry.level);
     }
 
+    public override IEnumerable<IEffectSource> EffectSources() => [Artifacts];
+
     public override IEnumerable<Window> Windows(string scenePath) =>
         scenePath == Config.SCENE_GAME_PATH ? [new ArtifactWindow(), new GachaWindow()] : [];
 

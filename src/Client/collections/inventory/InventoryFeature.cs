@@ -20,6 +20,8 @@ internal sealed class InventoryFeature : Feature
             Data.SkinManager.OldSkins = progress.oldSkins;
     }
 
+    public override IEnumerable<IEffectSource> EffectSources() => [Data.SkinManager];
+
     public override IEnumerable<Window> Windows(string scenePath) =>
         scenePath == Config.SCENE_GAME_PATH ? [new InventoryWindow(), new SellWindow(), new RewardWindow()] : [];
 }

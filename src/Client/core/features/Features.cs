@@ -24,6 +24,7 @@ public sealed class Features
         new ArtifactsFeature(),
         new InventoryFeature(),
         new SupportersFeature(),
+        new SkillsFeature(),
         new BossFeature(),
         new DungeonsFeature(),
         new ClansFeature(),

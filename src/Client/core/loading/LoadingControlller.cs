@@ -8,13 +8,13 @@ public sealed partial class LoadingControlller(UiProgressBar uiProgressBar, Labe
     private static NetworkController Network => NetworkController.Instance;
     private static DataCenter Data => DataCenter.Instance;
 
-    protected override void Awake() => ProgressSaver.Instance.Close();
+    protected override void Awake()
+    {
+        ProgressSaver.Instance.Close();
+        Listen(SocialHandler.Instance.onAuthenticated, LoginProcces);
+    }
 
     protected override void Start() => StartRoutine(Load());
-
-    protected override void OnEnable() => SocialHandler.Instance.onAuthenticated += LoginProcces;
-
-    protected override void OnDisable() => SocialHandler.Instance.onAuthenticated -= LoginProcces;
 
     private static void SetLocalization() => Localization.SetLanguage(GameSettings.Language);
 

@@ -8,11 +8,7 @@ public sealed partial class DataCenter
     private EffectSources? effects;
 
     /// <summary>Every source of bonuses. A feature that grants some registers its source here, once, and each figure sees it.</summary>
-    public EffectSources Effects => effects ??= new(
-        [
-            RobotEffectManager, new StoreBonuses(this), ArtifactManager, PassiveSkillManager, SkinManager, ActiveSkillManager,
-            DebuffManager, new AccountBonuses(this), .. Features.EffectSources(),
-        ]);
+    public EffectSources Effects => effects ??= new([DebuffManager, .. Features.EffectSources()]);
 
     public float AllDamageModifier => Effects.Combined(TotalDamage);
 

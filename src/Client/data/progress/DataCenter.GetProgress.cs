@@ -17,11 +17,6 @@ public sealed partial class DataCenter
         fragments = Fragments + CachedFragments,
         eventPoint = EventPoint + CachedEventPoint,
         timeTravelPotion = TimeTravelPotion,
-        robotDamageModifier = RobotDamageModifier,
-        robotRubiesGiven = RobotRubiesGiven,
-        isGuardianShield = IsGuardianShield,
-        instakillMobCount = InstaKillMobCount,
-        robotSupUpgradeCount = RobotSupporterUpgdateCount,
         user = GetUser(),
         stage = GetStage(),
         hero = GetHero(),
@@ -29,7 +24,6 @@ public sealed partial class DataCenter
         activeSkills = Array.ConvertAll(
             ActiveSkillManager.ActiveSkills,
             skill => new Progress.ActiveSkill { level = skill.Level, rollbackDateTime = skill.RollbackDateTime }),
-        freeItem = new Progress.FreeItem { changeNickname = IsNicknameChangedFree },
         statistic = Statistics.Capture(),
     };
 
@@ -70,18 +64,8 @@ public sealed partial class DataCenter
         nextRateUpTime = User.NextRateUsShowTime,
         privacyPolicyAccepted = User.IsPrivacyAccepted,
         isCollectStarterPack = User.IsCollectStarterPack,
-        purchasedScrollsCount = PurchasedScrollsCount,
-        isPremiumPurchased = IsPremiumAccountPurchased,
-        isClanCreationPurchased = IsClanCreationPurchased,
-        isChangeNicknamePurchased = IsChangeNicknamePurchased,
-        isGorvaskPurchased = IsGorvaskPurchased,
         isNewbie = IsNewbie,
         newbieBonus = NewbieBonus,
         newbieStartBonusTime = NewbieStartBoostDate,
-        tutorialStarterStep = TutorialController.Step,
-        tutorialQuestStep = TutorialController.CurrentTutorialQuest,
-        tutorialTipsQuest = TutorialController.IsQuestTipShowed,
-        tutorialTipsEvent = TutorialController.IsEventTipShowed,
-        tutorialEndTime = TutorialController.TutorialEndTime,
     };
 }

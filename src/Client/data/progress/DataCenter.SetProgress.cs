@@ -61,12 +61,6 @@ public sealed partial class DataCenter
 
     private void SetAccount(Progress saved)
     {
-        RobotDamageModifier = saved.robotDamageModifier;
-        RobotRubiesGiven = saved.robotRubiesGiven;
-        IsGuardianShield = saved.isGuardianShield;
-        InstaKillMobCount = saved.instakillMobCount;
-        RobotSupporterUpgdateCount = saved.robotSupUpgradeCount;
-        IsNicknameChangedFree = saved.freeItem.changeNickname;
         Statistics.Apply(saved.statistic);
 
         // The record holds no achievements, and an account switch has just wiped them: they follow from the counters.
@@ -79,19 +73,9 @@ public sealed partial class DataCenter
         User.NextRateUsShowTime = saved.nextRateUpTime;
         User.IsPrivacyAccepted = saved.privacyPolicyAccepted;
         User.IsCollectStarterPack = saved.isCollectStarterPack;
-        PurchasedScrollsCount = saved.purchasedScrollsCount;
-        IsPremiumAccountPurchased = saved.isPremiumPurchased;
-        IsClanCreationPurchased = saved.isClanCreationPurchased;
-        IsChangeNicknamePurchased = saved.isChangeNicknamePurchased;
-        IsGorvaskPurchased = saved.isGorvaskPurchased;
         IsNewbie = saved.isNewbie;
         NewbieBonus = saved.newbieBonus > 0 ? saved.newbieBonus : 1;
         NewbieStartBoostDate = saved.newbieStartBonusTime;
-        TutorialController.Step = saved.tutorialStarterStep;
-        TutorialController.CurrentTutorialQuest = saved.tutorialQuestStep;
-        TutorialController.IsQuestTipShowed = saved.tutorialTipsQuest;
-        TutorialController.IsEventTipShowed = saved.tutorialTipsEvent;
-        TutorialController.TutorialEndTime = saved.tutorialEndTime;
     }
 
     private void SetCollections(Progress saved)

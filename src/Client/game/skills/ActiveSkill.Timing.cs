@@ -5,16 +5,16 @@ public sealed partial class ActiveSkill
     private Timer? timer;
     private float reduceRollback;
 
-    public event Action<E_ActiveSkillStatus>? onChangeStatus;
+    public Signal<E_ActiveSkillStatus> onChangeStatus { get; } = new();
 
     /// <summary>The use of the skill with this id has run out.</summary>
-    public event Action<int>? onDurationTimerComplete;
+    public Signal<int> onDurationTimerComplete { get; } = new();
 
     /// <summary>Seconds of the use left and in all, every frame.</summary>
-    public event Action<float, float>? onDurationTimerUpdate;
+    public Signal<float, float> onDurationTimerUpdate { get; } = new();
 
     /// <summary>Seconds of the cooldown left and in all, five times a second.</summary>
-    public event Action<float, float>? onRollbackUpdate;
+    public Signal<float, float> onRollbackUpdate { get; } = new();
 
     public E_ActiveSkillStatus Status { get; private set; } = E_ActiveSkillStatus.Unavailable;
 
@@ -82,13 +82,13 @@ public sealed partial class ActiveSkill
         SetStatus(E_ActiveSkillStatus.Executing);
     }
 
-    private void OnDurationTimerUpdate(float remaining, float total) => onDurationTimerUpdate?.Invoke(remaining, total);
+    private void OnDurationTimerUpdate(float remaining, float total) => onDurationTimerUpdate.Invoke(remaining, total);
 
     private void OnDurationTimerComplete()
     {
         StopDurationTimer();
         EndUseDateTime = 0;
-        onDurationTimerComplete?.Invoke(id);
+        onDurationTimerComplete.Invoke(id);
         StartRollback();
     }
 
@@ -114,7 +114,7 @@ public sealed partial class ActiveSkill
     {
         var remaining = GetRollbackTime();
         if (remaining > 0)
-            onRollbackUpdate?.Invoke(remaining, Rollback);
+            onRollbackUpdate.Invoke(remaining, Rollback);
         else
             OnRollbackComplete();
     }
@@ -129,6 +129,6 @@ public sealed partial class ActiveSkill
             TimeManager.onTimeHightUpdate.Subscribe(OnRollbackUpdate);
 
         Status = status;
-        onChangeStatus?.Invoke(status);
+        onChangeStatus.Invoke(status);
     }
 }

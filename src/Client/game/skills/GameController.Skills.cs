@@ -92,20 +92,13 @@ public sealed partial class GameController
             UseActiveSkill(skill.id, skill.RobotModifier, resume: true);
     }
 
-    private void ActiveSkillsSubscribe()
-    {
-        foreach (var skill in Skills.ActiveSkills)
-            skill.onDurationTimerComplete += EndActiveSkill;
-    }
-
     // The effects end with the scene, so that they reach no other mode. Their time runs on.
-    private void ActiveSkillsUnsubscribe()
+    private void EndActiveSkills()
     {
         foreach (var skill in Skills.ActiveSkills)
         {
             if (IsInUse(skill))
                 EndActiveSkill(skill.id);
-            skill.onDurationTimerComplete -= EndActiveSkill;
         }
     }
 }

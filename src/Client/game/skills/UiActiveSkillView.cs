@@ -38,6 +38,9 @@ public sealed class UiActiveSkillView : Button
     {
         (activeSkill, Name) = (skill, "ActiveSkillButton_" + skill.id);
         image.Sprite = Art.Icon("ActiveSkillIcon_" + skill.id);
+        Listen(skill.onChangeStatus, OnChangeStatus);
+        Listen(skill.onDurationTimerUpdate, OnDurationTimerUpdate);
+        Listen(skill.onRollbackUpdate, OnRollbackTimerUpdate);
     }
 
     public void OnClickButton()
@@ -51,25 +54,9 @@ public sealed class UiActiveSkillView : Button
             GameController.Instance.UseActiveSkill(activeSkill.id);
     }
 
-    protected override void Awake()
-    {
-        Listen(AdsManager.onVideoAvailableChanged, OnVideoAvailabilityChanged);
-    }
+    protected override void Awake() => Listen(AdsManager.onVideoAvailableChanged, OnVideoAvailabilityChanged);
 
-    protected override void OnDisable()
-    {
-        activeSkill.onChangeStatus -= OnChangeStatus;
-        activeSkill.onDurationTimerUpdate -= OnDurationTimerUpdate;
-        activeSkill.onRollbackUpdate -= OnRollbackTimerUpdate;
-    }
-
-    protected override void OnEnable()
-    {
-        activeSkill.onChangeStatus += OnChangeStatus;
-        activeSkill.onDurationTimerUpdate += OnDurationTimerUpdate;
-        activeSkill.onRollbackUpdate += OnRollbackTimerUpdate;
-        OnChangeStatus(activeSkill.Status);
-    }
+    protected override void OnEnable() => OnChangeStatus(activeSkill.Status);
 
     private void OnChangeStatus(E_ActiveSkillStatus status)
     {

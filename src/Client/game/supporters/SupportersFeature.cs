@@ -5,6 +5,8 @@ internal sealed class SupportersFeature : Feature
 {
     public override void Wipe(bool withUser) => Array.ForEach(Data.SupporterManager.SupporterData, supporter => supporter.GainPoint = 0);
 
+    public override IEnumerable<IEffectSource> EffectSources() => [Data.PassiveSkillManager];
+
     public override IEnumerable<SyncStep> SyncSteps(GameController game) =>
         [new(SyncSlot.GainPoints, () => ShareOut(game)) { When = () => Data.CachedGainPoint > 0 }];
 

@@ -3,6 +3,8 @@ namespace Morwick;
 /// <summary>The account: the app's version, the server's record of the player, the balances and the save.</summary>
 internal sealed class AccountFeature : Feature
 {
+    public override IEnumerable<IEffectSource> EffectSources() => [new AccountBonuses(Data)];
+
     public override IEnumerable<SyncStep> SyncSteps(GameController game) =>
     [
         new(SyncSlot.AppVersion, game.QueryGetAppVersion),

@@ -93,10 +93,10 @@ public sealed class AccountFlow : SingletonComponent<AccountFlow>
     private IEnumerator LoginServiceProcess(Action? afterLink)
     {
         var (isLoginFinished, isLoginSuccess) = (false, false);
-        Social.onAuthenticated += Authenticate;
+        Social.onAuthenticated.Subscribe(Authenticate);
         Social.Authenticate(mayPrompt: true);
         yield return Wait.Until(() => isLoginFinished);
-        Social.onAuthenticated -= Authenticate;
+        Social.onAuthenticated.Unsubscribe(Authenticate);
 
         if (isLoginSuccess && Social.AuthUser is { } identity)
         {

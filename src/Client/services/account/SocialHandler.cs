@@ -7,7 +7,7 @@ public sealed class SocialHandler : Singleton<SocialHandler>
     private readonly Stored<string> rememberedName = new("sign_in_name", "");
 
     /// <summary>Raised after every attempt, with its result.</summary>
-    public event Action<bool>? onAuthenticated;
+    public Signal<bool> onAuthenticated { get; } = new();
 
     public User? AuthUser { get; private set; }
     public bool IsAuthenticated => AuthUser is not null;
@@ -46,7 +46,7 @@ public sealed class SocialHandler : Singleton<SocialHandler>
     {
         Log.Debug("Authenticated: " + isSignedIn);
         AuthUser = isSignedIn ? new User(rememberedId.Value, rememberedName.Value, Email: "", SocialType) : null;
-        onAuthenticated?.Invoke(isSignedIn);
+        onAuthenticated.Invoke(isSignedIn);
     }
 
     /// <summary>A signed-in identity, to which one game account can be linked.</summary>
