@@ -16,7 +16,7 @@ public sealed class ContentCheckTests
     [InlineData("config.json", @"""maxStage"": \d+", @"""maxStage"": 3700", "config.json: maxStage ")]
     [InlineData("config.json", @"""chestId"": \d+", @"""chestId"": 99", "config.json: chestId ")]
     [InlineData("enemies.json", @"""id"": 3,", @"""id"": 4,", "enemies.json[3]: id ")]
-    [InlineData("locations.json", @"\[0, 1, 2\]", "[0]", "locations.json[0]: enemyIds has no enemy that drops")]
+    [InlineData("locations.json", @"\[0, 1, 2, 4\]", "[0]", "locations.json[0]: enemyIds has no enemy that drops")]
     [InlineData("robot-effects.json", @"""activeSkillId"": 0", @"""activeSkillId"": 2", "robot-effects.json[3]: activeSkillId ")]
     [InlineData("artifacts.json", "ChestGold", "BossGold", "artifacts.json: effectType of 14 is taken")]
     [InlineData("artifacts.json", @"(BossHp.*""levelMax"": )\d+", "${1}999", "artifacts.json[1]: levelMax ")]
