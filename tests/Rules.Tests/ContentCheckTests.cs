@@ -34,6 +34,12 @@ public sealed class ContentCheckTests
     [InlineData("store-items.json", @"""SpecialOffer""(, ""isOffer"": true, ""saleAmount"": 0.5, ""value"": 10\b)", @"""SpecialOfferNoInfo""$1",
         "store-items.json[42]: groupType would bypass")]
     [InlineData("interstitial-rewards.json", "Gold", "Fragments", "interstitial-rewards.json[0]: currency must be gold, damage or crystals")]
+    [InlineData("letters.json", @"""RU"": ""Е""", @"""RU"": ""Б""", "letters.json: shown must be unique in RU")]
+    [InlineData("letters.json", @"""RU"": ""Е""", @"""RU"": ""ЕЁ""", "letters.json[1]: shown must be one character")]
+    [InlineData("letters.json", @"""RU"": ""Е"", ", "", "letters.json: shown must name the same languages")]
+    [InlineData("letters.json", @"""letter"": ""O""", @"""letter"": ""M""", "letters.json: letter must be unique")]
+    [InlineData("words.json", "ГЕРБ", "ГРИБ", "words.json[0]: word has an unknown letter in RU")]
+    [InlineData("words.json", @", ""EN"": ""CROW""", "", "words.json[0]: word must be spelled in each language")]
     public void A_broken_rule_is_reported_with_its_file_and_key(string file, string pattern, string replacement, string expected)
     {
         var errors = ShippedData.With(file, pattern, replacement).Check().Errors;

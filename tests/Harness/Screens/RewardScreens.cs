@@ -33,8 +33,19 @@ internal sealed class RewardScreens : IScreens
         }),
         new("rewards-words", game =>
         {
-            Array.ForEach([1, 1, 2, 3, 5], GameController.Instance.CollectLetter);
+            // The first word complete, a start on the second, in the letters of the language shown.
+            var words = Data.CollectingWordsManager.Words;
+            foreach (var letter in words[0].letters.Concat(words[1].letters.Take(3)))
+                GameController.Instance.CollectLetter(Array.IndexOf(Data.InventoryManager.Letters, letter));
             game.Click("WordsButton");
+        }),
+        // Nothing in the fight drops letters at present; the pieces are dropped by hand to show how they look.
+        new("rewards-letter-drops", game =>
+        {
+            game.Run(1);
+            for (var letter = 0; letter < Data.InventoryManager.Letters.Length; letter++)
+                DropController.Instance.Drop(new Loot(E_DropType.Letter, 1, letter), 1);
+            game.Run(1.2f);
         }),
         new("rewards-migration", _ => WindowManager.Get<SkinsMigrationWindow>().Show(gifts, true)),
         // No scene builds the window: the game doesn't offer a choice of gifts at present.

@@ -1,17 +1,22 @@
 namespace Morwick;
 
-/// <summary>The words, and how far the collected letters spell them.</summary>
+/// <summary>The words of the game's language, and how far the collected letters spell them.</summary>
 public sealed partial class CollectingWordsManager(Letter[] letters)
 {
     private const float HighestRoll = 1.0001f;
 
-    public Word[] Words { get; } =
-    [
-        .. GameData.Instance.Words.Select(definition => new Word(
-            definition.id,
-            [.. definition.word.Select(character => letters.First(letter => letter.Char == character.ToString()))],
-            [.. definition.rewards.Select(prize => new RewardItem(prize.rewardType, prize.value, prize.chance))])),
-    ];
+    private (string Language, Word[] Words) spelled = ("", []);
+
+    /// <summary>Spelled again when the language changes; the letters and their counts stay.</summary>
+    public Word[] Words
+    {
+        get
+        {
+            if (spelled.Language != Letter.Language)
+                spelled = (Letter.Language, Spell(Letter.Language));
+            return spelled.Words;
+        }
+    }
 
     /// <summary>For each place in the word, whether a copy of its letter is left for it.</summary>
     public bool[] GetAvailibleLetters(Word word, out bool wordCollected)
@@ -23,4 +28,12 @@ public sealed partial class CollectingWordsManager(Letter[] letters)
     }
 
     public bool IsCollected(Word word) => !GetAvailibleLetters(word, out _).Contains(false);
+
+    private Word[] Spell(string language) =>
+    [
+        .. GameData.Instance.Words.Select(definition => new Word(
+            definition.id,
+            [.. WordDefinition.Spell(definition.word[language], language, GameData.Instance.Letters).Select(place => letters[place])],
+            [.. definition.rewards.Select(prize => new RewardItem(prize.rewardType, prize.value, prize.chance))])),
+    ];
 }

@@ -11,20 +11,21 @@ public sealed class UiLetterView(Letter letter) : View
 
     public void Available()
     {
-        icon.Color = Color.White;
+        icon.Tint = Color.White;
         count.Text = letter.Count.ToDecimalDisplay();
         (count.Active, lockIcon.Active) = (true, false);
     }
 
     public void Unavailable()
     {
-        icon.Color = Palette.Dimmed;
+        icon.Tint = Palette.Dimmed;
         (count.Active, lockIcon.Active) = (false, true);
     }
 
-    protected override Element Layout() => new Image(letter.SmallIcon)
+    protected override Element Layout() => new Column
     {
+        LetterLook.Tile(letter, Side).As(out icon),
         new Label(TextStyle.OutlinedSmall).Floating(Anchor.BottomRight).As(out count),
         new Image(Art.Icon("Icon_Lock")).Sized(IconSize.Inline).Floating(Anchor.BottomRight).As(out lockIcon),
-    }.Sized(Side).As(out icon);
+    };
 }

@@ -21,6 +21,7 @@ public sealed class Drop : SpriteActor
     private readonly FallingBody body;
     private readonly HitShape circle;
     private readonly HitShape box;
+    private readonly TextActor glyph;
     private Loot loot;
     private Phase phase;
     private float time;
@@ -35,6 +36,7 @@ public sealed class Drop : SpriteActor
         body.Landed += OnLanded;
         circle = Add(HitShape.Circle(TAG, HitOrder.Drop, Reach));
         box = Add(HitShape.Box(TAG, HitOrder.Drop, new Vector2(2 * Reach)));
+        glyph = Add(new TextActor(LetterLook.Style(PrizeSide)).Named("Char"));
     }
 
     private enum Phase
@@ -63,6 +65,13 @@ public sealed class Drop : SpriteActor
         Sprite = loot.Icon;
         Size = new Vector2(Currency == E_DropType.Gold ? CoinSide : PrizeSide);
         box.Active = Currency is E_DropType.Like or E_DropType.Letter;
+        glyph.Active = Currency == E_DropType.Letter;
+        if (glyph.Active)
+        {
+            var letter = DataCenter.Instance.InventoryManager.Letters[loot.ItemId];
+            (glyph.Text, glyph.Color) = (letter.Char, LetterLook.ColorOf(letter));
+        }
+
         circle.Active = !box.Active;
         body.Floor = Battlefield.At(0, Chance.Range(858f, 902f)).Y;
         body.Launch(force * speedPerForce);
