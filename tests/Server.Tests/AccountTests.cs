@@ -43,6 +43,8 @@ public sealed class AccountTests : ServerTest
         [
             ("x", 422), ("   ", 422), ("two\nlines", 422), (new string('x', Server.Data.Config.nicknameCharactersLimit + 1), 422),
             ("Ash\u202Ehsa", 422), ("\u2067Ash\u2069", 422), ("Ash\u200F", 422), ("Ash\u2028Birch", 422), ("Ash\u0085", 422),
+            ("A\u200Bsh", 422), ("Ash\u200D", 422), ("A\u2060sh", 422), ("Ash\u2064", 422), ("\uFEFFAsh", 422), ("A\u00ADsh", 422),
+            ("Ash\U000E0041", 422),
             ("бран & co ", 409), ("hero999", 409), ($"Hero{Player.Id}", 200), ("Ash", 200), ("ASH", 200),
         ];
 

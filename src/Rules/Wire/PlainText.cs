@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Morwick.Rules;
 
 /// <summary>
@@ -9,6 +12,13 @@ public static class PlainText
     public static bool IsAllowed(char character) => !char.IsControl(character) && !IsLayoutControl(character);
 
     public static bool IsOneLine(string text) => text.All(IsAllowed);
+
+    /// <summary>
+    /// A name keeps out every invisible format character as well (joiners, word joiners, soft hyphens, byte-order marks, tags), so that
+    /// it can't pass for another name that looks the same.
+    /// </summary>
+    public static bool IsVisibleOneLine(string text) =>
+        IsOneLine(text) && !text.EnumerateRunes().Any(rune => Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format);
 
     // Line and paragraph separators, and the marks, embeddings, overrides and isolates of bidirectional text.
     private static bool IsLayoutControl(char character) => character

@@ -12,7 +12,7 @@ public static class SignInRules
 
     /// <summary>Holds for nicknames and sign-in names alike.</summary>
     public static bool IsValidName(string name, int maxLength) =>
-        name.Length <= maxLength && name.Trim().Length >= MinNameLength && PlainText.IsOneLine(name);
+        name.Length <= maxLength && name.Trim().Length >= MinNameLength && PlainText.IsVisibleOneLine(name);
 
     public static bool IsValidPassword(string password) => password.Length is >= MinPasswordLength and <= MaxPasswordLength;
 }
