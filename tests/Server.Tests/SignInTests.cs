@@ -65,6 +65,16 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public async Task A_name_that_nobody_can_have_is_refused_before_anything_is_counted()
+    {
+        var longest = Server.Data.Config.nicknameCharactersLimit;
+        foreach (var name in new[] { new string('x', 1 << 19), new string('x', longest + 1), "x", "a\nb" })
+            await SignIn(name, "a guess").Is(422);
+
+        Assert.Equal(0, await Server.InDatabase(db => db.Set<Attempts>().Count()));
+    }
+
+    [Fact]
     public async Task The_owner_signs_in_from_elsewhere_while_a_stranger_guesses_ever_more_slowly()
     {
         const int Stranger = 66;

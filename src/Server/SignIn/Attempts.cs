@@ -8,6 +8,9 @@ internal sealed class Attempts
 {
     public static readonly TimeSpan Forgotten = TimeSpan.FromDays(1);
 
+    /// <summary>Far more than a valid name and an address take, and bounded whatever a request holds.</summary>
+    public const int MaxKeyLength = 256;
+
     public required string Key { get; init; }
 
     public int Count { get; set; }
@@ -20,6 +23,7 @@ internal sealed class Attempts
     /// <summary>The key's row, counted afresh once a day has passed since the moment that <paramref name="from"/> picks.</summary>
     public static Attempts Of(GameDb db, string key, DateTime now, Func<Attempts, DateTime> from)
     {
+        Refusal.Unless(key.Length <= MaxKeyLength);
         var row = db.Find<Attempts>(key) ?? db.Add(new Attempts { Key = key, Since = now, LastAt = now }).Entity;
         if (now - from(row) >= Forgotten)
             (row.Count, row.Since) = (0, now);

@@ -30,6 +30,8 @@ internal sealed class SignInEndpoints : IFeature
     // An unknown name is checked against a password all the same, so that the time taken tells nobody whether the name exists.
     private static async Task<object> SignIn(Call call, Credentials fields)
     {
+        // No name that could never have been registered is counted: a key as long as the request would fill the table.
+        Refusal.Unless(Nicknames.IsValid(call, fields.Name));
         var key = Nicknames.Key(fields.Name);
         var identity = await call.World.Database.Write(db =>
         {
