@@ -75,15 +75,17 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task The_owner_signs_in_from_elsewhere_while_a_stranger_guesses_ever_more_slowly()
+    public async Task The_owner_signs_in_at_home_and_elsewhere_after_slips_while_a_stranger_guesses_ever_more_slowly()
     {
         const int Stranger = 66;
-        const int Owner = 2;
+        const int Home = 2;
         await Server.Register("Ash");
-        var (guesses, end) = (0, Server.Now + TimeSpan.FromDays(1));
+        await Owner(Home, "a long password").Ok();
+        var (guesses, places, end) = (0, 0, Server.Now + TimeSpan.FromDays(1));
         while (Server.Now < end)
         {
-            // The stranger guesses as soon as he may, and the owner comes in while he waits.
+            // The stranger guesses as soon as he may, and the owner comes in while he waits: at home after more slips than a typo's
+            // worth, and from a place that is new to him after one.
             var reply = await Guess(Stranger);
             if (reply.Status == 423)
             {
@@ -93,7 +95,15 @@ public sealed class SignInTests : ServerTest
 
             Assert.Equal(429, reply.Status);
             if (guesses % 8 == 0)
-                await Server.PostFrom(Owner, "auth/signIn", ("name", "Ash"), ("password", "a long password")).Ok();
+            {
+                for (var slip = 0; slip <= SignInThrottle.TyposForPair; slip++)
+                    await Owner(Home, "a long pasword").Is(423);
+                await Owner(Home, "a long password").Ok();
+                var elsewhere = 100 + places++;
+                await Owner(elsewhere, "a lnog password").Is(423);
+                await Owner(elsewhere, "a long password").Ok();
+            }
+
             Server.Clock.Advance(SignInThrottle.Wait(guesses, SignInThrottle.FreeForPair));
         }
 
@@ -101,7 +111,7 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public async Task A_stranger_on_many_addresses_gets_one_guess_from_each_once_the_name_is_under_attack()
+    public async Task A_stranger_on_many_addresses_gets_a_typos_worth_of_guesses_from_each_once_the_name_is_under_attack()
     {
         const int Addresses = 30;
         await Server.Register("Ash");
@@ -112,7 +122,8 @@ public sealed class SignInTests : ServerTest
                 guesses++;
         }
 
-        Assert.Equal(SignInThrottle.FreeForName + Addresses - (SignInThrottle.FreeForName / SignInThrottle.FreeForPair), guesses);
+        var attacked = Addresses - (SignInThrottle.FreeForName / SignInThrottle.FreeForPair);
+        Assert.Equal(SignInThrottle.FreeForName + (attacked * SignInThrottle.TyposForPair), guesses);
         await Server.PostFrom(2, "auth/signIn", ("name", "Ash"), ("password", "a long password")).Ok();
 
         // One address is held back on every name, known or not.
@@ -131,6 +142,9 @@ public sealed class SignInTests : ServerTest
     [InlineData(int.MaxValue, 20, 3600)]
     public void Each_failure_past_the_free_ones_doubles_the_wait(int failures, int free, int seconds) =>
         Assert.Equal(TimeSpan.FromSeconds(seconds), SignInThrottle.Wait(failures, free));
+
+    private Task<Reply> Owner(int host, string password) =>
+        Server.PostFrom(host, "auth/signIn", ("name", "Ash"), ("password", password));
 
     private Task<Reply> Guess(int host) => Server.PostFrom(host, "auth/signIn", ("name", "ash"), ("password", "a guess"));
 

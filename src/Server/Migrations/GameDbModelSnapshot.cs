@@ -249,6 +249,21 @@ namespace Morwick.Server.Migrations
                     b.ToTable("Invitation");
                 });
 
+            modelBuilder.Entity("Morwick.Server.KnownAddress", b =>
+                {
+                    b.Property<string>("Key")
+                        .HasColumnType("TEXT");
+
+                    b.Property<DateTime>("LastAt")
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("Key");
+
+                    b.HasIndex("LastAt");
+
+                    b.ToTable("KnownAddress");
+                });
+
             modelBuilder.Entity("Morwick.Server.LastScrollRequest", b =>
                 {
                     b.Property<int>("PlayerId")

@@ -307,6 +307,23 @@ namespace Morwick.Server.PostgresMigrations
                     b.ToTable("invitation");
                 });
 
+            modelBuilder.Entity("Morwick.Server.KnownAddress", b =>
+                {
+                    b.Property<string>("Key")
+                        .HasColumnType("text")
+                        .HasColumnName("key");
+
+                    b.Property<DateTime>("LastAt")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("lastat");
+
+                    b.HasKey("Key");
+
+                    b.HasIndex("LastAt");
+
+                    b.ToTable("knownaddress");
+                });
+
             modelBuilder.Entity("Morwick.Server.LastScrollRequest", b =>
                 {
                     b.Property<int>("PlayerId")

@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("82d8d7c8-b2e2-435f-a25a-60bb3a359fb0"), entityTypeCount: 22)
+            : base(skipDetectChanges: false, modelId: new Guid("326dddec-bdc8-45ba-8c5e-8fd6bd613af2"), entityTypeCount: 23)
         {
         }
 
@@ -26,6 +26,7 @@ namespace Morwick.Server.Compiled
             var holding = HoldingEntityType.Create(this);
             var identity = IdentityEntityType.Create(this);
             var invitation = InvitationEntityType.Create(this);
+            var knownAddress = KnownAddressEntityType.Create(this);
             var lastScrollRequest = LastScrollRequestEntityType.Create(this);
             var lastVisit = LastVisitEntityType.Create(this);
             var membership = MembershipEntityType.Create(this);
@@ -70,6 +71,7 @@ namespace Morwick.Server.Compiled
             HoldingEntityType.CreateAnnotations(holding);
             IdentityEntityType.CreateAnnotations(identity);
             InvitationEntityType.CreateAnnotations(invitation);
+            KnownAddressEntityType.CreateAnnotations(knownAddress);
             LastScrollRequestEntityType.CreateAnnotations(lastScrollRequest);
             LastVisitEntityType.CreateAnnotations(lastVisit);
             MembershipEntityType.CreateAnnotations(membership);
