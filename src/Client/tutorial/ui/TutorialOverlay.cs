@@ -16,7 +16,7 @@ public sealed class TutorialOverlay : Canvas
     private const float LargestPart = 640;
 
     // The hero and the enemy, whom a speech is about as often as not: he talks from the sky above them.
-    private static readonly Rect fightGround = new(new Vector2(900, 460), new Vector2(680, 400));
+    private static readonly Rect fightGround = new(new Vector2(930, 460), new Vector2(650, 400));
 
     private readonly Sprite? squareSprite = Art.Icon("FrameSquare");
     private readonly Sprite? circleSprite = Art.Icon("FrameCircle");
