@@ -115,7 +115,10 @@ public sealed class SettingsTests
 
         game.Click(Tab);
         game.Click("LanguageButton");
-        Assert.DoesNotContain(new[] { "PreviousButton", "NextButton" }, name => Find<Button>("LocalizationWindow/" + name).Interactable);
+        Assert.Contains("English", Text("LocalizationWindow"));
+        Assert.All(new[] { "PreviousButton", "NextButton" }, name => Assert.True(Find<Button>("LocalizationWindow/" + name).Interactable));
+        game.Click("LocalizationWindow/NextButton");
+        Assert.Contains("Русский", Text("LocalizationWindow"));
         game.Click("LocalizationWindow/SelectButton");
         game.EnterGame();
 

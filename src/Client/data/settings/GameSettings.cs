@@ -11,8 +11,9 @@ public static partial class GameSettings
     public const string DefaultLanguage = "RU";
     public const string LanguageKey = "language";
 
-    public static readonly IReadOnlyList<string> LANGUAGES = [DefaultLanguage];
-    public static readonly IReadOnlyList<string> LANGUAGES_NAME = ["Русский"];
+    // Every language whose texts the game ships, so that the window shows the one being played.
+    public static readonly IReadOnlyList<string> LANGUAGES = [DefaultLanguage, "EN"];
+    public static readonly IReadOnlyList<string> LANGUAGES_NAME = ["Русский", "English"];
 
     private static readonly Stored<string> language = new(LanguageKey, "");
     private static readonly Stored<bool> notification = new("settings_notification", true);

@@ -44,7 +44,8 @@ public sealed partial class InterfaceController
 
     private Element Field() => new Element
     {
-        new Column { Data.Features.FeatureButtons(this) }.Named("FeatureButtons").At(Anchor.TopLeft, 12, Space.Normal).As(out featureButtons),
+        new Column(Space.Tight) { Data.Features.FeatureButtons(this) }.Named("FeatureButtons").At(Anchor.TopLeft, 12, Space.Normal)
+            .As(out featureButtons),
         new Column { UiTopButtons }.Named("TopButtons").At(Anchor.TopRight, -Space.Normal, Space.Normal),
         new Row(Space.Normal) { ActiveSkills }.Named("SkillButtons").At(Anchor.Bottom, y: -Space.Normal),
     }.Margined(new Edges(MenuWidth, 0, 0, 0));

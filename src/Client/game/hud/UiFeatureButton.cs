@@ -12,7 +12,7 @@ public partial class UiFeatureButton : Button
     public UiFeatureButton(string iconName, Action? onClick = null) : base(ButtonStyle.Icon, onClick)
     {
         this.Sized(Side);
-        shine = Add(Shine.Around(Side).Hidden());
+        shine = Add(Shine.Within(Side).Hidden());
         Icon = Add(new Image(Art.Icon(iconName)));
         Caption = Add(new Label(TextStyle.OutlinedSmall, Align.Center).Named("Caption").Floating(Anchor.Bottom, y: 4));
         Badge = Add(new Badge());

@@ -1,13 +1,16 @@
 namespace Morwick;
 
-/// <summary>Where a kind of chest has its pieces and lays its items out, from the middle of the screen and downwards.</summary>
+/// <summary>
+/// Where a kind of chest has its pieces and lays its items out, from the middle of the screen and downwards. The last row of items
+/// is the same for every kind, so that the chest and the button always stand just under it.
+/// </summary>
 internal sealed record ChestLayout(int ChestId, IReadOnlyList<Vector2> ItemPlaces, IReadOnlyList<Vector2> PiecePlaces)
 {
     public const float ItemsOffset = -115;
 
     private static readonly ChestLayout Lucky = new(
         1,
-        [new(-450, -108), new(-150, -108), new(150, -108), new(450, -108)],
+        [new(-450, 160), new(-150, 160), new(150, 160), new(450, 160)],
         [new(0, 336.5f), new(-2.8f, 281), new(2, 225.8f), new(0.1f, 206.2f), new(41.4f, 209.5f)]);
 
     private static readonly ChestLayout Royale = new(

@@ -7,6 +7,13 @@ public sealed class UiPremiumChest : View
     private const int CountSteps = 10;
     private const float CountStepSeconds = 0.1f;
 
+    /// <summary>Where the chest, shrunk, and the button stand side by side under the cards once all of them show.</summary>
+    private static readonly Vector2 ChestAtRest = new(-160, 314);
+    private static readonly Vector2 ButtonAtRest = new(160, 314);
+
+    /// <summary>Half the shrunk chest's height.</summary>
+    private const float ChestAtRestHalf = 90;
+
     /// <summary>Half a card.</summary>
     private static readonly Vector2 CardSide = UiPremiumChestItem.Size / 2;
 
@@ -76,13 +83,6 @@ public sealed class UiPremiumChest : View
 
     protected override Element Layout() => new Element
     {
-        new Element { chestImages[..2], new Element { chestImages[2..] }.Named("Lid") }.Named("Chest"),
-        new Button(ButtonStyle.Bare, OnClickOpenButton).Named("OpenButton").Wide(TapWidth).Aligned(Align.Center).As(out openButton),
-        new Column(Space.Normal)
-        {
-            new Element { new Shine(TapWidth), new UiPremiumChestItem().As(out droppedItemInfo) }.Aligned(Align.Center),
-            new Label(TextStyle.Outlined, Align.Center).Named("Total").As(out itemCount),
-        }.Named("Find").At(Anchor.Center, y: -240),
         new Element
         {
             new Image(Theme.Panel)
@@ -92,14 +92,25 @@ public sealed class UiPremiumChest : View
             }.Named("Frame").As(out frame),
             new Element().Named("Cards").As(out itemsContainer),
         }.Named("Items").With(items => items.Offset = new(0, ChestLayout.ItemsOffset)).As(out allItems),
+        // Over the frame, in which it comes to rest.
+        new Element { chestImages[..2], new Element { chestImages[2..] }.Named("Lid") }.Named("Chest"),
+        new Button(ButtonStyle.Bare, OnClickOpenButton).Named("OpenButton").Wide(TapWidth).Aligned(Align.Center).As(out openButton),
+        new Column(Space.Normal)
+        {
+            new Element { new Shine(TapWidth), new UiPremiumChestItem().As(out droppedItemInfo) }.Aligned(Align.Center),
+            new Label(TextStyle.Outlined, Align.Center).Named("Total").As(out itemCount),
+        }.Named("Find").At(Anchor.Center, y: -240),
         new Button(ButtonStyle.Confirm, OnClickUiButton).Named("UiButton").Wide(320).As(out uiButton),
     };
 
-    /// <summary>A panel with a title around the cards in use, as every other list of rewards has.</summary>
+    /// <summary>
+    /// A panel with a title around the cards in use and, under them, the chest and the button, as every other list of rewards has.
+    /// </summary>
     private void Frame(IReadOnlyList<Vector2> places)
     {
         var (left, right) = (places.Min(place => place.X) - CardSide.X, places.Max(place => place.X) + CardSide.X);
-        var (top, bottom) = (places.Min(place => place.Y) - CardSide.Y, places.Max(place => place.Y) + CardSide.Y);
+        var top = places.Min(place => place.Y) - CardSide.Y;
+        var bottom = ChestAtRest.Y - ChestLayout.ItemsOffset + ChestAtRestHalf;
         var (width, height) = (right - left + 2 * Space.Loose, bottom - top + Space.Loose + Ribbon.Breadth - Space.Wide);
         frame.Sized(width, height).At(Anchor.Center, (left + right) / 2, (top + bottom) / 2 - (Ribbon.Breadth - Space.Wide - Space.Loose) / 2);
     }
@@ -146,8 +157,8 @@ public sealed class UiPremiumChest : View
         countUp?.Stop();
         (isClosing, allItems.Active, uiButton.Text) = (true, true, Localization.Get("oke"));
         openButton.Active = false;
-        // Away from where "skip" was, so that a double click doesn't close the view unseen.
-        uiButton.At(Anchor.Center, y: 460);
+        // Away from where "skip" was, so that a double click doesn't close the view unseen; the clip brings the chest beside it.
+        uiButton.At(Anchor.Center, ButtonAtRest.X, ButtonAtRest.Y);
         animator.Play("ShowAllAnimation");
     }
 

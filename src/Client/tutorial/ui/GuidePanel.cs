@@ -15,6 +15,7 @@ public sealed class GuidePanel : Element
     private static readonly Vector2[] places =
     [
         new(640, 656), new(910, 656), new(16, 656), new(640, 528), new(640, 560), new(926, 668), new(16, 668), new(640, 40), new(16, 40), new(926, 16),
+        new(596, 168),
     ];
 
     private readonly Figure character = new(Art.Template("Guide"));

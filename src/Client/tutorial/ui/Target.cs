@@ -5,7 +5,8 @@ namespace Morwick;
 public sealed record Target(Node? Node, bool IsRound = false, string? Button = null)
 {
     private const float WorldSide = 210;
-    private const float FingertipInset = 22;
+    /// <summary>How far the fingertip stays from the end it points at: clear of the ripple that spreads round it.</summary>
+    public const float FingertipGap = 40;
 
     private readonly Element? pointed = Button is null ? null : Node?.Find(Button) as Element;
 
@@ -16,17 +17,16 @@ public sealed record Target(Node? Node, bool IsRound = false, string? Button = n
         : (Node as Element)?.Bounds ?? default;
 
     /// <summary>
-    /// Just inside its right end, so that the hand, which reaches to the right and down, lies beside it and leaves it and its
-    /// neighbours legible. By the right edge of the screen the hand comes from the left, so the left end is taken.
+    /// Beside its right end, so that the hand, which reaches to the right and down, and its ripple lie outside it and leave its
+    /// words and badges legible. By the right edge of the screen the hand comes from the left, so it stands by the left end.
     /// </summary>
     public Vector2 Point
     {
         get
         {
             var box = pointed?.Bounds ?? Bounds;
-            var inset = Math.Min(box.Width / 4, FingertipInset);
-            var isRoomRight = box.Right - inset + UiPoint.Reach <= DrawList.Canvas.Right;
-            return new Vector2(isRoomRight ? box.Right - inset : box.X + inset, box.Center.Y);
+            var isRoomRight = box.Right + FingertipGap + UiPoint.Reach <= DrawList.Canvas.Right;
+            return new Vector2(isRoomRight ? box.Right + FingertipGap : box.X - FingertipGap, box.Center.Y);
         }
     }
 

@@ -15,7 +15,8 @@ public sealed class TutorialOverlay : Canvas
     private const float PulsesPerSecond = 1.1f;
     private const float LargestPart = 640;
 
-    private static readonly Rect enemyGround = new(new Vector2(1100, 400), new Vector2(480, 450));
+    // The hero and the enemy, whom a speech is about as often as not: he talks from the sky above them.
+    private static readonly Rect fightGround = new(new Vector2(930, 460), new Vector2(650, 400));
 
     private readonly Sprite? squareSprite = Art.Icon("FrameSquare");
     private readonly Sprite? circleSprite = Art.Icon("FrameCircle");
@@ -61,7 +62,7 @@ public sealed class TutorialOverlay : Canvas
     public IEnumerator Say(string textKey, params object[] values)
     {
         isClickedSkipButton = false;
-        yield return ShowGuide(Localization.Format(textKey, values), keepClear: enemyGround, isDismissable: true);
+        yield return ShowGuide(Localization.Format(textKey, values), keepClear: fightGround, isDismissable: true);
         yield return Wait.Until(() => isClickedSkipButton);
     }
 
@@ -69,7 +70,7 @@ public sealed class TutorialOverlay : Canvas
     public IEnumerator Ask(string textKey, Target asked)
     {
         asked.Reveal();
-        var withPointer = asked.Bounds.Inset(new Edges(-FrameGap, -FrameGap, -FrameGap, -UiPoint.Reach / 2));
+        var withPointer = asked.Bounds.Inset(new Edges(-FrameGap, -FrameGap, -(Target.FingertipGap + UiPoint.Reach / 2), -UiPoint.Reach / 2));
         yield return ShowGuide(Localization.Get(textKey), withPointer, isDismissable: false);
         yield return AwaitPress(asked);
     }

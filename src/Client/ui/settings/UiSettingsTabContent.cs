@@ -99,9 +99,9 @@ public sealed partial class UiSettingsTabContent : SettingsPage
             Switch("Music", "settings_music", () => GameSettings.Music, OnClickMusicButton),
             Switch("Sound", "settings_sound", () => GameSettings.Sound, OnClickSoundButton),
             Switch("Voice", "settings_voice", () => GameSettings.Voice, OnClickVoiceButton),
-            Switch("Animation", "settings_animation", () => GameSettings.EnemiesAnimation, OnClickEnemiesAnimationButton),
-            Switch("Scenery", "settings_location", () => GameSettings.ChangeLocation, OnClickChangeLocationButton),
-            Switch("Damage", "settings_damage", () => GameSettings.FlyingTextPopUp, OnClickFlyingTextButton),
+            Switch("Animation", "settings_enemies_animtion", () => GameSettings.EnemiesAnimation, OnClickEnemiesAnimationButton),
+            Switch("Scenery", "settings_change_location", () => GameSettings.ChangeLocation, OnClickChangeLocationButton),
+            Switch("Damage", "settings_flying_text", () => GameSettings.FlyingTextPopUp, OnClickFlyingTextButton),
             Switch("Frames", "settings_fps", () => GameSettings.UnlockFrameRate, OnClickLockFramerateButton),
             Switch("Bell", "settings_notification", () => GameSettings.Notification, OnClickNotificationButton),
             // Private messages and their rules belong to the chat, which the game doesn't have yet.

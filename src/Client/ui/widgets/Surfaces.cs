@@ -45,4 +45,7 @@ public sealed class Shine : Image
 
     /// <summary>Hollow, for a button: its children are drawn over its plate.</summary>
     public static Shine Around(float side) => new(1.8f * side) { Sprite = Theme.Halo };
+
+    /// <summary>Hollow and no wider than its button, for one in a stack whose neighbours it must leave alone.</summary>
+    public static Shine Within(float side) => new(side) { Sprite = Theme.Halo };
 }
