@@ -115,10 +115,7 @@ public sealed class SettingsTests
 
         game.Click(Tab);
         game.Click("LanguageButton");
-        Assert.Contains("English", Text("LocalizationWindow"));
-        Assert.All(new[] { "PreviousButton", "NextButton" }, name => Assert.True(Find<Button>("LocalizationWindow/" + name).Interactable));
-        game.Click("LocalizationWindow/NextButton");
-        Assert.Contains("Русский", Text("LocalizationWindow"));
+        Assert.DoesNotContain(new[] { "PreviousButton", "NextButton" }, name => Find<Button>("LocalizationWindow/" + name).Interactable);
         game.Click("LocalizationWindow/SelectButton");
         game.EnterGame();
 

@@ -11,9 +11,8 @@ public static partial class GameSettings
     public const string DefaultLanguage = "RU";
     public const string LanguageKey = "language";
 
-    // Every language whose texts the game ships, so that the window shows the one being played.
-    public static readonly IReadOnlyList<string> LANGUAGES = [DefaultLanguage, "EN"];
-    public static readonly IReadOnlyList<string> LANGUAGES_NAME = ["Русский", "English"];
+    public static readonly IReadOnlyList<string> LANGUAGES = [DefaultLanguage];
+    public static readonly IReadOnlyList<string> LANGUAGES_NAME = ["Русский"];
 
     private static readonly Stored<string> language = new(LanguageKey, "");
     private static readonly Stored<bool> notification = new("settings_notification", true);
