@@ -10,6 +10,8 @@ internal sealed class ClansFeature : Feature
         var clans = ClanManager.Instance;
         (clans.IsOwner, clans.IsCoowner) = (false, false);
         clans.SetClanMember();
+        clans.SetClanPretender(null);
+        AllianceManager.Instance.Forget();
         Data.BuildingManager.CleanParams();
         Data.ClanSkillManager.UpdateSkills();
     }
