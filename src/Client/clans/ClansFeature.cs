@@ -5,6 +5,10 @@ internal sealed class ClansFeature : Feature
 {
     public override IEnumerable<IEffectSource> EffectSources() => [Data.ClanSkillManager];
 
+    public override IEnumerable<Window> Windows(string scenePath) => scenePath == Config.SCENE_CLAN_PATH
+        ? [new ClanInfoWindow(), new CreateClanWindow(), new ClanColorsWindow(), new ContributionClanWindow()]
+        : [];
+
     public override void Wipe(bool withUser)
     {
         var clans = ClanManager.Instance;
