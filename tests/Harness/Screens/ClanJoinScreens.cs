@@ -68,18 +68,18 @@ internal sealed class ClanJoinScreens : IScreens
 
     private static Response.Clan Clan(
         int rating, string name, string tag, int level, int members, int places, int color, int stage, bool isOpen = true) => new()
-    {
-        id = 100 + rating,
-        rating = rating,
-        name = name,
-        short_name = tag,
-        level = level,
-        members_count = members,
-        place_max = places,
-        color_id = color,
-        pretender_min_stage = stage,
-        is_open = isOpen,
-        owner = "Ada <b>the Bold</b>",
-        description = "We tap at dawn and rest at dusk. Stage " + stage + " or more, and a cheerful word now and then.",
-    };
+        {
+            id = 100 + rating,
+            rating = rating,
+            name = name,
+            short_name = tag,
+            level = level,
+            members_count = members,
+            place_max = places,
+            color_id = color,
+            pretender_min_stage = stage,
+            is_open = isOpen,
+            owner = "Ada <b>the Bold</b>",
+            description = "We tap at dawn and rest at dusk. Stage " + stage + " or more, and a cheerful word now and then.",
+        };
 }

@@ -74,7 +74,7 @@ public sealed class UiClanSearchContent : UiContent
                 new Row(Space.Tight, Align.Center)
                 {
                     new Image(FindOnSprite).Sized(IconSize.Inline).As(out invitesImage),
-                    new Label(TextStyle.Outlined).As(out invitesText),
+                    new Label(TextStyle.Outlined).Named("Text").As(out invitesText),
                 },
             }.Named("SearchClanButton").Wide(440).As(out sendInvitesButton),
         },
