@@ -1,17 +1,14 @@
 namespace Morwick;
 
-/// <summary>How a clan is written and painted wherever it is shown.</summary>
+/// <summary>How a clan is drawn wherever it appears. What players wrote is always drawn as written, never as markup.</summary>
 public static class ClanLooks
 {
-    /// <summary>The tag in brackets before the name, when the clan has one. It is the players' text: show it literally.</summary>
-    public static string Title(Response.Clan clan) => clan.short_name == "" ? clan.name : $"[{clan.short_name}] {clan.name}";
+    /// <summary>A colour that the game doesn't know, as a newer server may send, draws white.</summary>
+    public static Color ColorOf(int colorId) =>
+        colorId >= 0 && colorId < GameConfig.Instance.clanColors.Count ? GameConfig.Instance.clanColors[colorId].ToColor() : Color.White;
 
-    /// <summary>A colour that the table doesn't hold, as a newer server may send, paints white.</summary>
-    public static Color Paint(int colorId)
-    {
-        var colors = GameConfig.Instance.clanColors;
-        return colorId >= 0 && colorId < colors.Count ? colors[colorId].ToColor() : Color.White;
-    }
+    /// <summary>The tag before the name, when the clan has one.</summary>
+    public static string Header(Response.Clan clan) => clan.short_name == "" ? clan.name : $"[{clan.short_name}] {clan.name}";
 
     /// <summary>An unknown building reads as none.</summary>
     public static string Building(Response.Clan clan, string key) =>

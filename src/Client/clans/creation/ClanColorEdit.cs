@@ -9,8 +9,7 @@ public static class ClanColorEdit
     private static NetworkController Network => NetworkController.Instance;
     private static ClanManager Clans => ClanManager.Instance;
 
-    /// <param name="onChanged">Runs after each purchase or change, for the screen to redraw the clan.</param>
-    public static void OnClickEditClanColorButton(Action? onChanged = null) =>
+    public static void OnClickEditClanColorButton() =>
         ServerCall.Of<Response.ClansColorListData>(Network.ClansOwnerGetColorList).Busy().Then(data =>
         {
             Clans.AvailableClanColorIds = [.. data.color_ids];
@@ -19,27 +18,25 @@ public static class ClanColorEdit
                 return;
 
             window.onClickCloseButton = () => window.Hide(true);
-            window.onClickBuyButton = colorId => Buy(window, colorId, onChanged);
-            window.onClickSelectButton = colorId => Select(window, colorId, onChanged);
+            window.onClickBuyButton = colorId => Buy(window, colorId);
+            window.onClickSelectButton = colorId => Select(window, colorId);
             window.Show(true);
         }).Send();
 
-    private static void Buy(ClanColorsWindow window, int colorId, Action? onChanged) =>
+    private static void Buy(ClanColorsWindow window, int colorId) =>
         ServerCall.Of((success, fail) => Network.ClansOwnerBuyColor(colorId, success, fail)).Busy().Then(() =>
         {
             Clans.AvailableClanColorIds?.Add(colorId);
             Clans.ClanMember?.total_rubies -= Clans.ClanColorPrice;
             window.UpdateData();
-            onChanged?.Invoke();
             Messages.Show(Localization.Get("msg_clan_buy_color"));
         }).Send();
 
-    private static void Select(ClanColorsWindow window, int colorId, Action? onChanged) =>
+    private static void Select(ClanColorsWindow window, int colorId) =>
         ServerCall.Of((success, fail) => Network.ClansOwnerSetColor(colorId, success, fail)).Busy().Then(() =>
         {
             Clans.SetClanColorId(colorId);
             window.UpdateData();
-            onChanged?.Invoke();
             Messages.Show(Localization.Get("msg_clan_set_color"));
         }).Send();
 }

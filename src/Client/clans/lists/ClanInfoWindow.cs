@@ -25,8 +25,8 @@ public sealed class ClanInfoWindow : ClosableWindow
     public void Show(Response.Clan clan, bool animation)
     {
         Show(animation);
-        nameText.Text = ClanLooks.Title(clan);
-        colorImage.Color = ClanLooks.Paint(clan.color_id);
+        nameText.Text = ClanLooks.Header(clan);
+        colorImage.Color = ClanLooks.ColorOf(clan.color_id);
         (openText.Color, openText.Text) = clan.is_open
             ? (OpenColor, Localization.Format("clan_min_stage", clan.pretender_min_stage))
             : (CloseColor, Localization.Get("clan_close"));

@@ -19,7 +19,7 @@ public sealed class UiClanCell : View
     public void SetClan(Response.Clan value)
     {
         clan = value;
-        colorImage.Color = ClanLooks.Paint(value.color_id);
+        colorImage.Color = ClanLooks.ColorOf(value.color_id);
         nameText.Text = $"{value.rating}. {value.name}";
         levelText.Text = Localization.Format("clan_level", value.level);
         membersText.Text = Localization.Format("clan_members_short", value.members_count, value.place_max);
