@@ -35,6 +35,22 @@ internal sealed class ClanJoinScreens : IScreens
             Visit(game);
             game.Click("CreateClanButton");
         }),
+        new("clan-colors", game =>
+        {
+            Join(game, treasury: 1200);
+            (ClanManager.Instance.AvailableClanColorIds, ClanManager.Instance.ClanColorPrice) = ([0, 3, 5], 1000);
+            var window = WindowManager.Get<ClanColorsWindow>();
+            window.Show(true);
+            window.OnClickClanColorButton(7);
+        }),
+        new("clan-contribute", game =>
+        {
+            Join(game, treasury: 1200);
+            TestGame.Data.Crystals = 2750;
+            ClanContribution.OnClickContributionButton();
+            game.Click("AmountField");
+            game.Type("150");
+        }),
     ];
 
     private static Response.Clan[] Ranking =>
@@ -51,6 +67,33 @@ internal sealed class ClanJoinScreens : IScreens
     {
         game.Network.Fail("clans/alliance/getCurrent", 446);
         game.VisitClans();
+    }
+
+    /// <summary>The player as the owner of the clan at the top, with the clan screen behind the windows.</summary>
+    private static void Join(TestGame game, long treasury)
+    {
+        Visit(game);
+        var clan = Ranking[0];
+        ClanManager.Instance.SetClanData(new Response.ClansMembersGetClanData
+        {
+            clan = new Response.SelfClan
+            {
+                id = clan.id,
+                name = clan.name,
+                short_name = clan.short_name,
+                level = clan.level,
+                color_id = 5,
+                rating = 1,
+                members_count = 1,
+                place_max = clan.place_max,
+                total_rubies = treasury,
+                owner = User.Nickname,
+                is_active = true,
+            },
+            is_owner = true,
+        });
+        ClanController.Existing!.PageUiTabs.SetActiveTabIndex(UiClanScene.ClanTab);
+        game.Settle();
     }
 
     private static UiTopClansTabContent OpenTop(TestGame game)
