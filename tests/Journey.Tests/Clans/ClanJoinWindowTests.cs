@@ -220,6 +220,36 @@ public sealed class ClanJoinWindowTests : IDisposable
             IsShown("ClanInfoWindow/WithdrawButton"));
     }
 
+    [Fact]
+    public void The_colour_window_opens_on_the_worn_colour_and_offers_to_wear_an_owned_one_and_to_buy_the_rest()
+    {
+        ClanManager.Instance.SetClanMember(new Response.SelfClan { id = 9, color_id = 2, total_rubies = 999 });
+        (ClanManager.Instance.AvailableClanColorIds, ClanManager.Instance.ClanColorPrice) = ([0, 2, 4], 1000);
+        var window = WindowManager.Get<ClanColorsWindow>();
+        window.Show(true);
+        game.Settle();
+
+        Assert.Equal(2, window.currClanColorId);
+        Assert.Equal([false, true, false, true], window.Buttons.Take(4).Select(button => ((Element)button.Find("Lock")!).Active));
+        Assert.Equal((false, true, false), State());
+        window.OnClickClanColorButton(4);
+        Assert.Equal((false, true, true), State());
+        window.OnClickClanColorButton(3);
+        Assert.Equal((true, false, false), State());
+        ClanManager.Instance.ClanMember!.total_rubies = 1000;
+        window.UpdateData();
+        Assert.Equal((true, true, false), State());
+        Assert.Equal(0, game.Network.Count("clans/owner/buyColor") + game.Network.Count("clans/owner/setColor"));
+
+        static (bool IsBuyShown, bool IsEnabled, bool IsSelectable) State()
+        {
+            var (buy, select) = (Find<Button>("ClanColorsWindow/BuyButton"), Find<Button>("ClanColorsWindow/SelectButton"));
+            return buy.IsActiveInHierarchy
+                ? (true, buy.Interactable, false)
+                : (false, select.IsActiveInHierarchy, select.IsActiveInHierarchy && select.Interactable);
+        }
+    }
+
     private ContributionClanWindow OpenContribution(long crystals)
     {
         Data.Crystals = crystals;
