@@ -156,6 +156,25 @@ public sealed class ClanJoinWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_ranking_is_asked_for_again_on_each_showing_only_until_a_page_has_come()
+    {
+        for (var showing = 1; showing <= 2; showing++)
+        {
+            game.Network.Fail(List, 0);
+            game.Click("TabButton_1");
+            game.AnswerMessage();
+            game.Click("TabButton_0");
+            Assert.Equal(showing, game.Network.Count(List));
+        }
+
+        ShowTop(Clan(1, 1));
+        game.Click("TabButton_0");
+        game.Click("TabButton_1");
+        game.Settle();
+        Assert.Equal(3, game.Network.Count(List));
+    }
+
+    [Fact]
     public void Rows_offer_to_apply_only_to_an_open_clan_while_no_application_is_open_and_to_withdraw_only_their_own()
     {
         var (open, closed, applied) = (Clan(1, 1), Clan(2, 2, isOpen: false), Clan(3, 3));

@@ -32,17 +32,22 @@ public sealed class UiTopClansTabContent : UiTabContent
         }.Named("ClanCell_" + i).Hidden()))];
         uiPageNumbers.Init();
         uiPageNumbers.onClickButton = OnClickPageNumberButton;
+        UpdateContent();
+    }
+
+    /// <summary>Once a list has come, showing the page again only redraws its rows.</summary>
+    public override void UpdateContent()
+    {
+        if (clansListData is not null)
+        {
+            foreach (var cell in uiClanCells)
+                cell.UpdateCell();
+            return;
+        }
 
         if (Clans.ClanPretender is { id: > 0 } pretender)
             pretenderPageNumber = PageOf(pretender.rating);
         QueryClansGetList(uiClanCellMax * (pretenderPageNumber - 1), uiClanCellMax);
-    }
-
-    /// <summary>The list is fetched once; showing it again only redraws the rows.</summary>
-    public override void UpdateContent()
-    {
-        foreach (var cell in uiClanCells)
-            cell.UpdateCell();
     }
 
     /// <summary>A rank of 0 or less, which a ranking from 1 never gives, opens the first page.</summary>
