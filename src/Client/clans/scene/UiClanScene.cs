@@ -30,9 +30,9 @@ public sealed class UiClanScene : Canvas
         .Localized("clan_alliance_btn").Named("AllianceButton").Hidden();
 
     // The siege map and the alliance keep their places in the order, and stay hidden until they are played.
-    public UiTabs Pages { get; } = new(
+    public UiTabs Pages { get; } = new UiTabs(
         (new UiColorTextButton("clan_tab_clan"), new UiClanTabContent()),
         (new UiColorTextButton("clan_tab_top"), new UiTopClansTabContent()),
         (new UiColorTextButton("clan_tab_siege").Hidden(), new UiTabContent()),
-        (new UiColorTextButton("clan_tab_alliance").Hidden(), new UiTabContent()));
+        (new UiColorTextButton("clan_tab_alliance").Hidden(), new UiTabContent())).Named("Pages");
 }

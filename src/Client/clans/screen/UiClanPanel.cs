@@ -88,7 +88,7 @@ public sealed class UiClanPanel : View
             },
             new Well(Space.Normal)
             {
-                new Label(TextStyle.Small).Literal().Wrapped().Named("Description").As(out descriptionText),
+                new Label(TextStyle.Small).Literal().Wrapped().Named("Description").Aligned(y: Align.Start).As(out descriptionText),
             }.Grow(),
             new Label(TextStyle.Muted).Named("Members").As(out membersText),
             new Label(TextStyle.Muted).Named("MinStage").As(out pretenderLvlText),
