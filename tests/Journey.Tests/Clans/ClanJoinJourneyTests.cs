@@ -20,8 +20,7 @@ public sealed class ClanJoinJourneyTests : IDisposable
         Assert.Equal(Localization.Format("clan_level", 1), Text("UiClanPanel/Level"));
         Assert.Equal(40, Data.Crystals);
         owner.Click("HomeButton");
-        owner.RunUntil(() => owner.Scene == Config.SCENE_GAME_PATH);
-        owner.Settle();
+        owner.WaitForScene(Config.SCENE_GAME_PATH);
         Assert.Equal((40, 40), (Data.Crystals, owner.Booked(Item.Crystals)));
         owner.Restart();
         Assert.Equal((40, 40, "Oak"), (Data.Crystals, owner.Booked(Item.Crystals), Clan.name));
@@ -45,7 +44,7 @@ public sealed class ClanJoinJourneyTests : IDisposable
         friend.Settle();
         friend.Click(Row("Oak").Find("WithdrawButton") as Button ?? throw new InvalidOperationException("No withdraw button"));
         Assert.Equal(Localization.Get("msg_clan_pretender_cancel"), friend.AnswerMessage());
-        WaitForScene(friend);
+        friend.WaitForClanReload();
         Assert.Null(Clans.ClanPretender);
 
         Apply(friend);
@@ -67,7 +66,7 @@ public sealed class ClanJoinJourneyTests : IDisposable
         Assert.Equal(((long)Contribution).ToDecimalDisplay(), Text("UiClanPanel/Treasury"));
         owner.Restart();
         Assert.Equal((10, 10), (Data.Crystals, owner.Booked(Item.Crystals)));
-        owner.ReturnToClans();
+        owner.OpenClanScene();
         Assert.Equal(Contribution, Clan.total_rubies);
     }
 
@@ -99,7 +98,7 @@ public sealed class ClanJoinJourneyTests : IDisposable
         Assert.False(Find<Button>("ClanColorsWindow/SelectButton").Interactable);
 
         ClanController.Reload();
-        WaitForScene(owner);
+        owner.WaitForClanReload();
         Assert.Equal((colorId, treasury - Clans.ClanColorPrice), (Clan.color_id, Clan.total_rubies));
     }
 
@@ -114,11 +113,11 @@ public sealed class ClanJoinJourneyTests : IDisposable
             game.AnswerMessage();
         game.Grant(Item.Crystals, Price + spare);
         game.Restart();
-        game.ReturnToClans();
+        game.OpenClanScene();
         game.Click("CreateClanButton");
         game.Type(name);
         game.Click("CreateClanWindow/CreateButton");
-        WaitForScene(game);
+        game.WaitForClanReload();
     }
 
     private static void Apply(TestGame game)
@@ -127,15 +126,8 @@ public sealed class ClanJoinJourneyTests : IDisposable
         game.Settle();
         game.Click(Row("Oak").Find("ApplyButton") as Button ?? throw new InvalidOperationException("No apply button"));
         Assert.Equal(Localization.Get("msg_clan_pretender_create"), game.AnswerMessage());
-        WaitForScene(game);
+        game.WaitForClanReload();
     }
 
     private static UiClanCell Row(string name) => All<UiClanCell>().Single(cell => cell.IsActiveInHierarchy && cell.clan?.name == name);
-
-    /// <summary>The scene has loaded again and read the clan state anew.</summary>
-    private static void WaitForScene(TestGame game)
-    {
-        game.RunUntil(() => ClanController.Existing?.PageUiTabs.IsInit == true && !SceneController.Instance.IsLoad);
-        game.Settle();
-    }
 }

@@ -148,9 +148,9 @@ public sealed class ClanJoinWindowTests : IDisposable
         ClanManager.Instance.SetClanPretender(Clan(id: 8, rating: 23));
         var top = ShowTop(95, Clan(id: 8, rating: 23));
         Assert.EndsWith("&start=20&count=10", LastList());
-        Assert.Equal((3, 10), (Find<UiPageNumbers>("Pages").CurrentPageNumber, Find<UiPageNumbers>("Pages").pageCount));
+        Assert.Equal((3, 10), (Find<UiPageNumbers>("RankingPages").CurrentPageNumber, Find<UiPageNumbers>("RankingPages").pageCount));
         top.SetData(new Response.ClansListData { clans = [Clan(id: 8, rating: 23)], total_count = 5 });
-        Assert.Equal(10, Find<UiPageNumbers>("Pages").pageCount);
+        Assert.Equal(10, Find<UiPageNumbers>("RankingPages").pageCount);
 
         Assert.Equal([1, 1, 1, 3, 1], new[] { 0, -5, int.MinValue, 21, 10 }.Select(UiTopClansTabContent.PageOf));
     }

@@ -126,6 +126,6 @@ public sealed class UiTopClansTabContent : UiTabContent
     protected override Element Layout() => new Column(Space.Normal)
     {
         new ScrollList(emptyKey: "clan_top_empty").Named("Clans").Grow().As(out scrollRect),
-        new UiPageNumbers(7).Named("Pages").As(out uiPageNumbers),
+        new UiPageNumbers(7).Named("RankingPages").As(out uiPageNumbers),
     };
 }
