@@ -58,32 +58,35 @@ public sealed class UiClanSearchContent : UiContent
 
     protected override void Awake() => Listen(TimeManager.onEverySecondUpdate, OnEverySecond);
 
-    protected override Element Layout() => new Column(Space.Wide, Align.Center)
+    protected override Element Layout() => new Image(Theme.Panel)
     {
-        new Image(Art.Icon("ButtonIcon_Clans")).Sized(IconSize.Large),
-        new Label(TextStyle.Title, Align.Center).Localized("clan_without_title"),
-        new Label(TextStyle.Muted, Align.Center).Wrapped().Localized("clan_without_info").Wide(DialogWidth.Normal),
-        new Row(Space.Loose, Align.Center)
+        new Column(Space.Wide, Align.Center)
         {
-            new Button(ButtonStyle.Confirm, OnClickCreateClanButton)
+            new Image(Art.Icon("ButtonIcon_Clans")).Sized(IconSize.Large),
+            new Label(TextStyle.Title, Align.Center).Localized("clan_without_title"),
+            new Label(TextStyle.Muted, Align.Center).Wrapped().Localized("clan_without_info").Wide(DialogWidth.Normal),
+            new Row(Space.Loose, Align.Center)
             {
-                new IconLabel(Art.Icon("Icon_ClanCrystals"), TextStyle.Outlined).Localized("clan_create_btn"),
-            }.Named("CreateClanButton").Wide(440),
-            new Button(ButtonStyle.Neutral, OnClickSearchClanButton)
-            {
-                new Row(Space.Tight, Align.Center)
+                new Button(ButtonStyle.Confirm, OnClickCreateClanButton)
                 {
-                    new Image(FindOnSprite).Sized(IconSize.Inline).As(out invitesImage),
-                    new Label(TextStyle.Outlined).Named("Text").As(out invitesText),
-                },
-            }.Named("SearchClanButton").Wide(440).As(out sendInvitesButton),
+                    new IconLabel(Art.Icon("Icon_ClanCrystals"), TextStyle.Outlined).Localized("clan_create_btn"),
+                }.Named("CreateClanButton").Wide(440),
+                new Button(ButtonStyle.Neutral, OnClickSearchClanButton)
+                {
+                    new Row(Space.Tight, Align.Center)
+                    {
+                        new Image(FindOnSprite).Sized(IconSize.Inline).As(out invitesImage),
+                        new Label(TextStyle.Outlined).Named("Text").As(out invitesText),
+                    },
+                }.Named("SearchClanButton").Wide(440).As(out sendInvitesButton),
+            },
+            new Row(Space.Tight, Align.Center)
+            {
+                new Image(Art.Icon("Icon_Lock")).Sized(IconSize.Inline),
+                new Label(TextStyle.Body).Localized("clan_join_lock"),
+            }.Named("JoinLock").As(out invitesGO),
         },
-        new Row(Space.Tight, Align.Center)
-        {
-            new Image(Art.Icon("Icon_Lock")).Sized(IconSize.Inline),
-            new Label(TextStyle.Body).Localized("clan_join_lock"),
-        }.Named("JoinLock").As(out invitesGO),
-    }.At(Anchor.Center);
+    }.Padded(new Edges(Space.Loose * 2, Space.Loose)).At(Anchor.Center);
 
     private static string RemainingTime() => (ClanManager.Instance.Penalty - TimeManager.Now).TotalSeconds.ToTimeFormat();
 
