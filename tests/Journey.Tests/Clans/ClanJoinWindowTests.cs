@@ -88,14 +88,17 @@ public sealed class ClanJoinWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_founding_takes_no_crystals_and_offers_the_window_again()
+    public void A_refused_founding_sends_the_name_as_typed_takes_no_crystals_and_offers_the_window_again()
     {
         Data.Crystals = 10_000;
         game.Click("CreateClanButton");
-        game.Type("Oak");
+        game.Type(" Oak " + new string('k', 30));
         game.Network.Fail(Create, 409);
         game.Click("CreateClanWindow/CreateButton");
 
+        var sent = game.Network.Calls.Last(call => call.Path.EndsWith(Create, StringComparison.Ordinal)).Call.Form!;
+        var name = (" Oak " + new string('k', 30))[..GameConfig.Instance.clanNameCharacterLimit];
+        Assert.Equal([("name", name), ("description", ""), ("is_donate", "0")], sent.TakeLast(3).Select(field => (field.Key, field.Value)));
         game.AnswerMessage();
         game.Settle();
         Assert.True(IsOpen<CreateClanWindow>());
