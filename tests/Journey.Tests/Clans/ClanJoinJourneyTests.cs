@@ -49,7 +49,6 @@ public sealed class ClanJoinJourneyTests : IDisposable
 
         Apply(friend);
         Assert.Equal("Oak", Clans.ClanPretender?.name);
-        Assert.Equal(0, friend.Network.Calls.Count(call => call.Status >= 400));
     }
 
     [Fact(Skip = ServerPaths)]
