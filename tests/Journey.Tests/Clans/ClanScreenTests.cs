@@ -125,5 +125,34 @@ public sealed class ClanScreenTests : IDisposable
         Assert.Contains("150", Text("UiClanPanel/MinStage"));
     }
 
+    /// <param name="allianceLevels">Beyond the cap, or none for no alliance.</param>
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(-1, "msg_clan_can_leave_alliance")]
+    [InlineData(0, "msg_clan_levelup_break_alliance")]
+    public void Growing_asks_again_inside_an_alliance_and_reloads_the_scene_once_it_is_read(int? allianceLevels, string? second)
+    {
+        if (allianceLevels is { } beyond)
+        {
+            var (own, others) = (3, GameConfig.Instance.allianceMembersCount + beyond - 3);
+            var members = new[] { own, others }.Select(level => new Response.AllianceMember { level = level });
+            game.Network.Answer("clans/alliance/getCurrent", new Response.Alliance { id = 5, members = [.. members] });
+        }
+
+        game.Network.Answer("clans/owner/levelUp", new { });
+        ClanScreens.Open(game, isOwner: true);
+        var entries = game.Network.Count("clans/members/getClan");
+
+        game.Click("UiClanPanel/LevelUpButton");
+        Assert.Equal(Localization.Get("msg_clan_levelup_q"), game.AnswerMessage());
+        if (second is not null)
+            Assert.Equal(Localization.Get(second), game.AnswerMessage());
+        Assert.Equal(Localization.Get("msg_clan_levelup"), game.AnswerMessage());
+        game.WaitForClanReload();
+
+        Assert.Equal(1, game.Network.Count("clans/owner/levelUp"));
+        Assert.Equal(entries + 1, game.Network.Count("clans/members/getClan"));
+    }
+
     private static string Name(UiClanMemberCell cell) => cell.clanMember.name;
 }
