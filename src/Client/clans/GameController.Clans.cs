@@ -9,12 +9,7 @@ public sealed partial class GameController
     public IEnumerator ReceivingClanMember() =>
         ServerCall.Of<Response.ClansMembersGetClanData>(NetworkController.Instance.ClansMembersGetClan).Silent().Then(Clans.SetClanData);
 
-    /// <summary>The server answers a clan in no alliance with 446, or 429; neither is worth a word to the player.</summary>
-    public IEnumerator ReceivingAlliance() =>
-        ServerCall.Of<Response.Alliance>(NetworkController.Instance.AllianceGet)
-            .On(446, _ => AllianceManager.Instance.SetAlliance(null))
-            .On(StatusCode.TooManyRequests, _ => AllianceManager.Instance.SetAlliance(null))
-            .Then(AllianceManager.Instance.SetAlliance);
+    public IEnumerator ReceivingAlliance() => AllianceManager.Instance.Fetch();
 
     /// <summary>Lights the clan's badge while players wait to be let in.</summary>
     public IEnumerator ReceivingClanPretenders() =>

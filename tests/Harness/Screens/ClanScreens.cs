@@ -4,9 +4,9 @@ namespace Morwick.Tests;
 /// The clan scene with a clan of four and two applicants. The server's replies are the wire's records, answered in place of the
 /// harness's server, which leaves clans to their own screens.
 /// </summary>
-internal sealed class ClanScreens : IScreens
+public sealed class ClanScreens : IScreens
 {
-    private const int OwnerId = 1;
+    private const int OwnerId = 41;
     private const int CoOwnerId = 42;
 
     public IEnumerable<Screen> Screens =>
@@ -46,20 +46,21 @@ internal sealed class ClanScreens : IScreens
         {
             User.SocialToken = "ada";
             game.Network.Answer("clans/members/getClan", OwnClan(isOwner: false));
-            game.Network.Answer("clans/alliance/getCurrent", new Response.Alliance());
+            game.Network.Fail("clans/alliance/getCurrent", 446, times: 10);
             game.Network.Answer("clans/members/getClanGift", new Response.ClansMembersGetClanGiftData { clan_gift_type = 2 });
             GameController.Instance.RestartNetworkProcess();
             game.RunUntil(TestGame.IsOpen<GiftWindow>);
         }),
     ];
 
-    private static void Open(TestGame game, bool isOwner)
+    /// <summary>Opens the clan scene of Oak, a clan of four with two applicants, as its owner or as a plain member.</summary>
+    public static void Open(TestGame game, bool isOwner, bool isCoowner = false)
     {
         User.SocialToken = "ada";
         game.Server.Clock.Advance(TimeSpan.Zero);
         var now = (int)game.Server.Clock.GetUtcNow().ToUnixTimeSeconds();
-        game.Network.Answer("clans/members/getClan", OwnClan(isOwner));
-        game.Network.Answer("clans/alliance/getCurrent", new Response.Alliance());
+        game.Network.Answer("clans/members/getClan", OwnClan(isOwner, isCoowner));
+        game.Network.Fail("clans/alliance/getCurrent", 446, times: 10);
         game.Network.Answer("clans/owner/skill/list", new Response.ClanSkills());
         game.Network.Answer("clans/alliance/getInvites", new Response.AllianceInvites());
         game.Network.Answer("clans/members/getList", new Response.ClanMemberListData
@@ -67,8 +68,8 @@ internal sealed class ClanScreens : IScreens
             members =
             [
                 Member(isOwner ? User.Id : OwnerId, "Ada", 4210, 1800, 46, now),
-                Member(CoOwnerId, "Bramble", 3120, 950, 12, now - 600),
-                Member(isOwner ? 77 : User.Id, "Quill <the Swift>", 870, 150, 3, now - 3 * 3600),
+                Member(isCoowner ? User.Id : CoOwnerId, "Bramble", 3120, 950, 12, now - 600),
+                Member(isOwner || isCoowner ? 77 : User.Id, "Quill <the Swift>", 870, 150, 3, now - 3 * 3600),
                 Member(78, "Thistle", 2400, 410, 0, now - 5 * 86400),
             ],
         });
@@ -79,9 +80,10 @@ internal sealed class ClanScreens : IScreens
         game.OpenClanScene();
     }
 
-    private static Response.ClansMembersGetClanData OwnClan(bool isOwner) => new()
+    private static Response.ClansMembersGetClanData OwnClan(bool isOwner, bool isCoowner = false) => new()
     {
         is_owner = isOwner,
+        is_co_owner = isCoowner,
         clan = new Response.SelfClan
         {
             id = 7,

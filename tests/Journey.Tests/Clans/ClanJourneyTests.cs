@@ -48,6 +48,8 @@ public sealed class ClanJourneyTests : IDisposable
         Assert.Equal(200, bo.Request((ok, fail) => NetworkController.Instance.ClansPretendersCreate(clanId, ok, fail)));
         bo.Quit();
 
+        // Long enough for the one who left to count as away.
+        ada.PassTime(TimeSpan.FromMinutes(10));
         ada.Launch().EnterGame();
         Assert.True(IsShown("TopButtons/ClansButton/Badge"));
         ada.OpenClanScene();
@@ -59,6 +61,7 @@ public sealed class ClanJourneyTests : IDisposable
         Assert.True(IsShown($"{Path(Row("Bo"))}/LastOnline"));
         ada.Quit();
 
+        bo.PassTime(TimeSpan.FromMinutes(10));
         bo.Launch().EnterGame();
         bo.OpenClanScene();
         Assert.True(IsShown($"{Path(Row("Ada"))}/LastOnline"));

@@ -8,9 +8,6 @@ namespace Morwick;
 /// </summary>
 public sealed class ClanController(UiTabs pageUiTabs) : Component
 {
-    // The server's way of saying that the clan is in no alliance.
-    private static readonly int[] NoAllianceCodes = [446, StatusCode.TooManyRequests];
-
     /// <summary>None while another scene is loaded.</summary>
     public static ClanController? Existing { get; private set; }
 
@@ -70,7 +67,7 @@ public sealed class ClanController(UiTabs pageUiTabs) : Component
             if (data.clan.id > 0 && !data.clan.is_active)
                 Messages.Show(Localization.Get("msg_clan_is_not_active"));
         });
-        yield return FetchAlliance();
+        yield return Alliances.Fetch();
         if (Clans.IsClanMember)
         {
             Clans.SetClanPretender(null);
@@ -78,7 +75,7 @@ public sealed class ClanController(UiTabs pageUiTabs) : Component
                 .Catch(_ => busyWindow?.Release(this))
                 .Then(Data.ClanSkillManager.SetData);
 
-            yield return FetchAlliance();
+            yield return Alliances.Fetch();
             if (Alliances.Alliance is not null)
             {
                 Alliances.AllianceInvites = null;
@@ -97,13 +94,5 @@ public sealed class ClanController(UiTabs pageUiTabs) : Component
 
         busyWindow?.Release(this);
         pageUiTabs.Init();
-    }
-
-    private static ServerCall<Response.Alliance> FetchAlliance()
-    {
-        var call = ServerCall.Of<Response.Alliance>(Network.AllianceGet).Then(Alliances.SetAlliance);
-        foreach (var code in NoAllianceCodes)
-            call.On(code, _ => Alliances.SetAlliance(null));
-        return call;
     }
 }

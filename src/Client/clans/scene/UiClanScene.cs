@@ -13,7 +13,7 @@ public sealed class UiClanScene : Canvas
 
     public UiClanScene() : base(Layers.Interface)
     {
-        Add(new Solid(Palette.Well));
+        Add(new ActorView(new Figure(Art.Figure(GameConfig.Instance.bundleBackgrounds, "ClanHall"))));
         Add(Pages.Margined(new Edges(Space.Wide, HeadHeight, Space.Wide, Space.Wide)));
         Add(new Row(Space.Normal)
         {

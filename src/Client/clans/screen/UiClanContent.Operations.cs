@@ -180,7 +180,9 @@ public sealed partial class UiClanContent
         uiClanControlPanel.UpdateData(Clan);
     }
 
+    /// <summary>A member's crystals into the treasury: the donations' folder brings it.</summary>
     partial void OnClickContributionButton();
 
+    /// <summary>The clan's colour: the folder of clan creation and colours brings it.</summary>
     partial void OnClickEditClanColorButton();
 }
