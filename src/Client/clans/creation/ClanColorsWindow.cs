@@ -91,8 +91,10 @@ public sealed class ClanColorsWindow : ClosableWindow
         new Well(Space.Normal) { new Grid(Columns, Space.Normal, Align.Center).Named("Colors").As(out grid) },
         new Row(Space.Wide, Align.Center)
         {
-            new IconLabel(Art.Icon("Icon_ClanCrystals"), TextStyle.Value, iconSize: IconSize.Small).Named("Price").As(out crystalsPriceText),
-            new Button(ButtonStyle.Confirm, OnClickBuyButton).Localized("clan_color_buy_btn").Named("BuyButton").Wide(320).As(out buyButton),
+            new IconLabel(Art.Icon("Icon_ClanCrystals"), TextStyle.Value, iconSize: IconSize.Small)
+                .Named("Price").As(out crystalsPriceText),
+            new Button(ButtonStyle.Confirm, OnClickBuyButton)
+                .Localized("clan_color_buy_btn").Named("BuyButton").Wide(320).As(out buyButton),
             new Button(ButtonStyle.Confirm, OnClickSelectButton)
                 .Localized("clan_color_select_btn").Named("SelectButton").Wide(320).As(out selectButton),
         }.With(row => row.MinHeight = 96),

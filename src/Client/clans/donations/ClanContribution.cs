@@ -3,7 +3,7 @@ namespace Morwick;
 /// <summary>Crystals from the player to the clan treasury. The server books the move; the device mirrors it once it has.</summary>
 public static class ClanContribution
 {
-    /// <param name="onContributed">Runs after the treasury has grown, for the screen to redraw the clan card and the prices it pays.</param>
+    /// <param name="onContributed">Runs once the treasury has grown, for the screen to redraw the card and the prices it pays.</param>
     public static void OnClickContributionButton(Action? onContributed = null)
     {
         if (WindowManager.Instance?.GetWindow<ContributionClanWindow>() is not { } window)

@@ -1,7 +1,9 @@
 namespace Morwick;
 
-/// <summary>One clan's details, with the player's way to apply or to withdraw. Unlike a row of the list, it lets a player apply while
-/// an application to another clan is open.</summary>
+/// <summary>
+/// One clan's details, with the player's way to apply or to withdraw. Unlike a row of the list, it lets a player apply while an
+/// application to another clan is open.
+/// </summary>
 public sealed class ClanInfoWindow : ClosableWindow
 {
     private Label nameText = null!;

@@ -61,7 +61,8 @@ public sealed class UiClanCell : View
                 new Row(Space.Wide)
                 {
                     new Label(TextStyle.SmallMuted).Named("Level").As(out levelText),
-                    new IconLabel(Art.Icon("ButtonIcon_Clans"), TextStyle.SmallMuted).With(line => membersText = line.Label.Named("Members")),
+                    new IconLabel(Art.Icon("ButtonIcon_Clans"), TextStyle.SmallMuted)
+                        .With(line => membersText = line.Label.Named("Members")),
                 },
             }.Grow(),
             new Button(ButtonStyle.Neutral, OnClickInfoButton).Localized("clan_info_btn").Named("InfoButton").Wide(220),
