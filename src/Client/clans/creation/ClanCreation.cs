@@ -23,7 +23,7 @@ public static class ClanCreation
         window.Show(true);
     }
 
-    /// <summary>The server takes the crystals; the device mirrors the charge. A failure takes nothing, and offers the window again.</summary>
+    /// <summary>The server takes the crystals; the device mirrors it. A failure takes nothing, and offers the window again.</summary>
     public static void CreatingClan(string clanName) =>
         ServerCall.Of((success, fail) => Network.ClansCreate(clanName, "", false, success, fail)).Busy().OnOk(OpenWindow).Then(() =>
         {
