@@ -225,6 +225,8 @@ public sealed class ClanJoinWindowTests : IDisposable
         (other.name, other.short_name, other.owner) = ("<color=#ff0000>Red</color>", "R", "Ada</color>");
         ClanManager.Instance.SetClanPretender(applied);
         var top = ShowTop(other, applied, closed);
+        var row = (Label)top.Cells[0].Find("Name")!;
+        Assert.Equal(("1. <color=#ff0000>Red</color>", true), (row.Text, row.IsLiteral));
 
         top.OnClickClanInfoButton(other.id);
         game.Settle();
