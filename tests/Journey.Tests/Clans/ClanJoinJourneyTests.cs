@@ -3,7 +3,7 @@ namespace Morwick.Tests;
 /// <summary>Founding, joining and filling the treasury of a clan, by two players of one server, through the front door.</summary>
 public sealed class ClanJoinJourneyTests : IDisposable
 {
-    private const string ServerPaths = "Needs the clan paths of the server";
+    private const string ServerPaths = "Waits for the server's clan paths";
     private const int Contribution = 150;
     private readonly TestGame owner = Start();
 
