@@ -25,7 +25,7 @@ public static class ClanCreation
 
     /// <summary>The server takes the crystals; the device mirrors it. A failure takes nothing, and offers the window again.</summary>
     public static void CreatingClan(string clanName) =>
-        ServerCall.Of((success, fail) => Network.ClansCreate(clanName, "", false, success, fail)).Busy().OnOk(OpenWindow).Then(() =>
+        ServerCall.Of((success, fail) => Network.ClansCreate(clanName, "", false, success, fail)).Busy().Silent().Catch(Refused).Then(() =>
         {
             Data.ChangeCrystals(-GameConfig.Instance.clanCreatePrice, false);
             ClanController.Reload();
@@ -37,7 +37,7 @@ public static class ClanCreation
         Data.IsClanCreationPurchased = true;
         Data.IsShowAds = false;
         var item = Data.StoreItemManager.GetByPoductId(ProductId);
-        ServerCall.Of((success, fail) => Network.ClansCreate(clanName, "", true, success, fail)).Busy().OnOk(OpenWindow).Then(() =>
+        ServerCall.Of((success, fail) => Network.ClansCreate(clanName, "", true, success, fail)).Busy().Silent().Catch(Refused).Then(() =>
         {
             Data.IsClanCreationPurchased = false;
             Prefs.Save();
@@ -45,4 +45,7 @@ public static class ClanCreation
             Messages.Show(Localization.Format("msg_store_buy_item", description), ClanController.Reload);
         }).Send();
     }
+
+    // The message's OK offers the window again, with the name as it was typed.
+    private static void Refused(int code) => Messages.ShowError(code, OpenWindow);
 }
