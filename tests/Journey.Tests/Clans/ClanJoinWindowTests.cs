@@ -129,10 +129,7 @@ public sealed class ClanJoinWindowTests : IDisposable
     public void The_search_counts_the_join_lock_down_in_red_and_opens_by_itself()
     {
         ClanManager.Instance.Penalty = TimeManager.Now.AddSeconds(3.5);
-        game.Click("TabButton_1");
-        game.AnswerMessage();
-        game.Click("TabButton_0");
-        game.Settle();
+        ClanController.Existing!.PageUiTabs.SetActiveTabIndex(UiClanScene.ClanTab);
 
         var search = Find<Button>("SearchClanButton");
         Assert.False(search.Interactable);
