@@ -123,18 +123,12 @@ public sealed class ClanManager : PersistentSingleton<ClanManager>
         Penalty = data.penalty.UnixTimeToDateTime();
         SendedInvites.Clear();
         SendedInvites.AddRange(data.clan.invites.Select(invite => invite.id));
-        ApplyBuilding(center, data.clan);
-        center.ClanSkillManager.UpdateSkills();
-        center.RefreshData(E_EffectType.TapDamage);
-    }
 
-    /// <summary>
-    /// Buildings and their consolation buffs come with the siege, which defines them; until then every building is unknown, and an
-    /// unknown building gives nothing, as if the clan held none.
-    /// </summary>
-    private static void ApplyBuilding(DataCenter center, Response.Clan clan)
-    {
+        // Buildings and their consolation buffs come with the siege, which defines them; until then every building is unknown, and
+        // an unknown building gives nothing, as if the clan held none.
         center.BuildingManager.UpdateParams(null);
         center.RefreshData(E_EffectType.TotalDamage);
+        center.ClanSkillManager.UpdateSkills();
+        center.RefreshData(E_EffectType.TapDamage);
     }
 }

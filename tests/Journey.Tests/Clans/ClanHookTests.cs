@@ -44,6 +44,25 @@ public sealed class ClanHookTests : IDisposable
         Assert.Equal(0, game.Network.Count("clans/owner/pretenders/getList"));
     }
 
+    [Fact]
+    public void A_gift_taken_already_elsewhere_closes_its_window_and_counts_nothing()
+    {
+        User.SocialToken = "ada";
+        game.Network.Answer("clans/members/getClan", Member(isOwner: false));
+        game.Network.Fail("clans/alliance/getCurrent", 446);
+        game.Network.Answer("clans/members/getClanGift", new Response.ClansMembersGetClanGiftData { clan_gift_type = 1 }, times: 1);
+        game.Network.Fail("clans/members/gotClanGift", StatusCode.NothingToClaim);
+        var crystals = Data.Crystals;
+
+        Sync();
+        game.Click("GiftWindow/GetButton");
+        game.Settle();
+
+        Assert.False(IsOpen<GiftWindow>());
+        Assert.Null(Message);
+        Assert.Equal(crystals, Data.Crystals);
+    }
+
     [Theory]
     [InlineData(true, 1, true)]
     [InlineData(true, 0, false)]

@@ -154,5 +154,23 @@ public sealed class ClanScreenTests : IDisposable
         Assert.Equal(entries + 1, game.Network.Count("clans/members/getClan"));
     }
 
+    [Fact]
+    public void While_the_clan_fights_a_siege_its_leaders_change_nothing_and_leaving_ends_the_siege_for_the_player()
+    {
+        ClanScreens.Open(game, isOwner: false);
+        SiegeManager.SetSiege(new Siege { Status = E_SiegeStatus.Start });
+        game.Click("UiClanPanel/ExitButton");
+        Assert.Equal(Localization.Get("msg_siege_control"), game.AnswerMessage());
+        Assert.Null(Message);
+
+        SiegeManager.SetSiege(new Siege { Status = E_SiegeStatus.Wait });
+        game.Network.Answer("clans/members/exit", new { });
+        game.Click("UiClanPanel/ExitButton");
+        Assert.Equal(Localization.Get("msg_clan_exit_q"), game.AnswerMessage());
+        Assert.Equal(Localization.Get("msg_clan_exit"), game.AnswerMessage());
+        game.WaitForClanReload();
+        Assert.Null(SiegeManager.Siege);
+    }
+
     private static string Name(UiClanMemberCell cell) => cell.clanMember.name;
 }

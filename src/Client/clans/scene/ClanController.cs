@@ -47,7 +47,11 @@ public sealed class ClanController(UiTabs pageUiTabs) : Component
         StartRoutine(NetworkProcess());
     }
 
-    protected override void OnDisable() => Existing = null;
+    protected override void OnDisable()
+    {
+        if (Existing == this)
+            Existing = null;
+    }
 
     protected override void OnApplicationPause(bool isPaused)
     {

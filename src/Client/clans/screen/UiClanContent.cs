@@ -142,7 +142,7 @@ public sealed partial class UiClanContent : UiContent
     {
         new Element { uiClanPanel, uiClanControlPanel, uiClanChangeOwnerPanel, uiClanChangeCoOwner }
             .Wide(PanelWidth).Aligned(y: Align.Stretch),
-        new ScrollList(rows).Grow().Aligned(y: Align.Stretch),
+        new ScrollList(rows, "clan_members_empty").Grow().Aligned(y: Align.Stretch),
     };
 
     private static void Offer(UiClanMemberCell cell, bool isOwn, Action<Response.ClanMember> onPick)
