@@ -144,7 +144,6 @@ internal static class Examples
             await Fill(server, player, server.Data.Config.clanColorPrice);
             return [("color_id", 3)];
         }) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
-        new("clans/owner/dismiss", (_, _) => Fields()) { Right = ClanRole.Owner, IsOfOwnClan = true },
     ];
 
     // Clan operations that move nothing of value.
@@ -172,6 +171,7 @@ internal static class Examples
         new("clans/owner/members/kick", Newcomer) { Right = ClanRole.CoOwner },
         new("clans/owner/change", Newcomer) { Right = ClanRole.Owner },
         new("clans/owner/setCoOwner", Newcomer) { Right = ClanRole.Owner },
+        new("clans/owner/dismiss", (_, _) => Fields()) { Right = ClanRole.Owner, IsOfOwnClan = true },
         new("clans/owner/cancelCoOwner", (_, _) => Fields()) { Right = ClanRole.Owner, IsOfOwnClan = true },
         new("clans/owner/setOpen", (_, _) => Fields(("is_open", false))) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
         new("clans/owner/setDescription", (_, _) => Fields(("description", "Oaks grow slowly.")))
