@@ -3,7 +3,6 @@ namespace Morwick.Tests;
 /// <summary>Founding, joining and filling the treasury of a clan, by two players of one server, through the front door.</summary>
 public sealed class ClanJoinJourneyTests : IDisposable
 {
-    private const string ServerPaths = "Waits for the server's clan paths";
     private const int Contribution = 150;
     private readonly TestGame owner = Start();
 
@@ -11,7 +10,7 @@ public sealed class ClanJoinJourneyTests : IDisposable
 
     public void Dispose() => owner.Dispose();
 
-    [Fact(Skip = ServerPaths)]
+    [Fact]
     public void A_clan_founded_for_crystals_keeps_them_taken_at_home_and_after_a_restart()
     {
         Found(owner, "Oak", spare: 40);
@@ -26,7 +25,7 @@ public sealed class ClanJoinJourneyTests : IDisposable
         Assert.Equal((40, 40, "Oak"), (Data.Crystals, owner.Booked(Item.Crystals), Clan.name));
     }
 
-    [Fact(Skip = ServerPaths)]
+    [Fact]
     public void A_second_player_finds_the_clan_applies_withdraws_and_applies_again()
     {
         Found(owner, "Oak");
@@ -51,7 +50,7 @@ public sealed class ClanJoinJourneyTests : IDisposable
         Assert.Equal("Oak", Clans.ClanPretender?.name);
     }
 
-    [Fact(Skip = ServerPaths)]
+    [Fact]
     public void A_contribution_moves_crystals_into_the_treasury_once_and_both_sides_agree_after_a_restart()
     {
         Found(owner, "Oak", spare: Contribution + 10);
@@ -69,7 +68,7 @@ public sealed class ClanJoinJourneyTests : IDisposable
         Assert.Equal(Contribution, Clan.total_rubies);
     }
 
-    [Fact(Skip = ServerPaths)]
+    [Fact]
     public void A_colour_is_bought_from_the_treasury_then_worn_and_stays_worn_after_the_scene_is_read_again()
     {
         Found(owner, "Oak", spare: 5000);

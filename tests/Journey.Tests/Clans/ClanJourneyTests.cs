@@ -7,7 +7,6 @@ namespace Morwick.Tests;
 /// </summary>
 public sealed class ClanJourneyTests : IDisposable
 {
-    private const string WaitsForServer = "Waits for the server's clan paths";
 
     private readonly TestGame ada = Start();
     private readonly List<TestGame> others = [];
@@ -18,7 +17,7 @@ public sealed class ClanJourneyTests : IDisposable
         ada.Dispose();
     }
 
-    [Fact(Skip = WaitsForServer)]
+    [Fact]
     public void Founding_takes_the_price_for_good_and_makes_a_clan_of_one()
     {
         var clanId = Found(ada, "Ada", "Oak");
@@ -36,7 +35,7 @@ public sealed class ClanJourneyTests : IDisposable
         Assert.Equal(clanId, ClanManager.Instance.ClanMember?.id);
     }
 
-    [Fact(Skip = WaitsForServer)]
+    [Fact]
     public void An_applicant_is_let_in_and_after_leaving_is_locked_out()
     {
         var clanId = Found(ada, "Ada", "Oak");
@@ -75,7 +74,7 @@ public sealed class ClanJourneyTests : IDisposable
         Assert.NotEqual(200, bo.Request((ok, fail) => NetworkController.Instance.ClansPretendersCreate(clanId, ok, fail)));
     }
 
-    [Fact(Skip = WaitsForServer)]
+    [Fact]
     public void The_owner_runs_the_clan_hands_it_over_and_a_plain_members_owner_request_changes_nothing()
     {
         var clanId = Found(ada, "Ada", "Oak");
@@ -164,7 +163,7 @@ public sealed class ClanJourneyTests : IDisposable
         }
     }
 
-    [Fact(Skip = WaitsForServer)]
+    [Fact]
     public void The_clan_scene_refuses_a_lowest_stage_that_has_no_positive_twin_and_sends_nothing()
     {
         Found(ada, "Ada", "Oak");

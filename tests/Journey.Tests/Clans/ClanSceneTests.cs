@@ -24,6 +24,7 @@ public sealed class ClanSceneTests : IDisposable
         game.AnswerMessage();
         game.SubmitSignIn("Ada", Password, isNew: true);
         Assert.NotEqual("", User.SocialToken);
+        Assert.Equal(Localization.Format("msg_signed_in", "Ada"), game.AnswerMessage());
 
         game.OpenClanScene();
         Assert.True(Find<UiTabs>("UiClanScene/Pages").IsInit);
