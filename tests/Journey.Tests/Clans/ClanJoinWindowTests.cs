@@ -135,7 +135,8 @@ public sealed class ClanJoinWindowTests : IDisposable
         Assert.False(search.Interactable);
         Assert.Equal(Palette.Shortfall, Find<Label>("SearchClanButton/Row/Text").Color);
         Assert.True(IsShown("JoinLock"));
-        game.Run(4);
+        // The search looks again once a second, so it opens within a second of the lock's end, wherever its tick falls.
+        game.Run(3.5 + 1.1);
         Assert.True(search.Interactable);
         Assert.Equal((Localization.Get("clan_search"), false), (Text("SearchClanButton/Row/Text"), IsShown("JoinLock")));
         game.Click("SearchClanButton");
