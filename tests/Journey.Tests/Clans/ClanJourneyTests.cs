@@ -49,7 +49,7 @@ public sealed class ClanJourneyTests : IDisposable
 
         // Long enough for the one who left to count as away.
         ada.PassTime(TimeSpan.FromMinutes(10));
-        ada.Launch().EnterGame();
+        ada.Launch().EnterGame().TakeOfflineBonus();
         Assert.True(IsShown("TopButtons/ClansButton/Badge"));
         ada.OpenClanScene();
         Assert.Equal(UiClanMemberCell.E_CellType.Pretender, Row("Bo").cellType);
@@ -61,7 +61,7 @@ public sealed class ClanJourneyTests : IDisposable
         ada.Quit();
 
         bo.PassTime(TimeSpan.FromMinutes(10));
-        bo.Launch().EnterGame();
+        bo.Launch().EnterGame().TakeOfflineBonus();
         bo.OpenClanScene();
         Assert.True(IsShown($"{Path(Row("Ada"))}/LastOnline"));
         Assert.True(IsShown($"{Path(Row("Bo"))}/Online"));
