@@ -95,7 +95,14 @@ public sealed class ClanJourneyTests : IDisposable
         var bo = others[0].Launch().EnterGame();
         var refused = bo.Request((ok, fail) => NetworkController.Instance.ClansOwnerSetOpen(false, ok, fail));
         Assert.NotEqual(200, refused);
-        bo.Request((ok, fail) => NetworkController.Instance.ClansMembersGetClan(data => ClanManager.Instance.SetClanData(data), fail));
+        var fetched = bo.Request((ok, fail) => NetworkController.Instance.ClansMembersGetClan(
+            data =>
+            {
+                ClanManager.Instance.SetClanData(data);
+                ok();
+            },
+            fail));
+        Assert.Equal(200, fetched);
         Assert.True(ClanManager.Instance.ClanMember!.is_open);
         bo.Quit();
 
