@@ -191,10 +191,12 @@ public sealed class ClanJourneyTests : IDisposable
     private static string Path(UiClanMemberCell cell) => "UiClanContent/" + cell.Name;
 
     /// <summary>A signed-in player with crystals enough founds a clan, and is left in its clan scene.</summary>
+    /// <remarks>Signing in during play keeps the account's nickname, so the player takes one, and the clan lists members by it.</remarks>
     private static int Found(TestGame game, string player, string clan)
     {
         game.Grant(Item.Crystals, 1000);
         game.SignIn(player);
+        game.Rename(player);
         game.Restart();
         game.OpenClanScene();
         Assert.Equal(200, game.Request((ok, fail) => NetworkController.Instance.ClansCreate(clan, "", false, ok, fail)));
@@ -203,13 +205,14 @@ public sealed class ClanJourneyTests : IDisposable
         return ClanManager.Instance.ClanMember!.id;
     }
 
-    /// <summary>A new player on the same server, signed in and in the game scene.</summary>
+    /// <summary>A new player on the same server, signed in under that nickname and in the game scene.</summary>
     private TestGame Join(string name)
     {
         var player = new TestGame(ada.Server);
         others.Add(player);
         player.Launch().EnterGame();
         player.SignIn(name);
+        player.Rename(name);
         return player;
     }
 }
