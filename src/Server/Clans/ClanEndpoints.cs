@@ -38,7 +38,10 @@ internal sealed class ClanEndpoints : IFeature
     private static Response.ClansListData GetList(SignedCall call, ListFields fields)
     {
         Refusal.Unless(fields.Count is > 0 and <= LongestPage);
-        var page = ClanCard.Of(call.Db, ClanCard.Ranked(call.Db).Skip(fields.Start).Take(fields.Count)).AsEnumerable();
+
+        // The page's ids first: the database would otherwise work out the cards of every clan that the page skips.
+        var ids = ClanCard.Ranked(call.Db).Skip(fields.Start).Take(fields.Count).Select(clan => clan.Id).ToList();
+        var page = ClanCard.Of(call.Db, call.Db.Set<Clan>().Where(clan => ids.Contains(clan.Id))).AsEnumerable();
         return new Response.ClansListData
         {
             clans = [.. page.OrderBy(card => card.Rating).Select(card => card.ToReply<Response.Clan>(call.Config))],
