@@ -95,7 +95,7 @@ internal sealed class ClanEndpoints : IFeature
     private static Response.ClanMemberListData GetMembers(SignedCall call)
     {
         var clanId = call.OwnClan(ClanRole.Member).Select(clan => clan.Id).FirstOrDefault();
-        Refusal.Unless(clanId > 0, StatusCode.Forbidden);
+        Refusal.Unless(clanId > 0, StatusCode.Changed);
         var members = call.Db.Set<Membership>().Where(member => member.ClanId == clanId).Select(member => member.PlayerId);
         return new Response.ClanMemberListData { members = Named(Rows(call.Db, members, clanId)) };
     }
@@ -103,7 +103,7 @@ internal sealed class ClanEndpoints : IFeature
     private static void AddCrystals(SignedCall call, AddFields fields)
     {
         var treasury = call.ClanOwned<Treasury>(ClanRole.Member).FirstOrDefault();
-        Refusal.Unless(treasury is not null, StatusCode.Forbidden);
+        Refusal.Unless(treasury is not null, StatusCode.Changed);
         call.Ledger.Charge(Item.Crystals, fields.Count);
         Refusal.Unless(treasury.Crystals <= long.MaxValue - fields.Count);
         treasury.Crystals += fields.Count;
@@ -113,9 +113,9 @@ internal sealed class ClanEndpoints : IFeature
     // The owner hands the clan over or dismisses it instead.
     private static void Exit(SignedCall call)
     {
-        var membership = call.ClanOwned<Membership>(ClanRole.Member)
-            .FirstOrDefault(member => member.PlayerId == call.Session.PlayerId && member.Role != ClanRole.Owner);
-        Refusal.Unless(membership is not null, StatusCode.Forbidden);
+        var membership = call.Owned<Membership>().FirstOrDefault();
+        Refusal.Unless(membership is not null, StatusCode.Changed);
+        Refusal.Unless(membership.Role != ClanRole.Owner, StatusCode.Forbidden);
         call.Db.Remove(membership);
         call.OwnRow(id => new JoinLock { PlayerId = id }).Until = call.Now + Joining.LockAfterLeaving;
     }
