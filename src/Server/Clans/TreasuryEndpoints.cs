@@ -21,7 +21,8 @@ internal sealed class TreasuryEndpoints : IFeature
     private static Response.DonationList Donations(SignedCall call, ClanRole least, int? playerId)
     {
         Refusal.Unless(call.OwnClan(least).Any(), StatusCode.Changed);
-        Refusal.Unless(playerId is null || call.ClanOwned<Membership>(least).Any(member => member.PlayerId == playerId), StatusCode.Changed);
+        var isOfClan = playerId is null || call.ClanOwned<Membership>(least).Any(member => member.PlayerId == playerId);
+        Refusal.Unless(isOfClan, StatusCode.Changed);
         var entries =
             from donation in call.ClanOwned<Donation>(least)
             where playerId == null || donation.PlayerId == playerId
