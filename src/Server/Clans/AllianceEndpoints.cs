@@ -14,7 +14,7 @@ internal sealed class AllianceEndpoints : IFeature
 
     private static Response.AllianceInvites GetInvitations(SignedCall call)
     {
-        Refusal.Unless(call.OwnClan(ClanRole.Member).Any(), StatusCode.Forbidden);
+        Refusal.Unless(call.OwnClan(ClanRole.Member).Any(), StatusCode.Changed);
         return new Response.AllianceInvites();
     }
 }

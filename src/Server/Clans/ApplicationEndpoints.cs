@@ -44,7 +44,7 @@ internal sealed class ApplicationEndpoints : IFeature
     private static Response.ClansPretendersListData GetApplicants(SignedCall call)
     {
         var clanId = call.OwnClan(ClanRole.CoOwner).Select(clan => clan.Id).FirstOrDefault();
-        Refusal.Unless(clanId > 0, StatusCode.Forbidden);
+        Refusal.Unless(clanId > 0, StatusCode.Changed);
         var applicants = call.ClanOwned<Application>(ClanRole.CoOwner).OrderBy(application => application.At)
             .Select(application => application.PlayerId).ToList();
         var rows = ClanEndpoints.Rows(call.Db, call.ClanOwned<Application>(ClanRole.CoOwner).Select(application => application.PlayerId), 0)
@@ -66,7 +66,7 @@ internal sealed class ApplicationEndpoints : IFeature
     private static void Invite(SignedCall call, UserFields fields)
     {
         var clanId = call.OwnClan(ClanRole.CoOwner).Select(clan => clan.Id).FirstOrDefault();
-        Refusal.Unless(clanId > 0, StatusCode.Forbidden);
+        Refusal.Unless(clanId > 0, StatusCode.Changed);
         Refusal.Unless(call.Db.Set<Player>().Any(player => player.Id == fields.UserId), StatusCode.Changed);
         Refusal.Unless(!call.Db.Set<Membership>().Any(member => member.PlayerId == fields.UserId), StatusCode.InClan);
         if (!call.Db.Set<ClanInvitation>().Any(invitation => invitation.ClanId == clanId && invitation.PlayerId == fields.UserId))

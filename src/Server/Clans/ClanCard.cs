@@ -24,7 +24,9 @@ internal sealed record ClanCard(
                 .Select(member => member.PlayerId).FirstOrDefault(),
             treasury == null ? 0 : treasury.Crystals,
             treasury == null ? 0 : treasury.ClanPoints,
-            db.Set<Clan>().Count(other => other.Level > clan.Level || (other.Level == clan.Level && other.Id < clan.Id)) + 1);
+            // Two counts, each a range of the index, rather than one that reads every clan.
+            db.Set<Clan>().Count(other => other.Level > clan.Level)
+            + db.Set<Clan>().Count(other => other.Level == clan.Level && other.Id < clan.Id) + 1);
 
     public T ToReply<T>(GameConfig config)
         where T : Response.Clan, new()

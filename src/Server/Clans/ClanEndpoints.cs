@@ -38,7 +38,10 @@ internal sealed class ClanEndpoints : IFeature
     private static Response.ClansListData GetList(SignedCall call, ListFields fields)
     {
         Refusal.Unless(fields.Count is > 0 and <= LongestPage);
-        var page = ClanCard.Of(call.Db, ClanCard.Ranked(call.Db).Skip(fields.Start).Take(fields.Count)).AsEnumerable();
+
+        // The page's ids first: the database would otherwise work out the cards of every clan that the page skips.
+        var ids = ClanCard.Ranked(call.Db).Skip(fields.Start).Take(fields.Count).Select(clan => clan.Id).ToList();
+        var page = ClanCard.Of(call.Db, call.Db.Set<Clan>().Where(clan => ids.Contains(clan.Id))).AsEnumerable();
         return new Response.ClansListData
         {
             clans = [.. page.OrderBy(card => card.Rating).Select(card => card.ToReply<Response.Clan>(call.Config))],
@@ -92,7 +95,7 @@ internal sealed class ClanEndpoints : IFeature
     private static Response.ClanMemberListData GetMembers(SignedCall call)
     {
         var clanId = call.OwnClan(ClanRole.Member).Select(clan => clan.Id).FirstOrDefault();
-        Refusal.Unless(clanId > 0, StatusCode.Forbidden);
+        Refusal.Unless(clanId > 0, StatusCode.Changed);
         var members = call.Db.Set<Membership>().Where(member => member.ClanId == clanId).Select(member => member.PlayerId);
         return new Response.ClanMemberListData { members = Named(Rows(call.Db, members, clanId)) };
     }
@@ -100,7 +103,7 @@ internal sealed class ClanEndpoints : IFeature
     private static void AddCrystals(SignedCall call, AddFields fields)
     {
         var treasury = call.ClanOwned<Treasury>(ClanRole.Member).FirstOrDefault();
-        Refusal.Unless(treasury is not null, StatusCode.Forbidden);
+        Refusal.Unless(treasury is not null, StatusCode.Changed);
         call.Ledger.Charge(Item.Crystals, fields.Count);
         Refusal.Unless(treasury.Crystals <= long.MaxValue - fields.Count);
         treasury.Crystals += fields.Count;
@@ -110,9 +113,9 @@ internal sealed class ClanEndpoints : IFeature
     // The owner hands the clan over or dismisses it instead.
     private static void Exit(SignedCall call)
     {
-        var membership = call.ClanOwned<Membership>(ClanRole.Member)
-            .FirstOrDefault(member => member.PlayerId == call.Session.PlayerId && member.Role != ClanRole.Owner);
-        Refusal.Unless(membership is not null, StatusCode.Forbidden);
+        var membership = call.Owned<Membership>().FirstOrDefault();
+        Refusal.Unless(membership is not null, StatusCode.Changed);
+        Refusal.Unless(membership.Role != ClanRole.Owner, StatusCode.Forbidden);
         call.Db.Remove(membership);
         call.OwnRow(id => new JoinLock { PlayerId = id }).Until = call.Now + Joining.LockAfterLeaving;
     }

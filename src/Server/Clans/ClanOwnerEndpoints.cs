@@ -2,7 +2,8 @@ namespace Morwick.Server;
 
 /// <summary>
 /// Running a clan. The owner alone hands it over, names or removes the co-owner and dismisses it; owner and co-owner do the rest. Each
-/// right is a condition of the query that finds the clan, so a caller without it finds nothing and changes nothing.
+/// right is a condition of the query that finds the clan, so a caller without it finds nothing and changes nothing. The game offers
+/// each operation only to those who hold its role, so a caller without it has lost it in the meantime, and hears so.
 /// </summary>
 internal sealed class ClanOwnerEndpoints : IFeature
 {
@@ -28,7 +29,7 @@ internal sealed class ClanOwnerEndpoints : IFeature
     private static Clan OwnClan(SignedCall call, ClanRole least)
     {
         var clan = call.OwnClan(least).FirstOrDefault();
-        Refusal.Unless(clan is not null, StatusCode.Forbidden);
+        Refusal.Unless(clan is not null, StatusCode.Changed);
         return clan;
     }
 

@@ -14,14 +14,15 @@ internal sealed class TreasuryEndpoints : IFeature
     // No clan skill is defined yet, so every member is shown the empty list.
     private static Response.ClanSkills ListSkills(SignedCall call)
     {
-        Refusal.Unless(call.OwnClan(ClanRole.Member).Any(), StatusCode.Forbidden);
+        Refusal.Unless(call.OwnClan(ClanRole.Member).Any(), StatusCode.Changed);
         return new Response.ClanSkills();
     }
 
     private static Response.DonationList Donations(SignedCall call, ClanRole least, int? playerId)
     {
-        Refusal.Unless(call.OwnClan(least).Any(), StatusCode.Forbidden);
-        Refusal.Unless(playerId is null || call.ClanOwned<Membership>(least).Any(member => member.PlayerId == playerId), StatusCode.Changed);
+        Refusal.Unless(call.OwnClan(least).Any(), StatusCode.Changed);
+        var isOfClan = playerId is null || call.ClanOwned<Membership>(least).Any(member => member.PlayerId == playerId);
+        Refusal.Unless(isOfClan, StatusCode.Changed);
         var entries =
             from donation in call.ClanOwned<Donation>(least)
             where playerId == null || donation.PlayerId == playerId

@@ -126,7 +126,7 @@ public sealed class ClanTests : ServerTest
         var members = (await Player.Get("clans/members/getList").Data<Response.ClanMemberListData>()).members;
         Assert.Equal(cost, members.Single(row => row.id == member.Id).total_rubies);
 
-        await member.Post("clans/owner/levelUp").Is(StatusCode.Forbidden);
+        await member.Post("clans/owner/levelUp").Is(StatusCode.Changed);
         await Player.Post("clans/owner/levelUp").Ok();
         await Player.Post("clans/owner/levelUp").Is(StatusCode.NotEnough);
         var clan = (await member.Get("clans/members/getClan").Data<Response.ClansMembersGetClanData>()).clan;
@@ -208,7 +208,7 @@ public sealed class ClanTests : ServerTest
         await Player.Post("clans/owner/setCoOwner", ("user_id", first.Id)).Ok();
         await Player.Post("clans/owner/setCoOwner", ("user_id", second.Id)).Ok();
         Assert.Equal((false, true), (await IsCoOwner(first), await IsCoOwner(second)));
-        await second.Post("clans/owner/setCoOwner", ("user_id", first.Id)).Is(StatusCode.Forbidden);
+        await second.Post("clans/owner/setCoOwner", ("user_id", first.Id)).Is(StatusCode.Changed);
         await second.Post("clans/owner/members/kick", ("user_id", Player.Id)).Is(StatusCode.Forbidden);
         await second.Post("clans/owner/members/kick", ("user_id", second.Id)).Is(StatusCode.Forbidden);
         await Player.Post("clans/owner/members/kick", ("user_id", Player.Id)).Is(StatusCode.Forbidden);
@@ -225,7 +225,7 @@ public sealed class ClanTests : ServerTest
         await Player.Post("clans/owner/change", ("user_id", first.Id)).Ok();
         var heir = await first.Get("clans/members/getClan").Data<Response.ClansMembersGetClanData>();
         Assert.Equal((true, Nicknames.Default(first.Id)), (heir.is_owner, heir.clan.owner));
-        await Player.Post("clans/owner/dismiss").Is(StatusCode.Forbidden);
+        await Player.Post("clans/owner/dismiss").Is(StatusCode.Changed);
         await first.Post("clans/owner/dismiss").Ok();
         Assert.Equal(0, (await Player.Get("clans/members/getClan").Data<Response.ClansMembersGetClanData>()).clan.id);
         Assert.Equal(0, (await second.Get("clans/pretenders/get").Data<Response.Clan>()).id);
@@ -252,7 +252,7 @@ public sealed class ClanTests : ServerTest
     public async Task The_alliance_is_none_for_members_and_the_clanless_alike_and_the_skill_list_is_for_members()
     {
         await Player.Get("clans/alliance/getCurrent").Is(StatusCode.NoAlliance);
-        await Player.Get("clans/owner/skill/list").Is(StatusCode.Forbidden);
+        await Player.Get("clans/owner/skill/list").Is(StatusCode.Changed);
         var member = await Join(await Found(await Server.NewPlayer(), "Oak"));
         await member.Get("clans/alliance/getCurrent").Is(StatusCode.NoAlliance);
         Assert.Empty((await member.Get("clans/owner/skill/list").Data<Response.ClanSkills>()).skills);
