@@ -11,5 +11,6 @@ internal static partial class SceneCatalog
         scenes.Define(Config.SCENE_GAME_PATH, GameScene);
         scenes.Define(Config.SCENE_DUNGEON_MENU_PATH, DungeonMenuScene);
         scenes.Define(Config.SCENE_DUNGEON_PATH, DungeonScene);
+        scenes.Define(Config.SCENE_CLAN_PATH, ClanScene);
     }
 }

@@ -17,5 +17,10 @@ public sealed class ClanSkillManager : IEffectSource
         _ => 0,
     };
 
+    /// <summary>The clan's skills as the server last listed them, one for each definition, matched by position.</summary>
+    public Response.ClanSkills Skills { get; private set; } = new();
+
+    public void SetData(Response.ClanSkills skills) => Skills = skills;
+
     public void UpdateSkills() => effects.Clear();
 }

@@ -7,6 +7,8 @@ public sealed partial class SiegeManager
 
     public static Siege? Siege { get; private set; }
 
+    public static void SetSiege(Siege? siege) => Siege = siege;
+
     public int BuildingStars { get; set; } = 1;
 
     /// <summary>Before it starts and after it ends, a siege concerns the clan's leaders alone.</summary>

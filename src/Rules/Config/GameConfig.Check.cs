@@ -18,6 +18,29 @@ public sealed partial class GameConfig : IContent
         check.Require(dungeonTutorialLenght <= dungeonStageCount, "must not exceed dungeonStageCount");
         check.RequireIds(siegeLocationIds, check.Data.Locations);
         check.RequireIds(clanDungeonsLocationId, check.Data.Locations);
+        CheckClans(check);
+    }
+
+    private void CheckClans(ContentCheck check)
+    {
+        const int ChatColours = 12;
+        check.Require(clanColors.Count == ChatColours, $"must number {ChatColours}");
+        check.Require(clanColorPrice > 0, "must be positive");
+        check.Require(clanLevels.Count > 0 && clanLevels.Count <= siegeLocationIds.Count + 2,
+            "must stop two levels beyond the most stars of a building, or a clan of the highest would find nothing to join");
+        check.Require(
+            clanLevels.Count > 0 && clanLevels[^1].levelUpCost == 0 && clanLevels.SkipLast(1).All(level => level.levelUpCost > 0),
+            "must cost something to leave each level but the last");
+        check.Require(clanLevels.Count > 0 && clanLevels[0].placeMax > 1, "must give the first level room for more than its owner");
+        check.RequireAscending([.. clanLevels.Select(level => level.placeMax)], nameof(clanLevels));
+        check.Require(clanLevels.All(level => level.giftId == 0 || GetClanGift(level.giftId) is not null),
+            "must name gift sets that exist");
+        check.Require(clanGifts.Select(gift => gift.id).Order().SequenceEqual(Enumerable.Range(1, clanGifts.Count)),
+            "must be numbered from 1, each once");
+        check.Require(clanGifts.All(gift => gift.gifts.Count == 1), "must hold one gift each: the taking of one names no gift");
+        foreach (var gift in clanGifts.SelectMany(set => set.gifts))
+            gift.Check(check);
+        check.Require(allianceMembersCount >= 2 * clanLevels.Count, "must hold two clans of the highest level: it caps the sum of levels");
     }
 
     private void CheckStages(ContentCheck check)

@@ -18,7 +18,18 @@ public sealed partial class GameConfig
     public required int clanShortNameCharacterMax { get; init; }
     public required int clanCreatePrice { get; init; }
     public required IReadOnlyList<Rgba> clanColors { get; init; }
+
+    /// <summary>The treasury's price of a colour that the clan doesn't own yet. Colour 0 is every clan's.</summary>
+    public required int clanColorPrice { get; init; }
+
+    /// <summary>From level 1. A clan can join a building of at most two stars fewer than its level, so the levels end there.</summary>
+    public required IReadOnlyList<ClanLevel> clanLevels { get; init; }
+
+    /// <summary>The gift sets of the clan levels, by id from 1.</summary>
+    public required IReadOnlyList<ClanGift> clanGifts { get; init; }
     public required int allianceCreatePrice { get; init; }
+
+    /// <summary>The most that the levels of an alliance's clans may add up to.</summary>
     public required int allianceMembersCount { get; init; }
 
     public required float siegeAttakTime { get; init; }
@@ -39,4 +50,10 @@ public sealed partial class GameConfig
     public required int eventLeaderboardUpdateTime { get; init; }
     public required float likeTimeOutMin { get; init; }
     public required float likeTimeOutMax { get; init; }
+
+    /// <summary>The level of <paramref name="level"/>, from 1; the last one for a level beyond them.</summary>
+    public ClanLevel GetClanLevel(int level) => clanLevels[Math.Clamp(level, 1, clanLevels.Count) - 1];
+
+    /// <summary>The gift set of that id; none when no set has it.</summary>
+    public ClanGift? GetClanGift(int id) => clanGifts.FirstOrDefault(gift => gift.id == id);
 }

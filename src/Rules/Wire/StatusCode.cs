@@ -27,6 +27,9 @@ public static class StatusCode
     public const int WrongPassword = 423;
     public const int TooManyRequests = 429;
 
+    /// <summary>The player's clan has no alliance, or the player no clan.</summary>
+    public const int NoAlliance = 446;
+
     /// <summary>The account is linked to another identity, which the reply's message names.</summary>
     public const int AlreadyLinked = 471;
 
@@ -36,6 +39,18 @@ public static class StatusCode
     public const int NothingToClaim = 478;
     public const int NotEnough = 482;
     public const int Blocked = 483;
+
+    /// <summary>The player is in a clan already, or has applied to one.</summary>
+    public const int InClan = 484;
+
+    /// <summary>The clan takes nobody just now: it is closed or full, or asks for a higher stage.</summary>
+    public const int ClanClosed = 485;
+
+    /// <summary>The player left a clan a short while ago, and may not join another yet.</summary>
+    public const int JoinLocked = 486;
+
+    /// <summary>What the request names has changed since the device last heard: an application withdrawn, a member gone.</summary>
+    public const int Changed = 487;
     public const int ServerError = 500;
 
     public const string UnknownAccountMessage = "unknown account";

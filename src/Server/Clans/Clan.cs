@@ -10,6 +10,9 @@ internal sealed class Clan
 
     public required string Name { get; set; }
 
+    /// <summary>The name in the form under which it is unique.</summary>
+    public required string NameKey { get; set; }
+
     /// <summary>The tag shown before the name; empty for none.</summary>
     public string ShortName { get; set; } = "";
 
@@ -29,4 +32,16 @@ internal sealed class Clan
     public int PretenderMinStage { get; set; }
 
     public DateTime CreatedAt { get; init; }
+
+    /// <summary>Clan names are unique whatever their case and the blanks around them.</summary>
+    public static string KeyOf(string name) => name.Trim().ToUpperInvariant();
+
+    private sealed class Table : IEntityTypeConfiguration<Clan>
+    {
+        public void Configure(EntityTypeBuilder<Clan> table)
+        {
+            table.HasIndex(clan => clan.NameKey).IsUnique();
+            table.HasIndex(clan => new { clan.Level, clan.Id });
+        }
+    }
 }

@@ -17,6 +17,24 @@ namespace Morwick.Server.Migrations
 #pragma warning disable 612, 618
             modelBuilder.HasAnnotation("ProductVersion", "10.0.15");
 
+            modelBuilder.Entity("Morwick.Server.Application", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("PlayerId");
+
+                    b.HasIndex("ClanId");
+
+                    b.ToTable("Application");
+                });
+
             modelBuilder.Entity("Morwick.Server.Attempts", b =>
                 {
                     b.Property<string>("Key")
@@ -68,6 +86,10 @@ namespace Morwick.Server.Migrations
                         .IsRequired()
                         .HasColumnType("TEXT");
 
+                    b.Property<string>("NameKey")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
                     b.Property<int>("PretenderMinStage")
                         .HasColumnType("INTEGER");
 
@@ -77,7 +99,30 @@ namespace Morwick.Server.Migrations
 
                     b.HasKey("Id");
 
+                    b.HasIndex("NameKey")
+                        .IsUnique();
+
+                    b.HasIndex("Level", "Id");
+
                     b.ToTable("Clan");
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanInvitation", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("PlayerId", "ClanId");
+
+                    b.HasIndex("ClanId");
+
+                    b.ToTable("ClanInvitation");
                 });
 
             modelBuilder.Entity("Morwick.Server.Customer", b =>
@@ -173,6 +218,31 @@ namespace Morwick.Server.Migrations
                     b.ToTable("DealtQuest");
                 });
 
+            modelBuilder.Entity("Morwick.Server.Donation", b =>
+                {
+                    b.Property<long>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long>("Crystals")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ClanId", "PlayerId");
+
+                    b.ToTable("Donation");
+                });
+
             modelBuilder.Entity("Morwick.Server.DungeonWait", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -249,6 +319,19 @@ namespace Morwick.Server.Migrations
                     b.ToTable("Invitation");
                 });
 
+            modelBuilder.Entity("Morwick.Server.JoinLock", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("Until")
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("PlayerId");
+
+                    b.ToTable("JoinLock");
+                });
+
             modelBuilder.Entity("Morwick.Server.KnownAddress", b =>
                 {
                     b.Property<string>("Key")
@@ -315,6 +398,19 @@ namespace Morwick.Server.Migrations
                         .HasFilter("Role = 2");
 
                     b.ToTable("Membership");
+                });
+
+            modelBuilder.Entity("Morwick.Server.OwnedColor", b =>
+                {
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ColorId")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("ClanId", "ColorId");
+
+                    b.ToTable("OwnedColor");
                 });
 
             modelBuilder.Entity("Morwick.Server.PaidBoss", b =>
@@ -466,6 +562,9 @@ namespace Morwick.Server.Migrations
                         .IsRequired()
                         .HasColumnType("TEXT");
 
+                    b.Property<DateTime>("SavedAt")
+                        .HasColumnType("TEXT");
+
                     b.HasKey("PlayerId");
 
                     b.ToTable("SavedGame");
@@ -536,6 +635,71 @@ namespace Morwick.Server.Migrations
                     b.ToTable("TravelDay");
                 });
 
+            modelBuilder.Entity("Morwick.Server.Treasury", b =>
+                {
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long>("ClanPoints")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long>("Crystals")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("ClanId");
+
+                    b.ToTable("Treasury");
+                });
+
+            modelBuilder.Entity("Morwick.Server.WaitingClanGift", b =>
+                {
+                    b.Property<long>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("GiftId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("PlayerId");
+
+                    b.ToTable("WaitingClanGift");
+                });
+
+            modelBuilder.Entity("Morwick.Server.Application", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanInvitation", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
             modelBuilder.Entity("Morwick.Server.Customer", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
@@ -563,6 +727,15 @@ namespace Morwick.Server.Migrations
                         .IsRequired();
                 });
 
+            modelBuilder.Entity("Morwick.Server.Donation", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
             modelBuilder.Entity("Morwick.Server.DungeonWait", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
@@ -582,6 +755,15 @@ namespace Morwick.Server.Migrations
                 });
 
             modelBuilder.Entity("Morwick.Server.Invitation", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.JoinLock", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()
@@ -619,6 +801,15 @@ namespace Morwick.Server.Migrations
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()
                         .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.OwnedColor", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
                         .OnDelete(DeleteBehavior.Cascade)
                         .IsRequired();
                 });
@@ -703,6 +894,24 @@ namespace Morwick.Server.Migrations
                 });
 
             modelBuilder.Entity("Morwick.Server.TravelDay", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.Treasury", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.WaitingClanGift", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()

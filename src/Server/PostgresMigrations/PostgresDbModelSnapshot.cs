@@ -22,6 +22,27 @@ namespace Morwick.Server.PostgresMigrations
 
             NpgsqlModelBuilderExtensions.UseIdentityByDefaultColumns(modelBuilder);
 
+            modelBuilder.Entity("Morwick.Server.Application", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("integer")
+                        .HasColumnName("playerid");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("at");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.HasKey("PlayerId");
+
+                    b.HasIndex("ClanId");
+
+                    b.ToTable("application");
+                });
+
             modelBuilder.Entity("Morwick.Server.Attempts", b =>
                 {
                     b.Property<string>("Key")
@@ -87,6 +108,11 @@ namespace Morwick.Server.PostgresMigrations
                         .HasColumnType("text")
                         .HasColumnName("name");
 
+                    b.Property<string>("NameKey")
+                        .IsRequired()
+                        .HasColumnType("text")
+                        .HasColumnName("namekey");
+
                     b.Property<int>("PretenderMinStage")
                         .HasColumnType("integer")
                         .HasColumnName("pretenderminstage");
@@ -98,7 +124,33 @@ namespace Morwick.Server.PostgresMigrations
 
                     b.HasKey("Id");
 
+                    b.HasIndex("NameKey")
+                        .IsUnique();
+
+                    b.HasIndex("Level", "Id");
+
                     b.ToTable("clan");
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanInvitation", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("integer")
+                        .HasColumnName("playerid");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("at");
+
+                    b.HasKey("PlayerId", "ClanId");
+
+                    b.HasIndex("ClanId");
+
+                    b.ToTable("claninvitation");
                 });
 
             modelBuilder.Entity("Morwick.Server.Customer", b =>
@@ -218,6 +270,38 @@ namespace Morwick.Server.PostgresMigrations
                     b.ToTable("dealtquest");
                 });
 
+            modelBuilder.Entity("Morwick.Server.Donation", b =>
+                {
+                    b.Property<long>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("bigint")
+                        .HasColumnName("id");
+
+                    NpgsqlPropertyBuilderExtensions.UseIdentityByDefaultColumn(b.Property<long>("Id"));
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("at");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<long>("Crystals")
+                        .HasColumnType("bigint")
+                        .HasColumnName("crystals");
+
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("integer")
+                        .HasColumnName("playerid");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ClanId", "PlayerId");
+
+                    b.ToTable("donation");
+                });
+
             modelBuilder.Entity("Morwick.Server.DungeonWait", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -307,6 +391,21 @@ namespace Morwick.Server.PostgresMigrations
                     b.ToTable("invitation");
                 });
 
+            modelBuilder.Entity("Morwick.Server.JoinLock", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("integer")
+                        .HasColumnName("playerid");
+
+                    b.Property<DateTime>("Until")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("until");
+
+                    b.HasKey("PlayerId");
+
+                    b.ToTable("joinlock");
+                });
+
             modelBuilder.Entity("Morwick.Server.KnownAddress", b =>
                 {
                     b.Property<string>("Key")
@@ -382,6 +481,21 @@ namespace Morwick.Server.PostgresMigrations
                         .HasFilter("Role = 2");
 
                     b.ToTable("membership");
+                });
+
+            modelBuilder.Entity("Morwick.Server.OwnedColor", b =>
+                {
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<int>("ColorId")
+                        .HasColumnType("integer")
+                        .HasColumnName("colorid");
+
+                    b.HasKey("ClanId", "ColorId");
+
+                    b.ToTable("ownedcolor");
                 });
 
             modelBuilder.Entity("Morwick.Server.PaidBoss", b =>
@@ -568,6 +682,10 @@ namespace Morwick.Server.PostgresMigrations
                         .HasColumnType("text")
                         .HasColumnName("json");
 
+                    b.Property<DateTime>("SavedAt")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("savedat");
+
                     b.HasKey("PlayerId");
 
                     b.ToTable("savedgame");
@@ -651,6 +769,79 @@ namespace Morwick.Server.PostgresMigrations
                     b.ToTable("travelday");
                 });
 
+            modelBuilder.Entity("Morwick.Server.Treasury", b =>
+                {
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<long>("ClanPoints")
+                        .HasColumnType("bigint")
+                        .HasColumnName("clanpoints");
+
+                    b.Property<long>("Crystals")
+                        .HasColumnType("bigint")
+                        .HasColumnName("crystals");
+
+                    b.HasKey("ClanId");
+
+                    b.ToTable("treasury");
+                });
+
+            modelBuilder.Entity("Morwick.Server.WaitingClanGift", b =>
+                {
+                    b.Property<long>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("bigint")
+                        .HasColumnName("id");
+
+                    NpgsqlPropertyBuilderExtensions.UseIdentityByDefaultColumn(b.Property<long>("Id"));
+
+                    b.Property<int>("GiftId")
+                        .HasColumnType("integer")
+                        .HasColumnName("giftid");
+
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("integer")
+                        .HasColumnName("playerid");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("PlayerId");
+
+                    b.ToTable("waitingclangift");
+                });
+
+            modelBuilder.Entity("Morwick.Server.Application", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanInvitation", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
             modelBuilder.Entity("Morwick.Server.Customer", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
@@ -678,6 +869,15 @@ namespace Morwick.Server.PostgresMigrations
                         .IsRequired();
                 });
 
+            modelBuilder.Entity("Morwick.Server.Donation", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
             modelBuilder.Entity("Morwick.Server.DungeonWait", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
@@ -697,6 +897,15 @@ namespace Morwick.Server.PostgresMigrations
                 });
 
             modelBuilder.Entity("Morwick.Server.Invitation", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.JoinLock", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()
@@ -734,6 +943,15 @@ namespace Morwick.Server.PostgresMigrations
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()
                         .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.OwnedColor", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
                         .OnDelete(DeleteBehavior.Cascade)
                         .IsRequired();
                 });
@@ -818,6 +1036,24 @@ namespace Morwick.Server.PostgresMigrations
                 });
 
             modelBuilder.Entity("Morwick.Server.TravelDay", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.Treasury", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.WaitingClanGift", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()

@@ -10,6 +10,9 @@ internal sealed class SavedGame : IOwned
     /// <summary>The record is what a time travel left, and the device hasn't saved since.</summary>
     public bool IsTravelled { get; init; }
 
+    /// <summary>When the device last saved, as it does every half minute or so while the game runs: the player's last activity.</summary>
+    public DateTime SavedAt { get; init; }
+
     public static SavedGame? Find(SignedCall call) => call.Owned<SavedGame>().AsNoTracking().SingleOrDefault();
 
     // One statement that never reads the old record: saves are most of what the server writes.
@@ -17,8 +20,8 @@ internal sealed class SavedGame : IOwned
     {
         call.Session.LastSaveCounter = Math.Max(call.Session.LastSaveCounter, call.Counter);
         call.Db.Database.ExecuteSql($"""
-            INSERT INTO SavedGame (PlayerId, Json, IsTravelled) VALUES ({call.Session.PlayerId}, {json}, {isTravelled})
-            ON CONFLICT (PlayerId) DO UPDATE SET Json = excluded.Json, IsTravelled = excluded.IsTravelled
+            INSERT INTO SavedGame (PlayerId, Json, IsTravelled, SavedAt) VALUES ({call.Session.PlayerId}, {json}, {isTravelled}, {call.Now})
+            ON CONFLICT (PlayerId) DO UPDATE SET Json = excluded.Json, IsTravelled = excluded.IsTravelled, SavedAt = excluded.SavedAt
             """);
     }
 

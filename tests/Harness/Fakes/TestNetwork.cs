@@ -35,6 +35,13 @@ public sealed class TestNetwork : IHttp, IDisposable
     /// <summary>The server handles the next calls at once, but its reply arrives late.</summary>
     public void Delay(string path, double seconds, int times = 1) => rules.Add(new Rule(path, new Mishap(Delay: seconds), times));
 
+    /// <summary>
+    /// The next calls never reach the server, and get this record as their reply's data: how the game meets a server that has more
+    /// to say than the harness's does.
+    /// </summary>
+    public void Answer(string path, object data, int times = int.MaxValue) =>
+        rules.Add(new Rule(path, new Mishap(Body: System.Text.Encoding.UTF8.GetBytes(WireJson.Write(new { code = 0, message = "", data }))), times));
+
     public Transfer Send(HttpCall call)
     {
         var path = new Uri(call.Url).AbsolutePath;
@@ -44,6 +51,7 @@ public sealed class TestNetwork : IHttp, IDisposable
 
         var isWithheld = !CarriesOffers && path.EndsWith("users/getSpecialOffer", StringComparison.Ordinal);
         var reply = mishap.Status is { } status ? new HttpReply(status, "Failed to order", [])
+            : mishap.Body is { } body ? new HttpReply(200, "", body)
             : isWithheld ? new HttpReply(200, "", "{}"u8.ToArray())
             : Task.Run(() => transport.ExchangeAsync(call)).GetAwaiter().GetResult();
         reply = mishap.LosesReply ? HttpReply.None("Lost to order") : reply;
@@ -70,7 +78,7 @@ public sealed class TestNetwork : IHttp, IDisposable
     }
 
     /// <summary>What goes wrong with a call. With a status it never reaches the server.</summary>
-    public sealed record Mishap(int? Status = null, bool LosesReply = false, double Delay = 0);
+    public sealed record Mishap(int? Status = null, bool LosesReply = false, double Delay = 0, byte[]? Body = null);
 
     private sealed class Rule(string path, Mishap mishap, int times)
     {

@@ -16,6 +16,14 @@ public sealed partial class TestGame
         preferences.Set("hero_level", heroLevel);
     };
 
+    /// <summary>Takes the gold of the time away, offered on coming back, without a video, and closes the gift that shows it.</summary>
+    public void TakeOfflineBonus()
+    {
+        Click("OfflineBonusWindow/OkButton");
+        Click("GotGiftWindow/OkButton");
+        Settle();
+    }
+
     /// <summary>Waits for an enemy that can be hit.</summary>
     public Enemy MeetEnemy()
     {

@@ -44,11 +44,15 @@ internal sealed class TestPlayer(ITestServer server, Response.User account)
 
     public Task<long> Amount(Item item) => server.InDatabase(db => new Ledger(db, Id, server.Data)[item]);
 
-    /// <summary>The ledger and the waiting gifts, as a text to compare.</summary>
+    /// <summary>The ledger, the waiting gifts, and what the treasury of the player's clan holds, as a text to compare.</summary>
     public Task<string> Possessions() => server.InDatabase(db => string.Join(", ", [
         .. db.Set<Holding>().Where(row => row.PlayerId == Id).AsEnumerable()
             .Select(row => $"{row.Kind} {row.ItemId}: {row.Amount}").Order(),
-        .. db.Set<QueuedGift>().Where(row => row.PlayerId == Id).AsEnumerable().Select(row => $"gift of {row.Amount}")]));
+        .. db.Set<QueuedGift>().Where(row => row.PlayerId == Id).AsEnumerable().Select(row => $"gift of {row.Amount}"),
+        .. db.Set<WaitingClanGift>().Where(row => row.PlayerId == Id).AsEnumerable().Select(row => $"clan gift {row.GiftId}"),
+        .. ClanRights.RowsOf<Treasury>(db, Id, ClanRole.Member).Where(row => row.Crystals > 0 || row.ClanPoints > 0).AsEnumerable()
+            .Select(row => $"treasury: {row.Crystals} crystals, {row.ClanPoints} points"),
+        .. ClanRights.RowsOf<OwnedColor>(db, Id, ClanRole.Member).AsEnumerable().Select(row => $"colour {row.ColorId}")]));
 
     public Task InLedger(Action<Ledger> change) => server.InDatabase(db =>
     {

@@ -51,10 +51,13 @@ public sealed class BadValueTests : ServerTest
             var wasAccepted = false;
             foreach (var (who, other) in example.Right is { } right ? clans!.RefusedFor(right) : [("a stranger", stranger)])
             {
-                var owned = await player.Possessions();
-                var mayPass = example.IsForAnyone && example.Right is null;
-                wasAccepted |= await IsAccepted(() => example.Send(Server, other, fields), who, mayPass);
+                var (owned, clan) = (await player.Possessions(), await ClanState(player));
+                var isOtherClan = example.IsOfOwnClan && other == clans?.OtherOwner;
+                var mayPass = (example.IsForAnyone && example.Right is null) || isOtherClan;
+                var passed = await IsAccepted(() => example.Send(Server, other, fields), who, mayPass, changes: isOtherClan);
+                wasAccepted |= passed && !isOtherClan;
                 Assert.Equal(owned, await player.Possessions());
+                Assert.Equal(clan, await ClanState(player));
             }
 
             if (!wasAccepted)
@@ -128,13 +131,24 @@ public sealed class BadValueTests : ServerTest
         return (player, await example.Arrange(Server, player));
     }
 
-    private async Task<bool> IsAccepted(Func<Task<Reply>> send, string what, bool mayPass)
+    private async Task<bool> IsAccepted(Func<Task<Reply>> send, string what, bool mayPass, bool changes = false)
     {
         var before = Server.Dump();
         var reply = await send();
         Assert.True(reply.Status is > 400 and < 500 || (reply.Status == 200 && mayPass), $"{reply.Status} for {what}. {Server.TakeLog()}");
-        if (reply.Status != 200)
+        if (reply.Status != 200 && !changes)
             Assert.Equal(before, Server.Dump());
         return reply.Status == 200;
     }
+
+    /// <summary>Everything of the clan that the player is in, as a text to compare.</summary>
+    private Task<string> ClanState(TestPlayer player) => Server.InDatabase(db => string.Join(", ", [
+        .. ClanRights.ClanOf(db, player.Id, ClanRole.Member).AsEnumerable().Select(clan => $"{clan.Name} [{clan.ShortName}] "
+            + $"{clan.Description} {clan.Message} {clan.ColorId} {clan.Level} {clan.IsOpen} {clan.PretenderMinStage}"),
+        .. ClanRights.RowsOf<Membership>(db, player.Id, ClanRole.Member).OrderBy(row => row.PlayerId).AsEnumerable()
+            .Select(row => $"{row.PlayerId} {row.Role}"),
+        .. ClanRights.RowsOf<Application>(db, player.Id, ClanRole.Member).OrderBy(row => row.PlayerId).AsEnumerable()
+            .Select(row => $"applicant {row.PlayerId}"),
+        .. ClanRights.RowsOf<ClanInvitation>(db, player.Id, ClanRole.Member).OrderBy(row => row.PlayerId).AsEnumerable()
+            .Select(row => $"invited {row.PlayerId}")]));
 }

@@ -27,6 +27,9 @@ internal sealed record Example(string Path, Func<TestServer, TestPlayer, Task<(s
     /// </summary>
     public ClanRole? Right { get; init; }
 
+    /// <summary>It names nothing but the caller's own clan, so the owner of another clan rightly does it to theirs.</summary>
+    public bool IsOfOwnClan { get; init; }
+
     /// <summary>It changes the player's ledger or gifts.</summary>
     public bool Books { get; init; } = true;
 

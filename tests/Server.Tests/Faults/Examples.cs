@@ -116,7 +116,134 @@ internal static class Examples
         { IsForAnyone = true },
     ];
 
-    public static IReadOnlyList<Example> All { get; } = [.. Rewards, .. Purchases, .. Others.Select(other => other with { Books = false })];
+    // The examples that need a role find the player owning a clan, with a co-owner and a plain member (see ClanCallers).
+    private static readonly Example[] Clans =
+    [
+        new("clans/create", async (server, player) =>
+        {
+            await player.Give(Item.Crystals, server.Data.Config.clanCreatePrice);
+            return [("name", "Oak " + player.Id), ("description", ""), ("is_donate", false)];
+        }) { Unbounded = ["name", "description"] },
+        new("clans/members/addRubies", async (_, player) =>
+        {
+            await player.Give(Item.Crystals, 150);
+            return [("count", 150)];
+        }) { Right = ClanRole.Member },
+        new("clans/members/gotClanGift", async (server, player) =>
+        {
+            await server.InDatabase(db => db.Add(new WaitingClanGift { PlayerId = player.Id, GiftId = 1 }));
+            return [];
+        }),
+        new("clans/owner/levelUp", async (server, player) =>
+        {
+            await Fill(server, player, server.Data.Config.clanLevels[0].levelUpCost);
+            return [];
+        }) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+        new("clans/owner/buyColor", async (server, player) =>
+        {
+            await Fill(server, player, server.Data.Config.clanColorPrice);
+            return [("color_id", 3)];
+        }) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+    ];
+
+    // Clan operations that move nothing of value.
+    private static readonly Example[] ClanStanding =
+    [
+        new("clans/getList", ("start", 0), ("count", 20)) { Unbounded = ["start"] },
+        new("clans/get", async (server, _) => [("clan_id", await NewClan(server))]) { IsForAnyone = true },
+        new("clans/members/exit", async (server, player) =>
+        {
+            await Enter(server, player, await NewClan(server));
+            return [];
+        }),
+        new("clans/pretenders/create", async (server, _) => [("clan_id", await NewClan(server))]) { IsForAnyone = true },
+        new("clans/pretenders/cancel", async (server, player) =>
+        {
+            await player.Post("clans/pretenders/create", ("clan_id", await NewClan(server))).Ok();
+            return [];
+        }),
+        new("clans/pretenders/acceptInvite", async (server, player) => [("clan_id", await Invite(server, player))]),
+        new("clans/pretenders/declineInvite", async (server, player) => [("clan_id", await Invite(server, player))]),
+        new("clans/owner/pretenders/accept", Applicant) { Right = ClanRole.CoOwner },
+        new("clans/owner/pretenders/cancel", Applicant) { Right = ClanRole.CoOwner },
+        new("clans/owner/invite", async (server, _) => [("user_id", (await server.NewPlayer()).Id)])
+        { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+        new("clans/owner/members/kick", Newcomer) { Right = ClanRole.CoOwner },
+        new("clans/owner/change", Newcomer) { Right = ClanRole.Owner },
+        new("clans/owner/setCoOwner", Newcomer) { Right = ClanRole.Owner },
+        new("clans/owner/dismiss", (_, _) => Fields()) { Right = ClanRole.Owner, IsOfOwnClan = true },
+        new("clans/owner/cancelCoOwner", (_, _) => Fields()) { Right = ClanRole.Owner, IsOfOwnClan = true },
+        new("clans/owner/setOpen", (_, _) => Fields(("is_open", false))) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+        new("clans/owner/setDescription", (_, _) => Fields(("description", "Oaks grow slowly.")))
+        { Right = ClanRole.CoOwner, IsOfOwnClan = true, Unbounded = ["description"] },
+        new("clans/owner/setMessage", (_, _) => Fields(("message", "Donate!")))
+        { Right = ClanRole.CoOwner, IsOfOwnClan = true, Unbounded = ["message"] },
+        new("clans/owner/setShortName", (_, _) => Fields(("short_name", "OAK")))
+        { Right = ClanRole.CoOwner, IsOfOwnClan = true, Unbounded = ["short_name"] },
+        new("clans/owner/setMinHighestStage", (_, _) => Fields(("pretender_min_stage", 40)))
+        { Right = ClanRole.CoOwner, IsOfOwnClan = true, Unbounded = ["pretender_min_stage"] },
+        new("clans/owner/setColor", async (server, player) =>
+        {
+            await server.InDatabase(db => db.Add(new OwnedColor { ClanId = ClanOf(db, player), ColorId = 3 }));
+            return [("color_id", 3)];
+        }) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+        new("clans/owner/members/getDonationsList", (_, player) => Fields(("user_id", player.Id)))
+        { Right = ClanRole.CoOwner },
+        new("clans/members/getList", (_, _) => Fields()) { Right = ClanRole.Member, IsOfOwnClan = true },
+        new("clans/owner/pretenders/getList", (_, _) => Fields()) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+        new("clans/owner/getColorList", (_, _) => Fields()) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+        new("clans/owner/skill/list", (_, _) => Fields()) { Right = ClanRole.Member, IsOfOwnClan = true },
+        new("clans/owner/getDonationsList", (_, _) => Fields()) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+        new("clans/alliance/getInvites", (_, _) => Fields()) { Right = ClanRole.Member, IsOfOwnClan = true },
+        new("clans/members/getClan"),
+        new("clans/pretenders/get"),
+        new("clans/pretenders/getInvites"),
+        new("clans/members/getClanGift"),
+    ];
+
+    public static IReadOnlyList<Example> All { get; } =
+    [
+        .. Rewards, .. Purchases, .. Clans, .. Others.Concat(ClanStanding).Select(other => other with { Books = false }),
+    ];
+
+    private static int ClanOf(GameDb db, TestPlayer player) =>
+        db.Set<Membership>().Where(member => member.PlayerId == player.Id).Select(member => member.ClanId).Single();
+
+    private static Task Fill(TestServer server, TestPlayer player, long crystals) => server.InDatabase(db =>
+        db.Set<Treasury>().Single(treasury => treasury.ClanId == ClanOf(db, player)).Crystals = crystals);
+
+    /// <summary>A clan of a new owner, open to anyone.</summary>
+    private static async Task<int> NewClan(TestServer server)
+    {
+        var owner = await server.NewPlayer();
+        await owner.Give(Item.Crystals, server.Data.Config.clanCreatePrice);
+        await owner.Post("clans/create", ("name", "Clan of " + owner.Id), ("description", ""), ("is_donate", false)).Ok();
+        return await server.InDatabase(db => ClanOf(db, owner));
+    }
+
+    private static Task Enter(TestServer server, TestPlayer player, int clanId) =>
+        server.InDatabase(db => db.Add(new Membership { PlayerId = player.Id, ClanId = clanId, Role = ClanRole.Member }));
+
+    private static async Task<int> Invite(TestServer server, TestPlayer player)
+    {
+        var clanId = await NewClan(server);
+        await server.InDatabase(db => db.Add(new ClanInvitation { PlayerId = player.Id, ClanId = clanId, At = server.Now }));
+        return clanId;
+    }
+
+    private static async Task<(string, object)[]> Applicant(TestServer server, TestPlayer owner)
+    {
+        var applicant = await server.NewPlayer();
+        await server.InDatabase(db => db.Add(new Application { PlayerId = applicant.Id, ClanId = ClanOf(db, owner), At = server.Now }));
+        return [("user_id", applicant.Id)];
+    }
+
+    private static async Task<(string, object)[]> Newcomer(TestServer server, TestPlayer owner)
+    {
+        var newcomer = await server.NewPlayer();
+        await Enter(server, newcomer, await server.InDatabase(db => ClanOf(db, owner)));
+        return [("user_id", newcomer.Id)];
+    }
 
     private static Task<(string, object)[]> Fields(params (string, object)[] fields) => Task.FromResult(fields);
 

@@ -38,6 +38,8 @@ public sealed class TwiceAtOnceTests
         foreach (var example in Examples.All.Where(example => server.Endpoints.Single(endpoint => endpoint.Path == example.Path).IsSigned))
         {
             var player = await server.NewPlayer();
+            if (example.Right is not null)
+                await ClanCallers.Around(server, player);
             var fields = await example.Arrange(server, player);
             var before = await player.Possessions();
             var code = player.NextCounter();

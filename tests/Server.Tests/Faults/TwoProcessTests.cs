@@ -15,7 +15,8 @@ public sealed class TwoProcessTests : ServerTest
     [
         "users/achievementComplete", "users/gotDailyLoginReward", "users/tutorialStepComplete", "users/updateDailyQuest", "gifts/use",
         "store/purchase", "users/buySkin", "users/sellSkin", "users/craftItem", "users/checkTimeTravel", "users/openScroll",
-        "users/syncScrolls",
+        "users/syncScrolls", "clans/create", "clans/members/addRubies", "clans/members/gotClanGift", "clans/owner/levelUp",
+        "clans/owner/buyColor",
     ];
 
     [SharedDatabaseFact]
@@ -24,6 +25,12 @@ public sealed class TwoProcessTests : ServerTest
         foreach (var example in Paths.Select(path => Examples.All.First(example => example.Path == path)))
         {
             var (once, racing) = (await Server.NewPlayer(), await Server.NewPlayer());
+            if (example.Right is not null)
+            {
+                await ClanCallers.Around(Server, once);
+                await ClanCallers.Around(Server, racing);
+            }
+
             var fields = await example.Arrange(Server, once);
             await Send(once, apiUrls[0], example.Path, fields).Ok();
 

@@ -24,8 +24,10 @@ internal sealed record ClanCallers(int ClanId, int OtherClanId, TestPlayer Owner
 
     private static Task<int> Found(TestServer server, params (TestPlayer Player, ClanRole Role)[] members) => server.InDatabase(db =>
     {
-        var clan = db.Add(new Clan { Name = "Clan of " + members[0].Player.Id, CreatedAt = server.Now }).Entity;
+        var name = "Clan of " + members[0].Player.Id;
+        var clan = db.Add(new Clan { Name = name, NameKey = Clan.KeyOf(name), CreatedAt = server.Now }).Entity;
         db.SaveChanges();
+        db.Add(new Treasury { ClanId = clan.Id });
         foreach (var (player, role) in members)
             db.Add(new Membership { PlayerId = player.Id, ClanId = clan.Id, Role = role });
         return clan.Id;

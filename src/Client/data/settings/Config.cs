@@ -7,6 +7,7 @@ public static partial class Config
     public const string SCENE_COMICS_PATH = "Scenes/ComicsScene";
     public const string SCENE_LOADING_PATH = "Scenes/LoadingScene";
     public const string SCENE_GAME_PATH = "Scenes/GameScene";
+    public const string SCENE_CLAN_PATH = "Scenes/ClanScene";
     public const string SCENE_DUNGEON_PATH = "Scenes/DungeonScene";
     public const string SCENE_DUNGEON_MENU_PATH = "Scenes/DungeonMenuScene";
 

@@ -39,7 +39,7 @@ public sealed partial class InterfaceController
 
         new UiMainInterfaceButton(Art.Icon("ButtonIcon_Dungeons"), OnClickDungeonButton).Named("DungeonButton"),
 
-        new UiMainInterfaceButton(Art.Icon("ButtonIcon_Clans"), null).Named("ClansButton").Hidden(),
+        new UiMainInterfaceButton(Art.Icon("ButtonIcon_Clans"), OnClickClansButton).Named("ClansButton"),
     ];
 
     private Element Field() => new Element

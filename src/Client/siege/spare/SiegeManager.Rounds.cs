@@ -2,8 +2,6 @@ namespace Morwick;
 
 public sealed partial class SiegeManager
 {
-    public static void SetSiege(Siege? siege) => Siege = siege;
-
     public static void SetSiegeStatus(E_SiegeStatus status)
     {
         Siege?.Status = status;

@@ -18,7 +18,8 @@ namespace Morwick.Server.Compiled
                 "Morwick.Server.Clan",
                 typeof(Clan),
                 baseEntityType,
-                propertyCount: 10,
+                propertyCount: 11,
+                unnamedIndexCount: 2,
                 keyCount: 1);
 
             var id = runtimeEntityType.AddProperty(
@@ -76,6 +77,12 @@ namespace Morwick.Server.Compiled
                 propertyInfo: typeof(Clan).GetProperty("Name", BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly),
                 fieldInfo: typeof(Clan).GetField("<Name>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly));
 
+            var nameKey = runtimeEntityType.AddProperty(
+                "NameKey",
+                typeof(string),
+                propertyInfo: typeof(Clan).GetProperty("NameKey", BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly),
+                fieldInfo: typeof(Clan).GetField("<NameKey>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly));
+
             var pretenderMinStage = runtimeEntityType.AddProperty(
                 "PretenderMinStage",
                 typeof(int),
@@ -92,6 +99,13 @@ namespace Morwick.Server.Compiled
             var key = runtimeEntityType.AddKey(
                 new[] { id });
             runtimeEntityType.SetPrimaryKey(key);
+
+            var index = runtimeEntityType.AddIndex(
+                new[] { nameKey },
+                unique: true);
+
+            var index0 = runtimeEntityType.AddIndex(
+                new[] { level, id });
 
             return runtimeEntityType;
         }

@@ -11,25 +11,30 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("326dddec-bdc8-45ba-8c5e-8fd6bd613af2"), entityTypeCount: 23)
+            : base(skipDetectChanges: false, modelId: new Guid("79fb188e-1b9a-4bc6-bae3-25fdcd101b21"), entityTypeCount: 30)
         {
         }
 
         partial void Initialize()
         {
+            var application = ApplicationEntityType.Create(this);
             var attempts = AttemptsEntityType.Create(this);
             var clan = ClanEntityType.Create(this);
+            var clanInvitation = ClanInvitationEntityType.Create(this);
             var customer = CustomerEntityType.Create(this);
             var dailyClaims = DailyClaimsEntityType.Create(this);
             var dealtQuest = DealtQuestEntityType.Create(this);
+            var donation = DonationEntityType.Create(this);
             var dungeonWait = DungeonWaitEntityType.Create(this);
             var holding = HoldingEntityType.Create(this);
             var identity = IdentityEntityType.Create(this);
             var invitation = InvitationEntityType.Create(this);
+            var joinLock = JoinLockEntityType.Create(this);
             var knownAddress = KnownAddressEntityType.Create(this);
             var lastScrollRequest = LastScrollRequestEntityType.Create(this);
             var lastVisit = LastVisitEntityType.Create(this);
             var membership = MembershipEntityType.Create(this);
+            var ownedColor = OwnedColorEntityType.Create(this);
             var paidBoss = PaidBossEntityType.Create(this);
             var paidLesson = PaidLessonEntityType.Create(this);
             var player = PlayerEntityType.Create(this);
@@ -40,17 +45,26 @@ namespace Morwick.Server.Compiled
             var session = SessionEntityType.Create(this);
             var ticket = TicketEntityType.Create(this);
             var travelDay = TravelDayEntityType.Create(this);
+            var treasury = TreasuryEntityType.Create(this);
+            var waitingClanGift = WaitingClanGiftEntityType.Create(this);
 
+            ApplicationEntityType.CreateForeignKey1(application, clan);
+            ApplicationEntityType.CreateForeignKey2(application, player);
+            ClanInvitationEntityType.CreateForeignKey1(clanInvitation, clan);
+            ClanInvitationEntityType.CreateForeignKey2(clanInvitation, player);
             CustomerEntityType.CreateForeignKey1(customer, player);
             DailyClaimsEntityType.CreateForeignKey1(dailyClaims, player);
             DealtQuestEntityType.CreateForeignKey1(dealtQuest, player);
+            DonationEntityType.CreateForeignKey1(donation, clan);
             DungeonWaitEntityType.CreateForeignKey1(dungeonWait, player);
             HoldingEntityType.CreateForeignKey1(holding, player);
             InvitationEntityType.CreateForeignKey1(invitation, player);
+            JoinLockEntityType.CreateForeignKey1(joinLock, player);
             LastScrollRequestEntityType.CreateForeignKey1(lastScrollRequest, player);
             LastVisitEntityType.CreateForeignKey1(lastVisit, player);
             MembershipEntityType.CreateForeignKey1(membership, clan);
             MembershipEntityType.CreateForeignKey2(membership, player);
+            OwnedColorEntityType.CreateForeignKey1(ownedColor, clan);
             PaidBossEntityType.CreateForeignKey1(paidBoss, player);
             PaidLessonEntityType.CreateForeignKey1(paidLesson, player);
             PlayerEntityType.CreateForeignKey1(player, identity);
@@ -61,20 +75,27 @@ namespace Morwick.Server.Compiled
             SessionEntityType.CreateForeignKey1(session, player);
             TicketEntityType.CreateForeignKey1(ticket, identity);
             TravelDayEntityType.CreateForeignKey1(travelDay, player);
+            TreasuryEntityType.CreateForeignKey1(treasury, clan);
+            WaitingClanGiftEntityType.CreateForeignKey1(waitingClanGift, player);
 
+            ApplicationEntityType.CreateAnnotations(application);
             AttemptsEntityType.CreateAnnotations(attempts);
             ClanEntityType.CreateAnnotations(clan);
+            ClanInvitationEntityType.CreateAnnotations(clanInvitation);
             CustomerEntityType.CreateAnnotations(customer);
             DailyClaimsEntityType.CreateAnnotations(dailyClaims);
             DealtQuestEntityType.CreateAnnotations(dealtQuest);
+            DonationEntityType.CreateAnnotations(donation);
             DungeonWaitEntityType.CreateAnnotations(dungeonWait);
             HoldingEntityType.CreateAnnotations(holding);
             IdentityEntityType.CreateAnnotations(identity);
             InvitationEntityType.CreateAnnotations(invitation);
+            JoinLockEntityType.CreateAnnotations(joinLock);
             KnownAddressEntityType.CreateAnnotations(knownAddress);
             LastScrollRequestEntityType.CreateAnnotations(lastScrollRequest);
             LastVisitEntityType.CreateAnnotations(lastVisit);
             MembershipEntityType.CreateAnnotations(membership);
+            OwnedColorEntityType.CreateAnnotations(ownedColor);
             PaidBossEntityType.CreateAnnotations(paidBoss);
             PaidLessonEntityType.CreateAnnotations(paidLesson);
             PlayerEntityType.CreateAnnotations(player);
@@ -85,6 +106,8 @@ namespace Morwick.Server.Compiled
             SessionEntityType.CreateAnnotations(session);
             TicketEntityType.CreateAnnotations(ticket);
             TravelDayEntityType.CreateAnnotations(travelDay);
+            TreasuryEntityType.CreateAnnotations(treasury);
+            WaitingClanGiftEntityType.CreateAnnotations(waitingClanGift);
 
             AddAnnotation("ProductVersion", "10.0.15");
         }

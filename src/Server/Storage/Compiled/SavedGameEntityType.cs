@@ -19,7 +19,7 @@ namespace Morwick.Server.Compiled
                 "Morwick.Server.SavedGame",
                 typeof(SavedGame),
                 baseEntityType,
-                propertyCount: 3,
+                propertyCount: 4,
                 foreignKeyCount: 1,
                 keyCount: 1);
 
@@ -43,6 +43,13 @@ namespace Morwick.Server.Compiled
                 typeof(string),
                 propertyInfo: typeof(SavedGame).GetProperty("Json", BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly),
                 fieldInfo: typeof(SavedGame).GetField("<Json>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly));
+
+            var savedAt = runtimeEntityType.AddProperty(
+                "SavedAt",
+                typeof(DateTime),
+                propertyInfo: typeof(SavedGame).GetProperty("SavedAt", BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly),
+                fieldInfo: typeof(SavedGame).GetField("<SavedAt>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly),
+                sentinel: new DateTime(1, 1, 1, 0, 0, 0, 0, DateTimeKind.Unspecified));
 
             var key = runtimeEntityType.AddKey(
                 new[] { playerId });

@@ -23,7 +23,9 @@ public sealed class UiProfilePanel : View
         nameText.Text = User.ShownName;
         changeNicknameButtonGO.Active = !DataCenter.Instance.IsNicknameChangedFree;
         renamedText.Active = DataCenter.Instance.IsNicknameChangedFree;
-        (clanText.Text, clanText.Color) = (Localization.Get("profile_wo_clan"), GameConfig.Instance.profileClanColor.ToColor());
+        (clanText.Text, clanText.Color) = ClanManager.Instance.ClanMember is { } clan
+            ? (clan.name, ClanLooks.ColorOf(clan.color_id))
+            : (Localization.Get("profile_wo_clan"), GameConfig.Instance.profileClanColor.ToColor());
         idText.Text = Localization.Format("profile_id", User.Id);
         stageText.Text = Localization.Format("profile_stage", Statistics.HighestStage);
         dpsText.Text = Localization.Format("profile_dps", Statistics.MaxDps.ToPercent());

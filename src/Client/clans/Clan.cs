@@ -1,4 +1,0 @@
-namespace Morwick;
-
-/// <summary>A clan of players.</summary>
-public sealed record Clan(int Id);

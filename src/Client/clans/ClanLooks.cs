@@ -1,0 +1,18 @@
+namespace Morwick;
+
+/// <summary>How a clan is drawn wherever it appears. What players wrote is always drawn as written, never as markup.</summary>
+public static class ClanLooks
+{
+    /// <summary>A colour that the game doesn't know, as a newer server may send, draws white.</summary>
+    public static Color ColorOf(int colorId) =>
+        colorId >= 0 && colorId < GameConfig.Instance.clanColors.Count ? GameConfig.Instance.clanColors[colorId].ToColor() : Color.White;
+
+    /// <summary>The tag before the name, when the clan has one.</summary>
+    public static string Header(Response.Clan clan) => clan.short_name == "" ? clan.name : $"[{clan.short_name}] {clan.name}";
+
+    /// <summary>An unknown building reads as none.</summary>
+    public static string Building(Response.Clan clan, string key) =>
+        clan.building_id > 0 && Localization.Has("building_name_" + clan.building_id)
+            ? Localization.Format(key, Localization.Get("building_name_" + clan.building_id))
+            : Localization.Get("clan_building_no");
+}

@@ -1,0 +1,6 @@
+namespace Morwick;
+
+public sealed partial class UiClanContent
+{
+    partial void OnClickEditClanColorButton() => ClanColorEdit.OnClickEditClanColorButton();
+}

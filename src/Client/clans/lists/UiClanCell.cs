@@ -1,0 +1,87 @@
+namespace Morwick;
+
+/// <summary>One clan of the ranking: its place and name, level and members, and the player's way to apply or to withdraw.</summary>
+public sealed class UiClanCell : View
+{
+    private Image colorImage = null!;
+    private Label nameText = null!;
+    private Label levelText = null!;
+    private Label membersText = null!;
+    private Button createPretenderButton = null!;
+    private Button cancelPretenderButton = null!;
+
+    public Action<int>? onClickCreatePretenderButton { get; set; }
+    public Action<int>? onClickCancelPretenderButton { get; set; }
+    public Action<int>? onClickInfoButton { get; set; }
+
+    public Response.Clan? clan { get; private set; }
+
+    public void SetClan(Response.Clan value)
+    {
+        clan = value;
+        colorImage.Color = ClanLooks.ColorOf(value.color_id);
+        nameText.Text = $"{value.rating}. {value.name}";
+        levelText.Text = Localization.Format("clan_level", value.level);
+        membersText.Text = Localization.Format("clan_members_short", value.members_count, value.place_max);
+        UpdateCell();
+    }
+
+    public void UpdateCell()
+    {
+        if (clan is null)
+            return;
+
+        var clans = ClanManager.Instance;
+        var application = clans.ClanPretender is { id: > 0 } pretender ? pretender : null;
+        var isWithdrawable = !clans.IsClanMember && application?.id == clan.id;
+        (createPretenderButton.Active, cancelPretenderButton.Active) = (!isWithdrawable, isWithdrawable);
+        createPretenderButton.Interactable = !clans.IsClanMember && application is null && clan.is_open;
+        cancelPretenderButton.Interactable = true;
+    }
+
+    public void OnClickCreatePretenderButton() => Press(createPretenderButton, onClickCreatePretenderButton);
+
+    public void OnClickCancelPretenderButton() => Press(cancelPretenderButton, onClickCancelPretenderButton);
+
+    public void OnClickInfoButton()
+    {
+        AudioManager.PlayClick();
+        if (clan is not null)
+            onClickInfoButton?.Invoke(clan.id);
+    }
+
+    protected override Element Layout() => new Card(Space.Tight)
+    {
+        new Row(Space.Normal)
+        {
+            new Image(Art.Icon("ClanSwatch")).Sized(IconSize.Small).As(out colorImage),
+            new Column(Space.None)
+            {
+                new Label(TextStyle.Name).Literal().Named("Name").As(out nameText),
+                new Row(Space.Wide)
+                {
+                    new Label(TextStyle.SmallMuted).Named("Level").As(out levelText),
+                    new IconLabel(Art.Icon("ButtonIcon_Clans"), TextStyle.SmallMuted)
+                        .With(line => membersText = line.Label.Named("Members")),
+                },
+            }.Grow(),
+            new Button(ButtonStyle.Neutral, OnClickInfoButton).Localized("clan_info_btn").Named("InfoButton").Wide(220),
+            new Element
+            {
+                new Button(ButtonStyle.Confirm, OnClickCreatePretenderButton)
+                    .Localized("clan_create_pretender_btn").Named("ApplyButton").As(out createPretenderButton),
+                new Button(ButtonStyle.Danger, OnClickCancelPretenderButton)
+                    .Localized("clan_cancel_pretender_btn").Named("WithdrawButton").Hidden().As(out cancelPretenderButton),
+            }.Wide(260),
+        },
+    };
+
+    // The button stays disabled until the row is drawn again, so that one press sends one request.
+    private void Press(Button button, Action<int>? callback)
+    {
+        AudioManager.PlayClick();
+        button.Interactable = false;
+        if (clan is not null)
+            callback?.Invoke(clan.id);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Morwick;
+
+/// <summary>The clan hall: the page tabs, and the strip over them with the ways out.</summary>
+public sealed class UiClanScene : Canvas
+{
+    public const int ClanTab = 0;
+    public const int TopClansTab = 1;
+    public const int SiegeMapTab = 2;
+    public const int AllianceTab = 3;
+
+    /// <summary>The strip over the pages, which holds the ways out.</summary>
+    public const float HeadHeight = 120;
+
+    public UiClanScene() : base(Layers.Interface)
+    {
+        Add(new ActorView(new Figure(Art.Figure(GameConfig.Instance.bundleBackgrounds, "ClanHall"))));
+        Add(Pages.Margined(new Edges(Space.Wide, HeadHeight, Space.Wide, Space.Wide)));
+        Add(new Row(Space.Normal)
+        {
+            new Button(ButtonStyle.Neutral, ClanController.OnClickHomeButton)
+            {
+                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
+            }.Named("HomeButton"),
+            AllianceButton,
+        }.At(Anchor.TopLeft, Space.Wide, Space.Normal));
+    }
+
+    /// <summary>Hidden until alliances are played.</summary>
+    public Button AllianceButton { get; } = new Button(ButtonStyle.Neutral, () => ClanController.Existing?.OnClickAllianceButton())
+        .Localized("clan_alliance_btn").Named("AllianceButton").Hidden();
+
+    // The siege map and the alliance keep their places in the order, and stay hidden until they are played.
+    public UiTabs Pages { get; } = new UiTabs(
+        (new UiColorTextButton("clan_tab_clan"), new UiClanTabContent()),
+        (new UiColorTextButton("clan_tab_top"), new UiTopClansTabContent()),
+        (new UiColorTextButton("clan_tab_siege").Hidden(), new UiTabContent()),
+        (new UiColorTextButton("clan_tab_alliance").Hidden(), new UiTabContent())).Named("Pages");
+}

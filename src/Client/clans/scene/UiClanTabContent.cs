@@ -1,0 +1,22 @@
+namespace Morwick;
+
+/// <summary>The clan tab: the member's clan screen, or the way into a clan for a player who has none.</summary>
+public sealed class UiClanTabContent : UiTabContent
+{
+    public UiClanSearchContent uiWithoutClanContent { get; } = new UiClanSearchContent().Hidden();
+
+    public UiClanContent uiClanContent { get; } = new UiClanContent().Hidden();
+
+    public override void Show()
+    {
+        base.Show();
+        uiWithoutClanContent.Hide();
+        uiClanContent.Hide();
+        if (ClanManager.Instance.IsClanMember)
+            uiClanContent.Show();
+        else
+            uiWithoutClanContent.Show();
+    }
+
+    protected override Element Layout() => new Element { uiWithoutClanContent, uiClanContent };
+}

@@ -1,0 +1,41 @@
+namespace Morwick;
+
+/// <summary>The head of a view in which the owner picks a member from the list, with the way back.</summary>
+public abstract class UiClanPickPanel(string titleKey, string hintKey) : View
+{
+    public Action? onClickBackButton { get; set; }
+
+    public void Show() => Active = true;
+
+    public void Hide()
+    {
+        Active = false;
+        onClickBackButton = null;
+    }
+
+    public void OnClickBackButton()
+    {
+        AudioManager.PlayClick();
+        onClickBackButton?.Invoke();
+    }
+
+    protected override Element Layout() => new Image(Theme.Panel)
+    {
+        new Column(Space.Normal)
+        {
+            new Label(TextStyle.Heading, Align.Center).Wrapped().Localized(titleKey),
+            new Label(TextStyle.Muted, Align.Center).Wrapped().Localized(hintKey),
+            new Spacer(),
+            new Button(ButtonStyle.Neutral, OnClickBackButton)
+            {
+                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
+            }.Named("BackButton"),
+        },
+    }.Padded(Space.Wide + 2);
+}
+
+/// <summary>The owner picks who takes the clan over.</summary>
+public sealed class UiClanChangeOwnerPanel() : UiClanPickPanel("clan_change_owner_title", "clan_change_owner_hint");
+
+/// <summary>The owner picks the co-owner, or removes the present one.</summary>
+public sealed class UiClanChangeCoOwnerPanel() : UiClanPickPanel("clan_set_coowner_title", "clan_set_coowner_hint");

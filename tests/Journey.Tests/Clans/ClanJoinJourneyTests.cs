@@ -1,0 +1,131 @@
+namespace Morwick.Tests;
+
+/// <summary>Founding, joining and filling the treasury of a clan, by two players of one server, through the front door.</summary>
+public sealed class ClanJoinJourneyTests : IDisposable
+{
+    private const int Contribution = 150;
+    private readonly TestGame owner = Start();
+
+    private static int Price => GameConfig.Instance.clanCreatePrice;
+
+    public void Dispose() => owner.Dispose();
+
+    [Fact]
+    public void A_clan_founded_for_crystals_keeps_them_taken_at_home_and_after_a_restart()
+    {
+        Found(owner, "Oak", spare: 40);
+
+        Assert.Equal(("Oak", 1, 1, true), (Clan.name, Clan.level, Clan.members_count, Clans.IsOwner));
+        Assert.Equal(Localization.Format("clan_level", 1), Text("UiClanPanel/Level"));
+        Assert.Equal(40, Data.Crystals);
+        owner.Click("HomeButton");
+        owner.WaitForScene(Config.SCENE_GAME_PATH);
+        Assert.Equal((40, 40), (Data.Crystals, owner.Booked(Item.Crystals)));
+        owner.Restart();
+        Assert.Equal((40, 40, "Oak"), (Data.Crystals, owner.Booked(Item.Crystals), Clan.name));
+    }
+
+    [Fact]
+    public void A_second_player_finds_the_clan_applies_withdraws_and_applies_again()
+    {
+        Found(owner, "Oak");
+        owner.Quit();
+
+        using var friend = new TestGame(owner.Server).Launch().EnterGame();
+        friend.VisitClans("Bea");
+        friend.Click("SearchClanButton");
+        friend.Settle();
+        Assert.Equal(UiClanScene.TopClansTab, ClanController.Existing!.PageUiTabs.ActiveTabIndex);
+
+        Apply(friend);
+        Assert.Equal("Oak", Clans.ClanPretender?.name);
+        friend.Click("TabButton_1");
+        friend.Settle();
+        friend.Click(Row("Oak").Find("WithdrawButton") as Button ?? throw new InvalidOperationException("No withdraw button"));
+        Assert.Equal(Localization.Get("msg_clan_pretender_cancel"), friend.AnswerMessage());
+        friend.WaitForClanReload();
+        Assert.Null(Clans.ClanPretender);
+
+        Apply(friend);
+        Assert.Equal("Oak", Clans.ClanPretender?.name);
+    }
+
+    [Fact]
+    public void A_contribution_moves_crystals_into_the_treasury_once_and_both_sides_agree_after_a_restart()
+    {
+        Found(owner, "Oak", spare: Contribution + 10);
+        owner.Click("ContributionButton");
+        owner.Click("AmountField");
+        owner.Type(Contribution.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        owner.Click("ContributeButton");
+
+        Assert.Equal(Localization.Get("msg_clan_contribute"), owner.AnswerMessage());
+        Assert.Equal((Contribution, 10), (Clan.total_rubies, Data.Crystals));
+        Assert.Equal(((long)Contribution).ToDecimalDisplay(), Text("UiClanPanel/Treasury"));
+        owner.Restart();
+        Assert.Equal((10, 10), (Data.Crystals, owner.Booked(Item.Crystals)));
+        owner.OpenClanScene();
+        Assert.Equal(Contribution, Clan.total_rubies);
+    }
+
+    [Fact]
+    public void A_colour_is_bought_from_the_treasury_then_worn_and_stays_worn_after_the_scene_is_read_again()
+    {
+        Found(owner, "Oak", spare: 5000);
+        owner.Click("ContributionButton");
+        owner.Click("AmountField");
+        owner.Type("5000");
+        owner.Click("ContributeButton");
+        owner.AnswerMessage();
+        owner.Click("ControlButton");
+        owner.Click("ColorButton");
+        owner.Settle();
+
+        var window = WindowManager.Get<ClanColorsWindow>();
+        var colorId = window.Buttons.First(button => !Clans.AvailableClanColorIds!.Contains(button.index)).index;
+        var treasury = Clan.total_rubies;
+        owner.Click($"ClanColorsWindow/ColorButton_{colorId}");
+        owner.Click("ClanColorsWindow/BuyButton");
+        Assert.Equal(Localization.Get("msg_clan_buy_color"), owner.AnswerMessage());
+        Assert.Equal(treasury - Clans.ClanColorPrice, Clan.total_rubies);
+        Assert.NotEqual(colorId, Clan.color_id);
+
+        owner.Click("ClanColorsWindow/SelectButton");
+        Assert.Equal(Localization.Get("msg_clan_set_color"), owner.AnswerMessage());
+        Assert.Equal(colorId, Clan.color_id);
+        Assert.False(Find<Button>("ClanColorsWindow/SelectButton").Interactable);
+
+        ClanController.Reload();
+        owner.WaitForClanReload();
+        Assert.Equal((colorId, treasury - Clans.ClanColorPrice), (Clan.color_id, Clan.total_rubies));
+    }
+
+    private static ClanManager Clans => ClanManager.Instance;
+    private static Response.Clan Clan => Clans.ClanMember!;
+
+    /// <summary>Signs in, earns the price and a spare sum on the server, and founds the clan by the creation window.</summary>
+    private static void Found(TestGame game, string name, long spare = 0)
+    {
+        game.SignIn();
+        while (Message is not null)
+            game.AnswerMessage();
+        game.Grant(Item.Crystals, Price + spare);
+        game.Restart();
+        game.OpenClanScene();
+        game.Click("CreateClanButton");
+        game.Type(name);
+        game.Click("CreateClanWindow/CreateButton");
+        game.WaitForClanReload();
+    }
+
+    private static void Apply(TestGame game)
+    {
+        game.Click("TabButton_1");
+        game.Settle();
+        game.Click(Row("Oak").Find("ApplyButton") as Button ?? throw new InvalidOperationException("No apply button"));
+        Assert.Equal(Localization.Get("msg_clan_pretender_create"), game.AnswerMessage());
+        game.WaitForClanReload();
+    }
+
+    private static UiClanCell Row(string name) => All<UiClanCell>().Single(cell => cell.IsActiveInHierarchy && cell.clan?.name == name);
+}
