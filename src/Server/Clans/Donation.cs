@@ -1,6 +1,9 @@
 namespace Morwick.Server;
 
-/// <summary>What a member put into the clan's treasury, and when. The entries stay with the clan when the member leaves.</summary>
+/// <summary>
+/// What went into the clan's treasury, from whom, and when: a member's crystals (<see cref="E_DonationType.Default"/>) or the clan
+/// points that a member earned in a siege, a clan dungeon or an event. The entries stay with the clan when the member leaves.
+/// </summary>
 internal sealed class Donation : IClanOwned
 {
     public long Id { get; init; }
@@ -10,6 +13,10 @@ internal sealed class Donation : IClanOwned
     public int PlayerId { get; init; }
 
     public long Crystals { get; init; }
+
+    public long ClanPoints { get; init; }
+
+    public E_DonationType Type { get; init; }
 
     public DateTime At { get; init; }
 

@@ -230,10 +230,16 @@ namespace Morwick.Server.Migrations
                     b.Property<int>("ClanId")
                         .HasColumnType("INTEGER");
 
+                    b.Property<long>("ClanPoints")
+                        .HasColumnType("INTEGER");
+
                     b.Property<long>("Crystals")
                         .HasColumnType("INTEGER");
 
                     b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Type")
                         .HasColumnType("INTEGER");
 
                     b.HasKey("Id");

@@ -287,6 +287,10 @@ namespace Morwick.Server.PostgresMigrations
                         .HasColumnType("integer")
                         .HasColumnName("clanid");
 
+                    b.Property<long>("ClanPoints")
+                        .HasColumnType("bigint")
+                        .HasColumnName("clanpoints");
+
                     b.Property<long>("Crystals")
                         .HasColumnType("bigint")
                         .HasColumnName("crystals");
@@ -294,6 +298,10 @@ namespace Morwick.Server.PostgresMigrations
                     b.Property<int>("PlayerId")
                         .HasColumnType("integer")
                         .HasColumnName("playerid");
+
+                    b.Property<int>("Type")
+                        .HasColumnType("integer")
+                        .HasColumnName("type");
 
                     b.HasKey("Id");
 

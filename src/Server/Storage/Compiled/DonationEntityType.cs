@@ -4,6 +4,7 @@ using System.Reflection;
 using Microsoft.EntityFrameworkCore;
 using Microsoft.EntityFrameworkCore.Infrastructure;
 using Microsoft.EntityFrameworkCore.Metadata;
+using Morwick.Rules;
 
 #pragma warning disable 219, 612, 618
 #nullable disable
@@ -19,7 +20,7 @@ namespace Morwick.Server.Compiled
                 "Morwick.Server.Donation",
                 typeof(Donation),
                 baseEntityType,
-                propertyCount: 5,
+                propertyCount: 7,
                 foreignKeyCount: 1,
                 unnamedIndexCount: 1,
                 keyCount: 1);
@@ -47,6 +48,13 @@ namespace Morwick.Server.Compiled
                 fieldInfo: typeof(Donation).GetField("<ClanId>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly),
                 sentinel: 0);
 
+            var clanPoints = runtimeEntityType.AddProperty(
+                "ClanPoints",
+                typeof(long),
+                propertyInfo: typeof(Donation).GetProperty("ClanPoints", BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly),
+                fieldInfo: typeof(Donation).GetField("<ClanPoints>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly),
+                sentinel: 0L);
+
             var crystals = runtimeEntityType.AddProperty(
                 "Crystals",
                 typeof(long),
@@ -60,6 +68,13 @@ namespace Morwick.Server.Compiled
                 propertyInfo: typeof(Donation).GetProperty("PlayerId", BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly),
                 fieldInfo: typeof(Donation).GetField("<PlayerId>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly),
                 sentinel: 0);
+
+            var type = runtimeEntityType.AddProperty(
+                "Type",
+                typeof(E_DonationType),
+                propertyInfo: typeof(Donation).GetProperty("Type", BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly),
+                fieldInfo: typeof(Donation).GetField("<Type>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly));
+            type.SetSentinelFromProviderValue(0);
 
             var key = runtimeEntityType.AddKey(
                 new[] { id });

@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("79fb188e-1b9a-4bc6-bae3-25fdcd101b21"), entityTypeCount: 30)
+            : base(skipDetectChanges: false, modelId: new Guid("473ea83b-2c59-49b2-99e5-c60b3face7fc"), entityTypeCount: 30)
         {
         }
 
