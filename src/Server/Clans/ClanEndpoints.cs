@@ -26,6 +26,8 @@ internal sealed class ClanEndpoints : IFeature
             name = player.ChosenName ?? "",
             total_rubies = db.Set<Donation>().Where(donation => donation.ClanId == clanId && donation.PlayerId == player.Id)
                 .Sum(donation => (long?)donation.Crystals) ?? 0,
+            total_clan_points = db.Set<Donation>().Where(donation => donation.ClanId == clanId && donation.PlayerId == player.Id)
+                .Sum(donation => (long?)donation.ClanPoints) ?? 0,
             online_last_time = db.Set<SavedGame>().Where(game => game.PlayerId == player.Id).Select(game => game.SavedAt)
                 .FirstOrDefault().ToUnixSeconds(),
             stage_high = player.HighStage,

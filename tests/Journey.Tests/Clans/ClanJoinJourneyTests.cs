@@ -69,6 +69,37 @@ public sealed class ClanJoinJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_level_up_paid_by_the_treasury_makes_room_and_its_gift_is_shown_once_and_kept()
+    {
+        Found(owner, "Oak", spare: Contribution);
+        Contribute(owner, Contribution);
+        var places = Clan.place_max;
+
+        owner.Click("LevelUpButton");
+        owner.AnswerMessage();
+        Assert.Equal(Localization.Get("msg_clan_levelup"), owner.AnswerMessage());
+        owner.WaitForClanReload();
+        Assert.Equal((2, 0L), (Clan.level, Clan.total_rubies));
+        Assert.True(Clan.place_max > places);
+
+        owner.Click("HomeButton");
+        owner.WaitForScene(Config.SCENE_GAME_PATH);
+        owner.Settle();
+        Assert.True(IsOpen<GiftWindow>());
+        var gift = (long)Data.ClanGiftManager.GetClanGift(GameConfig.Instance.GetClanLevel(2).giftId)!.gifts[0].value;
+        var crystals = Data.Crystals;
+        owner.Click("GiftWindow/GetButton");
+        owner.Settle();
+        Assert.False(IsOpen<GiftWindow>());
+        Assert.Equal((crystals + gift, crystals + gift), (Data.Crystals, owner.Booked(Item.Crystals)));
+
+        owner.Restart();
+        owner.Settle();
+        Assert.False(IsOpen<GiftWindow>());
+        Assert.Equal((crystals + gift, crystals + gift), (Data.Crystals, owner.Booked(Item.Crystals)));
+    }
+
+    [Fact]
     public void A_colour_is_bought_from_the_treasury_then_worn_and_stays_worn_after_the_scene_is_read_again()
     {
         Found(owner, "Oak", spare: 5000);
@@ -116,6 +147,15 @@ public sealed class ClanJoinJourneyTests : IDisposable
         game.Type(name);
         game.Click("CreateClanWindow/CreateButton");
         game.WaitForClanReload();
+    }
+
+    private static void Contribute(TestGame game, long amount)
+    {
+        game.Click("ContributionButton");
+        game.Click("AmountField");
+        game.Type(amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        game.Click("ContributeButton");
+        Assert.Equal(Localization.Get("msg_clan_contribute"), game.AnswerMessage());
     }
 
     private static void Apply(TestGame game)

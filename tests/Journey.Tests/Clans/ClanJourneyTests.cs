@@ -71,7 +71,9 @@ public sealed class ClanJourneyTests : IDisposable
         bo.WaitForClanReload();
         Assert.False(ClanManager.Instance.IsClanMember);
         Assert.True(ClanManager.Instance.Penalty > TimeManager.Now);
-        Assert.NotEqual(200, bo.Request((ok, fail) => NetworkController.Instance.ClansPretendersCreate(clanId, ok, fail)));
+        Assert.False(Find<Button>("SearchClanButton").Interactable);
+        Assert.Equal(Palette.Shortfall, Find<Label>("SearchClanButton/Row/Text").Color);
+        Assert.Equal(StatusCode.JoinLocked, bo.Request((ok, fail) => NetworkController.Instance.ClansPretendersCreate(clanId, ok, fail)));
     }
 
     [Fact]

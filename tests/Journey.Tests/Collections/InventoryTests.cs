@@ -151,7 +151,7 @@ public sealed class InventoryTests : IDisposable
         game.OpenInventory(InventoryWindow.ItemsTab);
         game.Click("RenameButton");
         game.Settle();
-        Assert.Contains(Localization.Get("change_nickname_once"), Text("InputWindow/Panel"));
+        Assert.Contains(Localization.Get("change_nickname"), Text("InputWindow/Panel"));
         Find<InputField>("InputWindow/InputField").Text = "Sir Tock";
         game.Click("InputWindow/OkButton");
         game.Settle();

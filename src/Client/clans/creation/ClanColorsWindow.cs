@@ -36,7 +36,9 @@ public sealed class ClanColorsWindow : ClosableWindow
 
         for (var i = 0; i < uiClanColorButtons.Length; i++)
             uiClanColorButtons[i].Set(i, colors[i].ToColor());
-        currClanColorId = Clans.ClanMember?.color_id ?? 0;
+        // A colour that the game doesn't know (a newer server's) opens on the first, which every clan owns.
+        var worn = Clans.ClanMember?.color_id ?? 0;
+        currClanColorId = worn >= 0 && worn < colors.Count ? worn : 0;
         UpdateData();
     }
 

@@ -40,6 +40,9 @@ public sealed class ContributionClanWindow : ClosableWindow
 
     public void UpdateData() => contributeButton.Interactable = currCrystals > 0 || inputField.Text.Length > 0;
 
+    /// <summary>A slider that picks the amount only asks the button again; the amount itself comes from the field.</summary>
+    public void OnSliderValueChanged(float value) => UpdateData();
+
     /// <summary>Accepts the typed amount, or says why not and clears the field.</summary>
     public void CheckInputField()
     {

@@ -19,11 +19,9 @@ public sealed class UiClanSearchContent : UiContent
 
     private static bool IsLocked => ClanManager.Instance.Penalty > TimeManager.Now;
 
-    /// <summary>As the clan tab shows it: the buttons lead to the creation window and to the list.</summary>
+    /// <summary>Whoever shows it sets where its buttons lead (<see cref="UiClanTabContent.ShowWithoutClanContent"/>).</summary>
     public override void Show()
     {
-        onClickCreateClanButton = ClanCreation.OpenWindow;
-        onClickSearchClanButton = () => ClanController.Existing?.PageUiTabs.SetActiveTabIndex(UiClanScene.TopClansTab);
         base.Show();
         UpdateContent();
     }

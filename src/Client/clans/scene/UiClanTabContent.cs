@@ -15,7 +15,16 @@ public sealed class UiClanTabContent : UiTabContent
         if (ClanManager.Instance.IsClanMember)
             uiClanContent.Show();
         else
-            uiWithoutClanContent.Show();
+            ShowWithoutClanContent();
+    }
+
+    /// <summary>The way in: founding a clan, or the top list to find one in.</summary>
+    public void ShowWithoutClanContent()
+    {
+        uiWithoutClanContent.onClickCreateClanButton = ClanCreation.OpenWindow;
+        uiWithoutClanContent.onClickSearchClanButton =
+            () => ClanController.Existing?.PageUiTabs.SetActiveTabIndex(UiClanScene.TopClansTab);
+        uiWithoutClanContent.Show();
     }
 
     protected override Element Layout() => new Element { uiWithoutClanContent, uiClanContent };

@@ -10,6 +10,7 @@ public sealed partial class UiClanContent : UiContent
     private const float PanelWidth = 640;
 
     private readonly Column rows = new(Space.Tight);
+    private ScrollList memberList = null!;
     private readonly List<Response.ClanMember> pretenders = [];
     private readonly List<Response.ClanMember> clanMembers = [];
     private UiClanMemberCell[]? uiClanMemberCells;
@@ -55,6 +56,7 @@ public sealed partial class UiClanContent : UiContent
     public void ShowClanPanel()
     {
         HideAllPanel();
+        memberList.SayWhenEmpty("clan_members_empty");
         foreach (var (i, _) in pretenders.Index())
             Cells[i].Active = true;
         foreach (var cell in MemberCells())
@@ -142,7 +144,7 @@ public sealed partial class UiClanContent : UiContent
     {
         new Element { uiClanPanel, uiClanControlPanel, uiClanChangeOwnerPanel, uiClanChangeCoOwner }
             .Wide(PanelWidth).Aligned(y: Align.Stretch),
-        new ScrollList(rows, "clan_members_empty").Grow().Aligned(y: Align.Stretch),
+        new ScrollList(rows, "clan_members_empty").As(out memberList).Grow().Aligned(y: Align.Stretch),
     };
 
     private static void Offer(UiClanMemberCell cell, bool isOwn, Action<Response.ClanMember> onPick)
@@ -186,6 +188,7 @@ public sealed partial class UiClanContent : UiContent
     private void ShowMembersOnly(Action<UiClanMemberCell, bool> set)
     {
         HideAllPanel();
+        memberList.SayWhenEmpty("clan_members_alone");
         foreach (var (i, _) in pretenders.Index())
             Cells[i].Active = false;
         foreach (var cell in MemberCells())

@@ -15,6 +15,13 @@ public class ScrollList : ScrollView
             emptyText = Add(new Label(TextStyle.Muted, Align.Center).Wrapped().Localized(emptyKey).Padded(Space.Wide).Hidden());
     }
 
+    /// <summary>What an empty list says from now on, when its meaning depends on the view.</summary>
+    public void SayWhenEmpty(string key)
+    {
+        if (emptyText is not null)
+            emptyText.Text = Localization.Get(key);
+    }
+
     protected override void LateUpdate()
     {
         if (emptyText is null)

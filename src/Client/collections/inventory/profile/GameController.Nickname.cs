@@ -11,7 +11,7 @@ public sealed partial class GameController
             Data.IsNicknameChangedFree = true;
             onNicknameChanged.Invoke();
         });
-        window.Show(User.ShownName, GameConfig.Instance.nicknameCharactersLimit, Localization.Get("change_nickname_once"), true);
+        window.Show(User.ShownName, GameConfig.Instance.nicknameCharactersLimit, "", true);
     }
 
     internal static void Rename(string name, InputWindow window, Action? onRenamed = null)
