@@ -130,7 +130,7 @@ public sealed class EventWindow : ClosableWindow
 
     protected override Element Layout() => new Dialog("event_title", OnClickCloseButton, RunningWidth)
     {
-        new Row(Space.Loose)
+        new Row(Space.Loose, Align.Start)
         {
             new Column(Space.Normal)
             {
@@ -157,13 +157,14 @@ public sealed class EventWindow : ClosableWindow
                     new Row(Space.Normal)
                     {
                         new Label(TextStyle.SmallMuted, Align.Center).Localized("leaderboard_rank").Wide(UiLeaderboardCell.RankWidth),
+                        new Element().Wide(IconSize.Inline),
                         new Label(TextStyle.SmallMuted).Localized("leaderboard_name").Grow(),
                         new Label(TextStyle.SmallMuted, Align.End).Wide(UiLeaderboardCell.ScoreWidth).As(out scoreHead),
                     }.Margined(Space.Tight),
                     new Element
                     {
                         new Spinner().Named("Loading").As(out loadingMark),
-                        new Column(Space.Tight)
+                        new Column(gap: 4)
                         {
                             Enumerable.Range(0, RowCount).Select(i =>
                                 new UiLeaderboardCell(ShowMemberProfile).Named("Rank_" + i).With(uiLeaderboardCells.Add)),

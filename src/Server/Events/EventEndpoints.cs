@@ -64,21 +64,21 @@ internal sealed class EventEndpoints : IFeature
         });
     }
 
+    /// <summary>The field refuses a negative or fractional score; a lower one than the best is kept out.</summary>
     private static void SetScore(SignedCall call, ScoreFields fields)
     {
-        Refusal.Unless(double.IsFinite(fields.Score) && fields.Score >= 0);
         var current = EventSchedule.At(call.Now);
         Refusal.Unless(fields.EventId == current.Id && current.Status == E_EventStatus.Start, StatusCode.Changed);
         var member = MemberOf(call, current.Id);
         Refusal.Unless(member is not null, StatusCode.Forbidden);
-        var score = (int)Math.Min(Math.Floor(fields.Score), int.MaxValue);
-        if (score > member.Score)
-            (member.Score, member.ScoredAt) = (score, call.Now);
+        if (fields.Score > member.Score)
+            (member.Score, member.ScoredAt) = (fields.Score, call.Now);
     }
 
     /// <summary>The bands of the caller's league in that event: the league fixed as they joined, else the one they would join in.</summary>
     private static Response.EventRewards PrizeTable(SignedCall call, int eventId)
     {
+        RequireHeld(call, eventId);
         var league = MemberOf(call, eventId)?.League ?? EventLeagues.Of(call.Player.HighStage);
         return new Response.EventRewards
         {
@@ -100,6 +100,8 @@ internal sealed class EventEndpoints : IFeature
     private static Response.RanksData Ranks(SignedCall call, RankFields fields)
     {
         const int Rows = 10;
+        RequireHeld(call, fields.EventId);
+        Refusal.Unless(fields.LeagueId is >= 1 && fields.LeagueId <= call.Data.EventLeagues.Count);
         var league = call.Db.Set<EventMember>().Where(member => member.EventId == fields.EventId && member.League == fields.LeagueId);
         var top = EventSchedule.InRankOrder(league.OrderByDescending(member => member.Score).ThenBy(member => member.ScoredAt)
             .ThenBy(member => member.Id).Take(Rows).ToList()).Select((member, position) => (member, rank: position + 1)).ToList();
@@ -133,6 +135,10 @@ internal sealed class EventEndpoints : IFeature
             })],
         };
     }
+
+    /// <summary>An event that the schedule has begun, running or past; a later one has no table or ranking yet.</summary>
+    private static void RequireHeld(SignedCall call, int eventId) =>
+        Refusal.Unless(eventId >= 1 && eventId <= EventSchedule.At(call.Now).Id, StatusCode.Changed);
 
     private static Response.RewardsData Results(SignedCall call)
     {
@@ -168,7 +174,7 @@ internal sealed class EventEndpoints : IFeature
 
     private sealed record JoinFields(int EventId);
 
-    private sealed record ScoreFields(int EventId, double Score);
+    private sealed record ScoreFields(int EventId, int Score);
 
     private sealed record RankFields(int EventId, int LeagueId);
 

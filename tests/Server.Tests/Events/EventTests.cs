@@ -79,7 +79,7 @@ public sealed class EventTests : ServerTest
             who.Post("events/setScore", ("event_id", eventId == 0 ? id : eventId), ("score", score));
 
         await Send(Player, 5).Is(StatusCode.Forbidden);
-        foreach (var junk in new object[] { -1, "NaN", "Infinity", "-Infinity", "x" })
+        foreach (var junk in new object[] { -1, "NaN", "Infinity", "-Infinity", "1.5", "x" })
             await Send(member, junk).Is(StatusCode.InvalidField);
         await Send(member, 7, id + 1).Is(StatusCode.Changed);
         await Send(member, 7).Ok();

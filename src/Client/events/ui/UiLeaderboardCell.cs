@@ -5,9 +5,9 @@ namespace Morwick;
 /// <summary>One row of an event's ranking. Names are the players' own, so they are drawn as written.</summary>
 public sealed class UiLeaderboardCell(Action<int> onClick) : View
 {
-    public const float RankWidth = 120;
-    public const float ScoreWidth = 180;
-    private const float RowHeight = 64;
+    public const float RankWidth = 88;
+    public const float ScoreWidth = 112;
+    private const float RowHeight = 60;
 
     private Image background = null!;
     private Image selectMark = null!;
@@ -23,7 +23,7 @@ public sealed class UiLeaderboardCell(Action<int> onClick) : View
         rankText.Text = rang.ToString(CultureInfo.InvariantCulture);
         nameText.Text = short_name == "" ? name : $"[{short_name}] {name}";
         scoreText.Text = score.ToString(CultureInfo.InvariantCulture);
-        selectMark.Active = isSelect;
+        selectMark.Color = isSelect ? Color.White : Color.White.WithAlpha(0); // kept in place, so the names line up
         background.Color = isSelect ? Palette.OwnRow : Palette.OtherRow;
     }
 
@@ -39,9 +39,9 @@ public sealed class UiLeaderboardCell(Action<int> onClick) : View
         new Row(Space.Normal, Align.Center)
         {
             new Label(TextStyle.Value, Align.Center).Named("Rank").Wide(RankWidth).As(out rankText),
-            new Label(TextStyle.Name).Literal().Named("Name").Grow().As(out nameText),
             new Image(Theme.Tick).Sized(IconSize.Inline).Named("SelectMark").As(out selectMark),
+            new Label(TextStyle.Name).Literal().Wrapped().Named("Name").Grow().As(out nameText),
             new Label(TextStyle.Value, Align.End).Named("Score").Wide(ScoreWidth).As(out scoreText),
-        }.Margined(Space.Tight),
+        }.Margined(4),
     }.Named("Row").With(row => row.MinHeight = RowHeight);
 }
