@@ -22,7 +22,11 @@ public sealed partial class GameController
     public IEnumerator ReceivingCurrentEvent()
     {
         yield return ServerCall.Of<Response.Event>(NetworkController.Instance.GetCurrentEvent).Silent()
-            .Then(data => Events.SetEvent(data.event_id > 0 ? new MyEvent(data) : null));
+            .Then(data =>
+            {
+                Events.SetEvent(data.event_id > 0 ? new MyEvent(data) : null);
+                ChangeLike(Data.CachedLikes);
+            });
         UpdateEventButton();
     }
 

@@ -132,7 +132,7 @@ public sealed class TimeTravelWindow : ClosableWindow
         new ButtonRow(buttonWidth: 420)
         {
             new VideoButton(VideoOffer, OnClickWatchAdsButton).Named("AdsButton").As(out adsButton),
-            new Button(ButtonStyle.Confirm, OnClickOkButton).Localized("get").Named("OkButton").As(out okButton),
+            new Button(ButtonStyle.Confirm, OnClickOkButton).Named("OkButton").As(out okButton),
         },
     };
 

@@ -1,0 +1,194 @@
+namespace Morwick.Tests;
+
+/// <summary>Timed events played through the HUD's button, against the real server and its schedule.</summary>
+public sealed class EventJourneyTests : IDisposable
+{
+    private const string Join = "events/join";
+
+    private readonly TestGame game = Start(TimeScreens.ReadyToTravel);
+
+    public void Dispose() => game.Dispose();
+
+    private static MyEvent Current => Data.EventManager.CurrentEvent!;
+
+    [Fact]
+    public void An_unlinked_player_sees_the_running_event_and_is_asked_to_sign_in_to_join()
+    {
+        Assert.True(IsShown("EventButton"));
+        Assert.Equal(E_EventStatus.Start, Current.EventStatus);
+        game.Click("EventButton");
+        Assert.True(IsOpen<EventWindow>());
+        game.Click("EventWindow/MainButton");
+        Assert.Equal(Localization.Get("msg_event_need_social"), game.AnswerMessage(ok: false));
+        Assert.Equal(0, game.Network.Count(Join));
+    }
+
+    [Fact]
+    public void A_linked_join_travels_back_to_stage_one_and_the_button_counts_down()
+    {
+        game.SignIn();
+        game.Restart();
+        var fragments = Data.Fragments;
+        JoinThroughLeagueWindow(dontShow: true);
+
+        Assert.Equal((1, true), (Data.StageManager.CurrentStage, Current.IsMemeber));
+        Assert.True(Data.Fragments > fragments);
+        Assert.True(Find<UiEventButton>("EventButton").Caption.Active);
+        Assert.Equal(Math.Max(0, (int)(Current.EndTime - TimeManager.Now).TotalSeconds).ToTimeFormat(),
+            Find<UiEventButton>("EventButton").Caption.Text);
+
+        // The choice travels with the saved game, so a fresh profile of the same account keeps it.
+        Assert.True(game.Server.InDatabase(db => db.Set<SavedGame>().Single(save => save.PlayerId == User.Id).Read().isLeagueButtonShowed));
+    }
+
+    [Fact]
+    public void A_members_best_stage_is_drawn_in_the_own_row_and_reaches_the_server()
+    {
+        PassDaysUntil(E_EventType.Stage);
+        game.SignIn();
+        game.Restart();
+        JoinThroughLeagueWindow(dontShow: false);
+        Data.HeroData.Level = 300;
+        Data.UpdateHero();
+        while (Data.StageManager.CurrentStage < 6)
+            game.KillEnemy();
+        game.Run(GameConfig.Instance.networkUpdateTime + 1);
+
+        Assert.Equal((6, true), (Current.Score, Current.IsSyncScore));
+        Assert.Equal(6, ServerScore());
+        game.Click("EventButton");
+        game.Settle();
+        var own = All<UiLeaderboardCell>().Single(row => row.Active && row.UserId == User.Id);
+        Assert.Equal(("1", "6"), (Text("EventWindow/Panel/Row/Ranking/Column/Element/Rows/Rank_0/Row/Row/Rank"), Text(
+            "EventWindow/Panel/Row/Ranking/Column/Element/Rows/Rank_0/Row/Row/Score")));
+        Assert.Same(Find<EventWindow>("EventWindow").BandRows[0].Band, Data.EventManager.GetEventReward(1));
+        Assert.Equal(1, Find<EventWindow>("EventWindow").currRank);
+        Assert.NotNull(own);
+    }
+
+    [Theory]
+    [InlineData(StatusCode.Resend, true)]
+    [InlineData(StatusCode.ServerError, false)]
+    public void A_join_that_fails_after_the_travel_is_resent_on_476_and_else_shown_before_the_reload(int status, bool isMember)
+    {
+        game.SignIn();
+        game.Restart();
+        game.Network.Fail(Join, status);
+        OpenJoinForm(dontShow: true);
+        game.Click("TimeTravelWindow/OkButton");
+        if (!isMember)
+        {
+            game.RunUntil(() => Messages.IsShown);
+            Assert.Equal(Messages.ErrorText(status), game.AnswerMessage());
+        }
+
+        game.EnterGame();
+        Assert.Equal((1, isMember), (Data.StageManager.CurrentStage, Current.IsMemeber));
+    }
+
+    [Fact]
+    public void An_event_that_ends_while_its_join_form_is_open_resets_nothing()
+    {
+        game.SignIn();
+        game.Restart();
+        OpenJoinForm(dontShow: true);
+        Data.EventManager.SetEventStatus(E_EventStatus.End);
+        game.Click("TimeTravelWindow/OkButton");
+        game.RunUntil(() => Messages.IsShown);
+
+        Assert.Equal(Localization.Get("msg_event_join_gone"), game.AnswerMessage());
+        Assert.Equal((151, 0), (Data.StageManager.CurrentStage, game.Network.Count(Join)));
+    }
+
+    [Fact]
+    public void At_the_end_the_button_waits_then_the_result_pays_once_and_the_next_event_waits_without_a_join()
+    {
+        game.SignIn();
+        game.Restart();
+        JoinThroughLeagueWindow(dontShow: true);
+        Data.HeroData.Level = 300;
+        Data.UpdateHero();
+        while (Data.StageManager.CurrentStage < 2)
+            game.KillEnemy();
+        game.Run(GameConfig.Instance.networkUpdateTime + 1);
+        var ended = Current;
+
+        // The day passes, and the game hears of it as from any reply.
+        game.PassTime(ended.EndTime - TimeManager.Now + TimeSpan.FromSeconds(1));
+        TimeManager.Instance.NetworkDateTime = game.Server.Clock.GetUtcNow().UtcDateTime;
+        game.Run(1.5);
+        Assert.False(Find<UiEventButton>("EventButton").Interactable);
+        game.RunUntil(() => IsOpen<EventRewardWindow>(), maxSeconds: 60);
+        Assert.Equal("1", Text("EventRewardWindow/Panel/Element/Rank"));
+
+        var crystals = game.Booked(Item.Crystals);
+        game.Network.Fail("events/gotReward", StatusCode.ServerError);
+        game.Click("EventRewardWindow/GetButton");
+        Assert.Equal(Messages.ErrorText(StatusCode.ServerError), game.AnswerMessage());
+        Assert.True(IsOpen<EventRewardWindow>());
+        game.Click("EventRewardWindow/GetButton");
+        game.Settle();
+        var prize = GameData.Instance.GetEventLeague(1).bands[0].rewards.Where(reward => reward.rewardType == E_CurrencyType.Crystals);
+        Assert.Equal(crystals + prize.Sum(reward => (long)reward.value), game.Booked(Item.Crystals));
+        Assert.Equal(game.Booked(Item.Crystals), Data.Crystals);
+
+        game.Restart();
+        Assert.False(IsOpen<EventRewardWindow>());
+        Assert.Equal((E_EventStatus.Wait, ended.Id + 1), (Current.EventStatus, Current.Id));
+        game.Click("EventButton");
+        game.Settle();
+        Assert.False(IsShown("EventWindow/MainButton"));
+        Assert.Equal(EventLeagueDefinition.BandCount, Find<EventWindow>("EventWindow").BandRows.Count);
+    }
+
+    [Fact]
+    public void A_like_dropped_and_left_lying_at_quitting_is_scored_at_the_next_start_and_reaches_the_server()
+    {
+        PassDaysUntil(E_EventType.Likes);
+        game.SignIn();
+        game.Restart();
+        JoinThroughLeagueWindow(dontShow: true);
+        Data.HeroData.Level = 300;
+        Data.UpdateHero();
+        game.Run(GameConfig.Instance.likeTimeOutMax);
+        game.KillEnemy();
+        Assert.Equal((1, 0), (Data.CachedLikes, Current.Score));
+
+        game.Restart();
+        game.Run(GameConfig.Instance.networkUpdateTime + 1);
+        Assert.Equal((0, 1, true), (Data.CachedLikes, Current.Score, Current.IsSyncScore));
+        Assert.Equal(1, ServerScore());
+    }
+
+    /// <summary>The kinds take turns a day each.</summary>
+    private void PassDaysUntil(E_EventType type)
+    {
+        while (EventSchedule.At(game.Server.Clock.GetUtcNow().UtcDateTime).Type != type)
+            game.PassTime(TimeSpan.FromDays(1));
+    }
+
+    private int ServerScore() => game.Server.InDatabase(db =>
+        db.Set<EventMember>().Where(member => member.PlayerId == User.Id).Select(member => member.Score).Single());
+
+    private void OpenJoinForm(bool dontShow)
+    {
+        game.Click("EventButton");
+        game.Click("EventWindow/MainButton");
+        if (!Data.DontShowLeagueButton)
+        {
+            Assert.True(IsOpen<LeagueWindow>());
+            game.Click(dontShow ? "LeagueWindow/DontShowButton" : "LeagueWindow/OkButton");
+        }
+
+        Assert.True(IsOpen<TimeTravelWindow>());
+        Assert.Equal(Localization.Get("join_event_confirm"), Text("TimeTravelWindow/OkButton"));
+    }
+
+    private void JoinThroughLeagueWindow(bool dontShow)
+    {
+        OpenJoinForm(dontShow);
+        game.Click("TimeTravelWindow/OkButton");
+        game.EnterGame();
+        Assert.Equal(dontShow, Data.DontShowLeagueButton);
+    }
+}
