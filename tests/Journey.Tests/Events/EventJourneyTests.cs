@@ -132,6 +132,7 @@ public sealed class EventJourneyTests : IDisposable
         Assert.Equal(crystals + prize.Sum(reward => (long)reward.value), game.Booked(Item.Crystals));
         Assert.Equal(game.Booked(Item.Crystals), Data.Crystals);
 
+        var bandFetches = game.Network.Count("events/getEventRewards");
         game.Restart();
         Assert.False(IsOpen<EventRewardWindow>());
         Assert.Equal((E_EventStatus.Wait, ended.Id + 1), (Current.EventStatus, Current.Id));
@@ -139,6 +140,10 @@ public sealed class EventJourneyTests : IDisposable
         game.Settle();
         Assert.False(IsShown("EventWindow/MainButton"));
         Assert.Equal(EventLeagueDefinition.BandCount, Find<EventWindow>("EventWindow").BandRows.Count);
+
+        // The bands of the last event don't stand for the next one's, though the league is the same.
+        Assert.Equal(bandFetches + 1, game.Network.Count("events/getEventRewards"));
+        Assert.Equal(Current.Id, Data.EventManager.RewardsEventId);
     }
 
     [Fact]
@@ -158,6 +163,61 @@ public sealed class EventJourneyTests : IDisposable
         game.Run(GameConfig.Instance.networkUpdateTime + 1);
         Assert.Equal((0, 1, true), (Data.CachedLikes, Current.Score, Current.IsSyncScore));
         Assert.Equal(1, ServerScore());
+    }
+
+    [Fact]
+    public void A_join_after_three_travels_today_asks_the_captcha_first()
+    {
+        game.SignIn();
+        game.Restart();
+        (Data.LastTimeTravelTime, Data.TodayTimeTravelCount) = ((int)TimeManager.Now.ConvertToUnixTimestamp(), 3);
+        OpenJoinForm(dontShow: true);
+        game.Click("TimeTravelWindow/OkButton");
+        Assert.True(IsOpen<CaptchaWindow>());
+        Assert.Equal(0, game.Network.Count(Join));
+    }
+
+    [Fact]
+    public void A_score_that_rises_while_its_send_is_out_is_sent_again()
+    {
+        PassDaysUntil(E_EventType.Stage);
+        game.SignIn();
+        game.Restart();
+        JoinThroughLeagueWindow(dontShow: true);
+        Data.EventManager.RaiseScore(E_EventType.Stage, 3);
+        game.Network.Delay("events/setScore", seconds: 3);
+        game.RunUntil(() => game.Network.IsWaiting, maxSeconds: GameConfig.Instance.networkUpdateTime + 1);
+        Data.EventManager.RaiseScore(E_EventType.Stage, 5);
+        game.RunUntil(() => !game.Network.IsWaiting);
+        game.Run(0.1);
+        Assert.Equal((3, false), (ServerScore(), Current.IsSyncScore));
+
+        game.Run(GameConfig.Instance.networkUpdateTime + 1);
+        Assert.Equal((5, true), (ServerScore(), Current.IsSyncScore));
+    }
+
+    [Fact]
+    public async Task Two_members_of_a_league_see_each_other_ranked_by_score()
+    {
+        PassDaysUntil(E_EventType.Stage);
+        game.SignIn();
+        game.Restart();
+        JoinThroughLeagueWindow(dontShow: true);
+        var bob = await game.Server.NewPlayer();
+        await bob.Link(await game.Server.Register("Bob")).Ok();
+        await bob.Post("users/setName", ("name", "Bob")).Ok();
+        await bob.Post(Join, ("event_id", Current.Id)).Ok();
+        await bob.Post("events/setScore", ("event_id", Current.Id), ("score", 4)).Ok();
+        Data.EventManager.RaiseScore(E_EventType.Stage, 2);
+
+        game.Click("EventButton");
+        game.Settle();
+        var rows = All<UiLeaderboardCell>().Where(row => row.Active).ToList();
+        Assert.Equal([bob.Id, User.Id], rows.Select(row => row.UserId));
+        Assert.Equal(["Bob", "4"], new[] { "Name", "Score" }.Select(part => Text(
+            "EventWindow/Panel/Row/Ranking/Column/Element/Rows/Rank_0/Row/Row/" + part)));
+        Assert.Equal(2, Find<EventWindow>("EventWindow").currRank);
+        Assert.Equal(2, ServerScore());
     }
 
     /// <summary>The kinds take turns a day each.</summary>
