@@ -22,12 +22,12 @@ internal sealed class EventScreens : IScreens
     ];
 
     /// <summary>A league of ten drawn, the player fourth among names as players write them.</summary>
-    public static Response.Member[] Ranking(int ownScore) =>
+    public static Response.Member[] Ranking(int ownScore, bool isMember = true) =>
     [
         Row(9001, "Ada <b>the Bold</b>", "OWL", 980, 1),
         Row(9002, "Tinkerbolt", "GEAR", 905, 2),
         Row(9003, "Marigold", "", 644, 3),
-        Row(User.Id, User.Nickname, "", ownScore, 4),
+        isMember ? Row(User.Id, User.Nickname, "", ownScore, 4) : Row(9004, "Juniper", "", 512, 4),
         Row(9005, "Sir Hopsalot", "MM", 377, 5),
         Row(9006, "<color=#ff0000>Red</color>", "", 301, 6),
         Row(9007, "Quill", "ZZZ", 250, 7),
@@ -54,7 +54,7 @@ internal sealed class EventScreens : IScreens
         };
         var myEvent = new MyEvent(data) { Score = score, IsSyncScore = true };
         DataCenter.Instance.EventManager.SetEvent(myEvent);
-        game.Network.Answer("events/getRanks", new Response.RanksData { members = Ranking(score) });
+        game.Network.Answer("events/getRanks", new Response.RanksData { members = Ranking(score, isMember) });
         game.Network.Answer("events/getEventRewards", Table(2));
         InterfaceController.Instance.OnClickEventButton();
         game.Settle();
