@@ -220,6 +220,31 @@ public sealed class EventJourneyTests : IDisposable
         Assert.Equal(2, ServerScore());
     }
 
+    [Fact]
+    public void Minimising_reminds_a_member_of_the_end_and_anyone_of_a_waiting_events_start()
+    {
+        game.SignIn();
+        game.Restart();
+        game.SetMinimised(true);
+        Assert.DoesNotContain(game.Device.Notifications, note => note.Text == Localization.Get("notification_event_end"));
+        game.SetMinimised(false);
+
+        JoinThroughLeagueWindow(dontShow: true);
+        game.SetMinimised(true);
+        var end = game.Device.Notifications.Single(note => note.Text == Localization.Get("notification_event_end"));
+        Assert.Equal(Localization.Get("notification_title_event_end"), end.Title);
+        Assert.InRange((Current.EndTime - end.At.UtcDateTime).Duration(), TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        game.SetMinimised(false);
+
+        game.PassTime(Current.EndTime - TimeManager.Now + TimeSpan.FromMinutes(1));
+        game.Restart();
+        game.Click("EventRewardWindow/GetButton");
+        game.RunUntil(() => Data.EventManager.CurrentEvent is { EventStatus: E_EventStatus.Wait });
+        game.SetMinimised(true);
+        var start = game.Device.Notifications.Single(note => note.Text == Localization.Get("notification_event_start"));
+        Assert.InRange((Current.StartTime - start.At.UtcDateTime).Duration(), TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
+
     /// <summary>The kinds take turns a day each.</summary>
     private void PassDaysUntil(E_EventType type)
     {
