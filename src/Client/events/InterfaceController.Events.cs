@@ -14,7 +14,7 @@ public sealed partial class InterfaceController
         window.Show(true);
     }
 
-    public void ShowJoinEventWindow()
+    public void ShowJoinEventWindow(int eventId)
     {
         var window = WindowManager.GetClosable<TimeTravelWindow>();
         window.onClickOkButton = () =>
@@ -22,25 +22,25 @@ public sealed partial class InterfaceController
             window.Hide(true);
             Data.UpdateTimeTravelTime();
             if (Data.TodayTimeTravelCount < TravelsWithoutCaptcha)
-                GameController.Instance.JoinEvent();
+                GameController.Instance.JoinEvent(eventId);
             else
-                ShowCaptchaWindowOnEvent();
+                ShowCaptchaWindowOnEvent(eventId);
         };
         window.ShowJoinEvent(true);
     }
 
     /// <summary>Once solved, it stays open under the fade; a join that stops hides it.</summary>
-    public void ShowCaptchaWindowOnEvent()
+    public void ShowCaptchaWindowOnEvent(int eventId)
     {
         var window = WindowManager.GetClosable<CaptchaWindow>();
-        window.onClickOkButton = GameController.Instance.JoinEvent;
+        window.onClickOkButton = () => GameController.Instance.JoinEvent(eventId);
         window.Show(true);
     }
 
     private void OnJoinEvent()
     {
         WindowManager.Get<EventWindow>().Hide(true);
-        if (Data.EventManager.CurrentEvent is not { IsMemeber: false })
+        if (Data.EventManager.CurrentEvent is not { IsMemeber: false } joining)
             return;
         if (User.SocialToken == "")
         {
@@ -50,7 +50,7 @@ public sealed partial class InterfaceController
 
         if (Data.DontShowLeagueButton)
         {
-            ShowJoinEventWindow();
+            ShowJoinEventWindow(joining.Id);
             return;
         }
 
@@ -59,13 +59,13 @@ public sealed partial class InterfaceController
         league.onClickOKButton = () =>
         {
             league.Hide(true);
-            ShowJoinEventWindow();
+            ShowJoinEventWindow(joining.Id);
         };
         league.onClickDontShowButton = () =>
         {
             Data.DontShowLeagueButton = true;
             league.Hide(true);
-            ShowJoinEventWindow();
+            ShowJoinEventWindow(joining.Id);
         };
         league.Show(true);
     }

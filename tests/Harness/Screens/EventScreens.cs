@@ -16,7 +16,7 @@ internal sealed class EventScreens : IScreens
             Stage(1450);
             WindowManager.Get<LeagueWindow>().Show(true);
         }),
-        new("event-join-form", _ => InterfaceController.Instance.ShowJoinEventWindow()),
+        new("event-join-form", _ => InterfaceController.Instance.ShowJoinEventWindow(eventId: 4242)),
         new("event-result", _ => WindowManager.Get<EventRewardWindow>().Show(
             1, [.. GameData.Instance.GetEventLeague(2).bands[0].rewards.Select(reward => new Gift(reward.rewardType, reward.value))], true)),
     ];

@@ -24,6 +24,26 @@ public sealed class EventJourneyTests : IDisposable
     }
 
     [Fact]
+    public void An_event_replaced_by_the_sync_while_its_join_form_is_open_is_not_joined_in_its_place()
+    {
+        game.SignIn();
+        game.Restart();
+        OpenJoinForm(dontShow: true);
+        var replaced = Current;
+        Data.EventManager.SetEvent(new MyEvent(replaced.Id + 1, replaced.EventType)
+        {
+            EventStatus = E_EventStatus.Start,
+            StartTime = replaced.StartTime,
+            EndTime = replaced.EndTime,
+        });
+        game.Click("TimeTravelWindow/OkButton");
+        game.RunUntil(() => Messages.IsShown);
+
+        Assert.Equal(Localization.Get("msg_event_join_gone"), game.AnswerMessage());
+        Assert.Equal((151, 0), (Data.StageManager.CurrentStage, game.Network.Count(Join)));
+    }
+
+    [Fact]
     public void A_linked_join_travels_back_to_stage_one_and_the_button_counts_down()
     {
         game.SignIn();

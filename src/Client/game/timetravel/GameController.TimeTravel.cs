@@ -7,12 +7,8 @@ public sealed partial class GameController
     /// <summary>Starts a confirmed travel. One that is under way, from the fade to its last attempt, keeps any other out.</summary>
     public void UseTimeTravel() => StartTimeTravel(joiningEventId: null);
 
-    /// <summary>Joins the current event through a time travel. The event is the one current now, whatever the sync brings meanwhile.</summary>
-    public void JoinEvent()
-    {
-        if (Data.EventManager.CurrentEvent is { } joining)
-            StartTimeTravel(joining.Id);
-    }
+    /// <summary>Joins an event through a time travel: the one that was current as the join began, whatever the sync brought since.</summary>
+    public void JoinEvent(int eventId) => StartTimeTravel(eventId);
 
     private void StartTimeTravel(int? joiningEventId)
     {
