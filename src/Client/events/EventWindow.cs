@@ -302,6 +302,7 @@ public sealed class EventWindow : ClosableWindow
     /// <summary>Centres the selected band where the list can; a list that fits its view stays at its top.</summary>
     private void ScrollTo(UiEventRewardCell? row)
     {
+        // Setting the position lays the list out first, so the rows' boxes are current below.
         bandScroll.Position = 0;
         if (row is null || bandScroll.MaxPosition <= 0)
             return;

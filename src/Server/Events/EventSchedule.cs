@@ -13,6 +13,7 @@ internal static class EventSchedule
     // Never to be moved back: the devices keep scores by event id.
     private static readonly DateTime Epoch = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
+    // Asked only for a given moment, the request's own, so its clock is never read.
     private static readonly Rounds Days = new(TimeProvider.System, Epoch, WaitTime, RunTime);
 
     public static ScheduledEvent At(DateTime moment)
