@@ -44,6 +44,23 @@ public sealed class EventJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_reply_without_an_event_hides_the_button_and_a_failed_fetch_keeps_it()
+    {
+        game.Network.Answer("events/getCurrent", new Response.Event(), times: 1);
+        game.Restart();
+        Assert.Null(Data.EventManager.CurrentEvent);
+        Assert.False(IsShown("EventButton"));
+
+        game.Restart();
+        Assert.True(IsShown("EventButton"));
+        game.Network.Fail("events/getCurrent");
+        GameController.Instance.RestartNetworkProcess();
+        game.Settle();
+        Assert.True(IsShown("EventButton"));
+        Assert.Equal(E_EventStatus.Start, Current.EventStatus);
+    }
+
+    [Fact]
     public void A_linked_join_travels_back_to_stage_one_and_the_button_counts_down()
     {
         game.SignIn();
