@@ -9,6 +9,14 @@ internal sealed class EventScreens : IScreens
         {
             Open(game, E_EventStatus.Start, isMember: true, score: 412);
         }),
+        new("event-button-member", game =>
+        {
+            Open(game, E_EventStatus.Start, isMember: true, score: 12);
+            WindowManager.Get<EventWindow>().Hide(false);
+            InterfaceController.Instance.EventButton.Show();
+            InterfaceController.Instance.EventButton.ApplyStatus(E_EventStatus.Start);
+            game.Run(1.1);
+        }),
         new("event-join", game => Open(game, E_EventStatus.Start, isMember: false, score: 0)),
         new("event-waiting", game => Open(game, E_EventStatus.Wait, isMember: false, score: 0)),
         new("event-league", _ =>

@@ -255,6 +255,18 @@ public sealed class EventJourneyTests : IDisposable
             "EventWindow/Panel/Row/Ranking/Column/Element/Rows/Rank_0/Row/Row/" + part)));
         Assert.Equal(2, Find<EventWindow>("EventWindow").currRank);
         Assert.Equal(2, ServerScore());
+
+        // The ranking is asked for again only once it is older than its interval.
+        var fetches = game.Network.Count("events/getRanks");
+        game.Click("EventWindow/CloseButton");
+        game.Click("EventButton");
+        game.Settle();
+        Assert.Equal(fetches, game.Network.Count("events/getRanks"));
+        game.Click("EventWindow/CloseButton");
+        game.Run(GameConfig.Instance.eventLeaderboardUpdateTime + 1);
+        game.Click("EventButton");
+        game.Settle();
+        Assert.Equal(fetches + 1, game.Network.Count("events/getRanks"));
     }
 
     [Fact]
