@@ -1,6 +1,6 @@
 namespace Morwick;
 
-/// <summary>Timed events ranked by league. Until they are played, the button stays hidden and only the league flag is kept.</summary>
+/// <summary>Timed events ranked by league: their button, windows and steps of the sync, and the league window's flag.</summary>
 internal sealed class EventsFeature : Feature
 {
     public override void Wipe(bool withUser) => Data.EventManager.CurrentEvent?.ResetScore();
@@ -14,4 +14,15 @@ internal sealed class EventsFeature : Feature
     }
 
     public override IEnumerable<UiFeatureButton> FeatureButtons(InterfaceController hud) => [hud.EventButton];
+
+    public override IEnumerable<Window> Windows(string scenePath) => scenePath == Config.SCENE_GAME_PATH
+        ? [new EventWindow(), new LeagueWindow(), new EventRewardWindow()]
+        : [];
+
+    public override IEnumerable<SyncStep> SyncSteps(GameController game) =>
+    [
+        new(SyncSlot.EventRewards, game.ReceivingEventRewards),
+        new(SyncSlot.CurrentEvent, game.ReceivingCurrentEvent),
+        new(SyncSlot.EventScore, game.SyncEventScore),
+    ];
 }

@@ -39,6 +39,7 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
         onTotalDPSUpdated.Invoke(Data.CurrentSupportsDamage + totalDPS);
         totalDPS = 0;
         Data.InGameTodayTime++;
+        Data.EventManager.UpdateStatus();
         if (CheckOfflineBonus())
             hud.ActiveOfflineBonusButton(true);
         ProgressSaver.Instance.Autosave();

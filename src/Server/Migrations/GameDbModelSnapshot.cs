@@ -262,6 +262,47 @@ namespace Morwick.Server.Migrations
                     b.ToTable("DungeonWait");
                 });
 
+            modelBuilder.Entity("Morwick.Server.EventMember", b =>
+                {
+                    b.Property<long>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("EventId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<bool>("IsRewardTaken")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("League")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Rank")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Score")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("ScoredAt")
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("PlayerId");
+
+                    b.HasIndex("EventId", "PlayerId")
+                        .IsUnique();
+
+                    b.HasIndex("Rank", "EventId");
+
+                    b.HasIndex("EventId", "League", "Score");
+
+                    b.ToTable("EventMember");
+                });
+
             modelBuilder.Entity("Morwick.Server.Holding", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -743,6 +784,15 @@ namespace Morwick.Server.Migrations
                 });
 
             modelBuilder.Entity("Morwick.Server.DungeonWait", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.EventMember", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()

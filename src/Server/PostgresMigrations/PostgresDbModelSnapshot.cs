@@ -325,6 +325,57 @@ namespace Morwick.Server.PostgresMigrations
                     b.ToTable("dungeonwait");
                 });
 
+            modelBuilder.Entity("Morwick.Server.EventMember", b =>
+                {
+                    b.Property<long>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("bigint")
+                        .HasColumnName("id");
+
+                    NpgsqlPropertyBuilderExtensions.UseIdentityByDefaultColumn(b.Property<long>("Id"));
+
+                    b.Property<int>("EventId")
+                        .HasColumnType("integer")
+                        .HasColumnName("eventid");
+
+                    b.Property<bool>("IsRewardTaken")
+                        .HasColumnType("boolean")
+                        .HasColumnName("isrewardtaken");
+
+                    b.Property<int>("League")
+                        .HasColumnType("integer")
+                        .HasColumnName("league");
+
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("integer")
+                        .HasColumnName("playerid");
+
+                    b.Property<int>("Rank")
+                        .HasColumnType("integer")
+                        .HasColumnName("rank");
+
+                    b.Property<int>("Score")
+                        .HasColumnType("integer")
+                        .HasColumnName("score");
+
+                    b.Property<DateTime>("ScoredAt")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("scoredat");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("PlayerId");
+
+                    b.HasIndex("EventId", "PlayerId")
+                        .IsUnique();
+
+                    b.HasIndex("Rank", "EventId");
+
+                    b.HasIndex("EventId", "League", "Score");
+
+                    b.ToTable("eventmember");
+                });
+
             modelBuilder.Entity("Morwick.Server.Holding", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -887,6 +938,15 @@ namespace Morwick.Server.PostgresMigrations
                 });
 
             modelBuilder.Entity("Morwick.Server.DungeonWait", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.EventMember", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()

@@ -126,7 +126,7 @@ public sealed class QuestTests : IDisposable
     [InlineData(100, E_EventStatus.Start, E_QuestStatus.Complete)]
     public void The_top_hundred_needs_a_rank_in_a_running_event(int rank, E_EventStatus eventStatus, E_QuestStatus expected)
     {
-        Data.EventManager.SetEvent(new MyEvent(1, E_EventType.Stage) { IsMemeber = true, EventStatus = eventStatus });
+        Data.EventManager.SetEvent(new MyEvent(1, E_EventType.Stage) { IsMemeber = true, EventStatus = eventStatus, EndTime = DateTime.MaxValue });
         var quest = Deal(E_QuestType.EnterTop100Event, 100);
         EventWindow.onReceiveCurrentRank.Invoke(rank);
         Assert.Equal(expected, quest.QuestStatus);

@@ -93,7 +93,10 @@ public sealed class DropTests
     public void A_running_likes_event_drops_one_like_each_time_its_timer_is_up(E_EventStatus status, int score)
     {
         using var game = Start(AtStage(1, heroLevel: 20));
-        var likes = new MyEvent(1, E_EventType.Likes) { IsMemeber = true };
+
+        // The server's own event comes first, so that it doesn't replace this one.
+        game.RunUntil(() => Data.EventManager.CurrentEvent is not null);
+        var likes = new MyEvent(1, E_EventType.Likes) { IsMemeber = true, EndTime = DateTime.MaxValue };
         Data.EventManager.SetEvent(likes);
         Data.EventManager.SetEventStatus(status);
         game.KillEnemy();

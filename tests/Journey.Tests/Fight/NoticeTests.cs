@@ -38,7 +38,10 @@ public sealed class NoticeTests : IDisposable
     {
         var hud = InterfaceController.Instance;
         hud.SetButtonState(isTutorial: false);
-        Assert.False(hud.SiegeButton.Active || hud.EventButton.Active || hud.PremiumChatButton.Active);
+        Assert.False(hud.SiegeButton.Active || hud.PremiumChatButton.Active);
+
+        // The server's schedule always names an event, which the button stands for.
+        Assert.True(hud.EventButton.Active);
 
         SiegeManager.SetSiege(new Siege { IsJoin = true });
         SiegeManager.SetSiegeStatus(E_SiegeStatus.Start);

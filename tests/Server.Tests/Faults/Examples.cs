@@ -201,10 +201,38 @@ internal static class Examples
         new("clans/members/getClanGift"),
     ];
 
+    private static readonly Example[] Events =
+    [
+        new("events/getCurrent"),
+        new("events/getRewards"),
+        new("events/get", ("status", E_EventStatus.Start)),
+        new("events/join", async (server, player) =>
+        {
+            await player.Link(await server.Register("Joiner" + player.Id)).Ok();
+            return [("event_id", CurrentEvent(server))];
+        }),
+        new("events/setScore", async (server, player) =>
+        {
+            await player.Link(await server.Register("Scorer" + player.Id)).Ok();
+            await player.Post("events/join", ("event_id", CurrentEvent(server))).Ok();
+            return [("event_id", CurrentEvent(server)), ("score", 12)];
+        }) { Unbounded = ["score"] },
+        new("events/getEventRewards", (server, _) => Fields(("event_id", CurrentEvent(server)))) { IsForAnyone = true },
+        new("events/getRanks", (server, _) => Fields(("event_id", CurrentEvent(server)), ("league_id", 1))) { IsForAnyone = true },
+    ];
+
     public static IReadOnlyList<Example> All { get; } =
     [
-        .. Rewards, .. Purchases, .. Clans, .. Others.Concat(ClanStanding).Select(other => other with { Books = false }),
+        .. Rewards, .. Purchases, .. Clans, .. Others.Concat(ClanStanding).Concat(Events).Select(other => other with { Books = false }),
+        new("events/gotReward", async (server, player) =>
+        {
+            var finished = CurrentEvent(server) - 1;
+            await server.InDatabase(db => db.Add(new EventMember { EventId = finished, PlayerId = player.Id, League = 1, Rank = 1 }));
+            return [("event_id", finished)];
+        }),
     ];
+
+    private static int CurrentEvent(TestServer server) => EventSchedule.At(server.Now).Id;
 
     private static int ClanOf(GameDb db, TestPlayer player) =>
         db.Set<Membership>().Where(member => member.PlayerId == player.Id).Select(member => member.ClanId).Single();

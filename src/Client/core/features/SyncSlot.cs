@@ -33,4 +33,7 @@ public enum SyncSlot
     GainPoints,
     SpecialOffer,
     OfflineBonus,
+
+    /// <summary>The last: it sends the event score for as long as the scene lives.</summary>
+    EventScore,
 }

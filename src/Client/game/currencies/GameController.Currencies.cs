@@ -33,7 +33,9 @@ public sealed partial class GameController
             Data.ChangeCrystals(Data.CachedCrystals, addToStatistics: true);
         if (Data.CachedFragments > 0)
             ChangeFragments(Data.CachedFragments);
-        ChangeLike(Data.CachedLikes);
+        // A fresh start knows no event yet: the likes wait for the event fetch, which scores them.
+        if (Data.EventManager.CurrentEvent is not null)
+            ChangeLike(Data.CachedLikes);
         if (Data.CachedEventPoint > 0)
             ChangeEventPoint(Data.CachedEventPoint);
     }

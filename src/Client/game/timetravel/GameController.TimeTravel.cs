@@ -5,26 +5,42 @@ public sealed partial class GameController
     private Routine? timeTravelProcess;
 
     /// <summary>Starts a confirmed travel. One that is under way, from the fade to its last attempt, keeps any other out.</summary>
-    public void UseTimeTravel()
+    public void UseTimeTravel() => StartTimeTravel(joiningEventId: null);
+
+    /// <summary>Joins an event through a time travel: the one that was current as the join began, whatever the sync brought since.</summary>
+    public void JoinEvent(int eventId) => StartTimeTravel(eventId);
+
+    private void StartTimeTravel(int? joiningEventId)
     {
         if (timeTravelProcess is not { IsRunning: true } && !SceneController.Instance.IsLoad)
-            timeTravelProcess = StartRoutine(UseTimeTravelProcess());
+            timeTravelProcess = StartRoutine(UseTimeTravelProcess(joiningEventId));
     }
 
-    private static IEnumerator UseTimeTravelProcess()
+    private static IEnumerator UseTimeTravelProcess(int? joiningEventId)
     {
         var preloader = SceneController.Instance.Preloader;
         ProgressSaver.Instance.Suspend();
         preloader.InAnimation();
         yield return Wait.While(preloader.IsAnimation);
-        yield return OnEndTimeTravelAnimation();
+        yield return OnEndTimeTravelAnimation(joiningEventId);
     }
 
-    private static IEnumerator OnEndTimeTravelAnimation()
+    /// <summary>An event that ended, or was joined elsewhere, while its join window was open costs no run.</summary>
+    private static bool IsStillJoinable(int eventId) =>
+        Data.EventManager.CurrentEvent is { EventStatus: E_EventStatus.Start, IsMemeber: false } current && current.Id == eventId;
+
+    private static IEnumerator OnEndTimeTravelAnimation(int? joiningEventId)
     {
         for (var isDue = true; isDue;)
         {
             isDue = false;
+            if (joiningEventId is { } eventId && !IsStillJoinable(eventId))
+            {
+                CallOffTimeTravel(message: Localization.Get("msg_event_join_gone"));
+                yield break;
+            }
+
+            var isDeparted = false;
             var save = ProgressSaver.Instance.Save()
                 .On(StatusCode.Resend, _ => CallOffTimeTravel(StatusCode.Resend))
                 .Silent().Catch(CallOffTimeTravel);
@@ -42,11 +58,27 @@ public sealed partial class GameController
                 // Whether the server booked it is unknown: loading again brings in its word.
                 .On(StatusCode.NoReply, _ => RestartThroughLoading())
                 .Silent().Catch(CallOffTimeTravel)
-                .Then(() => Depart(bonus));
+                .Then(() => isDeparted = Depart(bonus));
+            if (!isDeparted)
+                continue;
+
+            // The run is reset already: whatever the join answers, the game loads again, and an unjoined event offers "join" again.
+            if (joiningEventId is { } joined)
+            {
+                yield return ServerCall.Of((success, fail) => NetworkController.Instance.JoinEvent(joined, success, fail))
+                    .ResendOn476()
+                    .Catch(_ => SceneController.Instance.Preloader.OutAnimation())
+                    .OnErrorOk(RestartThroughLoading)
+                    .Then(RestartThroughLoading);
+            }
+            else
+            {
+                RestartThroughLoading();
+            }
         }
     }
 
-    private static void Depart(long fragments)
+    private static bool Depart(long fragments)
     {
         // As the server has just counted it. A guest applies no record of the server's, and would never be asked the captcha.
         Data.UpdateTimeTravelTime();
@@ -55,18 +87,20 @@ public sealed partial class GameController
         Data.WipeTimeTravel(isTimeTravel: true);
         Data.TimeTravelPotionUseAmount = 0;
         Instance.ChangeFragments(fragments);
-        RestartThroughLoading();
+        return true;
     }
 
     private static void RestartThroughLoading() => SceneController.Instance.LoadScene(Config.SCENE_LOADING_PATH, manualIn: true);
 
-    private static void CallOffTimeTravel(int code)
+    private static void CallOffTimeTravel(int code) => CallOffTimeTravel(Messages.ErrorText(code));
+
+    private static void CallOffTimeTravel(string message)
     {
         Data.IsTimeTravelInDoubt = false;
         ProgressSaver.Instance.Resume();
         WindowManager.Get<CaptchaWindow>().Hide(true);
         SceneController.Instance.Preloader.OutAnimation();
-        Messages.ShowError(code);
+        Messages.Show(message);
     }
 
     private void ArriveFromTimeTravel()

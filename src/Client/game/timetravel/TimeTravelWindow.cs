@@ -39,8 +39,16 @@ public sealed class TimeTravelWindow : ClosableWindow
         var supporterName = Localization.Get("supporter_name_" + config.timeTravelRequirementMinSupporterId);
         descText.Text = Localization.Format("time_travel_desc", config.timeTravelRequirementLevel, supporterName);
         okButton.Interactable = true;
+        okButton.Text = Localization.Get("get");
         Data.TimeTravelPotionUseAmount = 0;
         UpdateContent();
+    }
+
+    /// <summary>The join form: joining an event is a time travel, which it allows before travel has been earned.</summary>
+    public void ShowJoinEvent(bool animation)
+    {
+        ShowDoTimeTravel(animation);
+        okButton.Text = Localization.Get("join_event_confirm");
     }
 
     public override void Hide(bool animation)
@@ -124,7 +132,7 @@ public sealed class TimeTravelWindow : ClosableWindow
         new ButtonRow(buttonWidth: 420)
         {
             new VideoButton(VideoOffer, OnClickWatchAdsButton).Named("AdsButton").As(out adsButton),
-            new Button(ButtonStyle.Confirm, OnClickOkButton).Localized("get").Named("OkButton").As(out okButton),
+            new Button(ButtonStyle.Confirm, OnClickOkButton).Named("OkButton").As(out okButton),
         },
     };
 

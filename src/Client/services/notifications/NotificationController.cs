@@ -20,6 +20,24 @@ public sealed class NotificationController : Component
 
         foreach (var (i, delay) in GameConfig.Instance.notificationComeBackTimes.Index())
             Schedule("come_back_" + i, delay);
+
+        ScheduleEvent();
+    }
+
+    /// <summary>A waiting event is announced as it starts; a running one only to its members, as it ends.</summary>
+    private static void ScheduleEvent()
+    {
+        var now = TimeManager.Now;
+        static int Until(DateTime moment, DateTime now) => (int)(moment - now).TotalSeconds;
+        switch (DataCenter.Instance.EventManager.CurrentEvent)
+        {
+            case { EventStatus: E_EventStatus.Wait } waiting:
+                Schedule("event_start", Until(waiting.StartTime, now));
+                break;
+            case { EventStatus: E_EventStatus.Start, IsMemeber: true } running:
+                Schedule("event_end", Until(running.EndTime, now));
+                break;
+        }
     }
 
     protected override void OnApplicationPause(bool isPaused)

@@ -13,6 +13,10 @@ public static class Palette
     public static Color Shortfall { get; } = Color.Rgb(0xff8a7a);
     public static Color Ember { get; } = Color.Rgb(0xff8a3d);
 
+    /// <summary>The player's own row of a ranking, and everyone else's.</summary>
+    public static Color OwnRow { get; } = Color.Rgb(0xc41f16);
+    public static Color OtherRow { get; } = Color.Rgb(0x45383f);
+
     /// <summary>Behind a window.</summary>
     public static Color Backdrop { get; } = Color.Black.WithAlpha(200 / 255f);
 

@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("473ea83b-2c59-49b2-99e5-c60b3face7fc"), entityTypeCount: 30)
+            : base(skipDetectChanges: false, modelId: new Guid("c79e3857-1998-4ae4-b2f0-4ddffcd555a7"), entityTypeCount: 31)
         {
         }
 
@@ -26,6 +26,7 @@ namespace Morwick.Server.Compiled
             var dealtQuest = DealtQuestEntityType.Create(this);
             var donation = DonationEntityType.Create(this);
             var dungeonWait = DungeonWaitEntityType.Create(this);
+            var eventMember = EventMemberEntityType.Create(this);
             var holding = HoldingEntityType.Create(this);
             var identity = IdentityEntityType.Create(this);
             var invitation = InvitationEntityType.Create(this);
@@ -57,6 +58,7 @@ namespace Morwick.Server.Compiled
             DealtQuestEntityType.CreateForeignKey1(dealtQuest, player);
             DonationEntityType.CreateForeignKey1(donation, clan);
             DungeonWaitEntityType.CreateForeignKey1(dungeonWait, player);
+            EventMemberEntityType.CreateForeignKey1(eventMember, player);
             HoldingEntityType.CreateForeignKey1(holding, player);
             InvitationEntityType.CreateForeignKey1(invitation, player);
             JoinLockEntityType.CreateForeignKey1(joinLock, player);
@@ -87,6 +89,7 @@ namespace Morwick.Server.Compiled
             DealtQuestEntityType.CreateAnnotations(dealtQuest);
             DonationEntityType.CreateAnnotations(donation);
             DungeonWaitEntityType.CreateAnnotations(dungeonWait);
+            EventMemberEntityType.CreateAnnotations(eventMember);
             HoldingEntityType.CreateAnnotations(holding);
             IdentityEntityType.CreateAnnotations(identity);
             InvitationEntityType.CreateAnnotations(invitation);
