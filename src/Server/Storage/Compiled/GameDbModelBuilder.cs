@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("473ea83b-2c59-49b2-99e5-c60b3face7fc"), entityTypeCount: 30)
+            : base(skipDetectChanges: false, modelId: new Guid("82429d6c-5a10-4bd7-aef6-11bba84da860"), entityTypeCount: 32)
         {
         }
 
@@ -20,6 +20,8 @@ namespace Morwick.Server.Compiled
             var application = ApplicationEntityType.Create(this);
             var attempts = AttemptsEntityType.Create(this);
             var clan = ClanEntityType.Create(this);
+            var clanDungeonRun = ClanDungeonRunEntityType.Create(this);
+            var clanDungeonScore = ClanDungeonScoreEntityType.Create(this);
             var clanInvitation = ClanInvitationEntityType.Create(this);
             var customer = CustomerEntityType.Create(this);
             var dailyClaims = DailyClaimsEntityType.Create(this);
@@ -50,6 +52,9 @@ namespace Morwick.Server.Compiled
 
             ApplicationEntityType.CreateForeignKey1(application, clan);
             ApplicationEntityType.CreateForeignKey2(application, player);
+            ClanDungeonRunEntityType.CreateForeignKey1(clanDungeonRun, clan);
+            ClanDungeonScoreEntityType.CreateForeignKey1(clanDungeonScore, player);
+            ClanDungeonScoreEntityType.CreateForeignKey2(clanDungeonScore, clanDungeonRun);
             ClanInvitationEntityType.CreateForeignKey1(clanInvitation, clan);
             ClanInvitationEntityType.CreateForeignKey2(clanInvitation, player);
             CustomerEntityType.CreateForeignKey1(customer, player);
@@ -81,6 +86,8 @@ namespace Morwick.Server.Compiled
             ApplicationEntityType.CreateAnnotations(application);
             AttemptsEntityType.CreateAnnotations(attempts);
             ClanEntityType.CreateAnnotations(clan);
+            ClanDungeonRunEntityType.CreateAnnotations(clanDungeonRun);
+            ClanDungeonScoreEntityType.CreateAnnotations(clanDungeonScore);
             ClanInvitationEntityType.CreateAnnotations(clanInvitation);
             CustomerEntityType.CreateAnnotations(customer);
             DailyClaimsEntityType.CreateAnnotations(dailyClaims);
