@@ -6,6 +6,7 @@ public sealed partial class TestGame
     internal int JoinClanOnServer(string name, int clanId = 0)
     {
         SignIn(name);
+        Rename(name);
         var playerId = User.Id;
         clanId = Server.InDatabase(db =>
         {

@@ -20,7 +20,7 @@ public sealed class UiDungeonMenu : Canvas
             {
                 new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
             }.Named("HomeButton"),
-        }.At(Anchor.TopLeft, Space.Wide, Space.Normal));
+        }.Named("Head").At(Anchor.TopLeft, Space.Wide, Space.Normal));
         foreach (var button in Pages.TabButtons)
             button.Wide(PageButtonWidth).Grow(0);
         Pages.TabButtons[0].Parent!.MoveTo(head);
