@@ -141,11 +141,13 @@ internal sealed class ClanDungeonEndpoints : IFeature
         };
     }
 
-    /// <summary>Once: a repeat, or an id that names nothing waiting, answers alike and books nothing.</summary>
+    /// <summary>Once: a repeat answers alike and books nothing. A dungeon of which the caller has no finished result is refused for good.</summary>
     private static void GotReward(SignedCall call, DungeonFields fields)
     {
-        var waiting = Waiting(call).FirstOrDefault(score => score.RunId == fields.ClanDungeonId);
-        if (waiting is null)
+        var round = ClanDungeonRounds.At(call.Now).Id;
+        var waiting = call.Owned<ClanDungeonScore>().FirstOrDefault(score => score.RunId == fields.ClanDungeonId && score.Round < round);
+        Refusal.Unless(waiting is not null, StatusCode.ClanDungeonClosed);
+        if (waiting.IsRewardTaken || !(waiting.Damage > 0))
             return;
         waiting.IsRewardTaken = true;
         call.Ledger.GrantReward(E_CurrencyType.EventPoint, ClanDungeonCurve.GetRewardPoints(waiting.Damage, call.Config.clanDungeonDamageReward));

@@ -86,7 +86,7 @@ public sealed class ClanDungeonTests : ServerTest
             await Player.Post(Path + "attack", ("damage", junk), ("is_interrupted", 0)).Is(status);
         }
 
-        await Player.Post(Path + "gotReward", ("clan_dungeon_id", id)).Ok();
+        await Player.Post(Path + "gotReward", ("clan_dungeon_id", id)).Is(StatusCode.ClanDungeonClosed);
         Assert.Equal(Config.clanDungeonAttackLimit, (await Current(Player)).attack_remaining);
         Assert.Equal(0, await Player.Amount(Item.EventPoints));
     }

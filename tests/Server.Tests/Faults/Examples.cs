@@ -201,9 +201,34 @@ internal static class Examples
         new("clans/members/getClanGift"),
     ];
 
+    private static readonly Example[] ClanDungeon =
+    [
+        new("clans/members/dungeon/attack", (_, _) => Fields(("damage", 500), ("is_interrupted", false)))
+        { Right = ClanRole.Member, IsOfOwnClan = true, Unbounded = ["damage"] },
+        new("clans/members/dungeon/gotReward", async (server, player) =>
+        {
+            var clanId = await NewClan(server);
+            var round = ClanDungeonRounds.At(server.Now).Id - 1;
+            var run = new ClanDungeonRun { ClanId = clanId, Round = round };
+            await server.InDatabase(db => db.Add(run));
+            await server.InDatabase(db => db.Add(new ClanDungeonScore { RunId = run.Id, PlayerId = player.Id, Round = round, Damage = 1500 }));
+            return [("clan_dungeon_id", run.Id)];
+        }),
+    ];
+
+    private static readonly Example[] ClanDungeonReads =
+    [
+        new("clans/members/dungeon/getCurrent"),
+        new("clans/members/dungeon/timeReduce", (_, _) => Fields()) { Right = ClanRole.Member, IsOfOwnClan = true },
+        new("clans/members/dungeon/getLeaderboard", async (_, player) =>
+            [("clan_dungeon_id", (await player.Get("clans/members/dungeon/getCurrent").Data<Response.ClanDungeon>()).clan_dungeon_id)])
+        { Right = ClanRole.Member },
+    ];
+
     public static IReadOnlyList<Example> All { get; } =
     [
-        .. Rewards, .. Purchases, .. Clans, .. Others.Concat(ClanStanding).Select(other => other with { Books = false }),
+        .. Rewards, .. Purchases, .. Clans, .. ClanDungeon,
+        .. Others.Concat(ClanStanding).Concat(ClanDungeonReads).Select(other => other with { Books = false }),
     ];
 
     private static int ClanOf(GameDb db, TestPlayer player) =>
