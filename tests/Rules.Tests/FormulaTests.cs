@@ -164,6 +164,15 @@ public sealed class FormulaTests
     public void Siege_damage_is_compressed_to_its_scale(double damage, float scale) =>
         Assert.Equal(scale, SiegeDamage.CalculateSiegeDamage(damage), 4);
 
+    [Theory]
+    [InlineData(12_345, 1.5f, 6.15)]
+    [InlineData(12_345, 2, 8.2)]
+    [InlineData(5, 2, 1)]
+    [InlineData(9.6, 2, 2)]
+    [InlineData(0, 2, 1)]
+    public void The_clan_dungeons_scale_raises_the_compressed_value_before_its_floor(double damage, float factor, float scale) =>
+        Assert.Equal(scale, SiegeDamage.CalculateSiegeDamage(damage, factor), 4);
+
     [Fact]
     public void Compressed_damage_grows_only_past_stage_3000()
     {

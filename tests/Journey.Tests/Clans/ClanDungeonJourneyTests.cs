@@ -157,6 +157,54 @@ public sealed class ClanDungeonJourneyTests : IDisposable
         Assert.Equal(points, ada.Booked(Item.EventPoints));
     }
 
+    [Fact]
+    public void Without_a_dungeon_the_page_sends_nothing_and_a_result_without_a_gift_or_a_drop_of_no_known_kind_shows_no_window()
+    {
+        ada.Network.Answer("clans/members/dungeon/getCurrent", new { clan_dungeon_id = 0 }, times: 2);
+        ada.Network.Answer("clans/members/dungeon/getResult", new { result = new { clan_dungeon_id = 7, damage = 0 } }, times: 1);
+        ada.JoinClanOnServer("Ada");
+        Assert.False(IsOpen<GiftWindow>());
+        Assert.Null(Message);
+        Assert.Equal(1, ada.Network.Count("clans/members/dungeon/gotReward"));
+
+        ada.OpenDungeonMenu();
+        Assert.Empty(All<UiClanDungeonTabContent>());
+        ada.Click(ClanPageButton);
+        Assert.Equal((false, "Attack"), (ClanAttackButton.Interactable, Text("ClanAttackButton")));
+        Assert.False(IsShown("LoadingMark"));
+        Assert.Equal(0, ada.Network.Count("clans/members/dungeon/getLeaderboard"));
+
+        ada.Click("Head/TabButtons/TabButton_0");
+        ada.Click("HomeButton");
+        ada.WaitForScene(Config.SCENE_GAME_PATH);
+        ada.OpenDungeonMenu();
+        ada.EnterClanDungeon();
+        ada.Network.Answer(AttackPath, new { reward_type = 1, reward_id = 999, reward_value = 1 }, times: 1);
+        Abort();
+        Assert.StartsWith("The attack is over", ada.AnswerMessage());
+        Assert.False(IsOpen<ClanDungeonRewardWindow>());
+    }
+
+    [Fact]
+    public void Leaving_the_clan_forgets_its_dungeon()
+    {
+        ada.JoinClanOnServer("Ada");
+        Assert.NotNull(ClanDungeonManager.ClanDungeon);
+        Assert.True(ClanDungeonManager.IsReady());
+
+        ada.Server.InDatabase(db =>
+        {
+            db.RemoveRange(db.Set<Morwick.Server.Membership>());
+            return 0;
+        });
+        SceneController.Instance.LoadScene(Config.SCENE_GAME_PATH);
+        ada.RunUntil(() => SceneController.Instance.IsLoad);
+        ada.WaitForScene(Config.SCENE_GAME_PATH);
+        Assert.False(ClanManager.Instance.IsClanMember);
+        Assert.Null(ClanDungeonManager.ClanDungeon);
+        Assert.False(ClanDungeonManager.IsReady());
+    }
+
     private static string TextOf(Node cell, string part) => ((Label)cell.Find(part)!).Text;
 
     private void Abort()

@@ -17,14 +17,8 @@ public sealed class ClanDungeonController(Battlefield battlefield, UiAttackHud h
     private static ClanDungeonManager Dungeons => Data.ClanDungeonManager;
 
     /// <summary>The compressed hit, raised by the skins' dungeon bonus before its floor of 1.</summary>
-    public override float CalculateAttack(double number)
-    {
-        if (!(number > 0))
-            return 1;
-        var exponent = (int)Math.Log10(number);
-        var firstDigit = MathF.Round((float)(number / Math.Pow(10, exponent)));
-        return MathF.Max((firstDigit / 10 + exponent) * (1 + Data.SkinManager.DungeonDamageModifier), 1);
-    }
+    public override float CalculateAttack(double number) =>
+        SiegeDamage.CalculateSiegeDamage(number, 1 + Data.SkinManager.DungeonDamageModifier);
 
     public override void GenerateEnemy() => GenerateEnemy(isNeedDamage: false);
 
