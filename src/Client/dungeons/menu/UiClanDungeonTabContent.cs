@@ -115,6 +115,9 @@ public sealed class UiClanDungeonTabContent : UiTabContent
 
     protected override void Awake() => Listen(TimeManager.onEverySecondUpdate, UpdateButton);
 
+    // The menu may go while the board is on its way; its answer must not find the page gone.
+    protected override void OnDestroy() => leaderboardRequest?.Abort();
+
     protected override Element Layout() => new Row(Space.Loose)
     {
         new Element

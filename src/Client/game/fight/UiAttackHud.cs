@@ -12,7 +12,7 @@ public sealed class UiAttackHud : Canvas
     {
         Add(EnemyInfoView);
         Add(Sign().At(Anchor.TopLeft, Space.Normal, Space.Normal));
-        Add(AbortButton.Named("AbortButton").At(Anchor.TopRight, -Space.Normal, Space.Normal));
+        Add(AbortButton.Named("AbortButton").At(Anchor.TopRight, -Space.Wide, Space.Normal));
         Add(ChatSpot.Named("ChatSpot").At(Anchor.BottomLeft, Space.Normal, -Space.Normal));
     }
 
