@@ -33,6 +33,19 @@ internal sealed class DungeonScreens : IScreens
             game.JoinClanOnServer("Ada");
             game.OpenDungeonMenu();
         }),
+        new("clan-dungeon-wait", game =>
+        {
+            game.JoinClanOnServer("Ada");
+            game.OpenDungeonMenu();
+            game.EnterClanDungeon();
+            game.Run(3);
+            game.Click("AbortButton");
+            game.AnswerMessage();
+            game.AnswerMessage();
+            game.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
+            game.Click("Boards/TabButtons/TabButton_1");
+            game.Run(1.2);
+        }),
         new("clan-dungeon-attack", game =>
         {
             game.JoinClanOnServer("Ada");

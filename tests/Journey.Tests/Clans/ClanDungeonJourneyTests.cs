@@ -67,6 +67,11 @@ public sealed class ClanDungeonJourneyTests : IDisposable
         Assert.False(IsShown("ClanAttackButton"));
         Assert.StartsWith("59:", Text("CutButton/CutCooldown"));
         Assert.True(ada.ClanPointsOf(clanId) > 0);
+
+        ada.SetMinimised(true);
+        var reminder = Assert.Single(ada.Device.Notifications, notice => notice.Title == "The clan dungeon awaits");
+        var ready = ClanDungeonManager.ClanDungeon!.NextAttackTime;
+        Assert.InRange((reminder.At.UtcDateTime - ready).TotalSeconds, -1, 1);
     }
 
     [Fact]

@@ -1,13 +1,13 @@
 namespace Morwick;
 
-/// <summary>One row of a clan-dungeon board: place and name, and the damage or the level. A member's row opens the member.</summary>
-public sealed class UiDungeonLeaderboardCell : View
+/// <summary>One row of a clan-dungeon board: place and name, and the damage or the level.</summary>
+/// <param name="isTappable">A row that leads somewhere is a button; any other a plain card.</param>
+public sealed class UiDungeonLeaderboardCell(bool isTappable) : View
 {
-    private Button button = null!;
     private Label nameText = null!;
     private Label scoreText = null!;
 
-    /// <summary>Gets the row's id; without it the row takes no tap.</summary>
+    /// <summary>Gets the row's id, when the row takes a tap.</summary>
     public Action<int>? onClickItem { get; set; }
 
     public int id { get; private set; }
@@ -17,7 +17,6 @@ public sealed class UiDungeonLeaderboardCell : View
         this.id = id;
         nameText.Text = name;
         scoreText.Text = damage.ToDecimalDisplay();
-        button.Interactable = onClickItem is not null;
     }
 
     public void OnClickItem()
@@ -26,12 +25,13 @@ public sealed class UiDungeonLeaderboardCell : View
         onClickItem?.Invoke(id);
     }
 
-    protected override Element Layout() => new Button(ButtonStyle.Card, OnClickItem)
+    protected override Element Layout()
     {
-        new Row(Space.Normal)
+        var row = new Row(Space.Normal)
         {
             new Label(TextStyle.Name).Literal().Named("Name").Grow().As(out nameText),
             new Label(TextStyle.Value, Align.End).Named("Score").As(out scoreText),
-        },
-    }.As(out button);
+        };
+        return isTappable ? new Button(ButtonStyle.Card, OnClickItem) { row } : new Card(Space.Tight) { row };
+    }
 }

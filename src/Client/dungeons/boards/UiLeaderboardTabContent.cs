@@ -43,7 +43,9 @@ public sealed class UiLeaderboardTabContent(bool isMembers) : UiTabContent
     {
         while (uiDungeonLeaderboardCells.Count <= index)
         {
-            var cell = new UiDungeonLeaderboardCell { onClickItem = isMembers ? OnClickMember : null };
+            // A clan's id names no player: its rows take no tap.
+            var isTappable = isMembers && onClickMember is not null;
+            var cell = new UiDungeonLeaderboardCell(isTappable) { onClickItem = isTappable ? OnClickMember : null };
             uiDungeonLeaderboardCells.Add(list.Content.Add(cell.Named("Row_" + uiDungeonLeaderboardCells.Count)));
         }
 
