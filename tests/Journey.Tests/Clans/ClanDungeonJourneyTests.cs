@@ -86,6 +86,15 @@ public sealed class ClanDungeonJourneyTests : IDisposable
         ada.AnswerMessage();
         ada.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
 
+        // Past the hour's videos the cut could do nothing, so it isn't offered.
+        (Data.AdsLimitCount, Data.LastAdsLimit) = (Config.ADS_LIMIT_MAX, TimeManager.Now.Ticks);
+        ada.Run(1.2);
+        Assert.False(IsShown("CutButton"));
+        Assert.False(ClanAttackButton.Interactable);
+        Assert.StartsWith("59:", Text("ClanAttackButton"));
+        Data.AdsLimitCount = 0;
+        ada.Run(1.2);
+
         ada.Click("CutButton");
         Assert.Equal(Localization.Get("msg_clan_dungeon_ads"), ada.AnswerMessage());
         ada.WatchAd();
