@@ -112,6 +112,20 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Contains(Build(), line => line.Contains("supporters.json: entries must number"));
     }
 
+    [Theory]
+    [InlineData("\"clanDungeonMinBossHp\": 1000", "\"clanDungeonMinBossHp\": 0", "clanDungeonMinBossHp")]
+    [InlineData("\"clanDungeonsLocationId\": [2, 5, 8]", "\"clanDungeonsLocationId\": []", "clanDungeonsLocationId")]
+    public void A_clan_dungeon_that_could_never_be_fought_is_refused(string setting, string broken, string key)
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "data")))
+            Write($"data/{Path.GetFileName(file)}", File.ReadAllText(file));
+        var config = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "config.json"));
+        Assert.Contains(setting, config);
+        Write("data/config.json", config.Replace(setting, broken));
+
+        Assert.Contains(Build(), line => line.Contains("config.json") && line.Contains(key));
+    }
+
     private void Write(string file, string text) => Files.Replace(Path.Combine(root, "content", file), Encoding.UTF8.GetBytes(text));
 
     private string Output(string file) => Path.Combine(root, "output", file);

@@ -164,10 +164,44 @@ public sealed class FormulaTests
     public void Siege_damage_is_compressed_to_its_scale(double damage, float scale) =>
         Assert.Equal(scale, SiegeDamage.CalculateSiegeDamage(damage), 4);
 
+    [Theory]
+    [InlineData(12_345, 1.5f, 6.15)]
+    [InlineData(12_345, 2, 8.2)]
+    [InlineData(5, 2, 1)]
+    [InlineData(9.6, 2, 2)]
+    [InlineData(0, 2, 1)]
+    public void The_clan_dungeons_scale_raises_the_compressed_value_before_its_floor(double damage, float factor, float scale) =>
+        Assert.Equal(scale, SiegeDamage.CalculateSiegeDamage(damage, factor), 4);
+
     [Fact]
     public void Compressed_damage_grows_only_past_stage_3000()
     {
         Assert.Equal([1, 1, 1.02f, 1.5f, 3], new[] { 1, 3000, 3100, 3500, 4000 }.Select(SiegeDamage.StageModificator));
         Assert.InRange(SiegeDamage.StageModificator(3001), 1.000001f, 1.0001f);
     }
+
+    [Theory]
+    [InlineData(-50, 1, 1000, 1050)]
+    [InlineData(0, 1, 1000, 1000)]
+    [InlineData(999, 1, 1000, 1)]
+    [InlineData(1500, 2, 1050, 550)]
+    [InlineData(2050, 2, 1050, 0)]
+    [InlineData(2051, 3, 1102.5, 1101.5)]
+    public void A_clans_damage_reaches_the_boss_of_its_level(float damage, int level, double bossHp, double left)
+    {
+        var info = ClanDungeonCurve.GetLevelInfo(damage, firstBossHp: 1000);
+        Assert.Equal(level, info.Level);
+        Assert.Equal(bossHp, info.BossMaxHp, 2);
+        Assert.Equal(left, info.BossCurrentHp, 2);
+    }
+
+    [Theory]
+    [InlineData(0, 100, 0)]
+    [InlineData(-3, 100, 0)]
+    [InlineData(0.5, 100, 1)]
+    [InlineData(99, 100, 1)]
+    [InlineData(250, 100, 2)]
+    [InlineData(250, 0, 1)]
+    public void A_members_damage_earns_event_points_at_least_one_when_above_zero(double damage, int perPoint, int points) =>
+        Assert.Equal(points, ClanDungeonCurve.GetRewardPoints(damage, perPoint));
 }

@@ -18,4 +18,13 @@ internal static partial class SceneCatalog
         new DungeonController(battlefield, hud).As(out var run),
         new BackKey(run.OnClickExitButton),
     ];
+
+    private static Scene ClanDungeonScene() =>
+    [
+        new Battlefield().As(out var battlefield),
+        new UiAttackHud().As(out var hud),
+        new WindowManager { new MessageWindow(), new LoadingWindow(), DataCenter.Instance.Features.Windows(Config.SCENE_CLAN_DUNGEON_PATH) },
+        new ClanDungeonController(battlefield, hud).As(out var attack),
+        new BackKey(attack.OnClickAbortButton),
+    ];
 }

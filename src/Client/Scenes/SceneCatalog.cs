@@ -11,6 +11,7 @@ internal static partial class SceneCatalog
         scenes.Define(Config.SCENE_GAME_PATH, GameScene);
         scenes.Define(Config.SCENE_DUNGEON_MENU_PATH, DungeonMenuScene);
         scenes.Define(Config.SCENE_DUNGEON_PATH, DungeonScene);
+        scenes.Define(Config.SCENE_CLAN_DUNGEON_PATH, ClanDungeonScene);
         scenes.Define(Config.SCENE_CLAN_PATH, ClanScene);
     }
 }

@@ -10,6 +10,9 @@ public sealed class ClanSkillManager : IEffectSource
     public float DungeonDamageModifier => effects[E_EffectType.DungeonDamage];
     public float DungeonBossHpModifier => effects[E_EffectType.DungeonBossHp];
 
+    /// <summary>Seconds that the clan's skills add to a clan-dungeon attack.</summary>
+    public float DungeonAttackTimeModifier => effects[E_EffectType.ClanDungeonTime];
+
     public float Share(E_EffectType type) => type switch
     {
         E_EffectType.TapDamage or E_EffectType.TimeTravelFragments or E_EffectType.DungeonDamage or E_EffectType.DungeonBossHp

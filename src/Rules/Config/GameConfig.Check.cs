@@ -19,6 +19,15 @@ public sealed partial class GameConfig : IContent
         check.RequireIds(siegeLocationIds, check.Data.Locations);
         check.RequireIds(clanDungeonsLocationId, check.Data.Locations);
         CheckClans(check);
+        CheckClanDungeon(check);
+    }
+
+    private void CheckClanDungeon(ContentCheck check)
+    {
+        check.Require(clanDungeonMinBossHp > 0, "must be positive: the chain of bosses would never end");
+        check.Require(clanDungeonsLocationId.Count > 0, "needs a location: an attack is fought in one");
+        check.Require(clanDungeonAttackLimit > 0, "must be positive");
+        check.Require(clanDungeonAttackCooldown >= 0, "must not be negative");
     }
 
     private void CheckClans(ContentCheck check)

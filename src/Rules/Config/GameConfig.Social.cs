@@ -45,6 +45,12 @@ public sealed partial class GameConfig
     public required int clanDungeonDamageReward { get; init; }
     public required IReadOnlyList<int> clanDungeonsLocationId { get; init; }
 
+    /// <summary>A member's attacks in one round of the clan dungeon.</summary>
+    public required int clanDungeonAttackLimit { get; init; }
+
+    /// <summary>Seconds between two attacks of a member, which premium skips.</summary>
+    public required int clanDungeonAttackCooldown { get; init; }
+
     public required int minEventGettingRewardTime { get; init; }
     public required int maxEventGettingRewardTime { get; init; }
     public required int eventLeaderboardUpdateTime { get; init; }

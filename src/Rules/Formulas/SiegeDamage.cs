@@ -7,14 +7,17 @@ namespace Morwick.Rules;
 public static class SiegeDamage
 {
     /// <summary>Compresses damage to its exponent, with its first digit as tenths.</summary>
-    public static float CalculateSiegeDamage(double number)
+    public static float CalculateSiegeDamage(double number) => CalculateSiegeDamage(number, factor: 1);
+
+    /// <summary>The same, raised by a factor before the floor of 1: the clan dungeon's, with the skins' dungeon bonus.</summary>
+    public static float CalculateSiegeDamage(double number, float factor)
     {
         if (!(number > 0))
             return 1;
 
         var exponent = (int)Math.Log10(number);
         var firstDigit = MathF.Round((float)(number / Math.Pow(10, exponent)));
-        return MathF.Max(firstDigit / 10 + exponent, 1);
+        return MathF.Max((firstDigit / 10 + exponent) * factor, 1);
     }
 
     /// <summary>How much compressed damage grows past stage 3000.</summary>

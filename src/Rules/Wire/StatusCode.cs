@@ -37,6 +37,12 @@ public static class StatusCode
     public const int Resend = 476;
 
     public const int NothingToClaim = 478;
+
+    /// <summary>No clan dungeon takes this report: no clan, or a report that can't be true. The client leaves and never resends.</summary>
+    public const int ClanDungeonClosed = 468;
+
+    /// <summary>The member has no attack left in the round, or must still wait. The client leaves and never resends.</summary>
+    public const int ClanDungeonNoAttack = 439;
     public const int NotEnough = 482;
     public const int Blocked = 483;
 

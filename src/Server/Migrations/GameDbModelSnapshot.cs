@@ -107,6 +107,86 @@ namespace Morwick.Server.Migrations
                     b.ToTable("Clan");
                 });
 
+            modelBuilder.Entity("Morwick.Server.ClanDungeonRun", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<double>("Damage")
+                        .HasColumnType("REAL");
+
+                    b.Property<long>("Round")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ClanId", "Round")
+                        .IsUnique();
+
+                    b.HasIndex("Round", "Damage");
+
+                    b.ToTable("ClanDungeonRun");
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanDungeonScore", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Attacks")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<double>("Damage")
+                        .HasColumnType("REAL");
+
+                    b.Property<bool>("IsRewardTaken")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("LastReportAt")
+                        .HasColumnType("TEXT");
+
+                    b.Property<double>("LastReportDamage")
+                        .HasColumnType("REAL");
+
+                    b.Property<bool>("LastReportInterrupted")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("LastRewardId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("LastRewardType")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<double>("LastRewardValue")
+                        .HasColumnType("REAL");
+
+                    b.Property<DateTime>("NextAttack")
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long>("Round")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("RunId")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("PlayerId", "Round");
+
+                    b.HasIndex("RunId", "PlayerId")
+                        .IsUnique();
+
+                    b.ToTable("ClanDungeonScore");
+                });
+
             modelBuilder.Entity("Morwick.Server.ClanInvitation", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -728,6 +808,30 @@ namespace Morwick.Server.Migrations
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()
                         .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanDungeonRun", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanDungeonScore", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+
+                    b.HasOne("Morwick.Server.ClanDungeonRun", null)
+                        .WithMany()
+                        .HasForeignKey("RunId")
                         .OnDelete(DeleteBehavior.Cascade)
                         .IsRequired();
                 });

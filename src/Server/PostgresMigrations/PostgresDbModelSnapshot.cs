@@ -132,6 +132,108 @@ namespace Morwick.Server.PostgresMigrations
                     b.ToTable("clan");
                 });
 
+            modelBuilder.Entity("Morwick.Server.ClanDungeonRun", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("integer")
+                        .HasColumnName("id");
+
+                    NpgsqlPropertyBuilderExtensions.UseIdentityByDefaultColumn(b.Property<int>("Id"));
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<double>("Damage")
+                        .HasColumnType("double precision")
+                        .HasColumnName("damage");
+
+                    b.Property<long>("Round")
+                        .HasColumnType("bigint")
+                        .HasColumnName("round");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("ClanId", "Round")
+                        .IsUnique();
+
+                    b.HasIndex("Round", "Damage");
+
+                    b.ToTable("clandungeonrun");
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanDungeonScore", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("integer")
+                        .HasColumnName("id");
+
+                    NpgsqlPropertyBuilderExtensions.UseIdentityByDefaultColumn(b.Property<int>("Id"));
+
+                    b.Property<int>("Attacks")
+                        .HasColumnType("integer")
+                        .HasColumnName("attacks");
+
+                    b.Property<double>("Damage")
+                        .HasColumnType("double precision")
+                        .HasColumnName("damage");
+
+                    b.Property<bool>("IsRewardTaken")
+                        .HasColumnType("boolean")
+                        .HasColumnName("isrewardtaken");
+
+                    b.Property<DateTime>("LastReportAt")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("lastreportat");
+
+                    b.Property<double>("LastReportDamage")
+                        .HasColumnType("double precision")
+                        .HasColumnName("lastreportdamage");
+
+                    b.Property<bool>("LastReportInterrupted")
+                        .HasColumnType("boolean")
+                        .HasColumnName("lastreportinterrupted");
+
+                    b.Property<int>("LastRewardId")
+                        .HasColumnType("integer")
+                        .HasColumnName("lastrewardid");
+
+                    b.Property<int>("LastRewardType")
+                        .HasColumnType("integer")
+                        .HasColumnName("lastrewardtype");
+
+                    b.Property<double>("LastRewardValue")
+                        .HasColumnType("double precision")
+                        .HasColumnName("lastrewardvalue");
+
+                    b.Property<DateTime>("NextAttack")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("nextattack");
+
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("integer")
+                        .HasColumnName("playerid");
+
+                    b.Property<long>("Round")
+                        .HasColumnType("bigint")
+                        .HasColumnName("round");
+
+                    b.Property<int>("RunId")
+                        .HasColumnType("integer")
+                        .HasColumnName("runid");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("PlayerId", "Round");
+
+                    b.HasIndex("RunId", "PlayerId")
+                        .IsUnique();
+
+                    b.ToTable("clandungeonscore");
+                });
+
             modelBuilder.Entity("Morwick.Server.ClanInvitation", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -882,6 +984,30 @@ namespace Morwick.Server.PostgresMigrations
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()
                         .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanDungeonRun", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanDungeonScore", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+
+                    b.HasOne("Morwick.Server.ClanDungeonRun", null)
+                        .WithMany()
+                        .HasForeignKey("RunId")
                         .OnDelete(DeleteBehavior.Cascade)
                         .IsRequired();
                 });

@@ -28,6 +28,41 @@ internal sealed class DungeonScreens : IScreens
             game.FightToBoss(stage: 1);
             game.RunUntil(() => TestGame.Message is not null, maxSeconds: 40);
         }),
+        new("clan-dungeon-page", game =>
+        {
+            game.JoinClanOnServer("Ada");
+            game.OpenDungeonMenu();
+        }),
+        new("clan-dungeon-wait", game =>
+        {
+            game.JoinClanOnServer("Ada");
+            game.OpenDungeonMenu();
+            game.EnterClanDungeon();
+            game.Run(3);
+            game.Click("AbortButton");
+            game.AnswerMessage();
+            game.AnswerMessage();
+            game.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
+            game.Click("Boards/TabButtons/TabButton_1");
+            game.Run(1.2);
+        }),
+        new("clan-dungeon-attack", game =>
+        {
+            game.JoinClanOnServer("Ada");
+            game.OpenDungeonMenu();
+            DataCenter.Instance.RobotDamageModifier = 1e6f;
+            game.EnterClanDungeon();
+            game.AttackClanBoss(until: () => DataCenter.Instance.ClanDungeonManager.CurrentLevel > 1);
+            game.Run(0.5);
+        }),
+        new("clan-dungeon-reward", game =>
+        {
+            game.JoinClanOnServer("Ada");
+            game.OpenDungeonMenu();
+            game.EnterClanDungeon();
+            game.AttackClanBoss();
+            game.RunUntil(() => TestGame.IsOpen<ClanDungeonRewardWindow>() && !TestGame.Find<Window>("ClanDungeonRewardWindow").IsAnimating);
+        }),
         new("dungeon-reward", game =>
         {
             Enter(game, id: 0, strength: 1000);

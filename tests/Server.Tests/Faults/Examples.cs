@@ -221,9 +221,34 @@ internal static class Examples
         new("events/getRanks", (server, _) => Fields(("event_id", CurrentEvent(server)), ("league_id", 1))) { IsForAnyone = true },
     ];
 
+    private static readonly Example[] ClanDungeon =
+    [
+        new("clans/members/dungeon/attack", (_, _) => Fields(("damage", 500), ("is_interrupted", false)))
+        { Right = ClanRole.Member, IsOfOwnClan = true, Unbounded = ["damage"] },
+        new("clans/members/dungeon/gotReward", async (server, player) =>
+        {
+            var clanId = await NewClan(server);
+            var round = ClanDungeonRounds.At(server.Now).Id - 1;
+            var run = new ClanDungeonRun { ClanId = clanId, Round = round };
+            await server.InDatabase(db => db.Add(run));
+            await server.InDatabase(db => db.Add(new ClanDungeonScore { RunId = run.Id, PlayerId = player.Id, Round = round, Damage = 1500 }));
+            return [("clan_dungeon_id", run.Id)];
+        }),
+    ];
+
+    private static readonly Example[] ClanDungeonReads =
+    [
+        new("clans/members/dungeon/getCurrent"),
+        new("clans/members/dungeon/timeReduce", (_, _) => Fields()) { Right = ClanRole.Member, IsOfOwnClan = true },
+        new("clans/members/dungeon/getLeaderboard", async (_, player) =>
+            [("clan_dungeon_id", (await player.Get("clans/members/dungeon/getCurrent").Data<Response.ClanDungeon>()).clan_dungeon_id)])
+        { Right = ClanRole.Member },
+    ];
+
     public static IReadOnlyList<Example> All { get; } =
     [
-        .. Rewards, .. Purchases, .. Clans, .. Others.Concat(ClanStanding).Concat(Events).Select(other => other with { Books = false }),
+        .. Rewards, .. Purchases, .. Clans, .. ClanDungeon,
+        .. Others.Concat(ClanStanding).Concat(Events).Concat(ClanDungeonReads).Select(other => other with { Books = false }),
         new("events/gotReward", async (server, player) =>
         {
             var finished = CurrentEvent(server) - 1;

@@ -27,6 +27,7 @@ public sealed class Features
         new SkillsFeature(),
         new BossFeature(),
         new DungeonsFeature(),
+        new ClanDungeonFeature(),
         new ClansFeature(),
         new TutorialFeature(),
     ];

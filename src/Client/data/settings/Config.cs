@@ -9,6 +9,7 @@ public static partial class Config
     public const string SCENE_GAME_PATH = "Scenes/GameScene";
     public const string SCENE_CLAN_PATH = "Scenes/ClanScene";
     public const string SCENE_DUNGEON_PATH = "Scenes/DungeonScene";
+    public const string SCENE_CLAN_DUNGEON_PATH = "Scenes/ClanDungeonScene";
     public const string SCENE_DUNGEON_MENU_PATH = "Scenes/DungeonMenuScene";
 
     public const int ADS_LIMIT_MAX = StoreRules.VideosPerHour;

@@ -6,19 +6,27 @@ public sealed class UiDungeonMenu : Canvas
     /// <summary>The strip over the pages, which holds the ways out.</summary>
     public const float HeadHeight = 120;
 
+    private const float PageButtonWidth = 200;
+
     public UiDungeonMenu() : base(Layers.Interface)
     {
         Add(new ActorView(new Figure(Art.Figure(GameConfig.Instance.bundleBackgrounds, "DungeonHall"))));
         Add(Pages.Margined(new Edges(Space.Loose + Space.Tight, HeadHeight, Space.Wide, Space.Wide)));
-        Add(new Row(Space.Normal)
+
+        // The pages' buttons stand in the head, beside the way out.
+        var head = Add(new Row(Space.Normal)
         {
             new Button(ButtonStyle.Neutral, DungeonMenuController.OnClickHomeButton)
             {
                 new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
             }.Named("HomeButton"),
-        }.At(Anchor.TopLeft, Space.Wide, Space.Normal));
+        }.Named("Head").At(Anchor.TopLeft, Space.Wide, Space.Normal));
+        foreach (var button in Pages.TabButtons)
+            button.Wide(PageButtonWidth).Grow(0);
+        Pages.TabButtons[0].Parent!.MoveTo(head);
     }
 
-    /// <summary>A lone page needs no button.</summary>
-    public UiTabs Pages { get; } = new((new UiColorTextButton("dungeon_title").Hidden(), new UiDungeonTabContent()));
+    public UiDungeonPages Pages { get; } = new(
+        (new UiColorTextButton("dungeon_page_solo"), new UiDungeonTabContent()),
+        (new UiColorTextButton("dungeon_page_clan"), new UiClanDungeonTabContent()));
 }

@@ -86,7 +86,7 @@ public sealed class UiDungeonTabContent : UiTabContent
         new Element
         {
             new Ribbon(new Label(TextStyle.Title, Align.Center).Localized("dungeon_title"), RibbonWidth)
-                .Floating(Anchor.Top, y: -UiDungeonMenu.HeadHeight),
+                .Floating(Anchor.TopRight, y: -UiDungeonMenu.HeadHeight),
             doors.Aligned(y: Align.Start),
             new Label(TextStyle.OutlinedSmall, Align.Center).Wrapped().Localized("dungeon_description").Wide(DialogWidth.Narrow)
                 .At(Anchor.Bottom, y: -Space.Normal),

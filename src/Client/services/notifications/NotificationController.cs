@@ -21,6 +21,14 @@ public sealed class NotificationController : Component
         foreach (var (i, delay) in GameConfig.Instance.notificationComeBackTimes.Index())
             Schedule("come_back_" + i, delay);
 
+        // The next attack of a running dungeon, or the first of one still to open: whichever comes later.
+        if (ClanDungeonManager.ClanDungeon is { } dungeon)
+        {
+            var ready = dungeon.StartTime > dungeon.NextAttackTime ? dungeon.StartTime : dungeon.NextAttackTime;
+            if (ready > TimeManager.Now)
+                Schedule("clan_dungeon_ready", (int)(ready - TimeManager.Now).TotalSeconds);
+        }
+
         ScheduleEvent();
     }
 

@@ -16,6 +16,5 @@ public sealed partial class GameConfig
     public IReadOnlyList<float> eventDropItemChance { get; init; } = [];
     public int eventBossId { get; init; }
     public IReadOnlyList<int> winterLocation { get; init; } = [];
-    public int clanDungeonAttackLimit { get; init; }
     public int robotBonusDuration { get; init; }
 }

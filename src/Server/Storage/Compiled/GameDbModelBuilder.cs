@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("c79e3857-1998-4ae4-b2f0-4ddffcd555a7"), entityTypeCount: 31)
+            : base(skipDetectChanges: false, modelId: new Guid("45f2a5a9-81fa-4f99-80cc-e8a77fde3f91"), entityTypeCount: 33)
         {
         }
 
@@ -20,6 +20,8 @@ namespace Morwick.Server.Compiled
             var application = ApplicationEntityType.Create(this);
             var attempts = AttemptsEntityType.Create(this);
             var clan = ClanEntityType.Create(this);
+            var clanDungeonRun = ClanDungeonRunEntityType.Create(this);
+            var clanDungeonScore = ClanDungeonScoreEntityType.Create(this);
             var clanInvitation = ClanInvitationEntityType.Create(this);
             var customer = CustomerEntityType.Create(this);
             var dailyClaims = DailyClaimsEntityType.Create(this);
@@ -51,6 +53,9 @@ namespace Morwick.Server.Compiled
 
             ApplicationEntityType.CreateForeignKey1(application, clan);
             ApplicationEntityType.CreateForeignKey2(application, player);
+            ClanDungeonRunEntityType.CreateForeignKey1(clanDungeonRun, clan);
+            ClanDungeonScoreEntityType.CreateForeignKey1(clanDungeonScore, player);
+            ClanDungeonScoreEntityType.CreateForeignKey2(clanDungeonScore, clanDungeonRun);
             ClanInvitationEntityType.CreateForeignKey1(clanInvitation, clan);
             ClanInvitationEntityType.CreateForeignKey2(clanInvitation, player);
             CustomerEntityType.CreateForeignKey1(customer, player);
@@ -83,6 +88,8 @@ namespace Morwick.Server.Compiled
             ApplicationEntityType.CreateAnnotations(application);
             AttemptsEntityType.CreateAnnotations(attempts);
             ClanEntityType.CreateAnnotations(clan);
+            ClanDungeonRunEntityType.CreateAnnotations(clanDungeonRun);
+            ClanDungeonScoreEntityType.CreateAnnotations(clanDungeonScore);
             ClanInvitationEntityType.CreateAnnotations(clanInvitation);
             CustomerEntityType.CreateAnnotations(customer);
             DailyClaimsEntityType.CreateAnnotations(dailyClaims);

@@ -2,17 +2,10 @@ using static Morwick.Rules.E_QuestType;
 
 namespace Morwick;
 
-/// <summary>The quests of the clan dungeon and the siege, whose scenes the game doesn't have yet.</summary>
+/// <summary>The quests of the siege, whose scene the game doesn't have yet.</summary>
 public sealed partial class QuestController
 {
-    private bool isClanDungeonSubed;
     private bool isSiegeQuestSubed;
-
-    public void SubscribeQuestClanDungeon()
-    {
-        if (IsFirstTime(ref isClanDungeonSubed))
-            ClanDungeonController.onClanDungeonComplete.Subscribe(ClanDungeonComplete);
-    }
 
     public void SubscribeQuestSiege()
     {
@@ -23,8 +16,6 @@ public sealed partial class QuestController
         SiegeController.onSiegeDamageDeal.Subscribe(SiegeDealDamage);
         SiegeController.onSiegeAttackComplete.Subscribe(SiegeCompeleAttack);
     }
-
-    private static void ClanDungeonComplete() => Feed(CompleteClanDungeon);
 
     private static void AllianceHelp() => Feed(HelpAlliance);
 

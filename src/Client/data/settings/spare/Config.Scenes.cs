@@ -4,5 +4,4 @@ namespace Morwick;
 public static partial class Config
 {
     public const string SCENE_SIEGE_PATH = "Scenes/SiegeScene";
-    public const string SCENE_CLAN_DUNGEON_PATH = "Scenes/ClanDungeonScene";
 }

@@ -1,6 +1,6 @@
 namespace Morwick;
 
-/// <summary>The clan dungeon's requests, which wait for its scene.</summary>
+/// <summary>The clan dungeon's requests.</summary>
 public sealed partial class NetworkController
 {
     private const string ClanDungeonPath = "clans/members/dungeon/";

@@ -1,0 +1,201 @@
+namespace Morwick.Server;
+
+/// <summary>
+/// The clan dungeon: a round a day, in which every member has a few attacks with a wait between them. Each attack adds its score to
+/// the member's and the clan's damage and to the clan's points; after the round each member takes event points for their damage.
+/// </summary>
+internal sealed class ClanDungeonEndpoints : IFeature
+{
+    private const string Path = "clans/members/dungeon/";
+    private const int ClansListed = 50;
+
+    /// <summary>Far above any real score: the compressed scale tops out near 310 a hit, and a second counts only so many hits.</summary>
+    private const double ScoreCeilingPerSecond = 310.0 * 600 * 32;
+
+    public void Map(Routes routes)
+    {
+        routes.Signed.GetAndChange(Path + "getCurrent", GetCurrent);
+        routes.Signed.Post<NoFields>(Path + "timeReduce", (call, _) => ReduceTime(call));
+        routes.Signed.Post<AttackFields>(Path + "attack", Attack);
+        routes.Signed.Get<DungeonFields>(Path + "getLeaderboard", GetLeaderboard);
+        routes.Signed.Get(Path + "getResult", GetResult);
+        routes.Signed.Post<DungeonFields>(Path + "gotReward", GotReward);
+    }
+
+    /// <summary>A clanless caller learns of no dungeon: id 0.</summary>
+    private static Response.ClanDungeon GetCurrent(SignedCall call)
+    {
+        if (CurrentScore(call) is not { } score)
+            return new Response.ClanDungeon();
+        var (run, round) = (call.Db.Find<ClanDungeonRun>(score.RunId)!, ClanDungeonRounds.At(call.Now));
+        var attacksLeft = AttacksLeft(call, round.Id);
+
+        // With none left, the next attack is the next round's first.
+        var next = attacksLeft > 0 ? score.NextAttack : round.PhaseEnds;
+        return new Response.ClanDungeon
+        {
+            clan_dungeon_id = run.Id,
+            damage = (float)run.Damage,
+            attack_remaining = attacksLeft,
+            attack_cooldown = Math.Max(0, (int)Math.Ceiling((next - call.Now).TotalSeconds)),
+            attack_next = next.ToUnixSeconds(),
+            start_time = round.Start.ToUnixSeconds(),
+            end_time = round.PhaseEnds.ToUnixSeconds(),
+        };
+    }
+
+    private static Response.ClanDungeonTime ReduceTime(SignedCall call)
+    {
+        var score = CurrentScore(call);
+        Refusal.Unless(score is not null, StatusCode.ClanDungeonClosed);
+        Refusal.Unless(AttacksLeft(call, score.Round) > 0, StatusCode.ClanDungeonNoAttack);
+        if (score.NextAttack > call.Now)
+            score.NextAttack = call.Now;
+        return new Response.ClanDungeonTime { attack_next = score.NextAttack.ToUnixSeconds() };
+    }
+
+    private static Response.DropReward Attack(SignedCall call, AttackFields fields)
+    {
+        var config = call.Config;
+        var score = CurrentScore(call);
+        Refusal.Unless(score is not null, StatusCode.ClanDungeonClosed);
+        if (IsResent(call, score, fields))
+        {
+            return new Response.DropReward
+            {
+                reward_type = score.LastRewardType,
+                reward_id = score.LastRewardId,
+                reward_value = score.LastRewardValue,
+            };
+        }
+
+        var seconds = config.clanDungeonAttackTime + 3600;
+        Refusal.Unless(fields.Damage <= seconds * ScoreCeilingPerSecond, StatusCode.ClanDungeonClosed);
+        Refusal.Unless(AttacksLeft(call, score.Round) > 0, StatusCode.ClanDungeonNoAttack);
+        Refusal.Unless(score.NextAttack <= call.Now || call.Player.PremiumUntil > call.Now, StatusCode.ClanDungeonNoAttack);
+
+        var run = call.Db.Find<ClanDungeonRun>(score.RunId)!;
+        run.Damage += fields.Damage;
+        score.Damage += fields.Damage;
+        score.Attacks++;
+        score.NextAttack = call.Now.AddSeconds(config.clanDungeonAttackCooldown);
+        ClanPoints.Book(call.Db, score.PlayerId, ClanPointsOf(fields.Damage, config), E_DonationType.ClanDungeon, call.Now);
+
+        // Giving up spends the attack and keeps the score, but wins nothing.
+        var reward = fields.IsInterrupted ? new Response.DropReward() : call.Ledger.GrantDrop(ResourceRoll.Draw(call), 1);
+        (score.LastReportAt, score.LastReportDamage, score.LastReportInterrupted) = (call.Now, fields.Damage, fields.IsInterrupted);
+        (score.LastRewardType, score.LastRewardId, score.LastRewardValue) = (reward.reward_type, reward.reward_id, reward.reward_value);
+        return reward;
+    }
+
+    private static Response.LeaderboardData GetLeaderboard(SignedCall call, DungeonFields fields)
+    {
+        var run = call.ClanOwned<ClanDungeonRun>(ClanRole.Member).FirstOrDefault(row => row.Id == fields.ClanDungeonId);
+        Refusal.Unless(run is not null, StatusCode.ClanDungeonClosed);
+        var db = call.Db;
+        var members = (from score in db.Set<ClanDungeonScore>()
+                       where score.RunId == run.Id
+                       join player in db.Set<Player>() on score.PlayerId equals player.Id
+                       orderby score.Damage descending, player.Id
+                       select new { player.Id, player.ChosenName, score.Damage, score.Attacks }).ToList();
+        var clans = (from other in db.Set<ClanDungeonRun>()
+                     where other.Round == run.Round
+                     join clan in db.Set<Clan>() on other.ClanId equals clan.Id
+                     orderby other.Damage descending, clan.Id
+                     select new Response.ClanShort
+                     {
+                         id = clan.Id,
+                         name = clan.Name,
+                         level = clan.Level,
+                         color_id = clan.ColorId,
+                         damage = other.Damage,
+                     }).Take(ClansListed).ToArray();
+        return new Response.LeaderboardData
+        {
+            members =
+            [
+                .. members.Select(member => new Response.ClanMemberShort
+                {
+                    id = member.Id, name = member.ChosenName ?? Nicknames.Default(member.Id), damage = member.Damage,
+                    attack_count = member.Attacks,
+                }),
+            ],
+            clans = clans,
+        };
+    }
+
+    /// <summary>The oldest finished dungeon in which the player dealt damage and has not taken the reward; asked by clanless players too.</summary>
+    private static Response.ClanDungeonResult GetResult(SignedCall call)
+    {
+        var waiting = Waiting(call).FirstOrDefault();
+        if (waiting is null)
+            return new Response.ClanDungeonResult();
+        return new Response.ClanDungeonResult
+        {
+            result = new Response.ClanDungeonReward
+            {
+                clan_dungeon_id = waiting.RunId,
+                damage = (float)waiting.Damage,
+                clan_dungeon_attack_count = waiting.Attacks,
+            },
+        };
+    }
+
+    /// <summary>Once: a repeat answers alike and books nothing. A dungeon of which the caller has no finished result is refused for good.</summary>
+    private static void GotReward(SignedCall call, DungeonFields fields)
+    {
+        var round = ClanDungeonRounds.At(call.Now).Id;
+        var waiting = call.Owned<ClanDungeonScore>().FirstOrDefault(score => score.RunId == fields.ClanDungeonId && score.Round < round);
+        Refusal.Unless(waiting is not null, StatusCode.ClanDungeonClosed);
+        if (waiting.IsRewardTaken || !(waiting.Damage > 0))
+            return;
+        waiting.IsRewardTaken = true;
+        call.Ledger.GrantReward(E_CurrencyType.EventPoint, ClanDungeonCurve.GetRewardPoints(waiting.Damage, call.Config.clanDungeonDamageReward));
+    }
+
+    private static IQueryable<ClanDungeonScore> Waiting(SignedCall call)
+    {
+        var round = ClanDungeonRounds.At(call.Now).Id;
+        return call.Owned<ClanDungeonScore>().Where(score => score.Round < round && !score.IsRewardTaken && score.Damage > 0)
+            .OrderBy(score => score.Round).ThenBy(score => score.Id);
+    }
+
+    /// <summary>The caller's part in their clan's running dungeon, made at the first ask; none without a clan.</summary>
+    private static ClanDungeonScore? CurrentScore(SignedCall call)
+    {
+        var clanId = call.OwnClan(ClanRole.Member).Select(clan => clan.Id).FirstOrDefault();
+        if (clanId == 0)
+            return null;
+        var round = ClanDungeonRounds.At(call.Now).Id;
+        var db = call.Db;
+        var run = db.Set<ClanDungeonRun>().FirstOrDefault(row => row.ClanId == clanId && row.Round == round)
+            ?? db.Add(new ClanDungeonRun { ClanId = clanId, Round = round }).Entity;
+        if (run.Id == 0)
+            db.SaveChanges();
+        var playerId = call.Session.PlayerId;
+        return db.Set<ClanDungeonScore>().FirstOrDefault(score => score.RunId == run.Id && score.PlayerId == playerId)
+            ?? db.Add(new ClanDungeonScore { RunId = run.Id, PlayerId = playerId, Round = round }).Entity;
+    }
+
+    /// <summary>Counted over every clan of the round, so that changing clans buys no attacks.</summary>
+    private static int AttacksLeft(SignedCall call, long round)
+    {
+        var used = call.Owned<ClanDungeonScore>().Where(score => score.Round == round).Sum(score => (int?)score.Attacks) ?? 0;
+        return Math.Max(0, call.Config.clanDungeonAttackLimit - used);
+    }
+
+    /// <summary>
+    /// The same score and flag again within the wait that the first one started: the reply was lost. The real next attack can't come
+    /// sooner, unless premium skips the wait and the score repeats to the last digit, and then it is only lost, never paid twice.
+    /// </summary>
+    private static bool IsResent(SignedCall call, ClanDungeonScore score, AttackFields fields) =>
+        score.Attacks > 0 && score.LastReportDamage == fields.Damage && score.LastReportInterrupted == fields.IsInterrupted
+        && call.Now < score.LastReportAt.AddSeconds(Math.Max(call.Config.clanDungeonAttackCooldown, 60));
+
+    private static long ClanPointsOf(double damage, GameConfig config) =>
+        ClanDungeonCurve.GetRewardPoints(damage, config.clanDungeonDamageReward);
+
+    private sealed record AttackFields(double Damage, bool IsInterrupted);
+
+    private sealed record DungeonFields(int ClanDungeonId);
+}

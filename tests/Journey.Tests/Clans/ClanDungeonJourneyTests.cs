@@ -1,0 +1,229 @@
+namespace Morwick.Tests;
+
+/// <summary>
+/// Members of one clan on one server go down into its dungeon from the menu's clan page: timed attacks on the clan's boss, the
+/// boards, the wait and its cut, and the reward of a finished day. One game runs at a time; the server tells each what the others did.
+/// </summary>
+public sealed class ClanDungeonJourneyTests : IDisposable
+{
+    private const string AttackPath = "clans/members/dungeon/attack";
+    private const string ClanPageButton = "Head/TabButtons/TabButton_1";
+
+    private readonly TestGame ada = Start();
+    private readonly List<TestGame> others = [];
+
+    public void Dispose()
+    {
+        others.ForEach(other => other.Dispose());
+        ada.Dispose();
+    }
+
+    private static UiClanDungeonTabContent ClanPage => All<UiClanDungeonTabContent>().Single();
+
+    private static Button ClanAttackButton => Find<Button>("ClanAttackButton");
+
+    [Fact]
+    public void A_player_without_a_clan_is_told_so_and_asks_the_server_nothing()
+    {
+        ada.OpenDungeonMenu();
+        ada.Click(ClanPageButton);
+
+        Assert.Equal(Localization.Get("msg_clan_dungeon_unable"), ada.AnswerMessage());
+        Assert.Empty(All<UiClanDungeonTabContent>());
+        Assert.Equal(0, ada.Network.Count("clans/members/dungeon/getCurrent"));
+    }
+
+    [Fact]
+    public void A_member_kills_the_first_boss_takes_the_spoils_and_finds_the_score_on_the_board_and_a_countdown_on_the_button()
+    {
+        var clanId = ada.JoinClanOnServer("Ada");
+        ada.OpenDungeonMenu();
+        Assert.True(ClanAttackButton.Interactable);
+        Data.RobotDamageModifier = 1e6f;
+        ada.EnterClanDungeon();
+        Assert.Equal("Boss 1", Text("AttackText"));
+        Assert.Equal(1000, CurrentEnemy.TotalHp);
+        Assert.Equal(1000, CurrentEnemy.Hp + All<TimedAttackController>().Single().TotalDamage, 3);
+        Assert.True(IsShown("ChatSpot"));
+
+        ada.AttackClanBoss(until: () => Data.ClanDungeonManager.CurrentLevel > 1);
+        Assert.Equal("Boss 2", Text("AttackText"));
+        Assert.Equal(1050, CurrentEnemy.TotalHp);
+        ada.AttackClanBoss();
+        var score = All<TimedAttackController>().Single().TotalDamage;
+        ada.RunUntil(() => IsShown("ClanDungeonRewardWindow/GetButton"));
+        var resources = Data.InventoryManager.Resources.Sum(resource => resource.Count);
+        ada.Click("ClanDungeonRewardWindow/GetButton");
+        Assert.StartsWith($"The attack is over. You scored {score.ToDecimalDisplay()}", ada.AnswerMessage());
+        Assert.Equal(resources + 1, Data.InventoryManager.Resources.Sum(resource => resource.Count));
+        ada.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
+
+        var members = ClanPage.Boards.Single(board => board.isMembers).Cells;
+        Assert.Equal(("1. Ada", score.ToDecimalDisplay()), (TextOf(members[0], "Name"), TextOf(members[0], "Score")));
+        var clans = ClanPage.Boards.Single(board => !board.isMembers).Cells;
+        var level = ClanDungeonManager.GetLevelInfo((float)score).currentLevel;
+        Assert.True(level >= 2);
+        Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), TextOf(clans[0], "Score"));
+        Assert.False(IsShown("ClanAttackButton"));
+        Assert.StartsWith("59:", Text("CutButton/CutCooldown"));
+        Assert.True(ada.ClanPointsOf(clanId) > 0);
+
+        ada.SetMinimised(true);
+        var reminder = Assert.Single(ada.Device.Notifications, notice => notice.Title == "The clan dungeon awaits");
+        var ready = ClanDungeonManager.ClanDungeon!.NextAttackTime;
+        Assert.InRange((reminder.At.UtcDateTime - ready).TotalSeconds, -1, 1);
+    }
+
+    [Fact]
+    public void After_the_videos_cut_the_next_attack_starts_on_what_the_clan_left_and_an_abort_is_resent_as_an_abort()
+    {
+        ada.JoinClanOnServer("Ada");
+        ada.OpenDungeonMenu();
+        ada.EnterClanDungeon();
+        ada.Run(5);
+        Abort();
+        var first = All<TimedAttackController>().Single().TotalDamage;
+        ada.AnswerMessage();
+        ada.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
+
+        // Past the hour's videos the cut could do nothing, so it isn't offered.
+        (Data.AdsLimitCount, Data.LastAdsLimit) = (Config.ADS_LIMIT_MAX, TimeManager.Now.Ticks);
+        ada.Run(1.2);
+        Assert.False(IsShown("CutButton"));
+        Assert.False(ClanAttackButton.Interactable);
+        Assert.StartsWith("59:", Text("ClanAttackButton"));
+        Data.AdsLimitCount = 0;
+        ada.Run(1.2);
+
+        ada.Click("CutButton");
+        Assert.Equal(Localization.Get("msg_clan_dungeon_ads"), ada.AnswerMessage());
+        ada.WatchAd();
+        ada.RunUntil(() => ClanAttackButton is { Active: true, Interactable: true });
+        ada.EnterClanDungeon();
+        Assert.Equal(first, ClanDungeonManager.ClanDungeon!.TotalClanDamage, 3);
+        Assert.Equal(1000 - first, CurrentEnemy.Hp + All<TimedAttackController>().Single().TotalDamage, 3);
+
+        ada.Network.Fail(AttackPath, StatusCode.ServerError);
+        Abort();
+        Assert.Equal(Localization.Get("error_500"), ada.AnswerMessage());
+        Assert.StartsWith("The attack is over", ada.AnswerMessage());
+        var reports = ada.Network.Calls.Where(call => call.Path.EndsWith(AttackPath, StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, reports.Count);
+        Assert.All(reports, report => Assert.Contains(new KeyValuePair<string, string>("is_interrupted", "1"), report.Call.Form!));
+    }
+
+    [Fact]
+    public void With_no_attack_left_the_button_counts_down_and_a_refused_report_leaves_for_the_game_without_a_resend()
+    {
+        ada.JoinClanOnServer("Ada");
+        ada.OpenDungeonMenu();
+        ada.EnterClanDungeon();
+        ada.Network.Fail(AttackPath, StatusCode.ClanDungeonClosed);
+        Abort();
+        Assert.Equal(Localization.Get("error_468"), ada.AnswerMessage());
+        ada.WaitForScene(Config.SCENE_GAME_PATH);
+        Assert.Equal(1, ada.Network.Count(AttackPath));
+
+        ada.Server.InDatabase(db =>
+        {
+            foreach (var score in db.Set<Morwick.Server.ClanDungeonScore>())
+                score.Attacks = GameConfig.Instance.clanDungeonAttackLimit;
+            return 0;
+        });
+        ada.OpenDungeonMenu();
+        Assert.False(ClanAttackButton.Interactable);
+        Assert.False(IsShown("CutButton"));
+        Assert.StartsWith("11:5", Text("ClanAttackButton"));
+    }
+
+    [Fact]
+    public void The_end_of_the_day_pays_event_points_once_and_a_second_member_joins_the_board()
+    {
+        var clanId = ada.JoinClanOnServer("Ada");
+        ada.OpenDungeonMenu();
+        ada.EnterClanDungeon();
+        ada.AttackClanBoss();
+        var score = All<TimedAttackController>().Single().TotalDamage;
+        ada.RunUntil(() => IsShown("ClanDungeonRewardWindow/GetButton"));
+        ada.Click("ClanDungeonRewardWindow/GetButton");
+        ada.AnswerMessage();
+        ada.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
+        ada.Quit();
+
+        var bo = new TestGame(ada.Server);
+        others.Add(bo);
+        bo.Launch().EnterGame();
+        bo.JoinClanOnServer("Bo", clanId);
+        bo.OpenDungeonMenu();
+        var names = ClanPage.Boards.Single(board => board.isMembers).Cells.Where(cell => cell.Active).Select(cell => TextOf(cell, "Name"));
+        Assert.Equal(["1. Ada", "2. Bo"], names);
+        bo.Quit();
+
+        ada.PassTime(TimeSpan.FromDays(1));
+        ada.Launch().EnterGame();
+        Assert.True(IsOpen<GiftWindow>());
+        var points = ClanDungeonCurve.GetRewardPoints((float)score, GameConfig.Instance.clanDungeonDamageReward);
+        ada.Click("GiftWindow/GetButton");
+        ada.Settle();
+        Assert.Equal(points, ada.Booked(Item.EventPoints));
+        ada.Restart();
+        Assert.False(IsOpen<GiftWindow>());
+        Assert.Equal(points, ada.Booked(Item.EventPoints));
+    }
+
+    [Fact]
+    public void Without_a_dungeon_the_page_sends_nothing_and_a_result_without_a_gift_or_a_drop_of_no_known_kind_shows_no_window()
+    {
+        ada.Network.Answer("clans/members/dungeon/getCurrent", new { clan_dungeon_id = 0 }, times: 2);
+        ada.Network.Answer("clans/members/dungeon/getResult", new { result = new { clan_dungeon_id = 7, damage = 0 } }, times: 1);
+        ada.JoinClanOnServer("Ada");
+        Assert.False(IsOpen<GiftWindow>());
+        Assert.Null(Message);
+        Assert.Equal(1, ada.Network.Count("clans/members/dungeon/gotReward"));
+
+        ada.OpenDungeonMenu();
+        Assert.Empty(All<UiClanDungeonTabContent>());
+        ada.Click(ClanPageButton);
+        Assert.Equal((false, "Attack"), (ClanAttackButton.Interactable, Text("ClanAttackButton")));
+        Assert.False(IsShown("LoadingMark"));
+        Assert.Equal(0, ada.Network.Count("clans/members/dungeon/getLeaderboard"));
+
+        ada.Click("Head/TabButtons/TabButton_0");
+        ada.Click("HomeButton");
+        ada.WaitForScene(Config.SCENE_GAME_PATH);
+        ada.OpenDungeonMenu();
+        ada.EnterClanDungeon();
+        ada.Network.Answer(AttackPath, new { reward_type = 1, reward_id = 999, reward_value = 1 }, times: 1);
+        Abort();
+        Assert.StartsWith("The attack is over", ada.AnswerMessage());
+        Assert.False(IsOpen<ClanDungeonRewardWindow>());
+    }
+
+    [Fact]
+    public void Leaving_the_clan_forgets_its_dungeon()
+    {
+        ada.JoinClanOnServer("Ada");
+        Assert.NotNull(ClanDungeonManager.ClanDungeon);
+        Assert.True(ClanDungeonManager.IsReady());
+
+        ada.Server.InDatabase(db =>
+        {
+            db.RemoveRange(db.Set<Morwick.Server.Membership>());
+            return 0;
+        });
+        SceneController.Instance.LoadScene(Config.SCENE_GAME_PATH);
+        ada.RunUntil(() => SceneController.Instance.IsLoad);
+        ada.WaitForScene(Config.SCENE_GAME_PATH);
+        Assert.False(ClanManager.Instance.IsClanMember);
+        Assert.Null(ClanDungeonManager.ClanDungeon);
+        Assert.False(ClanDungeonManager.IsReady());
+    }
+
+    private static string TextOf(Node cell, string part) => ((Label)cell.Find(part)!).Text;
+
+    private void Abort()
+    {
+        ada.Click("AbortButton");
+        ada.AnswerMessage();
+    }
+}
