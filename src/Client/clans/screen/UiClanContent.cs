@@ -49,6 +49,8 @@ public sealed partial class UiClanContent : UiContent
         uiClanControlPanel.Hide();
         uiClanChangeOwnerPanel.Hide();
         uiClanChangeCoOwner.Hide();
+        uiUpgradeClanSkillPanel.Hide();
+        HideSkillCells();
     }
 
     /// <summary>The card, and everybody: the applicants waiting on top.</summary>
@@ -68,6 +70,7 @@ public sealed partial class UiClanContent : UiContent
         uiClanPanel.onClickContributionButton = () => OnClickContributionButton();
         uiClanPanel.onClickExitButton = OnClickClanExitButton;
         uiClanPanel.onClickControlButton = ShowClanControlPanel;
+        uiClanPanel.onClickSkillsButton = ShowClanSkills;
         uiClanPanel.Show(Clan, IsLeader);
     }
 
@@ -92,6 +95,7 @@ public sealed partial class UiClanContent : UiContent
         panel.onClickSelectCoOwnerButton = ShowClanSetCoOwner;
         panel.onClickChangeOwnerButton = ShowClanChangeOwnerPanel;
         panel.onClickBackButton = ShowClanPanel;
+        panel.onClickUpgradeSkillsButton = ShowClanSkillPanel;
         panel.Show(Clan);
     }
 
@@ -140,7 +144,7 @@ public sealed partial class UiClanContent : UiContent
 
     protected override Element Layout() => new Row(Space.Normal)
     {
-        new Element { uiClanPanel, uiClanControlPanel, uiClanChangeOwnerPanel, uiClanChangeCoOwner }
+        new Element { uiClanPanel, uiClanControlPanel, uiClanChangeOwnerPanel, uiClanChangeCoOwner, uiUpgradeClanSkillPanel }
             .Wide(PanelWidth).Aligned(y: Align.Stretch),
         new ScrollList(rows, "clan_members_empty").Grow().Aligned(y: Align.Stretch),
     };
@@ -178,6 +182,7 @@ public sealed partial class UiClanContent : UiContent
     {
         uiClanMemberCells = [.. Enumerable.Range(0, pretenders.Count + clanMembers.Count).Select(i => new UiClanMemberCell().Named("Row_" + i))];
         rows.Add(uiClanMemberCells);
+        InitClanSkillCells();
     }
 
     private IEnumerable<UiClanMemberCell> MemberCells() => Cells.Skip(pretenders.Count).Take(clanMembers.Count);
