@@ -11,16 +11,20 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("473ea83b-2c59-49b2-99e5-c60b3face7fc"), entityTypeCount: 30)
+            : base(skipDetectChanges: false, modelId: new Guid("5321e58b-0d1e-4739-beb6-bf63c907b622"), entityTypeCount: 34)
         {
         }
 
         partial void Initialize()
         {
+            var alliance = AllianceEntityType.Create(this);
+            var allianceInvitation = AllianceInvitationEntityType.Create(this);
+            var allianceSeat = AllianceSeatEntityType.Create(this);
             var application = ApplicationEntityType.Create(this);
             var attempts = AttemptsEntityType.Create(this);
             var clan = ClanEntityType.Create(this);
             var clanInvitation = ClanInvitationEntityType.Create(this);
+            var clanSkillLevel = ClanSkillLevelEntityType.Create(this);
             var customer = CustomerEntityType.Create(this);
             var dailyClaims = DailyClaimsEntityType.Create(this);
             var dealtQuest = DealtQuestEntityType.Create(this);
@@ -48,10 +52,13 @@ namespace Morwick.Server.Compiled
             var treasury = TreasuryEntityType.Create(this);
             var waitingClanGift = WaitingClanGiftEntityType.Create(this);
 
+            AllianceInvitationEntityType.CreateForeignKey1(allianceInvitation, clan);
+            AllianceSeatEntityType.CreateForeignKey1(allianceSeat, clan);
             ApplicationEntityType.CreateForeignKey1(application, clan);
             ApplicationEntityType.CreateForeignKey2(application, player);
             ClanInvitationEntityType.CreateForeignKey1(clanInvitation, clan);
             ClanInvitationEntityType.CreateForeignKey2(clanInvitation, player);
+            ClanSkillLevelEntityType.CreateForeignKey1(clanSkillLevel, clan);
             CustomerEntityType.CreateForeignKey1(customer, player);
             DailyClaimsEntityType.CreateForeignKey1(dailyClaims, player);
             DealtQuestEntityType.CreateForeignKey1(dealtQuest, player);
@@ -78,10 +85,14 @@ namespace Morwick.Server.Compiled
             TreasuryEntityType.CreateForeignKey1(treasury, clan);
             WaitingClanGiftEntityType.CreateForeignKey1(waitingClanGift, player);
 
+            AllianceEntityType.CreateAnnotations(alliance);
+            AllianceInvitationEntityType.CreateAnnotations(allianceInvitation);
+            AllianceSeatEntityType.CreateAnnotations(allianceSeat);
             ApplicationEntityType.CreateAnnotations(application);
             AttemptsEntityType.CreateAnnotations(attempts);
             ClanEntityType.CreateAnnotations(clan);
             ClanInvitationEntityType.CreateAnnotations(clanInvitation);
+            ClanSkillLevelEntityType.CreateAnnotations(clanSkillLevel);
             CustomerEntityType.CreateAnnotations(customer);
             DailyClaimsEntityType.CreateAnnotations(dailyClaims);
             DealtQuestEntityType.CreateAnnotations(dealtQuest);
