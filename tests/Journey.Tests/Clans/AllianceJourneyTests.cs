@@ -1,0 +1,109 @@
+namespace Morwick.Tests;
+
+/// <summary>
+/// Ada's clan founds an alliance and runs it by clicks, while Cora's clan, scripted over the wire, answers; and Ada's clan buys a
+/// skill from its treasury, which her hero feels at home.
+/// </summary>
+public sealed class AllianceJourneyTests : IDisposable
+{
+    private readonly HarnessServer server = new();
+    private readonly TestGame ada;
+
+    public AllianceJourneyTests() => ada = Start(server: server);
+
+    public void Dispose()
+    {
+        ada.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public async Task An_alliance_is_founded_from_the_treasury_invites_a_clan_counts_its_levels_and_loses_it_to_a_kick()
+    {
+        var clanId = Found("Oak");
+        Fill(clanId, GameConfig.Instance.allianceCreatePrice + 50);
+        ClanController.Reload();
+        ada.WaitForClanReload();
+        ada.Click("AllianceButton");
+        ada.Click("WithoutAlliance/CreateAllianceButton");
+        ada.Type("North");
+        ada.Click("CreateAllianceWindow/CreateButton");
+        ada.AnswerMessage();
+        Assert.Equal(Localization.Get("alliance_created"), ada.AnswerMessage());
+        ada.WaitForClanReload();
+        ada.Restart();
+        ada.OpenClanScene();
+        Assert.Equal("North", AllianceManager.Instance.Alliance?.name);
+        Assert.Equal(50, ClanManager.Instance.ClanMember!.total_rubies);
+
+        var cora = await server.NewPlayer();
+        await cora.Give(Item.Crystals, GameConfig.Instance.clanCreatePrice);
+        await cora.Post("clans/create", ("name", "Elm"), ("description", ""), ("is_donate", false)).Ok();
+        var elm = (await cora.Get("clans/members/getClan").Data<Response.ClansMembersGetClanData>()).clan;
+        ada.Click("AllianceButton");
+        ada.Click("Alliance/InviteButton");
+        ada.Settle();
+        var row = All<UiClanCell>().Single(cell => cell.clan?.id == elm.id && cell.IsActiveInHierarchy);
+        ada.Click((Element)row.Find("ApplyButton")!);
+        Assert.Equal(Localization.Get("msg_alliance_invite_sended"), ada.AnswerMessage());
+        Assert.True(IsShown($"{row.Path}/WithdrawButton"));
+        Assert.Contains(elm.id, AllianceManager.Instance.ClanInvites);
+
+        var invites = await cora.Get("clans/alliance/getInvites").Data<Response.AllianceInvites>();
+        await cora.Post("clans/alliance/accept", ("alliance_id", invites.invites.Single().id)).Ok();
+        ClanController.Reload();
+        ada.WaitForClanReload();
+        ada.Click("AllianceButton");
+        Assert.Equal(Localization.Format("alliance_level", 2, GameConfig.Instance.allianceMembersCount), Text("Alliance/Size"));
+
+        ada.Click("Alliance/KickModeButton");
+        ada.Click((Element)Find<UiAllianceMemberCell>($"Member_{elm.id}").Find("KickButton")!);
+        ada.AnswerMessage();
+        ada.Settle();
+        Assert.Equal(Localization.Format("alliance_level", 1, GameConfig.Instance.allianceMembersCount), Text("Alliance/Size"));
+        Assert.Equal([clanId], AllianceManager.Instance.Alliance!.members.Select(member => member.id));
+        await cora.Get("clans/alliance/getCurrent").Is(StatusCode.NoAlliance);
+    }
+
+    [Fact]
+    public void The_owner_buys_tap_damage_from_the_treasury_and_the_hero_strikes_harder_at_home()
+    {
+        var clanId = Found("Oak");
+        var skill = GameData.Instance.ClanSkills.Single(each => each.effectType == E_EffectType.TapDamage);
+        Fill(clanId, skill.costCrystals + 7);
+        ada.Click("HomeButton");
+        ada.WaitForScene(Config.SCENE_GAME_PATH);
+        var before = Data.HeroData.Damage;
+        ada.OpenClanScene();
+
+        ada.OpenClanControl();
+        ada.Click("UiClanControlPanel/UpgradeSkillsButton");
+        ada.Click($"Skill_{skill.id}/UpgradeButton");
+        ada.AnswerMessage();
+        Assert.Equal(Localization.Get("msg_clan_skill_upgrade_success"), ada.AnswerMessage());
+        Assert.Equal(7, ClanManager.Instance.ClanMember!.total_rubies);
+        Assert.Equal(Localization.Format("clan_skill_level", 1), Text($"Skill_{skill.id}/Level"));
+
+        ada.Click("HomeButton");
+        ada.WaitForScene(Config.SCENE_GAME_PATH);
+        ada.Settle();
+        Assert.Equal(skill.baseEffectValue, Data.ClanSkillManager.TapDamageModifier);
+        Assert.Equal(before * (1 + skill.baseEffectValue), Data.HeroData.Damage, tolerance: 1);
+    }
+
+    private int Found(string clan)
+    {
+        ada.Grant(Item.Crystals, 1000);
+        ada.SignIn("Ada");
+        ada.Rename("Ada");
+        ada.Restart();
+        ada.OpenClanScene();
+        Assert.Equal(200, ada.Request((ok, fail) => NetworkController.Instance.ClansCreate(clan, "", false, ok, fail)));
+        ClanController.Reload();
+        ada.WaitForClanReload();
+        return ClanManager.Instance.ClanMember!.id;
+    }
+
+    private void Fill(int clanId, long crystals) => Task.Run(() => ((ITestServer)server).InDatabase(db =>
+        db.Set<Treasury>().Single(treasury => treasury.ClanId == clanId).Crystals = crystals)).GetAwaiter().GetResult();
+}
