@@ -63,6 +63,74 @@ public sealed class AllianceJourneyTests : IDisposable
         Assert.Equal(Localization.Format("alliance_level", 1, GameConfig.Instance.allianceMembersCount), Text("Alliance/Size"));
         Assert.Equal([clanId], AllianceManager.Instance.Alliance!.members.Select(member => member.id));
         await cora.Get("clans/alliance/getCurrent").Is(StatusCode.NoAlliance);
+
+        ada.Click("Alliance/DismissButton");
+        ada.AnswerMessage();
+        Assert.Equal(Localization.Get("msg_alliance_dismiss_success"), ada.AnswerMessage());
+        Assert.Null(AllianceManager.Instance.Alliance);
+        ada.WaitForClanReload();
+        Assert.Null(AllianceManager.Instance.Alliance);
+        Assert.Equal(0, InDatabase(db => Alliances.IdOf(db, User.Id)));
+    }
+
+    [Theory]
+    [InlineData(0, "msg_clan_can_leave_alliance")]
+    [InlineData(1, "msg_clan_levelup_break_alliance")]
+    public void A_level_up_in_an_alliance_asks_first_and_past_the_cap_takes_the_clan_out(int over, string question)
+    {
+        var clanId = Found("Oak");
+        var cap = GameConfig.Instance.allianceMembersCount;
+        var others = new[] { 7, 7, cap - 20 };
+        var allianceId = InDatabase(db =>
+        {
+            var clans = others.Select((level, i) => db.Add(new Clan
+            {
+                Name = "Far " + i,
+                NameKey = "FAR " + i,
+                Level = level,
+                CreatedAt = server.Clock.GetUtcNow().UtcDateTime,
+            }).Entity).ToList();
+            db.Set<Clan>().Single(clan => clan.Id == clanId).Level = 5 + over;
+            db.Set<Treasury>().Single(treasury => treasury.ClanId == clanId).Crystals = 100_000;
+            db.SaveChanges();
+            var alliance = db.Add(new Alliance { Name = "Far", NameKey = "FAR", OwnerClanId = clans[0].Id }).Entity;
+            db.SaveChanges();
+            foreach (var id in clans.Select(clan => clan.Id).Append(clanId))
+                db.Add(new AllianceSeat { ClanId = id, AllianceId = alliance.Id });
+            return alliance.Id;
+        });
+        ClanController.Reload();
+        ada.WaitForClanReload();
+        Assert.Equal(cap - 1 + over, AllianceManager.Instance.Alliance!.members.Sum(member => member.level));
+
+        ada.Click("UiClanPanel/LevelUpButton");
+        ada.AnswerMessage();
+        Assert.Equal(Localization.Get(question), ada.AnswerMessage());
+        Assert.Equal(Localization.Get("msg_clan_levelup"), ada.AnswerMessage());
+        ada.WaitForClanReload();
+
+        Assert.Equal(over == 0 ? allianceId : 0, AllianceManager.Instance.Alliance?.id ?? 0);
+        Assert.Equal(6 + over, ClanManager.Instance.ClanMember!.level);
+    }
+
+    [Theory]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, true, false, false)]
+    [InlineData(false, false, false, false)]
+    [InlineData(false, false, true, true)]
+    [InlineData(true, false, true, true)]
+    public void The_alliance_button_opens_the_tab_for_a_clan_in_an_alliance_and_for_a_clan_owner(
+        bool isOwner, bool isCoowner, bool hasAlliance, bool opens)
+    {
+        var alliance = new Response.Alliance { id = 5, name = "North", owner_id = 501, members = [new() { id = 7, name = "Oak", level = 3 }] };
+        ClanScreens.Open(ada, isOwner, isCoowner, hasAlliance ? alliance : null);
+        ada.Click("AllianceButton");
+
+        if (opens)
+            Assert.True(IsShown("Pages/TabContent_3"));
+        else
+            Assert.Equal(Localization.Get("msg_alliance_not_allow_create_alliance"), ada.AnswerMessage());
+        Assert.Equal(isOwner && hasAlliance, opens && IsShown("Alliance/LeaveButton"));
     }
 
     [Fact]
@@ -103,6 +171,8 @@ public sealed class AllianceJourneyTests : IDisposable
         ada.WaitForClanReload();
         return ClanManager.Instance.ClanMember!.id;
     }
+
+    private T InDatabase<T>(Func<GameDb, T> work) => Task.Run(() => ((ITestServer)server).InDatabase(work)).GetAwaiter().GetResult();
 
     private void Fill(int clanId, long crystals) => Task.Run(() => ((ITestServer)server).InDatabase(db =>
         db.Set<Treasury>().Single(treasury => treasury.ClanId == clanId).Crystals = crystals)).GetAwaiter().GetResult();
