@@ -18,9 +18,9 @@ public sealed class AllianceJourneyTests : IDisposable
     }
 
     [Fact]
-    public async Task An_alliance_is_founded_from_the_treasury_invites_a_clan_counts_its_levels_and_loses_it_to_a_kick()
+    public void An_alliance_is_founded_from_the_treasury_takes_in_an_invited_clan_and_loses_it_to_a_kick()
     {
-        var clanId = Found("Oak");
+        var clanId = Found(ada, "Ada", "Oak");
         Fill(clanId, GameConfig.Instance.allianceCreatePrice + 50);
         ClanController.Reload();
         ada.WaitForClanReload();
@@ -35,34 +35,70 @@ public sealed class AllianceJourneyTests : IDisposable
         ada.OpenClanScene();
         Assert.Equal("North", AllianceManager.Instance.Alliance?.name);
         Assert.Equal(50, ClanManager.Instance.ClanMember!.total_rubies);
+        ada.Quit();
 
-        var cora = await server.NewPlayer();
-        await cora.Give(Item.Crystals, GameConfig.Instance.clanCreatePrice);
-        await cora.Post("clans/create", ("name", "Elm"), ("description", ""), ("is_donate", false)).Ok();
-        var elm = (await cora.Get("clans/members/getClan").Data<Response.ClansMembersGetClanData>()).clan;
+        using var cora = new TestGame(server);
+        cora.Launch().EnterGame();
+        var elmId = Found(cora, "Cora", "Elm");
+        var coraId = User.Id;
+        cora.Quit();
+        InDatabase(db =>
+        {
+            // A second page of the ranking, of newer clans of the same level, which rank after Elm.
+            foreach (var i in Enumerable.Range(0, UiTopClansTabContent.uiClanCellMax))
+                db.Add(new Clan { Name = "Far " + i, NameKey = "FAR " + i, CreatedAt = server.Clock.GetUtcNow().UtcDateTime });
+            return 0;
+        });
+
+        ada.TakeTurn().OpenClanScene();
         ada.Click("AllianceButton");
         ada.Click("Alliance/InviteButton");
         ada.Settle();
-        var row = All<UiClanCell>().Single(cell => cell.clan?.id == elm.id && cell.IsActiveInHierarchy);
-        ada.Click((Element)row.Find("ApplyButton")!);
+        ada.Click(Ranked(elmId, "ApplyButton"));
         Assert.Equal(Localization.Get("msg_alliance_invite_sended"), ada.AnswerMessage());
-        Assert.True(IsShown($"{row.Path}/WithdrawButton"));
-        Assert.Contains(elm.id, AllianceManager.Instance.ClanInvites);
+        Assert.True(Ranked(elmId, "WithdrawButton").IsActiveInHierarchy);
+        ada.Click(Ranked(elmId, "WithdrawButton"));
+        Assert.Equal(Localization.Get("msg_alliance_cancel_invite"), ada.AnswerMessage());
+        Assert.True(Ranked(elmId, "ApplyButton").IsActiveInHierarchy);
+        ada.Click(Ranked(elmId, "ApplyButton"));
+        ada.AnswerMessage();
 
-        var invites = await cora.Get("clans/alliance/getInvites").Data<Response.AllianceInvites>();
-        await cora.Post("clans/alliance/accept", ("alliance_id", invites.invites.Single().id)).Ok();
-        ClanController.Reload();
-        ada.WaitForClanReload();
+        // Another page and back: the rows are drawn anew from what the alliance has sent.
+        var pages = ada.Network.Count("clans/getList");
+        foreach (var page in All<UiPageNumber>().Where(page => page.IsActiveInHierarchy).Take(2).Reverse().ToList())
+        {
+            ada.Click(page);
+            ada.Settle();
+        }
+
+        Assert.Equal(pages + 2, ada.Network.Count("clans/getList"));
+        Assert.True(Ranked(elmId, "WithdrawButton").IsActiveInHierarchy);
+        Assert.Equal([elmId], AllianceManager.Instance.ClanInvites);
+        ada.Quit();
+
+        cora.TakeTurn().OpenClanScene();
+        cora.Click("AllianceButton");
+        cora.Click("WithoutAlliance/InvitesButton");
+        cora.Click((Element)All<UiAllianceCell>().Single(cell => cell.IsActiveInHierarchy).Find("AcceptButton")!);
+        cora.WaitForClanReload();
+        cora.Click("AllianceButton");
+        var size = Localization.Format("alliance_level", 2, GameConfig.Instance.allianceMembersCount);
+        Assert.Equal(size, Text("Alliance/Size"));
+        Assert.True(IsShown("Alliance/LeaveButton"));
+        Assert.False(IsShown("Alliance/InviteButton"));
+        cora.Quit();
+
+        ada.TakeTurn().OpenClanScene();
         ada.Click("AllianceButton");
-        Assert.Equal(Localization.Format("alliance_level", 2, GameConfig.Instance.allianceMembersCount), Text("Alliance/Size"));
-
+        Assert.Equal(size, Text("Alliance/Size"));
         ada.Click("Alliance/KickModeButton");
-        ada.Click((Element)Find<UiAllianceMemberCell>($"Member_{elm.id}").Find("KickButton")!);
+        Assert.False(Find<UiAllianceMemberCell>($"Member_{clanId}").IsActiveInHierarchy);
+        ada.Click((Element)Find<UiAllianceMemberCell>($"Member_{elmId}").Find("KickButton")!);
         ada.AnswerMessage();
         ada.Settle();
         Assert.Equal(Localization.Format("alliance_level", 1, GameConfig.Instance.allianceMembersCount), Text("Alliance/Size"));
         Assert.Equal([clanId], AllianceManager.Instance.Alliance!.members.Select(member => member.id));
-        await cora.Get("clans/alliance/getCurrent").Is(StatusCode.NoAlliance);
+        Assert.Equal(0, InDatabase(db => Alliances.IdOf(db, coraId)));
 
         ada.Click("Alliance/DismissButton");
         ada.AnswerMessage();
@@ -78,7 +114,7 @@ public sealed class AllianceJourneyTests : IDisposable
     [InlineData(1, "msg_clan_levelup_break_alliance")]
     public void A_level_up_in_an_alliance_asks_first_and_past_the_cap_takes_the_clan_out(int over, string question)
     {
-        var clanId = Found("Oak");
+        var clanId = Found(ada, "Ada", "Oak");
         var cap = GameConfig.Instance.allianceMembersCount;
         var others = new[] { 7, 7, cap - 20 };
         var allianceId = InDatabase(db =>
@@ -136,7 +172,7 @@ public sealed class AllianceJourneyTests : IDisposable
     [Fact]
     public void The_owner_buys_tap_damage_from_the_treasury_and_the_hero_strikes_harder_at_home()
     {
-        var clanId = Found("Oak");
+        var clanId = Found(ada, "Ada", "Oak");
         var skill = GameData.Instance.ClanSkills.Single(each => each.effectType == E_EffectType.TapDamage);
         Fill(clanId, skill.costCrystals + 7);
         ada.Click("HomeButton");
@@ -159,18 +195,22 @@ public sealed class AllianceJourneyTests : IDisposable
         Assert.Equal(before * (1 + skill.baseEffectValue), Data.HeroData.Damage, tolerance: 1);
     }
 
-    private int Found(string clan)
+    /// <summary>A clan founded by hand over the wire, as its own journeys found one by clicks; the player is left in its hall.</summary>
+    private static int Found(TestGame game, string player, string clan)
     {
-        ada.Grant(Item.Crystals, 1000);
-        ada.SignIn("Ada");
-        ada.Rename("Ada");
-        ada.Restart();
-        ada.OpenClanScene();
-        Assert.Equal(200, ada.Request((ok, fail) => NetworkController.Instance.ClansCreate(clan, "", false, ok, fail)));
+        game.Grant(Item.Crystals, 1000);
+        game.SignIn(player);
+        game.Rename(player);
+        game.Restart();
+        game.OpenClanScene();
+        Assert.Equal(200, game.Request((ok, fail) => NetworkController.Instance.ClansCreate(clan, "", false, ok, fail)));
         ClanController.Reload();
-        ada.WaitForClanReload();
+        game.WaitForClanReload();
         return ClanManager.Instance.ClanMember!.id;
     }
+
+    private static Element Ranked(int clanId, string button) =>
+        (Element)All<UiClanCell>().Single(cell => cell.clan?.id == clanId && cell.IsActiveInHierarchy).Find(button)!;
 
     private T InDatabase<T>(Func<GameDb, T> work) => Task.Run(() => ((ITestServer)server).InDatabase(work)).GetAwaiter().GetResult();
 
