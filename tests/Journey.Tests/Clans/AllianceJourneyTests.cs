@@ -195,6 +195,76 @@ public sealed class AllianceJourneyTests : IDisposable
         Assert.Equal(before * (1 + skill.baseEffectValue), Data.HeroData.Damage, tolerance: 1);
     }
 
+    [Fact]
+    public void The_founding_window_asks_the_treasury_for_the_price_refuses_no_name_and_a_cancel_empties_the_name()
+    {
+        AllianceScreensOpen(null);
+        var price = GameConfig.Instance.allianceCreatePrice;
+        foreach (var (treasury, isAffordable) in new[] { (price - 1L, false), (price, true) })
+        {
+            ClanManager.Instance.ClanMember!.total_rubies = treasury;
+            ada.Click("WithoutAlliance/CreateAllianceButton");
+            Assert.Equal(isAffordable, Find<CreateAllianceWindow>("CreateAllianceWindow").IsAffordable);
+            ada.Click("CreateAllianceWindow/CloseButton");
+            ada.Settle();
+        }
+
+        ada.Click("WithoutAlliance/CreateAllianceButton");
+        ada.Click("CreateAllianceWindow/CreateButton");
+        Assert.Equal(Localization.Get("msg_alliance_name"), ada.AnswerMessage());
+        ada.Click("CreateAllianceWindow/NameField");
+        ada.Type("North & South");
+        ada.Click("CreateAllianceWindow/CreateButton");
+        Assert.Equal(Localization.Format("msg_alliance_create", "North & South"), ada.AnswerMessage(ok: false));
+        Assert.Equal("", Find<CreateAllianceWindow>("CreateAllianceWindow").Descendants<InputField>().Single().Text);
+        Assert.Equal(0, ada.Network.Count("clans/alliance/create"));
+    }
+
+    [Fact]
+    public void A_turned_down_invitation_leaves_the_list_before_the_server_answers_even_if_it_fails()
+    {
+        AllianceScreensOpen(null);
+        ada.Network.Fail("clans/alliance/reject", 500);
+        ada.Click("WithoutAlliance/InvitesButton");
+        Assert.Equal(2, All<UiAllianceCell>().Count(cell => cell.IsActiveInHierarchy));
+
+        ada.Click((Element)All<UiAllianceCell>().First(cell => cell.IsActiveInHierarchy).Find("RejectButton")!);
+        Assert.Equal(Messages.ErrorText(500), ada.AnswerMessage());
+
+        Assert.Equal([9], All<UiAllianceCell>().Where(cell => cell.IsActiveInHierarchy).Select(cell => cell.alliance.id));
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 0, 0, 0, 0, 0, 0, 0 }, 0.15f, 0f, "15")]
+    [InlineData(new[] { 0, 7, 0, 0, 0, 0, 0, 0 }, 0f, 0.14f, "")]
+    [InlineData(new int[0], 0f, 0f, "")]
+    public void Skill_levels_come_by_position_and_show_their_effect_as_a_whole_percentage(
+        int[] levels, float tap, float fragments, string tapEffect)
+    {
+        ClanScreens.Open(ada, isOwner: true);
+        ClanManager.Instance.ClanMember!.skills = [.. levels.Select((level, id) => new Response.ClanSkill { id = 50 + id, level = level })];
+        var skills = Data.ClanSkillManager;
+        skills.UpdateSkills();
+
+        Assert.Equal((tap, fragments), (skills.TapDamageModifier, skills.FragmentsModifier), new Near());
+        Assert.Equal(1 + tap, Data.Effects.Combined(E_EffectType.TapDamage), 5);
+        ada.Click("UiClanPanel/SkillsButton");
+        var cell = All<UiClanSkillCell>().First(each => each.Skill!.effectType == E_EffectType.TapDamage);
+        Assert.Equal(tapEffect.Length > 0, IsShown($"{cell.Path}/Effect"));
+        if (tapEffect.Length > 0)
+            Assert.Equal(Localization.Get("clan_skill_effect_0").Replace("{0}", tapEffect), Text($"{cell.Path}/Effect"));
+        Assert.Equal(Localization.Get("clan_skill_upgrade_0").Replace("{0}", "5"), Text($"{cell.Path}/UpgradeButton/Text"));
+    }
+
+    private void AllianceScreensOpen(Response.Alliance? alliance) => AllianceScreens.Open(ada, alliance);
+
+    private sealed class Near : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) < 1e-5f && MathF.Abs(x.Item2 - y.Item2) < 1e-5f;
+
+        public int GetHashCode((float, float) obj) => 0;
+    }
+
     /// <summary>A clan founded by hand over the wire, as its own journeys found one by clicks; the player is left in its hall.</summary>
     private static int Found(TestGame game, string player, string clan)
     {
