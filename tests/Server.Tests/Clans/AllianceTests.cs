@@ -34,6 +34,10 @@ public sealed class AllianceTests : ServerTest
 
         await clans.Stranger.Get("clans/alliance/getCurrent").Is(StatusCode.NoAlliance);
         await clans.OtherOwner.Get("clans/alliance/getCurrent").Is(StatusCode.NoAlliance);
+
+        await Fill(clans.ClanId, Config.clanLevels[0].levelUpCost);
+        await Player.Post("clans/owner/levelUp").Ok();
+        Assert.Equal([2], (await Player.Get("clans/alliance/getCurrent").Data<Response.Alliance>()).members.Select(clan => clan.level));
         Assert.Equal(0, await Server.InDatabase(db => Alliances.IdOf(db, clans.Stranger.Id)));
     }
 
