@@ -256,6 +256,21 @@ public sealed class AllianceJourneyTests : IDisposable
         Assert.Equal(Localization.Get("clan_skill_upgrade_0").Replace("{0}", "5"), Text($"{cell.Path}/UpgradeButton/Text"));
     }
 
+    [Fact]
+    public void During_a_running_siege_nobody_sees_the_alliance_owners_buttons()
+    {
+        AllianceScreensOpen(new Response.Alliance { id = 5, name = "North", owner_id = User.Id, members = [new() { id = 7, name = "Oak" }] });
+        string[] buttons = ["Alliance/KickModeButton", "Alliance/InviteButton", "Alliance/DismissButton"];
+        Assert.All(buttons, button => Assert.True(IsShown(button)));
+
+        SiegeManager.SetSiege(new Siege { Status = E_SiegeStatus.Start });
+        ada.Click("TabButton_1");
+        ada.Click("AllianceButton");
+
+        Assert.All([.. buttons, "Alliance/LeaveButton"], button => Assert.False(IsShown(button)));
+        SiegeManager.SetSiege(null);
+    }
+
     private void AllianceScreensOpen(Response.Alliance? alliance) => AllianceScreens.Open(ada, alliance);
 
     private sealed class Near : IEqualityComparer<(float, float)>

@@ -35,7 +35,7 @@ public sealed class UiWithoutAllianceContent : UiContent
     {
         new Column(Space.Wide, Align.Center)
         {
-            new Image(Art.Icon("ClanSkillIcon_6")).Sized(IconSize.Large),
+            new Image(Art.Icon("Icon_Alliance")).Sized(IconSize.Large),
             new Label(TextStyle.Title, Align.Center).Localized("alliance_without_title"),
             new Label(TextStyle.Muted, Align.Center).Wrapped().Localized("alliance_without_info").Wide(DialogWidth.Normal),
             new Row(Space.Loose, Align.Center)

@@ -26,7 +26,9 @@ public sealed class UiClanScene : Canvas
     }
 
     public Button AllianceButton { get; } = new Button(ButtonStyle.Neutral, () => ClanController.Existing?.OnClickAllianceButton())
-        .Localized("clan_alliance_btn").Named("AllianceButton");
+    {
+        new IconLabel(Art.Icon("Icon_Alliance"), TextStyle.Outlined).Localized("clan_alliance_btn"),
+    }.Named("AllianceButton");
 
     // The siege map keeps its place in the order, and stays hidden until it is played. The alliance's page opens by the alliance
     // button alone, which asks whether the player may see it.
