@@ -62,10 +62,9 @@ public sealed class ClanSkillManager : IEffectSource
             UpdateParams(skill);
     }
 
-    /// <summary>Of two skills of one kind, the later one in the list wins.</summary>
+    /// <summary>The skill's total goes to the modifier of its kind; of two skills of one kind, the later one in the list wins.</summary>
     public void UpdateParams(ClanSkill skill)
     {
-        skill.Level = skill.Level;
         switch (skill.effectType)
         {
             case E_EffectType.TapDamage: TapDamageModifier = skill.EffectValue; break;
