@@ -8,7 +8,7 @@ internal sealed class ClansFeature : Feature
     public override IEnumerable<IEffectSource> EffectSources() => [Data.ClanSkillManager];
 
     public override IEnumerable<Window> Windows(string scenePath) => scenePath == Config.SCENE_CLAN_PATH
-        ? [new ClanInfoWindow(), new CreateClanWindow(), new ClanColorsWindow(), new ContributionClanWindow()]
+        ? [new ClanInfoWindow(), new CreateClanWindow(), new ClanColorsWindow(), new ContributionClanWindow(), new CreateAllianceWindow()]
         : [];
 
     /// <summary>Another account inherits no clan, alliance or application; nor does a fresh start.</summary>

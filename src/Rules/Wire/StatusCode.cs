@@ -57,6 +57,9 @@ public static class StatusCode
 
     /// <summary>What the request names has changed since the device last heard: an application withdrawn, a member gone.</summary>
     public const int Changed = 487;
+
+    /// <summary>The alliance can't take the clan: their levels together would pass its cap.</summary>
+    public const int AllianceFull = 488;
     public const int ServerError = 500;
 
     public const string UnknownAccountMessage = "unknown account";

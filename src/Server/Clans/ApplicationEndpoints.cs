@@ -35,7 +35,7 @@ internal sealed class ApplicationEndpoints : IFeature
     private static Response.Clan GetApplication(SignedCall call)
     {
         var clans = call.Db.Set<Clan>().Where(clan => call.Owned<Application>().Any(application => application.ClanId == clan.Id));
-        return ClanCard.Of(call.Db, clans).FirstOrDefault()?.ToReply<Response.Clan>(call.Config) ?? new Response.Clan();
+        return ClanCard.Of(call.Db, call.Data, clans).FirstOrDefault()?.ToReply<Response.Clan>(call.Data) ?? new Response.Clan();
     }
 
     private static void Withdraw(SignedCall call) =>
@@ -80,8 +80,8 @@ internal sealed class ApplicationEndpoints : IFeature
         {
             clans =
             [
-                .. ClanCard.Of(call.Db, clans).AsEnumerable().OrderBy(card => card.Clan.Id)
-                    .Select(card => card.ToReply<Response.Clan>(call.Config)),
+                .. ClanCard.Of(call.Db, call.Data, clans).AsEnumerable().OrderBy(card => card.Clan.Id)
+                    .Select(card => card.ToReply<Response.Clan>(call.Data)),
             ],
         };
     }

@@ -2,14 +2,18 @@ namespace Morwick.Server;
 
 /// <summary>A clan with what its replies tell of it beside its own row, read in one query.</summary>
 internal sealed record ClanCard(
-    Clan Clan, int MembersCount, int OwnerId, string? OwnerName, int CoOwnerId, long Crystals, long ClanPoints, int Rating)
+    Clan Clan, int MembersCount, int OwnerId, string? OwnerName, int CoOwnerId, long Crystals, long ClanPoints, int Rating,
+    int AllianceId, int SizeLevel)
 {
     /// <summary>
     /// The ranking: higher levels first, and of one level the older clan first, which a clan can't overtake by anything but levelling.
     /// </summary>
     public static IOrderedQueryable<Clan> Ranked(GameDb db) => db.Set<Clan>().OrderByDescending(clan => clan.Level).ThenBy(clan => clan.Id);
 
-    public static IQueryable<ClanCard> Of(GameDb db, IQueryable<Clan> clans) =>
+    public static IQueryable<ClanCard> Of(GameDb db, GameData data, IQueryable<Clan> clans)
+    {
+        var sizeSkillId = ClanSkills.SizeSkillId(data);
+        return
         from clan in clans
         let owner = db.Set<Membership>().Where(member => member.ClanId == clan.Id && member.Role == ClanRole.Owner)
             .Join(db.Set<Player>(), member => member.PlayerId, player => player.Id, (_, player) => player)
@@ -26,15 +30,21 @@ internal sealed record ClanCard(
             treasury == null ? 0 : treasury.ClanPoints,
             // Two counts, each a range of the index, rather than one that reads every clan.
             db.Set<Clan>().Count(other => other.Level > clan.Level)
-            + db.Set<Clan>().Count(other => other.Level == clan.Level && other.Id < clan.Id) + 1);
+            + db.Set<Clan>().Count(other => other.Level == clan.Level && other.Id < clan.Id) + 1,
+            db.Set<AllianceSeat>().Where(seat => seat.ClanId == clan.Id).Select(seat => seat.AllianceId).FirstOrDefault(),
+            db.Set<ClanSkillLevel>().Where(skill => skill.ClanId == clan.Id && skill.SkillId == sizeSkillId)
+                .Select(skill => skill.Level).FirstOrDefault());
+    }
 
-    public T ToReply<T>(GameConfig config)
+    public T ToReply<T>(GameData data)
         where T : Response.Clan, new()
     {
+        var config = data.Config;
         var level = config.GetClanLevel(Clan.Level);
         return new T
         {
             id = Clan.Id,
+            alliance_id = AllianceId,
             name = Clan.Name,
             short_name = Clan.ShortName,
             description = Clan.Description,
@@ -44,7 +54,7 @@ internal sealed record ClanCard(
             level_up_cost = Clan.Level < config.clanLevels.Count ? level.levelUpCost : 0,
             rating = Rating,
             members_count = MembersCount,
-            place_max = level.placeMax,
+            place_max = ClanSkills.PlaceMax(data, Clan.Level, SizeLevel),
             owner = OwnerName ?? (OwnerId > 0 ? Nicknames.Default(OwnerId) : ""),
             is_open = Clan.IsOpen,
             total_rubies = Crystals,

@@ -43,19 +43,19 @@ internal sealed class ClanEndpoints : IFeature
 
         // The page's ids first: the database would otherwise work out the cards of every clan that the page skips.
         var ids = ClanCard.Ranked(call.Db).Skip(fields.Start).Take(fields.Count).Select(clan => clan.Id).ToList();
-        var page = ClanCard.Of(call.Db, call.Db.Set<Clan>().Where(clan => ids.Contains(clan.Id))).AsEnumerable();
+        var page = ClanCard.Of(call.Db, call.Data, call.Db.Set<Clan>().Where(clan => ids.Contains(clan.Id))).AsEnumerable();
         return new Response.ClansListData
         {
-            clans = [.. page.OrderBy(card => card.Rating).Select(card => card.ToReply<Response.Clan>(call.Config))],
+            clans = [.. page.OrderBy(card => card.Rating).Select(card => card.ToReply<Response.Clan>(call.Data))],
             total_count = call.Db.Set<Clan>().Count(),
         };
     }
 
     private static Response.ClanInfo GetClan(SignedCall call, ClanFields fields)
     {
-        var card = ClanCard.Of(call.Db, call.Db.Set<Clan>().Where(clan => clan.Id == fields.ClanId)).FirstOrDefault();
+        var card = ClanCard.Of(call.Db, call.Data, call.Db.Set<Clan>().Where(clan => clan.Id == fields.ClanId)).FirstOrDefault();
         Refusal.Unless(card is not null, StatusCode.Changed);
-        return new Response.ClanInfo { clan = card.ToReply<Response.Clan>(call.Config) };
+        return new Response.ClanInfo { clan = card.ToReply<Response.Clan>(call.Data) };
     }
 
     // Only the crystals of the player's own ledger found a clan: no purchase of the right to one exists.
@@ -83,10 +83,12 @@ internal sealed class ClanEndpoints : IFeature
         var data = new Response.ClansMembersGetClanData { penalty = Joining.LockedUntil(call.Db, playerId).ToUnixSeconds() };
         var role = call.Db.Set<Membership>().Where(member => member.PlayerId == playerId).Select(member => (ClanRole?)member.Role)
             .FirstOrDefault();
-        var card = ClanCard.Of(call.Db, call.OwnClan(ClanRole.Member)).FirstOrDefault();
+        var card = ClanCard.Of(call.Db, call.Data, call.OwnClan(ClanRole.Member)).FirstOrDefault();
         if (card is null)
             return data;
-        data.clan = card.ToReply<Response.SelfClan>(call.Config);
+        data.clan = card.ToReply<Response.SelfClan>(call.Data);
+        data.clan.skills = [.. ClanSkills.LevelsOf(call.Db, call.Data, card.Clan.Id)
+            .Select((level, id) => new Response.ClanSkill { id = id, level = level })];
         data.clan.invites = [.. call.Db.Set<ClanInvitation>().Where(invitation => invitation.ClanId == card.Clan.Id)
             .OrderBy(invitation => invitation.At).Select(invitation => new Response.ClanInvite { id = invitation.PlayerId })];
         data.is_owner = role == ClanRole.Owner;

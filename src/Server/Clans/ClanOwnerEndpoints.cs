@@ -93,6 +93,7 @@ internal sealed class ClanOwnerEndpoints : IFeature
         Spend(call, call.Config.GetClanLevel(clan.Level).levelUpCost);
         clan.Level++;
         ClanGiftEndpoints.GiveForLevel(call, clan.Id, clan.Level);
+        Alliances.Refit(call.Db, call.Config, clan);
     }
 
     private static void Spend(SignedCall call, long crystals)
@@ -102,11 +103,14 @@ internal sealed class ClanOwnerEndpoints : IFeature
         treasury.Crystals -= crystals;
     }
 
-    // Whatever the clan had goes with it; what its members took from it is theirs.
+    // Whatever the clan had goes with it, and the alliance that it founded too; what its members took from it is theirs.
     private static void Dismiss(SignedCall call)
     {
         var clan = OwnClan(call, ClanRole.Owner);
         var db = call.Db;
+        Alliances.TakeOut(db, clan.Id);
+        db.Set<AllianceInvitation>().Where(row => row.ClanId == clan.Id).ExecuteDelete();
+        db.Set<ClanSkillLevel>().Where(row => row.ClanId == clan.Id).ExecuteDelete();
         db.Set<Application>().Where(row => row.ClanId == clan.Id).ExecuteDelete();
         db.Set<ClanInvitation>().Where(row => row.ClanId == clan.Id).ExecuteDelete();
         db.Set<Donation>().Where(row => row.ClanId == clan.Id).ExecuteDelete();

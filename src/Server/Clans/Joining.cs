@@ -23,7 +23,7 @@ internal static class Joining
         var level = call.Db.Set<Clan>().Where(clan => clan.Id == clanId).Select(clan => clan.Level).FirstOrDefault();
         Refusal.Unless(level > 0, StatusCode.Changed);
         var members = call.Db.Set<Membership>().Count(member => member.ClanId == clanId);
-        Refusal.Unless(members < call.Config.GetClanLevel(level).placeMax, StatusCode.ClanClosed);
+        Refusal.Unless(members < ClanSkills.PlaceMax(call, clanId, level), StatusCode.ClanClosed);
         Clear(call.Db, playerId);
         call.Db.Add(new Membership { PlayerId = playerId, ClanId = clanId, Role = ClanRole.Member });
     }

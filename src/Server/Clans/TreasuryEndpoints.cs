@@ -1,21 +1,13 @@
 namespace Morwick.Server;
 
-/// <summary>The clan's skills and the history of its treasury, for its members to read.</summary>
+/// <summary>The history of the clan's treasury, for its leaders, and for each member their own.</summary>
 internal sealed class TreasuryEndpoints : IFeature
 {
     public void Map(Routes routes)
     {
-        routes.Signed.Get("clans/owner/skill/list", ListSkills);
         routes.Signed.Get("clans/owner/getDonationsList", call => Donations(call, ClanRole.CoOwner, playerId: null));
         routes.Signed.Get<UserFields>("clans/owner/members/getDonationsList", (call, fields) => Donations(call,
             fields.UserId == call.Session.PlayerId ? ClanRole.Member : ClanRole.CoOwner, fields.UserId));
-    }
-
-    // No clan skill is defined yet, so every member is shown the empty list.
-    private static Response.ClanSkills ListSkills(SignedCall call)
-    {
-        Refusal.Unless(call.OwnClan(ClanRole.Member).Any(), StatusCode.Changed);
-        return new Response.ClanSkills();
     }
 
     private static Response.DonationList Donations(SignedCall call, ClanRole least, int? playerId)

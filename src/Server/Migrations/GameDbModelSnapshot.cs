@@ -17,6 +17,70 @@ namespace Morwick.Server.Migrations
 #pragma warning disable 612, 618
             modelBuilder.HasAnnotation("ProductVersion", "10.0.15");
 
+            modelBuilder.Entity("Morwick.Server.Alliance", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("CreatedAt")
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("Name")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("NameKey")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("OwnerClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("NameKey")
+                        .IsUnique();
+
+                    b.HasIndex("OwnerClanId")
+                        .IsUnique();
+
+                    b.ToTable("Alliance");
+                });
+
+            modelBuilder.Entity("Morwick.Server.AllianceInvitation", b =>
+                {
+                    b.Property<int>("AllianceId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("AllianceId", "ClanId");
+
+                    b.HasIndex("ClanId");
+
+                    b.ToTable("AllianceInvitation");
+                });
+
+            modelBuilder.Entity("Morwick.Server.AllianceSeat", b =>
+                {
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("AllianceId")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("ClanId");
+
+                    b.HasIndex("AllianceId");
+
+                    b.ToTable("AllianceSeat");
+                });
+
             modelBuilder.Entity("Morwick.Server.Application", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -203,6 +267,22 @@ namespace Morwick.Server.Migrations
                     b.HasIndex("ClanId");
 
                     b.ToTable("ClanInvitation");
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanSkillLevel", b =>
+                {
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("SkillId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Level")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("ClanId", "SkillId");
+
+                    b.ToTable("ClanSkillLevel");
                 });
 
             modelBuilder.Entity("Morwick.Server.Customer", b =>
@@ -797,6 +877,24 @@ namespace Morwick.Server.Migrations
                     b.ToTable("WaitingClanGift");
                 });
 
+            modelBuilder.Entity("Morwick.Server.AllianceInvitation", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.AllianceSeat", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
             modelBuilder.Entity("Morwick.Server.Application", b =>
                 {
                     b.HasOne("Morwick.Server.Clan", null)
@@ -847,6 +945,15 @@ namespace Morwick.Server.Migrations
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()
                         .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanSkillLevel", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
                         .OnDelete(DeleteBehavior.Cascade)
                         .IsRequired();
                 });

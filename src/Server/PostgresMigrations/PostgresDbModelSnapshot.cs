@@ -22,6 +22,82 @@ namespace Morwick.Server.PostgresMigrations
 
             NpgsqlModelBuilderExtensions.UseIdentityByDefaultColumns(modelBuilder);
 
+            modelBuilder.Entity("Morwick.Server.Alliance", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("integer")
+                        .HasColumnName("id");
+
+                    NpgsqlPropertyBuilderExtensions.UseIdentityByDefaultColumn(b.Property<int>("Id"));
+
+                    b.Property<DateTime>("CreatedAt")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("createdat");
+
+                    b.Property<string>("Name")
+                        .IsRequired()
+                        .HasColumnType("text")
+                        .HasColumnName("name");
+
+                    b.Property<string>("NameKey")
+                        .IsRequired()
+                        .HasColumnType("text")
+                        .HasColumnName("namekey");
+
+                    b.Property<int>("OwnerClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("ownerclanid");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("NameKey")
+                        .IsUnique();
+
+                    b.HasIndex("OwnerClanId")
+                        .IsUnique();
+
+                    b.ToTable("alliance");
+                });
+
+            modelBuilder.Entity("Morwick.Server.AllianceInvitation", b =>
+                {
+                    b.Property<int>("AllianceId")
+                        .HasColumnType("integer")
+                        .HasColumnName("allianceid");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("at");
+
+                    b.HasKey("AllianceId", "ClanId");
+
+                    b.HasIndex("ClanId");
+
+                    b.ToTable("allianceinvitation");
+                });
+
+            modelBuilder.Entity("Morwick.Server.AllianceSeat", b =>
+                {
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<int>("AllianceId")
+                        .HasColumnType("integer")
+                        .HasColumnName("allianceid");
+
+                    b.HasKey("ClanId");
+
+                    b.HasIndex("AllianceId");
+
+                    b.ToTable("allianceseat");
+                });
+
             modelBuilder.Entity("Morwick.Server.Application", b =>
                 {
                     b.Property<int>("PlayerId")
@@ -253,6 +329,25 @@ namespace Morwick.Server.PostgresMigrations
                     b.HasIndex("ClanId");
 
                     b.ToTable("claninvitation");
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanSkillLevel", b =>
+                {
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<int>("SkillId")
+                        .HasColumnType("integer")
+                        .HasColumnName("skillid");
+
+                    b.Property<int>("Level")
+                        .HasColumnType("integer")
+                        .HasColumnName("level");
+
+                    b.HasKey("ClanId", "SkillId");
+
+                    b.ToTable("clanskilllevel");
                 });
 
             modelBuilder.Entity("Morwick.Server.Customer", b =>
@@ -973,6 +1068,24 @@ namespace Morwick.Server.PostgresMigrations
                     b.ToTable("waitingclangift");
                 });
 
+            modelBuilder.Entity("Morwick.Server.AllianceInvitation", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.AllianceSeat", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
             modelBuilder.Entity("Morwick.Server.Application", b =>
                 {
                     b.HasOne("Morwick.Server.Clan", null)
@@ -1023,6 +1136,15 @@ namespace Morwick.Server.PostgresMigrations
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()
                         .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.ClanSkillLevel", b =>
+                {
+                    b.HasOne("Morwick.Server.Clan", null)
+                        .WithMany()
+                        .HasForeignKey("ClanId")
                         .OnDelete(DeleteBehavior.Cascade)
                         .IsRequired();
                 });

@@ -42,6 +42,17 @@ public sealed class ClanScreens : IScreens
             game.OpenClanControl();
             game.Click("UiClanControlPanel/DescriptionButton");
         }),
+        new("clan-skills", game =>
+        {
+            Open(game, isOwner: true);
+            game.Click("UiClanPanel/SkillsButton");
+        }),
+        new("clan-skill-treasury", game =>
+        {
+            Open(game, isOwner: true);
+            game.OpenClanControl();
+            game.Click("UiClanControlPanel/UpgradeSkillsButton");
+        }),
         new("clan-gift", game =>
         {
             User.SocialToken = "ada";
@@ -54,15 +65,21 @@ public sealed class ClanScreens : IScreens
     ];
 
     /// <summary>Opens the clan scene of Oak, a clan of four with two applicants, as its owner or as a plain member.</summary>
-    public static void Open(TestGame game, bool isOwner, bool isCoowner = false)
+    /// <param name="alliance">The clan's alliance; none without.</param>
+    /// <param name="invites">The alliance invitations that a clan of no alliance has received.</param>
+    public static void Open(
+        TestGame game, bool isOwner, bool isCoowner = false, Response.Alliance? alliance = null, Response.AllianceInvites? invites = null)
     {
         User.SocialToken = "ada";
         game.Server.Clock.Advance(TimeSpan.Zero);
         var now = (int)game.Server.Clock.GetUtcNow().ToUnixTimeSeconds();
         game.Network.Answer("clans/members/getClan", OwnClan(isOwner, isCoowner));
-        game.Network.Fail("clans/alliance/getCurrent", 446, times: 10);
-        game.Network.Answer("clans/owner/skill/list", new Response.ClanSkills());
-        game.Network.Answer("clans/alliance/getInvites", new Response.AllianceInvites());
+        if (alliance is null)
+            game.Network.Fail("clans/alliance/getCurrent", 446, times: 10);
+        else
+            game.Network.Answer("clans/alliance/getCurrent", alliance, times: 10);
+        game.Network.Answer("clans/owner/skill/list", Skills());
+        game.Network.Answer("clans/alliance/getInvites", invites ?? new Response.AllianceInvites());
         game.Network.Answer("clans/members/getList", new Response.ClanMemberListData
         {
             members =
@@ -79,6 +96,20 @@ public sealed class ClanScreens : IScreens
         });
         game.OpenClanScene();
     }
+
+    /// <summary>Every skill, each some levels up, the last at its highest.</summary>
+    private static Response.ClanSkills Skills() => new()
+    {
+        skills = [.. GameData.Instance.ClanSkills.Select(skill => new Response.Skill
+        {
+            id = skill.id,
+            level = SkillLevel(skill),
+            level_max = skill.levelMax,
+            cost = new Response.SkillCost { rubies = skill.costCrystals, clan_points = skill.costClanPoints },
+        })],
+    };
+
+    private static int SkillLevel(ClanSkillDefinition skill) => skill.id == GameData.Instance.ClanSkills.Count - 1 ? skill.levelMax : skill.id % 4;
 
     private static Response.ClansMembersGetClanData OwnClan(bool isOwner, bool isCoowner = false) => new()
     {
@@ -104,6 +135,7 @@ public sealed class ClanScreens : IScreens
             pretender_min_stage = 150,
             co_owner = CoOwnerId,
             is_active = true,
+            skills = [.. GameData.Instance.ClanSkills.Select(skill => new Response.ClanSkill { id = skill.id, level = SkillLevel(skill) })],
         },
     };
 

@@ -249,13 +249,13 @@ public sealed class ClanTests : ServerTest
     }
 
     [Fact]
-    public async Task The_alliance_is_none_for_members_and_the_clanless_alike_and_the_skill_list_is_for_members()
+    public async Task The_alliance_is_none_for_a_clan_in_none_and_the_clanless_alike_and_the_skill_list_is_for_members()
     {
         await Player.Get("clans/alliance/getCurrent").Is(StatusCode.NoAlliance);
         await Player.Get("clans/owner/skill/list").Is(StatusCode.Changed);
         var member = await Join(await Found(await Server.NewPlayer(), "Oak"));
         await member.Get("clans/alliance/getCurrent").Is(StatusCode.NoAlliance);
-        Assert.Empty((await member.Get("clans/owner/skill/list").Data<Response.ClanSkills>()).skills);
+        Assert.Equal(Server.Data.ClanSkills.Count, (await member.Get("clans/owner/skill/list").Data<Response.ClanSkills>()).skills.Length);
         Assert.Empty((await member.Get("clans/alliance/getInvites").Data<Response.AllianceInvites>()).invites);
     }
 

@@ -144,6 +144,61 @@ internal static class Examples
             await Fill(server, player, server.Data.Config.clanColorPrice);
             return [("color_id", 3)];
         }) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+        new("clans/owner/skill/upgrade", async (server, player) =>
+        {
+            await Fill(server, player, server.Data.ClanSkills[0].costCrystals);
+            return [("skill_id", 0)];
+        }) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+        new("clans/alliance/create", async (server, player) =>
+        {
+            await Fill(server, player, server.Data.Config.allianceCreatePrice);
+            return [("name", "Alliance " + player.Id)];
+        }) { Right = ClanRole.Owner, IsOfOwnClan = true, Unbounded = ["name"] },
+    ];
+
+    // Alliance operations, none of which moves anything of value. Those under owner/ are for the owner of the founding clan.
+    private static readonly Example[] AllianceStanding =
+    [
+        new("clans/alliance/getCurrent", async (server, player) =>
+        {
+            await Found(server, player);
+            return [];
+        }) { Right = ClanRole.Member, IsOfOwnClan = true },
+        new("clans/alliance/accept", InvitedBy) { Right = ClanRole.Owner },
+        new("clans/alliance/reject", InvitedBy) { Right = ClanRole.Owner },
+        new("clans/alliance/leave", async (server, player) =>
+        {
+            var allianceId = await Found(server, await server.NewPlayer(), await NewClan(server));
+            await server.InDatabase(db => db.Add(new AllianceSeat { ClanId = ClanOf(db, player), AllianceId = allianceId }));
+            return [];
+        }) { Right = ClanRole.Owner },
+        new("clans/alliance/owner/sendInvite", async (server, player) =>
+        {
+            await Found(server, player);
+            return [("clan_id", await NewClan(server))];
+        }) { Right = ClanRole.Owner },
+        new("clans/alliance/owner/cancelInvite", async (server, player) =>
+        {
+            var (allianceId, clanId) = (await Found(server, player), await NewClan(server));
+            await server.InDatabase(db => db.Add(new AllianceInvitation { AllianceId = allianceId, ClanId = clanId, At = server.Now }));
+            return [("clan_id", clanId)];
+        }) { Right = ClanRole.Owner },
+        new("clans/alliance/owner/getSentInvites", async (server, player) =>
+        {
+            await Found(server, player);
+            return [];
+        }) { Right = ClanRole.Owner },
+        new("clans/alliance/owner/kick", async (server, player) =>
+        {
+            var (allianceId, clanId) = (await Found(server, player), await NewClan(server));
+            await server.InDatabase(db => db.Add(new AllianceSeat { ClanId = clanId, AllianceId = allianceId }));
+            return [("clan_id", clanId)];
+        }) { Right = ClanRole.Owner },
+        new("clans/alliance/owner/dismiss", async (server, player) =>
+        {
+            await Found(server, player);
+            return [];
+        }) { Right = ClanRole.Owner },
     ];
 
     // Clan operations that move nothing of value.
@@ -248,7 +303,8 @@ internal static class Examples
     public static IReadOnlyList<Example> All { get; } =
     [
         .. Rewards, .. Purchases, .. Clans, .. ClanDungeon,
-        .. Others.Concat(ClanStanding).Concat(Events).Concat(ClanDungeonReads).Select(other => other with { Books = false }),
+        .. Others.Concat(ClanStanding).Concat(AllianceStanding).Concat(Events).Concat(ClanDungeonReads)
+            .Select(other => other with { Books = false }),
         new("events/gotReward", async (server, player) =>
         {
             var finished = CurrentEvent(server) - 1;
@@ -272,6 +328,23 @@ internal static class Examples
         await owner.Give(Item.Crystals, server.Data.Config.clanCreatePrice);
         await owner.Post("clans/create", ("name", "Clan of " + owner.Id), ("description", ""), ("is_donate", false)).Ok();
         return await server.InDatabase(db => ClanOf(db, owner));
+    }
+
+    /// <summary>An alliance founded by the player's clan, or by the clan given.</summary>
+    private static Task<int> Found(TestServer server, TestPlayer owner, int? clanId = null) => server.InDatabase(db =>
+    {
+        var founder = clanId ?? ClanOf(db, owner);
+        var alliance = db.Add(new Alliance { Name = "Alliance " + founder, NameKey = "ALLIANCE " + founder, OwnerClanId = founder }).Entity;
+        db.SaveChanges();
+        db.Add(new AllianceSeat { ClanId = founder, AllianceId = alliance.Id });
+        return alliance.Id;
+    });
+
+    private static async Task<(string, object)[]> InvitedBy(TestServer server, TestPlayer owner)
+    {
+        var allianceId = await Found(server, await server.NewPlayer(), await NewClan(server));
+        await server.InDatabase(db => db.Add(new AllianceInvitation { AllianceId = allianceId, ClanId = ClanOf(db, owner), At = server.Now }));
+        return [("alliance_id", allianceId)];
     }
 
     private static Task Enter(TestServer server, TestPlayer player, int clanId) =>

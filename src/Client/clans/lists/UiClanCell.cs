@@ -16,27 +16,42 @@ public sealed class UiClanCell : View
 
     public Response.Clan? clan { get; private set; }
 
-    public void SetClan(Response.Clan value)
+    /// <summary>The row offers to invite the clan into the player's alliance, or to withdraw the invitation.</summary>
+    public bool isAllianceInvite { get; private set; }
+
+    public void SetClan(Response.Clan value, bool isInvite = false)
     {
         clan = value;
         colorImage.Color = ClanLooks.ColorOf(value.color_id);
         nameText.Text = $"{value.rating}. {value.name}";
         levelText.Text = Localization.Format("clan_level", value.level);
         membersText.Text = Localization.Format("clan_members_short", value.members_count, value.place_max);
-        UpdateCell();
+        UpdateCell(isInvite);
     }
 
-    public void UpdateCell()
+    public void UpdateCell(bool isInvite = false)
     {
+        isAllianceInvite = isInvite;
+        createPretenderButton.Text = Localization.Get(isInvite ? "alliance_invite_clan" : "clan_create_pretender_btn");
+        cancelPretenderButton.Text = Localization.Get(isInvite ? "alliance_cancel_invite" : "clan_cancel_pretender_btn");
         if (clan is null)
             return;
+
+        cancelPretenderButton.Interactable = true;
+        if (isInvite)
+        {
+            // Only a clan of no alliance can be invited; one invited already offers the withdrawal.
+            var isInvited = clan.alliance_id <= 0 && AllianceManager.Instance.ClanInvites.Contains(clan.id);
+            (createPretenderButton.Active, cancelPretenderButton.Active) = (!isInvited, isInvited);
+            createPretenderButton.Interactable = clan.alliance_id <= 0;
+            return;
+        }
 
         var clans = ClanManager.Instance;
         var application = clans.ClanPretender is { id: > 0 } pretender ? pretender : null;
         var isWithdrawable = !clans.IsClanMember && application?.id == clan.id;
         (createPretenderButton.Active, cancelPretenderButton.Active) = (!isWithdrawable, isWithdrawable);
         createPretenderButton.Interactable = !clans.IsClanMember && application is null && clan.is_open;
-        cancelPretenderButton.Interactable = true;
     }
 
     public void OnClickCreatePretenderButton() => Press(createPretenderButton, onClickCreatePretenderButton);
@@ -68,10 +83,9 @@ public sealed class UiClanCell : View
             new Button(ButtonStyle.Neutral, OnClickInfoButton).Localized("clan_info_btn").Named("InfoButton").Wide(220),
             new Element
             {
-                new Button(ButtonStyle.Confirm, OnClickCreatePretenderButton)
-                    .Localized("clan_create_pretender_btn").Named("ApplyButton").As(out createPretenderButton),
-                new Button(ButtonStyle.Danger, OnClickCancelPretenderButton)
-                    .Localized("clan_cancel_pretender_btn").Named("WithdrawButton").Hidden().As(out cancelPretenderButton),
+                new Button(ButtonStyle.Confirm, OnClickCreatePretenderButton).Named("ApplyButton").As(out createPretenderButton),
+                new Button(ButtonStyle.Danger, OnClickCancelPretenderButton).Named("WithdrawButton").Hidden()
+                    .As(out cancelPretenderButton),
             }.Wide(260),
         },
     };

@@ -11,7 +11,14 @@ public sealed class UiTopClansTabContent : UiTabContent
     private UiClanCell[] uiClanCells = [];
     private ScrollList scrollRect = null!;
     private UiPageNumbers uiPageNumbers = null!;
+    private Button backToAllianceButton = null!;
     private int pretenderPageNumber = 1;
+
+    /// <summary>The alliance tab, to which the list in alliance-invite mode goes back.</summary>
+    public UiAllianceTabContent? uiAllianceTabContent { get; set; }
+
+    /// <summary>The rows invite clans into the player's alliance rather than take applications.</summary>
+    public bool isAllianceInvite { get; private set; }
 
     /// <summary>The last page received, and how many clans the ranking holds.</summary>
     public Response.ClansListData? clansListData { get; private set; }
@@ -35,17 +42,28 @@ public sealed class UiTopClansTabContent : UiTabContent
         UpdateContent();
     }
 
+    /// <summary>As the page tabs show it: the ranking to apply from.</summary>
+    public override void Show() => Show(false);
+
+    /// <summary>The alliance tab shows it to invite clans with.</summary>
+    public void Show(bool isAllianceInvite)
+    {
+        this.isAllianceInvite = isAllianceInvite;
+        backToAllianceButton.Active = isAllianceInvite;
+        base.Show();
+    }
+
     /// <summary>Once a list has come, showing the page again only redraws its rows.</summary>
     public override void UpdateContent()
     {
         if (clansListData is not null)
         {
             foreach (var cell in uiClanCells)
-                cell.UpdateCell();
+                cell.UpdateCell(isAllianceInvite);
             return;
         }
 
-        if (Clans.ClanPretender is { id: > 0 } pretender)
+        if (!isAllianceInvite && Clans.ClanPretender is { id: > 0 } pretender)
             pretenderPageNumber = PageOf(pretender.rating);
         QueryClansGetList(uiClanCellMax * (pretenderPageNumber - 1), uiClanCellMax);
     }
@@ -66,7 +84,7 @@ public sealed class UiTopClansTabContent : UiTabContent
         {
             uiClanCells[i].Active = i < value.clans.Length;
             if (i < value.clans.Length)
-                uiClanCells[i].SetClan(value.clans[i]);
+                uiClanCells[i].SetClan(value.clans[i], isAllianceInvite);
         }
 
         scrollRect.Position = 0;
@@ -91,6 +109,16 @@ public sealed class UiTopClansTabContent : UiTabContent
     /// <summary>The device refuses only a player below the clan's stage; the server checks all the rest.</summary>
     public void OnClickClanCreatePretenderButton(int clanId)
     {
+        if (isAllianceInvite)
+        {
+            ServerCall.Of((success, fail) => Network.AllianceSendInvite(clanId, success, fail)).Busy().Then(() =>
+            {
+                Invited(clanId, true);
+                Messages.Show(Localization.Get("msg_alliance_invite_sended"));
+            }).Send();
+            return;
+        }
+
         if (Statistics.HighestStage < GetClan(clanId)?.pretender_min_stage)
         {
             Messages.Show(Localization.Get("msg_clan_pretender_lvl_to_small"));
@@ -104,6 +132,16 @@ public sealed class UiTopClansTabContent : UiTabContent
     /// <summary>Only the application that the player has open can be withdrawn.</summary>
     public void OnClickClanCancelPretenderButton(int clanId)
     {
+        if (isAllianceInvite)
+        {
+            ServerCall.Of((success, fail) => Network.AllianceCancelInvite(clanId, success, fail)).Busy().Then(() =>
+            {
+                Invited(clanId, false);
+                Messages.Show(Localization.Get("msg_alliance_cancel_invite"));
+            }).Send();
+            return;
+        }
+
         if (Clans.ClanPretender is not { id: > 0 } pretender || pretender.id != clanId)
             return;
 
@@ -123,9 +161,35 @@ public sealed class UiTopClansTabContent : UiTabContent
         window.Show(clan, true);
     }
 
+    public void OnClickBackToAllianceButton()
+    {
+        AudioManager.PlayClick();
+        backToAllianceButton.Active = false;
+        Hide();
+        uiAllianceTabContent?.Show();
+    }
+
     protected override Element Layout() => new Column(Space.Normal)
     {
         new ScrollList(emptyKey: "clan_top_empty").Named("Clans").Grow().As(out scrollRect),
-        new UiPageNumbers(7).Named("RankingPages").As(out uiPageNumbers),
+        new Row(Space.Normal)
+        {
+            new Button(ButtonStyle.Neutral, OnClickBackToAllianceButton)
+            {
+                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("alliance_back_btn"),
+            }.Named("BackToAllianceButton").Wide(360).Hidden().As(out backToAllianceButton),
+            new UiPageNumbers(7).Named("RankingPages").Grow().As(out uiPageNumbers),
+        },
     };
+
+    /// <summary>The alliance's invitations as the server now holds them, and the clan's row drawn anew, so a page change agrees.</summary>
+    private void Invited(int clanId, bool isInvited)
+    {
+        var invites = AllianceManager.Instance.ClanInvites;
+        invites.Remove(clanId);
+        if (isInvited)
+            invites.Add(clanId);
+        foreach (var cell in uiClanCells.Where(cell => cell.clan?.id == clanId))
+            cell.UpdateCell(isAllianceInvite);
+    }
 }

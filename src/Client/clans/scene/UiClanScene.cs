@@ -25,14 +25,24 @@ public sealed class UiClanScene : Canvas
         }.At(Anchor.TopLeft, Space.Wide, Space.Normal));
     }
 
-    /// <summary>Hidden until alliances are played.</summary>
     public Button AllianceButton { get; } = new Button(ButtonStyle.Neutral, () => ClanController.Existing?.OnClickAllianceButton())
-        .Localized("clan_alliance_btn").Named("AllianceButton").Hidden();
+    {
+        new IconLabel(Art.Icon("Icon_Alliance"), TextStyle.Outlined).Localized("clan_alliance_btn"),
+    }.Named("AllianceButton");
 
-    // The siege map and the alliance keep their places in the order, and stay hidden until they are played.
-    public UiTabs Pages { get; } = new UiTabs(
-        (new UiColorTextButton("clan_tab_clan"), new UiClanTabContent()),
-        (new UiColorTextButton("clan_tab_top"), new UiTopClansTabContent()),
-        (new UiColorTextButton("clan_tab_siege").Hidden(), new UiTabContent()),
-        (new UiColorTextButton("clan_tab_alliance").Hidden(), new UiTabContent())).Named("Pages");
+    // The siege map keeps its place in the order, and stays hidden until it is played. The alliance's page opens by the alliance
+    // button alone, which asks whether the player may see it.
+    public UiTabs Pages { get; } = MakePages();
+
+    private static UiTabs MakePages()
+    {
+        var top = new UiTopClansTabContent();
+        var alliance = new UiAllianceTabContent(top);
+        top.uiAllianceTabContent = alliance;
+        return new UiTabs(
+            (new UiColorTextButton("clan_tab_clan"), new UiClanTabContent()),
+            (new UiColorTextButton("clan_tab_top"), top),
+            (new UiColorTextButton("clan_tab_siege").Hidden(), new UiTabContent()),
+            (new UiColorTextButton("clan_tab_alliance").Hidden(), alliance)).Named("Pages");
+    }
 }

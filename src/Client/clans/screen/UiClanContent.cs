@@ -50,6 +50,8 @@ public sealed partial class UiClanContent : UiContent
         uiClanControlPanel.Hide();
         uiClanChangeOwnerPanel.Hide();
         uiClanChangeCoOwner.Hide();
+        uiUpgradeClanSkillPanel.Hide();
+        HideSkillCells();
     }
 
     /// <summary>The card, and everybody: the applicants waiting on top.</summary>
@@ -70,6 +72,7 @@ public sealed partial class UiClanContent : UiContent
         uiClanPanel.onClickContributionButton = () => OnClickContributionButton();
         uiClanPanel.onClickExitButton = OnClickClanExitButton;
         uiClanPanel.onClickControlButton = ShowClanControlPanel;
+        uiClanPanel.onClickSkillsButton = ShowClanSkills;
         uiClanPanel.Show(Clan, IsLeader);
     }
 
@@ -94,6 +97,7 @@ public sealed partial class UiClanContent : UiContent
         panel.onClickSelectCoOwnerButton = ShowClanSetCoOwner;
         panel.onClickChangeOwnerButton = ShowClanChangeOwnerPanel;
         panel.onClickBackButton = ShowClanPanel;
+        panel.onClickUpgradeSkillsButton = ShowClanSkillPanel;
         panel.Show(Clan);
     }
 
@@ -142,7 +146,7 @@ public sealed partial class UiClanContent : UiContent
 
     protected override Element Layout() => new Row(Space.Normal)
     {
-        new Element { uiClanPanel, uiClanControlPanel, uiClanChangeOwnerPanel, uiClanChangeCoOwner }
+        new Element { uiClanPanel, uiClanControlPanel, uiClanChangeOwnerPanel, uiClanChangeCoOwner, uiUpgradeClanSkillPanel }
             .Wide(PanelWidth).Aligned(y: Align.Stretch),
         new ScrollList(rows, "clan_members_empty").As(out memberList).Grow().Aligned(y: Align.Stretch),
     };
@@ -180,6 +184,7 @@ public sealed partial class UiClanContent : UiContent
     {
         uiClanMemberCells = [.. Enumerable.Range(0, pretenders.Count + clanMembers.Count).Select(i => new UiClanMemberCell().Named("Row_" + i))];
         rows.Add(uiClanMemberCells);
+        InitClanSkillCells();
     }
 
     private IEnumerable<UiClanMemberCell> MemberCells() => Cells.Skip(pretenders.Count).Take(clanMembers.Count);

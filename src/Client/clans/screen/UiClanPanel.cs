@@ -21,6 +21,7 @@ public sealed class UiClanPanel : View
     public Action? onClickContributionButton { get; set; }
     public Action? onClickControlButton { get; set; }
     public Action? onClickExitButton { get; set; }
+    public Action? onClickSkillsButton { get; set; }
 
     public void Show(Response.Clan clan, bool isOwner)
     {
@@ -56,11 +57,14 @@ public sealed class UiClanPanel : View
     {
         Active = false;
         (onClickLevelUpButton, onClickContributionButton, onClickControlButton, onClickExitButton) = (null, null, null, null);
+        onClickSkillsButton = null;
     }
 
     public void OnClickLevelUpButton() => Run(onClickLevelUpButton);
 
     public void OnClickContributionButton() => Run(onClickContributionButton);
+
+    public void OnClickSkillsButton() => Run(onClickSkillsButton);
 
     public void OnClickControlButton()
     {
@@ -114,6 +118,7 @@ public sealed class UiClanPanel : View
             },
             new Row(Space.Normal)
             {
+                new Button(ButtonStyle.Neutral, OnClickSkillsButton).Localized("clan_skills_btn").Named("SkillsButton").Grow(),
                 new Button(ButtonStyle.Neutral, OnClickControlButton).Localized("clan_control_btn").Named("ControlButton").Grow()
                     .As(out controlButton),
                 new Button(ButtonStyle.Danger, OnClickExitButton).Localized("clan_exit_btn").Named("ExitButton").Grow().As(out exitButton),

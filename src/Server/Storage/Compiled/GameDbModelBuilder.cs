@@ -11,18 +11,22 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("45f2a5a9-81fa-4f99-80cc-e8a77fde3f91"), entityTypeCount: 33)
+            : base(skipDetectChanges: false, modelId: new Guid("6e6ff6e1-d3ad-4f9b-b0b0-032af6d26d5b"), entityTypeCount: 37)
         {
         }
 
         partial void Initialize()
         {
+            var alliance = AllianceEntityType.Create(this);
+            var allianceInvitation = AllianceInvitationEntityType.Create(this);
+            var allianceSeat = AllianceSeatEntityType.Create(this);
             var application = ApplicationEntityType.Create(this);
             var attempts = AttemptsEntityType.Create(this);
             var clan = ClanEntityType.Create(this);
             var clanDungeonRun = ClanDungeonRunEntityType.Create(this);
             var clanDungeonScore = ClanDungeonScoreEntityType.Create(this);
             var clanInvitation = ClanInvitationEntityType.Create(this);
+            var clanSkillLevel = ClanSkillLevelEntityType.Create(this);
             var customer = CustomerEntityType.Create(this);
             var dailyClaims = DailyClaimsEntityType.Create(this);
             var dealtQuest = DealtQuestEntityType.Create(this);
@@ -51,6 +55,8 @@ namespace Morwick.Server.Compiled
             var treasury = TreasuryEntityType.Create(this);
             var waitingClanGift = WaitingClanGiftEntityType.Create(this);
 
+            AllianceInvitationEntityType.CreateForeignKey1(allianceInvitation, clan);
+            AllianceSeatEntityType.CreateForeignKey1(allianceSeat, clan);
             ApplicationEntityType.CreateForeignKey1(application, clan);
             ApplicationEntityType.CreateForeignKey2(application, player);
             ClanDungeonRunEntityType.CreateForeignKey1(clanDungeonRun, clan);
@@ -58,6 +64,7 @@ namespace Morwick.Server.Compiled
             ClanDungeonScoreEntityType.CreateForeignKey2(clanDungeonScore, clanDungeonRun);
             ClanInvitationEntityType.CreateForeignKey1(clanInvitation, clan);
             ClanInvitationEntityType.CreateForeignKey2(clanInvitation, player);
+            ClanSkillLevelEntityType.CreateForeignKey1(clanSkillLevel, clan);
             CustomerEntityType.CreateForeignKey1(customer, player);
             DailyClaimsEntityType.CreateForeignKey1(dailyClaims, player);
             DealtQuestEntityType.CreateForeignKey1(dealtQuest, player);
@@ -85,12 +92,16 @@ namespace Morwick.Server.Compiled
             TreasuryEntityType.CreateForeignKey1(treasury, clan);
             WaitingClanGiftEntityType.CreateForeignKey1(waitingClanGift, player);
 
+            AllianceEntityType.CreateAnnotations(alliance);
+            AllianceInvitationEntityType.CreateAnnotations(allianceInvitation);
+            AllianceSeatEntityType.CreateAnnotations(allianceSeat);
             ApplicationEntityType.CreateAnnotations(application);
             AttemptsEntityType.CreateAnnotations(attempts);
             ClanEntityType.CreateAnnotations(clan);
             ClanDungeonRunEntityType.CreateAnnotations(clanDungeonRun);
             ClanDungeonScoreEntityType.CreateAnnotations(clanDungeonScore);
             ClanInvitationEntityType.CreateAnnotations(clanInvitation);
+            ClanSkillLevelEntityType.CreateAnnotations(clanSkillLevel);
             CustomerEntityType.CreateAnnotations(customer);
             DailyClaimsEntityType.CreateAnnotations(dailyClaims);
             DealtQuestEntityType.CreateAnnotations(dealtQuest);
