@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("473ea83b-2c59-49b2-99e5-c60b3face7fc"), entityTypeCount: 30)
+            : base(skipDetectChanges: false, modelId: new Guid("aba9d9f5-c7fc-49b9-9cea-ab3970477239"), entityTypeCount: 35)
         {
         }
 
@@ -43,6 +43,11 @@ namespace Morwick.Server.Compiled
             var robotCrystals = RobotCrystalsEntityType.Create(this);
             var savedGame = SavedGameEntityType.Create(this);
             var session = SessionEntityType.Create(this);
+            var siegeEntry = SiegeEntryEntityType.Create(this);
+            var siegeHit = SiegeHitEntityType.Create(this);
+            var siegeOutcome = SiegeOutcomeEntityType.Create(this);
+            var siegeReward = SiegeRewardEntityType.Create(this);
+            var siegeSettlement = SiegeSettlementEntityType.Create(this);
             var ticket = TicketEntityType.Create(this);
             var travelDay = TravelDayEntityType.Create(this);
             var treasury = TreasuryEntityType.Create(this);
@@ -73,6 +78,8 @@ namespace Morwick.Server.Compiled
             RobotCrystalsEntityType.CreateForeignKey1(robotCrystals, player);
             SavedGameEntityType.CreateForeignKey1(savedGame, player);
             SessionEntityType.CreateForeignKey1(session, player);
+            SiegeHitEntityType.CreateForeignKey1(siegeHit, player);
+            SiegeRewardEntityType.CreateForeignKey1(siegeReward, player);
             TicketEntityType.CreateForeignKey1(ticket, identity);
             TravelDayEntityType.CreateForeignKey1(travelDay, player);
             TreasuryEntityType.CreateForeignKey1(treasury, clan);
@@ -104,6 +111,11 @@ namespace Morwick.Server.Compiled
             RobotCrystalsEntityType.CreateAnnotations(robotCrystals);
             SavedGameEntityType.CreateAnnotations(savedGame);
             SessionEntityType.CreateAnnotations(session);
+            SiegeEntryEntityType.CreateAnnotations(siegeEntry);
+            SiegeHitEntityType.CreateAnnotations(siegeHit);
+            SiegeOutcomeEntityType.CreateAnnotations(siegeOutcome);
+            SiegeRewardEntityType.CreateAnnotations(siegeReward);
+            SiegeSettlementEntityType.CreateAnnotations(siegeSettlement);
             TicketEntityType.CreateAnnotations(ticket);
             TravelDayEntityType.CreateAnnotations(travelDay);
             TreasuryEntityType.CreateAnnotations(treasury);
