@@ -12,5 +12,6 @@ internal static partial class SceneCatalog
         scenes.Define(Config.SCENE_DUNGEON_MENU_PATH, DungeonMenuScene);
         scenes.Define(Config.SCENE_DUNGEON_PATH, DungeonScene);
         scenes.Define(Config.SCENE_CLAN_PATH, ClanScene);
+        scenes.Define(Config.SCENE_SIEGE_PATH, SiegeScene);
     }
 }

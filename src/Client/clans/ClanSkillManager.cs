@@ -10,6 +10,12 @@ public sealed class ClanSkillManager : IEffectSource
     public float DungeonDamageModifier => effects[E_EffectType.DungeonDamage];
     public float DungeonBossHpModifier => effects[E_EffectType.DungeonBossHp];
 
+    /// <summary>Help attacks in a siege beyond the first.</summary>
+    public float AllianceAttackModifier => effects[E_EffectType.SiegeAttackAllianceHelp];
+
+    /// <summary>Seconds added to a siege attack.</summary>
+    public float SiegeAttackTime => effects[E_EffectType.SiegeAttackTime];
+
     public float Share(E_EffectType type) => type switch
     {
         E_EffectType.TapDamage or E_EffectType.TimeTravelFragments or E_EffectType.DungeonDamage or E_EffectType.DungeonBossHp

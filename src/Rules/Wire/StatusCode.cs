@@ -38,6 +38,9 @@ public static class StatusCode
     /// <summary>The player's last siege attack is too recent. Never resent, since the report it refuses would then be booked twice.</summary>
     public const int SiegeCooldown = 469;
 
+    /// <summary>A siege attack's report to send again, by the player's choice. The server never sends it.</summary>
+    public const int SiegeRetry = 470;
+
     /// <summary>The account is linked to another identity, which the reply's message names.</summary>
     public const int AlreadyLinked = 471;
 

@@ -29,10 +29,10 @@ public sealed class UiClanScene : Canvas
     public Button AllianceButton { get; } = new Button(ButtonStyle.Neutral, () => ClanController.Existing?.OnClickAllianceButton())
         .Localized("clan_alliance_btn").Named("AllianceButton").Hidden();
 
-    // The siege map and the alliance keep their places in the order, and stay hidden until they are played.
+    // The alliance keeps its place in the order, and stays hidden until it is played.
     public UiTabs Pages { get; } = new UiTabs(
         (new UiColorTextButton("clan_tab_clan"), new UiClanTabContent()),
         (new UiColorTextButton("clan_tab_top"), new UiTopClansTabContent()),
-        (new UiColorTextButton("clan_tab_siege").Hidden(), new UiTabContent()),
+        (new UiColorTextButton("clan_tab_siege"), new UiMapTabContent()),
         (new UiColorTextButton("clan_tab_alliance").Hidden(), new UiTabContent())).Named("Pages");
 }

@@ -10,6 +10,7 @@ public static partial class Config
     public const string SCENE_CLAN_PATH = "Scenes/ClanScene";
     public const string SCENE_DUNGEON_PATH = "Scenes/DungeonScene";
     public const string SCENE_DUNGEON_MENU_PATH = "Scenes/DungeonMenuScene";
+    public const string SCENE_SIEGE_PATH = "Scenes/SiegeScene";
 
     public const int ADS_LIMIT_MAX = StoreRules.VideosPerHour;
     public const int ADS_LIMIT_INTERVAL = 3600;

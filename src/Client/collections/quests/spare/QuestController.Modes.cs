@@ -2,11 +2,10 @@ using static Morwick.Rules.E_QuestType;
 
 namespace Morwick;
 
-/// <summary>The quests of the clan dungeon and the siege, whose scenes the game doesn't have yet.</summary>
+/// <summary>The quests of the clan dungeon, whose scene the game doesn't have yet.</summary>
 public sealed partial class QuestController
 {
     private bool isClanDungeonSubed;
-    private bool isSiegeQuestSubed;
 
     public void SubscribeQuestClanDungeon()
     {
@@ -14,21 +13,5 @@ public sealed partial class QuestController
             ClanDungeonController.onClanDungeonComplete.Subscribe(ClanDungeonComplete);
     }
 
-    public void SubscribeQuestSiege()
-    {
-        if (!IsFirstTime(ref isSiegeQuestSubed))
-            return;
-
-        SiegeController.onAllianceHelp.Subscribe(AllianceHelp);
-        SiegeController.onSiegeDamageDeal.Subscribe(SiegeDealDamage);
-        SiegeController.onSiegeAttackComplete.Subscribe(SiegeCompeleAttack);
-    }
-
     private static void ClanDungeonComplete() => Feed(CompleteClanDungeon);
-
-    private static void AllianceHelp() => Feed(HelpAlliance);
-
-    private static void SiegeDealDamage(double damage) => Feed(E_QuestType.SiegeDealDamage, damage);
-
-    private static void SiegeCompeleAttack() => Feed(SiegeCompleteAttacks);
 }
