@@ -59,8 +59,7 @@ public sealed class ClanScreens : IScreens
         User.SocialToken = "ada";
         game.Server.Clock.Advance(TimeSpan.Zero);
         var now = (int)game.Server.Clock.GetUtcNow().ToUnixTimeSeconds();
-        game.Network.Answer("clans/members/getClan", OwnClan(isOwner, isCoowner));
-        game.Network.Fail("clans/alliance/getCurrent", 446, times: 10);
+        AnswerOwnClan(game, isOwner, isCoowner);
         game.Network.Answer("clans/owner/skill/list", new Response.ClanSkills());
         game.Network.Answer("clans/alliance/getInvites", new Response.AllianceInvites());
         game.Network.Answer("clans/members/getList", new Response.ClanMemberListData
@@ -78,6 +77,13 @@ public sealed class ClanScreens : IScreens
             pretenders = [Member(91, "Wren", 1960, 0, 0, now - 120), Member(92, "Dunn", 655, 0, 0, now - 40 * 60)],
         });
         game.OpenClanScene();
+    }
+
+    /// <summary>Oak as its own-clan reply, with no alliance.</summary>
+    public static void AnswerOwnClan(TestGame game, bool isOwner, bool isCoowner = false)
+    {
+        game.Network.Answer("clans/members/getClan", OwnClan(isOwner, isCoowner));
+        game.Network.Fail("clans/alliance/getCurrent", 446, times: 10);
     }
 
     private static Response.ClansMembersGetClanData OwnClan(bool isOwner, bool isCoowner = false) => new()

@@ -32,6 +32,17 @@ public sealed class UiSiegeButton : UiFeatureButton
         UpdateEverySecond();
     }
 
+    /// <summary>Whether it pulses and shines, calling the player to attack.</summary>
+    public bool IsCalling { get; private set; }
+
+    public bool IsLoading => loading.Active;
+
+    public override void SetHighlighted(bool isOn)
+    {
+        IsCalling = isOn;
+        base.SetHighlighted(isOn);
+    }
+
     public void SetShowTimer(bool isShown) => Caption.Active = isShown;
 
     /// <summary>Clickable exactly while it isn't busy.</summary>

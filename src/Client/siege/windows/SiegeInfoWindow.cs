@@ -183,8 +183,8 @@ public sealed class SiegeInfoWindow : ClosableWindow
                 {
                     new UiBuildingView().Named("Building").As(out buildingInfo),
                     new Spinner().Named("BuildingLoading").Hidden().As(out buildingLoadingGO),
-                }.Tall(560),
-                new Row(Space.Normal)
+                }.Tall(600),
+                new Row(Space.Normal, Align.Center)
                 {
                     new Label(TextStyle.Muted).Named("TimeTitle").As(out timeTitleText),
                     new Label(TextStyle.Value).Named("Timer").As(out timerText),

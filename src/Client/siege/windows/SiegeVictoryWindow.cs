@@ -40,6 +40,6 @@ public sealed class SiegeVictoryWindow : Window
         new Label(TextStyle.Title, Align.Center).Colored(Palette.Value).Localized("siege_victory_title").Named("Header").As(out headerGO),
         new Label(TextStyle.Body, Align.Center).Wrapped().Named("Text").As(out text),
         new Well(Space.Normal) { new Label(TextStyle.Name, Align.Center).Wrapped().Named("Effects").As(out effectsText) },
-        new ButtonRow { new Button(ButtonStyle.Confirm, OnClickOkButton).Localized("ok_btn").Named("OkButton") },
+        new ButtonRow { new Button(ButtonStyle.Confirm, OnClickOkButton).Localized("ok").Named("OkButton") },
     };
 }

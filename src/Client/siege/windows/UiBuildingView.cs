@@ -3,7 +3,7 @@ namespace Morwick;
 /// <summary>A building as the map and the siege window show it: its picture, name and stars, what captures it, what it grants.</summary>
 public sealed class UiBuildingView : Column
 {
-    private const float IconSide = 200;
+    private const float IconSide = 180;
 
     private readonly Image iconImage;
     private readonly Label nameText;
@@ -15,7 +15,7 @@ public sealed class UiBuildingView : Column
     {
         iconImage = Add(new Image(null).Named("Icon").Sized(IconSide));
         nameText = Add(new Label(TextStyle.Heading, Align.Center).Named("BuildingName"));
-        var row = Add(new Row(Space.Tight).Named("Stars"));
+        var row = Add(new Row(Space.Tight, Align.Center).Named("Stars"));
         stars = [.. Enumerable.Range(0, GameConfig.Instance.siegeLocationIds.Count)
             .Select(i => row.Add(new Image(Art.Icon("SiegeStar")).Sized(IconSize.Small).Named("Star_" + i)))];
         Add(new Label(TextStyle.Muted, Align.Center).Localized("building_min_damage"));
