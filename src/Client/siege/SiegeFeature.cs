@@ -12,7 +12,7 @@ internal sealed class SiegeFeature : Feature
     public override IEnumerable<Window> Windows(string scenePath) => scenePath switch
     {
         Config.SCENE_GAME_PATH => [new SiegeInfoWindow(), new SiegeVictoryWindow(), new GiftChestWindow()],
-        Config.SCENE_CLAN_PATH => [new BuildingInfoWindow(), new SiegeJoinWindow()],
+        Config.SCENE_CLAN_PATH => [new BuildingInfoWindow(), new SiegeJoinWindow(), new SiegeHistoryWindow()],
         Config.SCENE_SIEGE_PATH => [new GiftWindow()],
         _ => [],
     };

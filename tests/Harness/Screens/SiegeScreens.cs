@@ -49,6 +49,23 @@ public sealed class SiegeScreens : IScreens
             ArrangeResult(game, E_SiegeRewardType.Member, loserBuff: 2);
             game.RunUntil(TestGame.IsOpen<SiegeVictoryWindow>);
         }),
+        new("siege-history", game =>
+        {
+            var date = Now(game) - 86400;
+            game.Network.Answer("clans/owner/getSiegeHistory", new Response.SiegeHistory
+            {
+                building_id = 3, date = date, result_type = (int)E_SiegeResultType.Lose, max_attack_clan = 3, max_attack_alliance = 1,
+                attacks =
+                [
+                    History(41, "Ada", 3, 4200, [new() { clan_name = "Birch", total_attacks = 1, total_damage = 900 }]),
+                    History(42, "Bramble", 2, 2640, []),
+                    History(77, "Quill <the Swift>", 1, 700, [new() { clan_name = "Birch", total_attacks = 1, total_damage = 700 }], own: false),
+                ],
+            });
+            ClanScreens.Open(game, isOwner: true);
+            SiegeHistoryWindow.Open();
+            game.RunUntil(() => TestGame.IsShown("SiegeHistoryWindow/Group_0"));
+        }),
         new("siege-chest", game =>
         {
             ArrangeResult(game, E_SiegeRewardType.Member, loserBuff: 0);
@@ -100,6 +117,18 @@ public sealed class SiegeScreens : IScreens
             alliance_damage = [Member(7, "Oak", 6120.5, 3), Member(31, "Birch", 1150, 1)],
         },
     };
+
+    private static Response.SiegeAttackHistory History(
+        int id, string name, int attacks, float damage, Response.SiegeAttack[] help, bool own = true) => new()
+        {
+            id = id,
+            name = name,
+            total_attack = attacks,
+            total_damage = damage,
+            alliance_attacks = help,
+            clan_attack = own ? new() { clan_name = "Oak", total_attacks = attacks - help.Length, total_damage = damage - help.Sum(h => h.total_damage) }
+            : new() { clan_name = "Oak" },
+        };
 
     private static Response.ClanShort Clan(int id, string name, int level, int color, double damage) =>
         new() { id = id, name = name, level = level, color_id = color, damage = damage };

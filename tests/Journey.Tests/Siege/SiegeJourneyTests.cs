@@ -110,6 +110,11 @@ public sealed class SiegeJourneyTests : IDisposable
         ada.Settle();
         Assert.True(IsShown("MapItem_0/Flag"));
         Assert.Equal(ClanLooks.ColorOf(ClanManager.Instance.ClanMember!.color_id), Find<Image>("MapItem_0/Flag").Color);
+
+        SiegeHistoryWindow.Open();
+        ada.RunUntil(() => IsShown("SiegeHistoryWindow/Group_0"));
+        Assert.Equal(("Ada", "3/4", Localization.Get("siege_result_0")),
+            (Text("SiegeHistoryWindow/Group_0/Name"), Text("SiegeHistoryWindow/Group_0/Attacks"), Text("SiegeHistoryWindow/Result")));
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed class NotificationController : Component
 
         foreach (var (i, delay) in GameConfig.Instance.notificationComeBackTimes.Index())
             Schedule("come_back_" + i, delay);
+
+        foreach (var (subject, delay) in SiegeManager.Reminders(TimeManager.Now))
+            Schedule(subject, delay);
     }
 
     protected override void OnApplicationPause(bool isPaused)

@@ -32,6 +32,26 @@ public sealed class SiegeManager
         return locations[Math.Clamp(stars, 1, locations.Count) - 1];
     }
 
+    /// <summary>
+    /// What the clan's siege calls the player back for, with the seconds until then: its start, or once it runs its end and the next
+    /// attack. A moment already past gives a delay below zero.
+    /// </summary>
+    public static IEnumerable<(string Subject, int Seconds)> Reminders(DateTime now)
+    {
+        if (Siege is not { } siege || !CheckIsJoin())
+            yield break;
+        if (siege.Status == E_SiegeStatus.Wait)
+        {
+            yield return ("siege_start", (int)(siege.StartTime - now).TotalSeconds);
+        }
+        else if (siege.Status == E_SiegeStatus.Start)
+        {
+            yield return ("siege_end", (int)(siege.EndTime - now).TotalSeconds);
+            if (siege.RemainsAttack > 0 && now < siege.AttackCooldown)
+                yield return ("siege_attack", (int)(siege.AttackCooldown - now).TotalSeconds);
+        }
+    }
+
     /// <summary>One step a second at most, and only once the clock is strictly past the moment.</summary>
     public static void UpdateStatus()
     {
