@@ -170,6 +170,15 @@ public sealed class SiegeJourneyTests : IDisposable
         Assert.Equal(3, bo.Network.Count("clans/members/siege/attack"));
     }
 
+    [Fact]
+    public void The_owner_line_draws_the_clans_name_as_written_inside_its_colour_and_an_unknown_colour_white()
+    {
+        var owner = SiegeLooks.Owner(new Response.ClanShort { id = 3, name = "<color=#ff0000>Red</color>", color_id = 99 });
+        Assert.Equal(Localization.Format("building_owner", "FFFFFF", RichText.Escape("<color=#ff0000>Red</color>")), owner);
+        Assert.DoesNotContain("<color=#ff0000>", owner);
+        Assert.Equal(Localization.Format("building_owner", "FFFFFF", Localization.Get("building_owner_no")), SiegeLooks.Owner(null));
+    }
+
     private static int Resources(TestGame game) => (int)Enumerable.Range(0, GameData.Instance.Resources.Count)
         .Sum(id => game.Booked(Item.Resource(id)));
 

@@ -71,6 +71,11 @@ public sealed class SiegeTests : ServerTest
         await Attack(clan.Stranger, id, 100).Is(StatusCode.SiegeRefused);
         await Attack(clan.OtherOwner, id, 100).Is(StatusCode.SiegeRefused);
         await Attack(clan.Member, id + 1, 100).Is(StatusCode.SiegeRefused);
+        await Attack(clan.Member, id, 1e9).Is(StatusCode.SiegeRefused);
+        await clan.Member.Post("clans/alliance/attack", ("siege_id", id), ("clan_id", clan.OtherClanId), ("damage", 100))
+            .Is(StatusCode.SiegeRefused);
+        await clan.Member.Post("clans/alliance/attack", ("siege_id", id), ("clan_id", clan.ClanId), ("damage", 100))
+            .Is(StatusCode.SiegeRefused);
 
         var before = await clan.Member.Possessions();
         var drop = await Attack(clan.Member, id, 1234.5).Data<Response.DropReward>();
