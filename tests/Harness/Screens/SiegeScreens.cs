@@ -165,7 +165,7 @@ public sealed class SiegeScreens : IScreens
     }
 
     /// <summary>A member of Oak in the game scene, whose sync has brought the siege in.</summary>
-    private static void ArrangeSiege(TestGame game, E_SiegeStatus status, int remains, int cooldown = 0)
+    public static void ArrangeSiege(TestGame game, E_SiegeStatus status, int remains, int cooldown = 0)
     {
         User.SocialToken = "ada";
         ClanScreens.AnswerOwnClan(game, isOwner: true);

@@ -38,6 +38,7 @@ public sealed class SiegeController(Battlefield battlefield, UiAttackHud hud) : 
     protected override void Start()
     {
         StartFight(E_GameModeType.Siege);
+        Battlefield.Objects.onRecoverSupporter += RecoverSupporter;
         QuestController.Instance.SubscribeQuestSiege();
         var (limit, remains) = (GameConfig.Instance.siegeAttakLimit, Siege?.RemainsAttack ?? 0);
         Hud.AttackText.Text = Localization.Format("siege_attack", limit - remains, limit);
@@ -46,6 +47,18 @@ public sealed class SiegeController(Battlefield battlefield, UiAttackHud hud) : 
     }
 
     protected override void OnEnemyHide() => GenerateEnemy();
+
+    /// <summary>A supporter whose time down runs out in the attack fights again; it costs nothing and asks the server nothing.</summary>
+    private void RecoverSupporter(int id, double discount)
+    {
+        var supporter = Data.SupporterManager.SupporterData[id];
+        if (supporter.IsAlive || Data.Crystals < GameConfig.Instance.GetRecoverPrice(supporter.DeadTime, discount))
+            return;
+        supporter.Revive();
+        Battlefield.Objects.Supporters.ElementAtOrDefault(id)?.Recover();
+        Data.UpdateSupporterRelatedData();
+        Statistics.RecoveredSupporters++;
+    }
 
     protected override void OnDestroy()
     {
