@@ -103,6 +103,10 @@ internal sealed class SiegeEndpoints : IFeature
         var db = call.Db;
         var open = SiegeSchedule.Open(call);
         var entry = db.Set<SiegeEntry>().FirstOrDefault(entry => entry.SiegeId == open.Id && entry.ClanId == clanId);
+
+        // A running siege concerns only the clans in it: to the others it would lock their management for nothing.
+        if (entry is null && open.Status != E_SiegeStatus.Wait)
+            return new Response.SiegeData();
         var (own, help, last) = Spent(call, open.Id);
         var remains = Math.Max(0, call.Config.siegeAttakLimit - own);
         var allies = AlliedSieges(call, clanId, open.Id);

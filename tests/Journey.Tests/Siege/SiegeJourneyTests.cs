@@ -210,11 +210,19 @@ public sealed class SiegeJourneyTests : IDisposable
     private static void ToPhase(TestGame game, E_SiegeStatus status, bool restarts = true)
     {
         GoHome(game);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 12; i++)
         {
             Response.Siege? siege = null;
             game.Request<Response.Siege>(NetworkController.Instance.ClansMembersSiegeGetCurrent, reply => siege = reply);
             var now = TimeManager.Now;
+
+            // A running siege that the clan isn't in is none to it: the next one's registration comes within the hour.
+            if (siege!.id == 0)
+            {
+                game.PassTime(TimeSpan.FromHours(1));
+                continue;
+            }
+
             if (status == E_SiegeStatus.End && siege!.status == (int)E_SiegeStatus.Start)
             {
                 game.PassTime(siege.end_time.UnixTimeToDateTime() - now + TimeSpan.FromSeconds(1));
