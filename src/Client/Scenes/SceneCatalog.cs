@@ -13,5 +13,6 @@ internal static partial class SceneCatalog
         scenes.Define(Config.SCENE_DUNGEON_PATH, DungeonScene);
         scenes.Define(Config.SCENE_CLAN_DUNGEON_PATH, ClanDungeonScene);
         scenes.Define(Config.SCENE_CLAN_PATH, ClanScene);
+        scenes.Define(Config.SCENE_SIEGE_PATH, SiegeScene);
     }
 }

@@ -124,10 +124,23 @@ public sealed class ClanManager : PersistentSingleton<ClanManager>
         SendedInvites.Clear();
         SendedInvites.AddRange(data.clan.invites.Select(invite => invite.id));
 
-        // Buildings and their consolation buffs come with the siege, which defines them; until then every building is unknown, and
-        // an unknown building gives nothing, as if the clan held none.
-        center.BuildingManager.UpdateParams(null);
-        center.RefreshData(E_EffectType.TotalDamage);
+        // A held building's effects, else a lost siege's consolation; an unknown building gives nothing, as if the clan held none.
+        var buildings = center.BuildingManager;
+        if (data.clan.building_id > 0)
+        {
+            buildings.UpdateParams(data.clan.building_id);
+            foreach (var type in buildings.OwnedBuilding?.buildingInfo.effects.Select(effect => effect.type).Distinct() ?? [])
+                center.RefreshData(type);
+        }
+        else
+        {
+            if (data.clan.loser_buff > 0)
+                buildings.UpdateParamsWithoutBuilding(data.clan.loser_buff);
+            else
+                buildings.UpdateParams(building: null);
+            center.RefreshData(E_EffectType.TotalDamage);
+        }
+
         center.ClanSkillManager.UpdateSkills();
         center.RefreshData(E_EffectType.TapDamage);
     }

@@ -35,6 +35,9 @@ public sealed partial class GameConfig
     public required float siegeAttakTime { get; init; }
     public required int siegeAttakLimit { get; init; }
 
+    /// <summary>Seconds from one siege attack's report to the next attack.</summary>
+    public required float siegeAttakWaitTime { get; init; }
+
     /// <summary>By the building's stars.</summary>
     public required IReadOnlyList<int> siegeLocationIds { get; init; }
     public required float clanSiegeJoinClanPointsModificator { get; init; }

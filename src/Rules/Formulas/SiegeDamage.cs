@@ -26,4 +26,16 @@ public static class SiegeDamage
         var hundreds = Math.Max(0, currentStage - 3000) / 100f;
         return 2 * hundreds * hundreds / 100 + 1;
     }
+
+    /// <summary>
+    /// The most that one attack can score: each second's hits at their cap and each at the largest damage there is, with the supporters'
+    /// share, over the attack's seconds and the two extra ones that come with its first frame and its end.
+    /// </summary>
+    public static double MaxAttackScore(GameConfig config, float extraSeconds, float additionalTapDamage)
+    {
+        var largest = CalculateSiegeDamage(double.MaxValue);
+        var hit = (largest * StageModificator(config.maxStage)) + Math.Max(0, additionalTapDamage);
+        var seconds = Math.Ceiling(config.siegeAttakTime + Math.Max(0, extraSeconds)) + 2;
+        return seconds * (((config.tapAttackMax + 1) * hit) + (4 * largest));
+    }
 }

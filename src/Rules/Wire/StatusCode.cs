@@ -25,10 +25,21 @@ public static class StatusCode
 
     public const int InvalidField = 422;
     public const int WrongPassword = 423;
+    /// <summary>
+    /// The siege allows it no more: it has not started or is over, the clan has not joined, no attack is left, or a started siege holds
+    /// the clan's members and roles as they are. Never resent.
+    /// </summary>
+    public const int SiegeRefused = 425;
     public const int TooManyRequests = 429;
 
     /// <summary>The player's clan has no alliance, or the player no clan.</summary>
     public const int NoAlliance = 446;
+
+    /// <summary>The player's last siege attack is too recent. Never resent, since the report it refuses would then be booked twice.</summary>
+    public const int SiegeCooldown = 469;
+
+    /// <summary>A siege attack's report to send again, by the player's choice. The server never sends it.</summary>
+    public const int SiegeRetry = 470;
 
     /// <summary>The account is linked to another identity, which the reply's message names.</summary>
     public const int AlreadyLinked = 471;

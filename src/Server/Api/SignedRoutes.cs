@@ -13,6 +13,9 @@ internal sealed class SignedRoutes(Routes routes)
     public void GetAndChange(string path, Func<SignedCall, object> handler) =>
         Map<NoFields>(HttpMethods.Get, path, changesState: true, (call, _) => handler(call));
 
+    public void GetAndChange<TFields>(string path, Func<SignedCall, TFields, object> handler) =>
+        Map(HttpMethods.Get, path, changesState: true, handler);
+
     public void Post(string path, Func<SignedCall, object?> handler) => Post<NoFields>(path, (call, _) => handler(call));
 
     public void Post<TFields>(string path, Func<SignedCall, TFields, object?> handler) =>

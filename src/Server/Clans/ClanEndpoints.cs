@@ -10,7 +10,7 @@ internal sealed class ClanEndpoints : IFeature
         routes.Signed.Get<ListFields>("clans/getList", GetList);
         routes.Signed.Get<ClanFields>("clans/get", GetClan);
         routes.Signed.Post<CreateFields>("clans/create", Create);
-        routes.Signed.Get("clans/members/getClan", GetOwnClan);
+        routes.Signed.GetAndChange("clans/members/getClan", GetOwnClan);
         routes.Signed.Get("clans/members/getList", GetMembers);
         routes.Signed.Post<AddFields>("clans/members/addRubies", AddCrystals);
         routes.Signed.Post<NoFields>("clans/members/exit", (call, _) => Exit(call));
@@ -76,7 +76,8 @@ internal sealed class ClanEndpoints : IFeature
         call.Db.Add(new Treasury { ClanId = clan.Id });
     }
 
-    // Always answered, with a clan of id 0 for none: a failure here would leave the device thinking the player still a member.
+    // Always answered, with a clan of id 0 for none: a failure here would leave the device thinking the player still a member. An
+    // ended siege is settled first, so that the clan's building is the one it has just won.
     private static Response.ClansMembersGetClanData GetOwnClan(SignedCall call)
     {
         var playerId = call.Session.PlayerId;
@@ -91,6 +92,10 @@ internal sealed class ClanEndpoints : IFeature
             .Select((level, id) => new Response.ClanSkill { id = id, level = level })];
         data.clan.invites = [.. call.Db.Set<ClanInvitation>().Where(invitation => invitation.ClanId == card.Clan.Id)
             .OrderBy(invitation => invitation.At).Select(invitation => new Response.ClanInvite { id = invitation.PlayerId })];
+        SiegeSettling.SettleEnded(call);
+        var standing = SiegeSettling.StandingOf(call.Db, card.Clan.Id);
+        data.clan.building_id = standing is { Won: true } ? standing.BuildingId : 0;
+        data.clan.loser_buff = standing?.LoserBuff ?? 0;
         data.is_owner = role == ClanRole.Owner;
         data.is_co_owner = role == ClanRole.CoOwner;
         return data;
@@ -120,6 +125,7 @@ internal sealed class ClanEndpoints : IFeature
         var membership = call.Owned<Membership>().FirstOrDefault();
         Refusal.Unless(membership is not null, StatusCode.Changed);
         Refusal.Unless(membership.Role != ClanRole.Owner, StatusCode.Forbidden);
+        SiegeLock.RefuseWhileFighting(call, membership.ClanId);
         call.Db.Remove(membership);
         call.OwnRow(id => new JoinLock { PlayerId = id }).Until = call.Now + Joining.LockAfterLeaving;
     }

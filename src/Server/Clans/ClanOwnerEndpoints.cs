@@ -41,6 +41,7 @@ internal sealed class ClanOwnerEndpoints : IFeature
     private static void Kick(SignedCall call, UserFields fields)
     {
         OwnClan(call, ClanRole.CoOwner);
+        SiegeLock.RefuseWhileOwnFighting(call);
         var role = Own(call).Role;
         var member = call.ClanOwned<Membership>(ClanRole.CoOwner).FirstOrDefault(member => member.PlayerId == fields.UserId);
         Refusal.Unless(member is not null, StatusCode.Changed);
@@ -51,6 +52,7 @@ internal sealed class ClanOwnerEndpoints : IFeature
     // The owner steps down to a plain member; one row at a time, as a clan has one owner at every moment.
     private static void HandOver(SignedCall call, UserFields fields)
     {
+        SiegeLock.RefuseWhileOwnFighting(call);
         var heir = Member(call, fields.UserId);
         Own(call).Role = ClanRole.Member;
         call.Db.SaveChanges();
@@ -60,6 +62,7 @@ internal sealed class ClanOwnerEndpoints : IFeature
     // Appointing another replaces the current co-owner.
     private static void SetCoOwner(SignedCall call, UserFields fields)
     {
+        SiegeLock.RefuseWhileOwnFighting(call);
         var chosen = Member(call, fields.UserId);
         if (chosen.Role == ClanRole.CoOwner)
             return;
@@ -71,6 +74,7 @@ internal sealed class ClanOwnerEndpoints : IFeature
 
     private static void CancelCoOwner(SignedCall call)
     {
+        SiegeLock.RefuseWhileOwnFighting(call);
         var current = call.ClanOwned<Membership>(ClanRole.Owner).FirstOrDefault(member => member.Role == ClanRole.CoOwner);
         Refusal.Unless(current is not null, StatusCode.Changed);
         current.Role = ClanRole.Member;
@@ -107,6 +111,7 @@ internal sealed class ClanOwnerEndpoints : IFeature
     private static void Dismiss(SignedCall call)
     {
         var clan = OwnClan(call, ClanRole.Owner);
+        SiegeLock.RefuseWhileFighting(call, clan.Id);
         var db = call.Db;
         Alliances.TakeOut(db, clan.Id);
         db.Set<AllianceInvitation>().Where(row => row.ClanId == clan.Id).ExecuteDelete();

@@ -20,6 +20,7 @@ internal static class Joining
     public static void Join(SignedCall call, int clanId, int playerId)
     {
         RefuseUnlessFree(call, playerId);
+        SiegeLock.RefuseWhileFighting(call, clanId);
         var level = call.Db.Set<Clan>().Where(clan => clan.Id == clanId).Select(clan => clan.Level).FirstOrDefault();
         Refusal.Unless(level > 0, StatusCode.Changed);
         var members = call.Db.Set<Membership>().Count(member => member.ClanId == clanId);

@@ -35,6 +35,15 @@ public sealed class ServerOptions
     /// <summary>Makes the rolls of rewards repeatable. Keys and tickets never depend on it.</summary>
     public int? Seed { get; set; }
 
+    /// <summary>How long clans may register for a siege before it starts.</summary>
+    public TimeSpan SiegeWait { get; set; } = TimeSpan.FromHours(4);
+
+    /// <summary>How long a siege's attacks go on.</summary>
+    public TimeSpan SiegeFight { get; set; } = TimeSpan.FromHours(3);
+
+    /// <summary>The pause after a siege, before the next one's registration opens.</summary>
+    public TimeSpan SiegeRest { get; set; } = TimeSpan.FromHours(1);
+
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
     /// <summary>Receives the report of each request that ended in an exception.</summary>

@@ -810,6 +810,149 @@ namespace Morwick.Server.Migrations
                     b.ToTable("Session");
                 });
 
+            modelBuilder.Entity("Morwick.Server.SiegeEntry", b =>
+                {
+                    b.Property<long>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("BuildingId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long>("SiegeId")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("SiegeId", "BuildingId");
+
+                    b.HasIndex("SiegeId", "ClanId")
+                        .IsUnique();
+
+                    b.ToTable("SiegeEntry");
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeHit", b =>
+                {
+                    b.Property<long>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("BuildingId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<double>("Damage")
+                        .HasColumnType("REAL");
+
+                    b.Property<int>("ForClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("RewardId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("RewardType")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<double>("RewardValue")
+                        .HasColumnType("REAL");
+
+                    b.Property<long>("SiegeId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<bool>("UsedOwn")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("PlayerId");
+
+                    b.HasIndex("SiegeId", "ForClanId");
+
+                    b.HasIndex("SiegeId", "PlayerId");
+
+                    b.ToTable("SiegeHit");
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeOutcome", b =>
+                {
+                    b.Property<long>("SiegeId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("BuildingId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<double>("Damage")
+                        .HasColumnType("REAL");
+
+                    b.Property<int>("LoserBuff")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<bool>("Won")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("SiegeId", "ClanId");
+
+                    b.HasIndex("ClanId");
+
+                    b.ToTable("SiegeOutcome");
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeReward", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<long>("SiegeId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("BuildingId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<bool>("IsTaken")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("LoserBuff")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("RewardType")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("PlayerId", "SiegeId");
+
+                    b.ToTable("SiegeReward");
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeSettlement", b =>
+                {
+                    b.Property<long>("SiegeId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("TEXT");
+
+                    b.HasKey("SiegeId");
+
+                    b.ToTable("SiegeSettlement");
+                });
+
             modelBuilder.Entity("Morwick.Server.Ticket", b =>
                 {
                     b.Property<byte[]>("Hash")
@@ -1143,6 +1286,24 @@ namespace Morwick.Server.Migrations
                 });
 
             modelBuilder.Entity("Morwick.Server.Session", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeHit", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeReward", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()

@@ -988,6 +988,184 @@ namespace Morwick.Server.PostgresMigrations
                     b.ToTable("session");
                 });
 
+            modelBuilder.Entity("Morwick.Server.SiegeEntry", b =>
+                {
+                    b.Property<long>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("bigint")
+                        .HasColumnName("id");
+
+                    NpgsqlPropertyBuilderExtensions.UseIdentityByDefaultColumn(b.Property<long>("Id"));
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("at");
+
+                    b.Property<int>("BuildingId")
+                        .HasColumnType("integer")
+                        .HasColumnName("buildingid");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<long>("SiegeId")
+                        .HasColumnType("bigint")
+                        .HasColumnName("siegeid");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("SiegeId", "BuildingId");
+
+                    b.HasIndex("SiegeId", "ClanId")
+                        .IsUnique();
+
+                    b.ToTable("siegeentry");
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeHit", b =>
+                {
+                    b.Property<long>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("bigint")
+                        .HasColumnName("id");
+
+                    NpgsqlPropertyBuilderExtensions.UseIdentityByDefaultColumn(b.Property<long>("Id"));
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("at");
+
+                    b.Property<int>("BuildingId")
+                        .HasColumnType("integer")
+                        .HasColumnName("buildingid");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<double>("Damage")
+                        .HasColumnType("double precision")
+                        .HasColumnName("damage");
+
+                    b.Property<int>("ForClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("forclanid");
+
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("integer")
+                        .HasColumnName("playerid");
+
+                    b.Property<int>("RewardId")
+                        .HasColumnType("integer")
+                        .HasColumnName("rewardid");
+
+                    b.Property<int>("RewardType")
+                        .HasColumnType("integer")
+                        .HasColumnName("rewardtype");
+
+                    b.Property<double>("RewardValue")
+                        .HasColumnType("double precision")
+                        .HasColumnName("rewardvalue");
+
+                    b.Property<long>("SiegeId")
+                        .HasColumnType("bigint")
+                        .HasColumnName("siegeid");
+
+                    b.Property<bool>("UsedOwn")
+                        .HasColumnType("boolean")
+                        .HasColumnName("usedown");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("PlayerId");
+
+                    b.HasIndex("SiegeId", "ForClanId");
+
+                    b.HasIndex("SiegeId", "PlayerId");
+
+                    b.ToTable("siegehit");
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeOutcome", b =>
+                {
+                    b.Property<long>("SiegeId")
+                        .HasColumnType("bigint")
+                        .HasColumnName("siegeid");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<int>("BuildingId")
+                        .HasColumnType("integer")
+                        .HasColumnName("buildingid");
+
+                    b.Property<double>("Damage")
+                        .HasColumnType("double precision")
+                        .HasColumnName("damage");
+
+                    b.Property<int>("LoserBuff")
+                        .HasColumnType("integer")
+                        .HasColumnName("loserbuff");
+
+                    b.Property<bool>("Won")
+                        .HasColumnType("boolean")
+                        .HasColumnName("won");
+
+                    b.HasKey("SiegeId", "ClanId");
+
+                    b.HasIndex("ClanId");
+
+                    b.ToTable("siegeoutcome");
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeReward", b =>
+                {
+                    b.Property<int>("PlayerId")
+                        .HasColumnType("integer")
+                        .HasColumnName("playerid");
+
+                    b.Property<long>("SiegeId")
+                        .HasColumnType("bigint")
+                        .HasColumnName("siegeid");
+
+                    b.Property<int>("BuildingId")
+                        .HasColumnType("integer")
+                        .HasColumnName("buildingid");
+
+                    b.Property<bool>("IsTaken")
+                        .HasColumnType("boolean")
+                        .HasColumnName("istaken");
+
+                    b.Property<int>("LoserBuff")
+                        .HasColumnType("integer")
+                        .HasColumnName("loserbuff");
+
+                    b.Property<int>("RewardType")
+                        .HasColumnType("integer")
+                        .HasColumnName("rewardtype");
+
+                    b.HasKey("PlayerId", "SiegeId");
+
+                    b.ToTable("siegereward");
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeSettlement", b =>
+                {
+                    b.Property<long>("SiegeId")
+                        .HasColumnType("bigint")
+                        .HasColumnName("siegeid");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("at");
+
+                    b.HasKey("SiegeId");
+
+                    b.ToTable("siegesettlement");
+                });
+
             modelBuilder.Entity("Morwick.Server.Ticket", b =>
                 {
                     b.Property<byte[]>("Hash")
@@ -1334,6 +1512,24 @@ namespace Morwick.Server.PostgresMigrations
                 });
 
             modelBuilder.Entity("Morwick.Server.Session", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeHit", b =>
+                {
+                    b.HasOne("Morwick.Server.Player", null)
+                        .WithMany()
+                        .HasForeignKey("PlayerId")
+                        .OnDelete(DeleteBehavior.Cascade)
+                        .IsRequired();
+                });
+
+            modelBuilder.Entity("Morwick.Server.SiegeReward", b =>
                 {
                     b.HasOne("Morwick.Server.Player", null)
                         .WithMany()

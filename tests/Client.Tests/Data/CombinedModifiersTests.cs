@@ -128,8 +128,9 @@ public sealed class CombinedModifiersTests : RegistryTest
 
         for (var kind = 1; kind < PassiveSkill.KindCount; kind++)
             Data.PassiveSkillManager.AddPassiveEffect(kind, 0.02f * kind + 0.005f, supporterId: 0);
-        Data.BuildingManager.UpdateParams(new Building([new(TotalDamage, 0.11f), new(CritChance, 0.012f), new(CritDamage, 0.13f),
-            new(SupportersDamage, 0.14f), new(TotalGold, 0.15f), new(BossHp, -0.16f), new(TimeTravelFragments, 0.17f)]));
+        Data.BuildingManager.UpdateParams(new BuildingDefinition(1, new BuildingInfo(1, 1, [new(TotalDamage, 0.11f), new(CritChance, 0.012f),
+            new(CritDamage, 0.13f), new(SupportersDamage, 0.14f), new(TotalGold, 0.15f), new(BossHp, -0.16f), new(TimeTravelFragments, 0.17f)]),
+            cost: 1));
         (Data.ActiveSkillManager.TapDamageModifier, Data.ActiveSkillManager.WeakPointDamageModifier) = (0.3f, 0.35f);
         Data.DebuffManager.AddDebuff(new Debuff(E_DebuffType.GoldAmount, 0.05f));
         Data.DebuffManager.AddDebuff(new Debuff(E_DebuffType.CriticalDamage, 0.06f));

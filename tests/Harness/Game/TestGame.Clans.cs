@@ -54,4 +54,17 @@ public sealed partial class TestGame
         RunUntil(() => status is not null);
         return status!.Value;
     }
+
+    /// <summary>The same for a request with a reply, which goes to <paramref name="onReply"/>.</summary>
+    public int Request<T>(Func<Action<T>, Action<int, string>, PendingRequest> send, Action<T> onReply)
+    {
+        int? status = null;
+        send(reply =>
+        {
+            status = 200;
+            onReply(reply);
+        }, (code, _) => status = code);
+        RunUntil(() => status is not null);
+        return status!.Value;
+    }
 }

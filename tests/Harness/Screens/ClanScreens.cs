@@ -111,6 +111,13 @@ public sealed class ClanScreens : IScreens
 
     private static int SkillLevel(ClanSkillDefinition skill) => skill.id == GameData.Instance.ClanSkills.Count - 1 ? skill.levelMax : skill.id % 4;
 
+    /// <summary>Oak as its own-clan reply, with no alliance.</summary>
+    public static void AnswerOwnClan(TestGame game, bool isOwner, bool isCoowner = false)
+    {
+        game.Network.Answer("clans/members/getClan", OwnClan(isOwner, isCoowner));
+        game.Network.Fail("clans/alliance/getCurrent", 446, times: 10);
+    }
+
     private static Response.ClansMembersGetClanData OwnClan(bool isOwner, bool isCoowner = false) => new()
     {
         is_owner = isOwner,

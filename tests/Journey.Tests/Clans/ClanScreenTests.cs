@@ -14,7 +14,8 @@ public sealed class ClanScreenTests : IDisposable
     {
         ClanScreens.Open(game, isOwner: false);
 
-        string[] asked = ["members/getClan", "alliance/getCurrent", "skill/list", "alliance/getCurrent", "alliance/getInvites", "members/getList"];
+        string[] asked =
+            ["members/getClan", "alliance/getCurrent", "skill/list", "alliance/getCurrent", "alliance/getInvites", "siege/getCurrent", "members/getList"];
         Assert.Equal(asked, game.Network.Calls.Select(call => call.Path).Where(path => path.Contains("/clans/")).Select(Short));
         Assert.Equal(4, All<UiClanMemberCell>().Count());
         Assert.True(IsShown("UiClanPanel/ExitButton"));

@@ -300,6 +300,38 @@ internal static class Examples
         { Right = ClanRole.Member },
     ];
 
+    // The siege's, last: their arranging moves the clock on to the phase that each needs.
+    private static readonly Example[] Sieges =
+    [
+        new("clans/owner/siege/join", async (server, player) =>
+        {
+            await Fill(server, player, server.Data.Siege.buildings[0].cost);
+            return [("siege_id", await SiegeIn(server, E_SiegeStatus.Wait)), ("building_id", 1), ("currency_type", Crystals)];
+        }) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+        new("clans/members/siege/attack", async (server, player) =>
+        {
+            var siegeId = await Registered(server, player);
+            return [("siege_id", siegeId), ("damage", 2500.5)];
+        }) { Right = ClanRole.Member },
+        new("clans/members/siege/gotReward", async (server, player) =>
+        {
+            await server.InDatabase(db => db.Add(new SiegeReward { PlayerId = player.Id, SiegeId = 3, BuildingId = 1 }));
+            return [("siege_id", 3)];
+        }),
+        .. new Example[]
+        {
+            new("clans/buildings/getList"),
+            new("clans/buildings/get", ("building_id", 1)),
+            new("clans/members/siege/getCurrent"),
+            new("clans/members/siege/getResult"),
+            new("clans/owner/getSiegeHistory", (_, _) => Fields()) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
+            new("clans/members/siege/getLeaderboard", async (server, player) =>
+                [("siege_id", await Registered(server, player)), ("building_id", 1)]) { Right = ClanRole.Member },
+            new("clans/members/siege/getBuildingLeaderboard", async (server, player) =>
+                [("siege_id", await Registered(server, player)), ("building_id", 1)]) { Right = ClanRole.Member },
+        }.Select(read => read with { Books = false }),
+    ];
+
     public static IReadOnlyList<Example> All { get; } =
     [
         .. Rewards, .. Purchases, .. Clans, .. ClanDungeon,
@@ -311,9 +343,30 @@ internal static class Examples
             await server.InDatabase(db => db.Add(new EventMember { EventId = finished, PlayerId = player.Id, League = 1, Rank = 1 }));
             return [("event_id", finished)];
         }),
+        .. Sieges,
     ];
 
     private static int CurrentEvent(TestServer server) => EventSchedule.At(server.Now).Id;
+
+    /// <summary>The id of the siege that is in that phase now, once the clock has been moved on to it if need be.</summary>
+    private static async Task<int> SiegeIn(TestServer server, E_SiegeStatus status)
+    {
+        var rounds = new Rounds(server.Clock, new DateTime(2026, 1, 1), server.Options.SiegeWait, server.Options.SiegeFight,
+            server.Options.SiegeRest);
+        while (rounds.Current.Phase != (int)status)
+            server.Clock.Advance(rounds.Current.PhaseEnds - server.Now);
+        return await Task.FromResult((int)rounds.Current.Id);
+    }
+
+    /// <summary>The player's clan registered for the first building, in a siege that has started.</summary>
+    private static async Task<int> Registered(TestServer server, TestPlayer player)
+    {
+        var siegeId = await SiegeIn(server, E_SiegeStatus.Start);
+        await server.InDatabase(db => db.Set<SiegeEntry>().Any(entry => entry.SiegeId == siegeId && entry.ClanId == ClanOf(db, player))
+            ? null
+            : db.Add(new SiegeEntry { SiegeId = siegeId, ClanId = ClanOf(db, player), BuildingId = 1, At = server.Now }));
+        return siegeId;
+    }
 
     private static int ClanOf(GameDb db, TestPlayer player) =>
         db.Set<Membership>().Where(member => member.PlayerId == player.Id).Select(member => member.ClanId).Single();

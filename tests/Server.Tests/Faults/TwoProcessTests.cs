@@ -16,7 +16,7 @@ public sealed class TwoProcessTests : ServerTest
         "users/achievementComplete", "users/gotDailyLoginReward", "users/tutorialStepComplete", "users/updateDailyQuest", "gifts/use",
         "store/purchase", "users/buySkin", "users/sellSkin", "users/craftItem", "users/checkTimeTravel", "users/openScroll",
         "users/syncScrolls", "clans/create", "clans/members/addRubies", "clans/members/gotClanGift", "clans/owner/levelUp",
-        "clans/owner/buyColor",
+        "clans/owner/buyColor", "clans/owner/siege/join", "clans/members/siege/attack", "clans/members/siege/gotReward",
     ];
 
     [SharedDatabaseFact]

@@ -95,6 +95,13 @@ public sealed class ClanController(UiTabs pageUiTabs) : Component
                 .Then(clan => Clans.SetClanPretender(clan.id > 0 ? clan : null));
         }
 
+        // A siege already held stays as it is.
+        if (SiegeManager.Siege is null)
+        {
+            yield return ServerCall.Of<Response.Siege>(Network.ClansMembersSiegeGetCurrent).Silent()
+                .Then(siege => SiegeManager.SetSiege(siege.id > 0 ? new Siege(siege) : null));
+        }
+
         busyWindow?.Release(this);
         pageUiTabs.Init();
     }

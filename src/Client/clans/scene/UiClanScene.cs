@@ -30,8 +30,7 @@ public sealed class UiClanScene : Canvas
         new IconLabel(Art.Icon("Icon_Alliance"), TextStyle.Outlined).Localized("clan_alliance_btn"),
     }.Named("AllianceButton");
 
-    // The siege map keeps its place in the order, and stays hidden until it is played. The alliance's page opens by the alliance
-    // button alone, which asks whether the player may see it.
+    // The alliance's page opens by the alliance button alone, which asks whether the player may see it.
     public UiTabs Pages { get; } = MakePages();
 
     private static UiTabs MakePages()
@@ -42,7 +41,7 @@ public sealed class UiClanScene : Canvas
         return new UiTabs(
             (new UiColorTextButton("clan_tab_clan"), new UiClanTabContent()),
             (new UiColorTextButton("clan_tab_top"), top),
-            (new UiColorTextButton("clan_tab_siege").Hidden(), new UiTabContent()),
+            (new UiColorTextButton("clan_tab_siege"), new UiMapTabContent()),
             (new UiColorTextButton("clan_tab_alliance").Hidden(), alliance)).Named("Pages");
     }
 }

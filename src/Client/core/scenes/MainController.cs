@@ -23,6 +23,9 @@ public sealed partial class MainController : Component
     {
         Listen(NetworkController.onLastRequestDateTimeChanged, ReceivingNetworkDateTime);
         Listen(DynamicLinkManager.onInviteCodeReceived, SetInviteCode);
+
+        // The siege's status follows the clock in every scene, since another scene's fight may outlast its start or end.
+        Listen(TimeManager.onEverySecondUpdate, SiegeManager.UpdateStatus);
         GameSettings.ApplyFrameRate();
         Log.IsEnabled = false;
     }

@@ -11,6 +11,7 @@ public static partial class Config
     public const string SCENE_DUNGEON_PATH = "Scenes/DungeonScene";
     public const string SCENE_CLAN_DUNGEON_PATH = "Scenes/ClanDungeonScene";
     public const string SCENE_DUNGEON_MENU_PATH = "Scenes/DungeonMenuScene";
+    public const string SCENE_SIEGE_PATH = "Scenes/SiegeScene";
 
     public const int ADS_LIMIT_MAX = StoreRules.VideosPerHour;
     public const int ADS_LIMIT_INTERVAL = 3600;

@@ -21,6 +21,9 @@ public sealed class NotificationController : Component
         foreach (var (i, delay) in GameConfig.Instance.notificationComeBackTimes.Index())
             Schedule("come_back_" + i, delay);
 
+        foreach (var (subject, delay) in SiegeManager.Reminders(TimeManager.Now))
+            Schedule(subject, delay);
+
         // The next attack of a running dungeon, or the first of one still to open: whichever comes later.
         if (ClanDungeonManager.ClanDungeon is { } dungeon)
         {

@@ -11,7 +11,6 @@ public sealed partial class GameConfig
     public int maxStageRework { get; init; }
     public IReadOnlyList<E_CurrencyType> interstitialRewards { get; init; } = [];
     public int crystalsAmount { get; init; }
-    public float siegeAttakWaitTime { get; init; }
     public IReadOnlyList<float> dungeonScrollDropChance { get; init; } = [];
     public IReadOnlyList<float> eventDropItemChance { get; init; } = [];
     public int eventBossId { get; init; }

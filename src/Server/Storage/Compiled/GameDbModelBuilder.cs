@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("6e6ff6e1-d3ad-4f9b-b0b0-032af6d26d5b"), entityTypeCount: 37)
+            : base(skipDetectChanges: false, modelId: new Guid("85b78a96-4c6b-435c-bbe6-fdab14e94bb0"), entityTypeCount: 42)
         {
         }
 
@@ -50,6 +50,11 @@ namespace Morwick.Server.Compiled
             var robotCrystals = RobotCrystalsEntityType.Create(this);
             var savedGame = SavedGameEntityType.Create(this);
             var session = SessionEntityType.Create(this);
+            var siegeEntry = SiegeEntryEntityType.Create(this);
+            var siegeHit = SiegeHitEntityType.Create(this);
+            var siegeOutcome = SiegeOutcomeEntityType.Create(this);
+            var siegeReward = SiegeRewardEntityType.Create(this);
+            var siegeSettlement = SiegeSettlementEntityType.Create(this);
             var ticket = TicketEntityType.Create(this);
             var travelDay = TravelDayEntityType.Create(this);
             var treasury = TreasuryEntityType.Create(this);
@@ -87,6 +92,8 @@ namespace Morwick.Server.Compiled
             RobotCrystalsEntityType.CreateForeignKey1(robotCrystals, player);
             SavedGameEntityType.CreateForeignKey1(savedGame, player);
             SessionEntityType.CreateForeignKey1(session, player);
+            SiegeHitEntityType.CreateForeignKey1(siegeHit, player);
+            SiegeRewardEntityType.CreateForeignKey1(siegeReward, player);
             TicketEntityType.CreateForeignKey1(ticket, identity);
             TravelDayEntityType.CreateForeignKey1(travelDay, player);
             TreasuryEntityType.CreateForeignKey1(treasury, clan);
@@ -125,6 +132,11 @@ namespace Morwick.Server.Compiled
             RobotCrystalsEntityType.CreateAnnotations(robotCrystals);
             SavedGameEntityType.CreateAnnotations(savedGame);
             SessionEntityType.CreateAnnotations(session);
+            SiegeEntryEntityType.CreateAnnotations(siegeEntry);
+            SiegeHitEntityType.CreateAnnotations(siegeHit);
+            SiegeOutcomeEntityType.CreateAnnotations(siegeOutcome);
+            SiegeRewardEntityType.CreateAnnotations(siegeReward);
+            SiegeSettlementEntityType.CreateAnnotations(siegeSettlement);
             TicketEntityType.CreateAnnotations(ticket);
             TravelDayEntityType.CreateAnnotations(travelDay);
             TreasuryEntityType.CreateAnnotations(treasury);

@@ -1,0 +1,58 @@
+namespace Morwick.Tests;
+
+/// <summary>The siege window's allies tab over replies answered in place: choosing an ally, attacking for it, and leaving the tab.</summary>
+public sealed class SiegeAllianceTabTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start();
+
+    public void Dispose() => game.Dispose();
+
+    private static SiegeInfoWindow Window => WindowManager.Get<SiegeInfoWindow>();
+
+    [Fact]
+    public void Helping_an_ally_spends_a_help_attack_keeps_the_own_ones_and_reports_for_that_clan()
+    {
+        OpenAllies();
+        game.Click("SiegeInfoWindow/Ally_0");
+        game.Settle();
+        Assert.Equal((31, Localization.Get("building_name_5")), (Window.AllianceAttackId, TestGame.Text("SiegeInfoWindow/BuildingName")));
+        Assert.Equal(Localization.Format("siege_alliance_attack", 0f, 1f), TestGame.Text("SiegeInfoWindow/AttackButton/Text"));
+
+        game.Network.Answer("clans/alliance/attack", new Response.DropReward { reward_type = 1, reward_id = 0, reward_value = 1 });
+        game.Click("SiegeInfoWindow/AttackButton");
+        game.WaitForScene(Config.SCENE_SIEGE_PATH);
+        Assert.Equal((2, 0, true), (SiegeManager.Siege!.RemainsAttack, SiegeManager.Siege.AllianceRemainsAttack, SiegeManager.Siege.isAllianceAttack));
+        var attack = SiegeController.Existing!;
+        game.RunUntil(() => attack.IsRunning);
+        game.Click("AbortButton");
+        game.AnswerMessage();
+        game.RunUntil(TestGame.IsOpen<GiftWindow>);
+        game.Click("GiftWindow/GetButton");
+        Assert.Equal(Localization.Format("msg_siege_end_attack_alliance_rework", "Birch", attack.TotalDamage.ToDecimalDisplay()), game.AnswerMessage());
+        Assert.Equal((1, 0), (game.Network.Count("clans/alliance/attack"), game.Network.Count("clans/members/siege/attack")));
+    }
+
+    [Fact]
+    public void A_table_that_arrives_after_the_tab_was_left_retargets_nothing_and_the_window_keeps_its_own_siege()
+    {
+        OpenAllies();
+        game.Network.Delay("clans/members/siege/getBuildingLeaderboard", 2);
+        game.Click("SiegeInfoWindow/Ally_0");
+        game.Click("SiegeInfoWindow/TabButton_0");
+        SiegeManager.SetSiege(null);
+        game.Run(3);
+        Assert.Equal((0, Localization.Get("building_name_3")), (Window.AllianceAttackId, TestGame.Text("SiegeInfoWindow/BuildingName")));
+        game.Click("SiegeInfoWindow/TabButton_2");
+        game.Click("SiegeInfoWindow/TabButton_1");
+        Assert.Equal(12, Window.siege?.Id);
+    }
+
+    private void OpenAllies()
+    {
+        SiegeScreens.ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
+        game.Click("SiegeButton");
+        game.RunUntil(() => TestGame.IsShown("SiegeInfoWindow/Tables"));
+        game.Click("SiegeInfoWindow/TabButton_2");
+        game.Settle();
+    }
+}
