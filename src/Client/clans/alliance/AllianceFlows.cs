@@ -37,10 +37,10 @@ public static class AllianceFlows
     public static void Leave() => Messages.Ask(Localization.Get("msg_alliance_leave"), () =>
         ServerCall.Of(Network.AllianceLeave).Busy().Then(ClanController.Reload).Send());
 
-    /// <summary>Sent without the busy window, as the row has gone already.</summary>
     public static void Accept(int allianceId) =>
         ServerCall.Of((success, fail) => Network.AllianceAcceptInvite(allianceId, success, fail)).Then(ClanController.Reload).Send();
 
+    /// <summary>Sent without the busy window, as the row has gone already.</summary>
     public static void Reject(int allianceId) =>
         ServerCall.Of((success, fail) => Network.AllianceRejectInvite(allianceId, success, fail)).Send();
 

@@ -16,6 +16,7 @@ public sealed class UiClanPanel : View
     private IconLabel levelUpButtonText = null!;
     private Button controlButton = null!;
     private Button exitButton = null!;
+    private Button skillsButton = null!;
 
     public Action? onClickLevelUpButton { get; set; }
     public Action? onClickContributionButton { get; set; }
@@ -65,6 +66,10 @@ public sealed class UiClanPanel : View
     public void OnClickContributionButton() => Run(onClickContributionButton);
 
     public void OnClickSkillsButton() => Run(onClickSkillsButton);
+
+    /// <summary>The skill button leads back to the members while the skills fill the list.</summary>
+    public void SayWhatSkillsButtonShows(bool isSkillsShown) =>
+        skillsButton.Text = Localization.Get(isSkillsShown ? "clan_members_btn" : "clan_skills_btn");
 
     public void OnClickControlButton()
     {
@@ -118,7 +123,8 @@ public sealed class UiClanPanel : View
             },
             new Row(Space.Normal)
             {
-                new Button(ButtonStyle.Neutral, OnClickSkillsButton).Localized("clan_skills_btn").Named("SkillsButton").Grow(),
+                new Button(ButtonStyle.Neutral, OnClickSkillsButton).Localized("clan_skills_btn").Named("SkillsButton").Grow()
+                    .As(out skillsButton),
                 new Button(ButtonStyle.Neutral, OnClickControlButton).Localized("clan_control_btn").Named("ControlButton").Grow()
                     .As(out controlButton),
                 new Button(ButtonStyle.Danger, OnClickExitButton).Localized("clan_exit_btn").Named("ExitButton").Grow().As(out exitButton),

@@ -63,6 +63,7 @@ public sealed partial class UiClanContent
     private void ShowSkillCells()
     {
         isSkillsShown = true;
+        uiClanPanel.SayWhatSkillsButtonShows(true);
         foreach (var (i, cell) in uiClanSkillCells.Index())
         {
             cell.Active = true;
@@ -73,6 +74,7 @@ public sealed partial class UiClanContent
     private void HideSkillCells()
     {
         isSkillsShown = false;
+        uiClanPanel.SayWhatSkillsButtonShows(false);
         foreach (var cell in uiClanSkillCells)
             cell.Active = false;
     }
