@@ -194,6 +194,21 @@ public sealed class EventJourneyTests : IDisposable
     }
 
     [Fact]
+    public void An_end_told_twice_runs_one_poll()
+    {
+        game.SignIn();
+        game.Restart();
+        JoinThroughLeagueWindow(dontShow: true);
+        var polls = game.Network.Count("events/getCurrent");
+
+        // The device's clock ran ahead of the server's: the server still names the event, so the poll waits on.
+        Data.EventManager.SetEventStatus(E_EventStatus.End);
+        Data.EventManager.SetEventStatus(E_EventStatus.End);
+        game.Run(GameConfig.Instance.maxEventGettingRewardTime + 1);
+        Assert.Equal(polls + 1, game.Network.Count("events/getCurrent"));
+    }
+
+    [Fact]
     public void A_like_dropped_and_left_lying_at_quitting_is_scored_at_the_next_start_and_reaches_the_server()
     {
         PassDaysUntil(E_EventType.Likes);
