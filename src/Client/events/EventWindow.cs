@@ -14,7 +14,7 @@ public sealed class EventWindow : ClosableWindow
     private const float BandsHeight = 430;
 
     private readonly List<UiLeaderboardCell> uiLeaderboardCells = [];
-    private readonly List<UiEventRewardCell> uiEventRewardCells = [];
+    private readonly List<UiEventRewardCell> uiEventRewardCellsList = [];
     private Dialog dialog = null!;
     private Label descriptionText = null!;
     private Image typeIcon = null!;
@@ -44,7 +44,7 @@ public sealed class EventWindow : ClosableWindow
     /// <summary>The player's rank as last seen in the ranking; 0 before any and after each waiting view.</summary>
     public int currRank { get; private set; }
 
-    public IReadOnlyList<UiEventRewardCell> BandRows => uiEventRewardCells;
+    public IReadOnlyList<UiEventRewardCell> BandRows => uiEventRewardCellsList;
 
     private static EventManager Events => DataCenter.Instance.EventManager;
 
@@ -279,17 +279,17 @@ public sealed class EventWindow : ClosableWindow
     private void UpdateRewards()
     {
         var bands = Events.EventRewards;
-        if (uiEventRewardCells.Count != bands.Count || !uiEventRewardCells.Select(row => row.Band).SequenceEqual(bands))
+        if (uiEventRewardCellsList.Count != bands.Count || !uiEventRewardCellsList.Select(row => row.Band).SequenceEqual(bands))
         {
             bandList.DestroyChildren();
-            uiEventRewardCells.Clear();
+            uiEventRewardCellsList.Clear();
             foreach (var band in bands)
-                uiEventRewardCells.Add(bandList.Add(new UiEventRewardCell().Named("Band_" + band.id).With(row => row.Init(band))));
+                uiEventRewardCellsList.Add(bandList.Add(new UiEventRewardCell().Named("Band_" + band.id).With(row => row.Init(band))));
         }
 
         var selected = Events.GetEventReward(currRank);
         UiEventRewardCell? selectedRow = null;
-        foreach (var row in uiEventRewardCells)
+        foreach (var row in uiEventRewardCellsList)
         {
             var isSelected = selected is not null && row.Band == selected;
             row.SetSelect(isSelected);

@@ -8,6 +8,11 @@ public sealed partial class GameController
 
     private static EventManager Events => Data.EventManager;
 
+    /// <summary>Likes left lying by the last run of the game, held back at the start until an event is known to score them.</summary>
+    private int likesAwaitingEvent;
+
+    private Routine? endEventProcess;
+
     /// <summary>Likes have no balance: they go straight into the score of the event that collects them.</summary>
     public void ChangeLike(int value)
     {
@@ -25,7 +30,11 @@ public sealed partial class GameController
             .Then(data =>
             {
                 Events.SetEvent(data.event_id > 0 ? new MyEvent(data) : null);
-                ChangeLike(Data.CachedLikes);
+
+                // Only those: a like that dropped since is still in the air or on the ground, and scores as it is collected.
+                var pending = Math.Min(likesAwaitingEvent, Data.CachedLikes);
+                likesAwaitingEvent = 0;
+                ChangeLike(pending);
             });
         UpdateEventButton();
     }
@@ -91,8 +100,9 @@ public sealed partial class GameController
 
     private void OnEventStatusChanged(E_EventStatus status)
     {
-        if (status == E_EventStatus.End)
-            StartRoutine(EndEventProcess());
+        // One poll is enough: a second would restart the sync twice over.
+        if (status == E_EventStatus.End && endEventProcess is not { IsRunning: true })
+            endEventProcess = StartRoutine(EndEventProcess());
         hud.EventButton.ApplyStatus(status);
     }
 

@@ -20,6 +20,7 @@ internal sealed class Player
 
     public string Platform { get; set; } = "";
 
+    /// <summary>The highest stage the player ever reached, as the saves report it: it sets the event league and opens clans.</summary>
     public int HighStage { get; set; }
 
     /// <summary>The time travels made so far. State that lasts for one run remembers the number that it belongs to.</summary>
@@ -32,6 +33,18 @@ internal sealed class Player
     public bool IsChatBanned { get; set; }
 
     public bool IsBlocked { get; set; }
+
+    /// <summary>
+    /// Never lowers it, and never past the last stage. One conditional statement, so that two saves racing from two processes can't
+    /// put the lower stage back, and a save that reports nothing higher writes nothing.
+    /// </summary>
+    public static void RaiseHighStage(SignedCall call, int stage)
+    {
+        var reached = Math.Min(stage, call.Config.maxStage);
+        var playerId = call.Session.PlayerId;
+        call.Db.Set<Player>().Where(player => player.Id == playerId && player.HighStage < reached)
+            .ExecuteUpdate(player => player.SetProperty(row => row.HighStage, reached));
+    }
 
     private sealed class Table : IEntityTypeConfiguration<Player>
     {

@@ -17,6 +17,7 @@ internal sealed class SaveEndpoints : IFeature
         Refusal.Unless(fields.Json.Length <= Progress.MaxBytes);
         Refusal.Unless(call.Counter > call.Session.LastSaveCounter, StatusCode.Resend);
         SavedGame.Store(call, fields.Json, isTravelled: false);
+        Player.RaiseHighStage(call, fields.Progress.statistic.highestStage);
     }
 
     private static Response.ProgressProgress GetProgress(SignedCall call)

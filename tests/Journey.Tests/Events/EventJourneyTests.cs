@@ -66,7 +66,9 @@ public sealed class EventJourneyTests : IDisposable
         game.SignIn();
         game.Restart();
         var fragments = Data.Fragments;
+        Assert.True(IsCalling());
         JoinThroughLeagueWindow(dontShow: true);
+        Assert.False(IsCalling());
 
         Assert.Equal((1, true), (Data.StageManager.CurrentStage, Current.IsMemeber));
         Assert.True(Data.Fragments > fragments);
@@ -99,6 +101,8 @@ public sealed class EventJourneyTests : IDisposable
         Assert.Equal(("1", "6"), (Text("EventWindow/Panel/Row/Ranking/Column/Element/Rows/Rank_0/Row/Row/Rank"), Text(
             "EventWindow/Panel/Row/Ranking/Column/Element/Rows/Rank_0/Row/Row/Score")));
         Assert.Same(Find<EventWindow>("EventWindow").BandRows[0].Band, Data.EventManager.GetEventReward(1));
+        Assert.Equal([true, .. Enumerable.Repeat(false, EventLeagueDefinition.BandCount - 1)],
+            Find<EventWindow>("EventWindow").BandRows.Select(row => row.IsSelected));
         Assert.Equal(1, Find<EventWindow>("EventWindow").currRank);
         Assert.NotNull(own);
     }
@@ -115,8 +119,11 @@ public sealed class EventJourneyTests : IDisposable
         game.Click("TimeTravelWindow/OkButton");
         if (!isMember)
         {
-            game.RunUntil(() => Messages.IsShown);
+            // The error is read on the uncovered game, and its OK covers the screen again before the scene goes.
+            var preloader = SceneController.Instance.Preloader;
+            game.RunUntil(() => Messages.IsShown && !preloader.IsActive());
             Assert.Equal(Messages.ErrorText(status), game.AnswerMessage());
+            Assert.True(preloader.IsActive());
         }
 
         game.EnterGame();
@@ -157,6 +164,9 @@ public sealed class EventJourneyTests : IDisposable
         Assert.False(Find<UiEventButton>("EventButton").Interactable);
         game.RunUntil(() => IsOpen<EventRewardWindow>(), maxSeconds: 60);
         Assert.Equal("1", Text("EventRewardWindow/Panel/Element/Rank"));
+        var shown = Find<EventRewardWindow>("EventRewardWindow").Descendants<UiGiftView>().Where(view => view.IsActiveInHierarchy)
+            .Select(view => string.Join(" | ", view.Descendants<Label>().Where(label => label.IsActiveInHierarchy).Select(label => label.Text))).ToList();
+        Assert.Equal(Data.EventManager.GetEventReward(1)!.gifts.Select(gift => gift.GetValueString()), shown);
 
         var crystals = game.Booked(Item.Crystals);
         game.Network.Fail("events/gotReward", StatusCode.ServerError);
@@ -184,6 +194,21 @@ public sealed class EventJourneyTests : IDisposable
     }
 
     [Fact]
+    public void An_end_told_twice_runs_one_poll()
+    {
+        game.SignIn();
+        game.Restart();
+        JoinThroughLeagueWindow(dontShow: true);
+        var polls = game.Network.Count("events/getCurrent");
+
+        // The device's clock ran ahead of the server's: the server still names the event, so the poll waits on.
+        Data.EventManager.SetEventStatus(E_EventStatus.End);
+        Data.EventManager.SetEventStatus(E_EventStatus.End);
+        game.Run(GameConfig.Instance.maxEventGettingRewardTime + 1);
+        Assert.Equal(polls + 1, game.Network.Count("events/getCurrent"));
+    }
+
+    [Fact]
     public void A_like_dropped_and_left_lying_at_quitting_is_scored_at_the_next_start_and_reaches_the_server()
     {
         PassDaysUntil(E_EventType.Likes);
@@ -200,6 +225,52 @@ public sealed class EventJourneyTests : IDisposable
         game.Run(GameConfig.Instance.networkUpdateTime + 1);
         Assert.Equal((0, 1, true), (Data.CachedLikes, Current.Score, Current.IsSyncScore));
         Assert.Equal(1, ServerScore());
+    }
+
+    [Fact]
+    public void A_like_in_the_air_as_the_event_is_fetched_again_scores_once_as_it_is_collected()
+    {
+        PassDaysUntil(E_EventType.Likes);
+        game.SignIn();
+        game.Restart();
+        JoinThroughLeagueWindow(dontShow: true);
+        Data.HeroData.Level = 300;
+        Data.UpdateHero();
+        game.Run(GameConfig.Instance.likeTimeOutMax);
+        game.KillEnemy();
+        var fetch = GameController.Instance.StartRoutine(GameController.Instance.ReceivingCurrentEvent());
+        game.RunUntil(() => !fetch.IsRunning);
+        Assert.Equal((1, 0), (Data.CachedLikes, Current.Score));
+
+        game.RunUntil(() => Data.CachedLikes == 0);
+        Assert.Equal(1, Current.Score);
+    }
+
+    [Fact]
+    public void A_player_past_the_first_league_joins_is_ranked_and_sees_the_prizes_of_the_league_the_stage_gives()
+    {
+        PassDaysUntil(E_EventType.Stage);
+        Statistics.HighestStage = 2500;
+        game.SignIn();
+        game.Restart();
+        JoinThroughLeagueWindow(dontShow: true);
+        Assert.Equal(3, Current.League);
+
+        Data.EventManager.RaiseScore(E_EventType.Stage, 2);
+        game.Click("EventButton");
+        game.Settle();
+        Assert.Contains(All<Label>(), label => label.Text == Localization.Get("event_league_3"));
+        Assert.Equal(3, Data.EventManager.RewardsLeagueId);
+        Assert.Equal([User.Id], All<UiLeaderboardCell>().Select(row => row.UserId));
+        Assert.True(Find<EventWindow>("EventWindow").BandRows[0].IsSelected);
+
+        // The bands the server sent are those of the league asked for, so a second look doesn't fetch them again.
+        var bandFetches = game.Network.Count("events/getEventRewards");
+        game.Click("EventWindow/CloseButton");
+        game.Run(GameConfig.Instance.eventLeaderboardUpdateTime + 1);
+        game.Click("EventButton");
+        game.Settle();
+        Assert.Equal(bandFetches, game.Network.Count("events/getEventRewards"));
     }
 
     [Fact]
@@ -292,6 +363,13 @@ public sealed class EventJourneyTests : IDisposable
         game.SetMinimised(true);
         var start = game.Device.Notifications.Single(note => note.Text == Localization.Get("notification_event_start"));
         Assert.InRange((Current.StartTime - start.At.UtcDateTime).Duration(), TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
+
+    /// <summary>The event button's pulse and shine, which call a player to join.</summary>
+    private static bool IsCalling()
+    {
+        var button = Find<UiEventButton>("EventButton");
+        return button.Descendants<Shine>().Single().Active && button.Descendants<Scale>().Single().Active;
     }
 
     /// <summary>The kinds take turns a day each.</summary>

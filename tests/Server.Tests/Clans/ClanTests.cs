@@ -81,7 +81,10 @@ public sealed class ClanTests : ServerTest
         await Player.Post("clans/owner/setOpen", ("is_open", true)).Ok();
         await Player.Post("clans/owner/setMinHighestStage", ("pretender_min_stage", 50)).Ok();
         await applicant.Post("clans/pretenders/create", ("clan_id", clanId)).Is(StatusCode.ClanClosed);
-        await applicant.Post("users/setHighStage", ("stage", 50)).Ok();
+        // The stage reached comes with the saves, as the game sends nothing else.
+        var reached = TestPlayer.Game(50);
+        reached.statistic.highestStage = 50;
+        await applicant.Save(reached).Ok();
         await applicant.Post("clans/pretenders/create", ("clan_id", clanId)).Ok();
         await Player.Post("clans/owner/setMinHighestStage", ("pretender_min_stage", int.MinValue)).Is(StatusCode.InvalidField);
 

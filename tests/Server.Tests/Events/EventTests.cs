@@ -61,9 +61,10 @@ public sealed class EventTests : ServerTest
         Assert.Equal((3, EventLeagueDefinition.BandCount), (table.league_id, table.event_rewards.Length));
 
         // The league stays as it was fixed at joining; a stranger's table follows the same formula.
-        await member.Post("users/setHighStage", ("stage", 3100)).Ok();
+        await member.Save(Reached(3100)).Ok();
         Assert.Equal(3, (await member.Get("events/getCurrent").Data<Response.Event>()).league);
         Assert.Equal(1, (await Player.Post("events/getEventRewards", ("event_id", current.Id)).Data<Response.EventRewards>()).league_id);
+        Assert.Equal(4, (await member.Post("events/getEventRewards", ("event_id", current.Id - 1)).Data<Response.EventRewards>()).league_id);
 
         Server.Clock.SetUtcNow(current.EndTime);
         var waiting = EventSchedule.At(Server.Now);
@@ -156,11 +157,39 @@ public sealed class EventTests : ServerTest
         await member.Post("events/join", ("event_id", EventSchedule.At(Server.Now).Id)).Ok();
     }
 
+    [Fact]
+    public async Task The_saves_carry_the_highest_stage_to_the_league_never_lower_and_never_past_the_last_stage()
+    {
+        var id = EventSchedule.At(Server.Now).Id;
+        var maxStage = Server.Data.Config.maxStage;
+        (int Saved, int League)[] table = [(999, 1), (2500, 3), (1200, 3), (maxStage + 5000, EventLeagues.Of(maxStage))];
+        foreach (var (saved, league) in table)
+        {
+            await Player.Save(Reached(saved)).Ok();
+            Assert.Equal(league, (await Player.Post("events/getEventRewards", ("event_id", id)).Data<Response.EventRewards>()).league_id);
+        }
+
+        // Joined past the first league, the player is ranked in the league that the prizes name.
+        var member = await Linked(stage: 2500);
+        await member.Post("events/join", ("event_id", id)).Ok();
+        await member.Post("events/setScore", ("event_id", id), ("score", 8)).Ok();
+        Assert.Equal([member.Id], (await Ranks(member, id, 3)).Select(row => row.id));
+        Assert.Empty(await Ranks(member, id, 1));
+    }
+
+    private static Progress Reached(int stage)
+    {
+        var game = TestPlayer.Game(Math.Max(1, Math.Min(stage, 100)));
+        game.statistic.highestStage = stage;
+        return game;
+    }
+
+    // Through the save, as the game reports its progress: nothing else tells the server the stage reached.
     private async Task<TestPlayer> Linked(int stage = 1)
     {
         var player = await Server.NewPlayer();
         await player.Link(await Server.Register("Evt" + Interlocked.Increment(ref linked))).Ok();
-        await player.Post("users/setHighStage", ("stage", stage)).Ok();
+        await player.Save(Reached(stage)).Ok();
         return player;
     }
 

@@ -25,7 +25,9 @@ public sealed class UiEventRewardCell : View
         SetSelect(false);
     }
 
-    public void SetSelect(bool isSelected) => card.IsSelected = isSelected;
+    public bool IsSelected { get; private set; }
+
+    public void SetSelect(bool isSelected) => card.IsSelected = IsSelected = isSelected;
 
     protected override Element Layout() => new Card(Space.Normal)
     {

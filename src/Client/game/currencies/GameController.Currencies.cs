@@ -33,9 +33,11 @@ public sealed partial class GameController
             Data.ChangeCrystals(Data.CachedCrystals, addToStatistics: true);
         if (Data.CachedFragments > 0)
             ChangeFragments(Data.CachedFragments);
-        // A fresh start knows no event yet: the likes wait for the event fetch, which scores them.
+        // A fresh start knows no event yet: the likes wait for the event fetch, which scores them once.
         if (Data.EventManager.CurrentEvent is not null)
             ChangeLike(Data.CachedLikes);
+        else
+            likesAwaitingEvent = Data.CachedLikes;
         if (Data.CachedEventPoint > 0)
             ChangeEventPoint(Data.CachedEventPoint);
     }

@@ -22,8 +22,11 @@ public sealed partial class GameController
         ProgressSaver.Instance.Suspend();
         preloader.InAnimation();
         yield return Wait.While(preloader.IsAnimation);
-        yield return OnEndTimeTravelAnimation(joiningEventId);
+        yield return joiningEventId is { } eventId ? JoinEventProcess(eventId) : OnEndTimeTravelAnimation(joiningEventId: null);
     }
+
+    /// <summary>A join is a time travel that tells the server of the join before the game loads again.</summary>
+    private static IEnumerator JoinEventProcess(int eventId) => OnEndTimeTravelAnimation(eventId);
 
     /// <summary>An event that ended, or was joined elsewhere, while its join window was open costs no run.</summary>
     private static bool IsStillJoinable(int eventId) =>
@@ -64,17 +67,9 @@ public sealed partial class GameController
 
             // The run is reset already: whatever the join answers, the game loads again, and an unjoined event offers "join" again.
             if (joiningEventId is { } joined)
-            {
-                yield return ServerCall.Of((success, fail) => NetworkController.Instance.JoinEvent(joined, success, fail))
-                    .ResendOn476()
-                    .Catch(_ => SceneController.Instance.Preloader.OutAnimation())
-                    .OnErrorOk(RestartThroughLoading)
-                    .Then(RestartThroughLoading);
-            }
+                yield return SendJoin(joined);
             else
-            {
                 RestartThroughLoading();
-            }
         }
     }
 
@@ -89,6 +84,14 @@ public sealed partial class GameController
         Instance.ChangeFragments(fragments);
         return true;
     }
+
+    // The error is shown on the uncovered game; its OK covers the screen again for the switch.
+    private static ServerCall<ValueTuple> SendJoin(int eventId) =>
+        ServerCall.Of((success, fail) => NetworkController.Instance.JoinEvent(eventId, success, fail))
+            .ResendOn476()
+            .Catch(_ => SceneController.Instance.Preloader.OutAnimation())
+            .OnErrorOk(() => SceneController.Instance.LoadScene(Config.SCENE_LOADING_PATH))
+            .Then(RestartThroughLoading);
 
     private static void RestartThroughLoading() => SceneController.Instance.LoadScene(Config.SCENE_LOADING_PATH, manualIn: true);
 
