@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("473ea83b-2c59-49b2-99e5-c60b3face7fc"), entityTypeCount: 30)
+            : base(skipDetectChanges: false, modelId: new Guid("5be4f6d9-b4ff-4e4c-8c25-9e237d943cb7"), entityTypeCount: 31)
         {
         }
 
@@ -19,6 +19,7 @@ namespace Morwick.Server.Compiled
         {
             var application = ApplicationEntityType.Create(this);
             var attempts = AttemptsEntityType.Create(this);
+            var chatMessage = ChatMessageEntityType.Create(this);
             var clan = ClanEntityType.Create(this);
             var clanInvitation = ClanInvitationEntityType.Create(this);
             var customer = CustomerEntityType.Create(this);
@@ -80,6 +81,7 @@ namespace Morwick.Server.Compiled
 
             ApplicationEntityType.CreateAnnotations(application);
             AttemptsEntityType.CreateAnnotations(attempts);
+            ChatMessageEntityType.CreateAnnotations(chatMessage);
             ClanEntityType.CreateAnnotations(clan);
             ClanInvitationEntityType.CreateAnnotations(clanInvitation);
             CustomerEntityType.CreateAnnotations(customer);
