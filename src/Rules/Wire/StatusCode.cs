@@ -51,6 +51,12 @@ public static class StatusCode
 
     /// <summary>What the request names has changed since the device last heard: an application withdrawn, a member gone.</summary>
     public const int Changed = 487;
+
+    /// <summary>The chat takes no message from this player in that channel: banned from the world, not premium, not a member.</summary>
+    public const int ChatRefused = 488;
+
+    /// <summary>The addressee of a private message takes none, or there is no such player.</summary>
+    public const int NoPrivateMessages = 489;
     public const int ServerError = 500;
 
     public const string UnknownAccountMessage = "unknown account";
