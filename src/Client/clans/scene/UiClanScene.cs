@@ -7,6 +7,7 @@ public sealed class UiClanScene : Canvas
     public const int TopClansTab = 1;
     public const int SiegeMapTab = 2;
     public const int AllianceTab = 3;
+    public const int ChatTab = 4;
 
     /// <summary>The strip over the pages, which holds the ways out.</summary>
     public const float HeadHeight = 120;
@@ -34,5 +35,6 @@ public sealed class UiClanScene : Canvas
         (new UiColorTextButton("clan_tab_clan"), new UiClanTabContent()),
         (new UiColorTextButton("clan_tab_top"), new UiTopClansTabContent()),
         (new UiColorTextButton("clan_tab_siege").Hidden(), new UiTabContent()),
-        (new UiColorTextButton("clan_tab_alliance").Hidden(), new UiTabContent())).Named("Pages");
+        (new UiColorTextButton("clan_tab_alliance").Hidden(), new UiTabContent()),
+        (new UiColorTextButton("menu_chat"), new UiChatPanelTabContent(new UiClanChatTabs().Named("ChatTabs")))).Named("Pages");
 }

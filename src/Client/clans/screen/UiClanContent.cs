@@ -61,6 +61,8 @@ public sealed partial class UiClanContent : UiContent
         {
             cell.Active = true;
             (cell.onClickButton, cell.onClickCancelButton) = (null, null);
+            cell.onClickProfile = OnClickProfile;
+            cell.onClickDonationsButton = IsLeader ? OnClickDonationsButton : null;
             cell.SetCellType(UiClanMemberCell.E_CellType.Normal);
         }
 
@@ -68,6 +70,7 @@ public sealed partial class UiClanContent : UiContent
         uiClanPanel.onClickContributionButton = () => OnClickContributionButton();
         uiClanPanel.onClickExitButton = OnClickClanExitButton;
         uiClanPanel.onClickControlButton = ShowClanControlPanel;
+        uiClanPanel.onClickHistoryButton = OnClickHistoryButton;
         uiClanPanel.Show(Clan, IsLeader);
     }
 

@@ -21,6 +21,7 @@ public sealed class UiClanPanel : View
     public Action? onClickContributionButton { get; set; }
     public Action? onClickControlButton { get; set; }
     public Action? onClickExitButton { get; set; }
+    public Action? onClickHistoryButton { get; set; }
 
     public void Show(Response.Clan clan, bool isOwner)
     {
@@ -56,11 +57,14 @@ public sealed class UiClanPanel : View
     {
         Active = false;
         (onClickLevelUpButton, onClickContributionButton, onClickControlButton, onClickExitButton) = (null, null, null, null);
+        onClickHistoryButton = null;
     }
 
     public void OnClickLevelUpButton() => Run(onClickLevelUpButton);
 
     public void OnClickContributionButton() => Run(onClickContributionButton);
+
+    public void OnClickHistoryButton() => Run(onClickHistoryButton);
 
     public void OnClickControlButton()
     {
@@ -98,6 +102,7 @@ public sealed class UiClanPanel : View
                 new Label(TextStyle.Muted).Localized("clan_treasury"),
                 new IconLabel(E_CurrencyType.Crystals, TextStyle.Value, Align.End).Named("Treasury").Grow().As(out totalRubiesText),
                 new IconLabel(E_CurrencyType.ClanPoint, TextStyle.Value, Align.End).Named("ClanPoints").As(out totalClanPointsText),
+                new Button(ButtonStyle.Neutral.Compact, OnClickHistoryButton).Localized("clan_history_btn").Named("HistoryButton"),
             },
             new Row(Space.Normal)
             {

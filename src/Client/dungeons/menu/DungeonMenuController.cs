@@ -24,6 +24,7 @@ public sealed partial class DungeonMenuController(UiTabs pageUiTabs) : Component
     protected override void Start()
     {
         Data.UpdateData(E_GameModeType.Normal);
+        ChatController.Instance.Init();
         StartRoutine(Load());
     }
 

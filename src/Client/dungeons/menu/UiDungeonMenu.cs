@@ -19,6 +19,7 @@ public sealed class UiDungeonMenu : Canvas
         }.At(Anchor.TopLeft, Space.Wide, Space.Normal));
     }
 
-    /// <summary>A lone page needs no button.</summary>
-    public UiTabs Pages { get; } = new((new UiColorTextButton("dungeon_title").Hidden(), new UiDungeonTabContent()));
+    public UiTabs Pages { get; } = new(
+        (new UiColorTextButton("dungeon_title"), new UiDungeonTabContent()),
+        (new UiColorTextButton("menu_chat"), new UiChatPanelTabContent(new UiClanChatTabs().Named("ChatTabs"))));
 }
