@@ -156,4 +156,29 @@ public sealed class ChatServiceTests : IDisposable
         game.Click("MessageWindow/OkButton");
         game.RunUntil(() => Message?.Contains("Elm", StringComparison.Ordinal) == true);
     }
+
+    [Fact]
+    public void A_donors_profile_leads_to_the_clan_scenes_chat_and_takes_the_treasury_away()
+    {
+        ClanScreens.Open(game, isOwner: true);
+        game.Network.Answer("clans/owner/getDonationsList", new Response.DonationList
+        {
+            rubies = [new() { id = 77, name = "Quill <b>", value = 5, date = 1 }, new() { id = 0, name = "Nobody", value = 1, date = 1 }],
+        });
+        game.Network.Answer("users/getUserInfo", new Response.UserInfo { name = "Quill <b>" });
+        game.Click("UiClanPanel/HistoryButton");
+        game.RunUntil(() => All<UiClanDonationsCell>().Count() == 2);
+        Assert.False(Find<Button>("ClanDonationsWindow/Donation_1/Row").Interactable);
+        Assert.Equal("Quill <b>", ((Label)All<UiClanDonationsCell>().First().Find("Name")!).Text);
+
+        game.Click(All<UiClanDonationsCell>().Single(cell => cell.id == 77));
+        var profile = WindowManager.Get<ProfileWindow>();
+        game.RunUntil(() => profile.IsShow() && !profile.IsLoading);
+        game.Click("ProfileWindow/MessageButton");
+        game.Settle();
+        Assert.False(IsOpen<ClanDonationsWindow>());
+        Assert.False(IsOpen<ProfileWindow>());
+        Assert.Equal(UiClanScene.ChatTab, ClanController.Existing!.PageUiTabs.ActiveTabIndex);
+        Assert.Equal((UiChatTabs.PrivateTab, "#77 "), (ChatTabs.ActiveTabIndex, ChatTabs.inputField.Text));
+    }
 }
