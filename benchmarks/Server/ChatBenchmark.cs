@@ -24,10 +24,15 @@ internal sealed class ChatBenchmark : Benchmark
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(60);
 
-    public override string Summary => "[PLAYERS...] the chat's poll, saves and messages at the game's pace, 1,000 and 10,000 players";
+    public override string Summary =>
+        "[postgres CONNECTION] [PLAYERS...] the chat, saves and messages at the game's pace; {0} in the connection is the players";
 
     public override void Run(Report report, string[] arguments)
     {
+        // A database of its own for each crowd, named by the number of players, which must exist and be empty.
+        string? postgres = null;
+        if (arguments is ["postgres", var given, .. var rest])
+            (postgres, arguments) = (given, rest);
         var crowds = arguments.Length > 0 ? Array.ConvertAll(arguments, text => int.Parse(text, CultureInfo.InvariantCulture)) : DefaultCrowds;
         var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "chat-" + Environment.ProcessId)).FullName;
         try
@@ -35,7 +40,10 @@ internal sealed class ChatBenchmark : Benchmark
             var save = ServerBenchmark.RecordOfALateGame();
             report.Figure("a save", save.Bytes, "bytes");
             foreach (var players in crowds)
-                Measure(report, Path.Combine(folder, $"{players}"), players, save);
+            {
+                var connection = postgres is null ? null : string.Format(CultureInfo.InvariantCulture, postgres, players);
+                Measure(report, Path.Combine(folder, $"{players}"), players, save, connection);
+            }
         }
         finally
         {
@@ -43,11 +51,13 @@ internal sealed class ChatBenchmark : Benchmark
         }
     }
 
-    private static void Measure(Report report, string folder, int players, SaveText save)
+    private static void Measure(Report report, string folder, int players, SaveText save, string? postgres)
     {
-        var keys = Population.Write(folder, 0, players, save.Json);
-        Furnish(folder, players);
-        using var server = new ServerProcess("Server", "--data", folder, "--urls", "http://127.0.0.1:0");
+        var keys = postgres is null ? Population.Write(folder, 0, players, save.Json) : Populate(folder, postgres, players, save.Json);
+        Furnish(folder, players, postgres);
+        using var server = postgres is null
+            ? new ServerProcess("Server", "--data", folder, "--urls", "http://127.0.0.1:0")
+            : new ServerProcess("Server", "--data", folder, "--postgres", postgres, "--urls", "http://127.0.0.1:0");
         var settings = ServerSettings.Load(Path.Combine(folder, ServerSettings.FileName));
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 2048 });
         var crowd = keys.Select((key, i) => new Talker(settings, key, i, players, save)).ToArray();
@@ -69,9 +79,9 @@ internal sealed class ChatBenchmark : Benchmark
     }
 
     /// <summary>Clans of 25, and a long history in every channel, so that a poll pays for none of it.</summary>
-    private static void Furnish(string folder, int players)
+    private static void Furnish(string folder, int players, string? postgres)
     {
-        using var world = new World(new ServerOptions { Data = folder });
+        using var world = new World(new ServerOptions { Data = folder, Postgres = postgres });
         world.Database.Write(db =>
         {
             var clans = Enumerable.Range(0, (players + ClanSize - 1) / ClanSize)
@@ -86,12 +96,26 @@ internal sealed class ChatBenchmark : Benchmark
                 INSERT INTO ChatMessage (Type, ClanId, AllianceId, FromPlayerId, FromName, ToPlayerId, ToName, ShortName, ColorId,
                     IsPremium, IsService, Text, At)
                 SELECT N % 3, CASE N % 3 WHEN 1 THEN 1 + N % {clans.Count} ELSE 0 END, 0, 1 + N % {players}, 'Someone',
-                    CASE N % 3 WHEN 2 THEN 1 + (N * 7) % {players} ELSE 0 END, 'Someone else', '', 0, 0, 0,
+                    CASE N % 3 WHEN 2 THEN 1 + (N * 7) % {players} ELSE 0 END, 'Someone else', '', 0, FALSE, FALSE,
                     'A message of the long history of the chat, number ' || N, {world.Now}
                 FROM Ids
                 """);
             return 0;
         }).Wait();
+    }
+
+    /// <summary>The same players on PostgreSQL, each with a session and a save; their ledgers stay empty, which the chat never reads.</summary>
+    private static string[] Populate(string folder, string postgres, int players, string save)
+    {
+        using var world = new World(new ServerOptions { Data = folder, Postgres = postgres });
+        return world.Database.Write(db =>
+        {
+            var made = Enumerable.Range(0, players).Select(_ => db.Add(new Player { CreatedAt = world.Now }).Entity).ToList();
+            db.SaveChanges();
+            foreach (var player in made)
+                db.Add(new SavedGame { PlayerId = player.Id, Json = save, SavedAt = world.Now });
+            return made.Select(player => Session.Open(db, player)).ToArray();
+        }).Result;
     }
 
     /// <summary>Sends each player's requests at their times, without waiting for the replies, and collects how long each took.</summary>
