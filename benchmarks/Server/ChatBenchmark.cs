@@ -165,8 +165,9 @@ internal sealed class ChatBenchmark : Benchmark
             if (kind == 0 && isOk)
                 talker.Heard(await response.Content.ReadAsStringAsync());
         }
-        catch (HttpRequestException)
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
         {
+            // Counted as an error: no reply, or none within the client's patience.
         }
 
         samples.Add(new Sample(kind switch { 0 => "poll", 1 => "save", _ => "message" }, sent.TotalSeconds,
