@@ -104,7 +104,7 @@ internal sealed class ChatBenchmark : Benchmark
         }).Wait();
     }
 
-    /// <summary>The same players on PostgreSQL, each with a session and a save; their ledgers stay empty, which the chat never reads.</summary>
+    /// <summary>The same players on PostgreSQL, each signed in and with a save; their ledgers stay empty, which the chat never reads.</summary>
     private static string[] Populate(string folder, string postgres, int players, string save)
     {
         using var world = new World(new ServerOptions { Data = folder, Postgres = postgres });
