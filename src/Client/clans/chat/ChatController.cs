@@ -19,6 +19,8 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     private bool pollsAgain;
     private int generation;
     private PollError? error;
+    private float scaleBefore = 1;
+    private bool pauseBefore;
 
     public static Signal onWorldMessageReceived => field ??= new();
     public static Signal onClanMessageReceived => field ??= new();
@@ -207,7 +209,8 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     {
         poll = null;
         passed = 0;
-        if (code == StatusCode.Resend || WindowManager.Instance?.GetWindow<MessageWindow>() is not { } window)
+        // Over another window the message would stand between that window and its answer: the timer simply tries again.
+        if (code == StatusCode.Resend || WindowManager.IsAnyOpen || WindowManager.Instance?.GetWindow<MessageWindow>() is not { } window)
             return;
 
         var text = Messages.ErrorText(code);
@@ -222,6 +225,15 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
         if (window != shown.Window || !window.IsShow())
         {
             // Its window went away unanswered, as at a change of scene: the game goes on, and so does the timer.
+            error = null;
+            SetFrozen(false);
+            return;
+        }
+
+        // Another window opened over it would wait behind it for ever, and its button can't be reached: it goes, unanswered.
+        if (window.Text == shown.Text && WindowManager.Instance?.CurrentWindow() != window)
+        {
+            window.Hide(false);
             error = null;
             SetFrozen(false);
             return;
@@ -245,13 +257,15 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
         }
     }
 
+    // What stood before comes back, as a lesson of the tutorial may have stopped the fight's time itself.
     private void SetFrozen(bool isFrozen)
     {
         if (IsFrozen == isFrozen)
             return;
         IsFrozen = isFrozen;
-        TimeManager.Instance.IsPause = isFrozen;
-        Time.Scale = isFrozen ? 0 : 1;
+        if (isFrozen)
+            (scaleBefore, pauseBefore) = (Time.Scale, TimeManager.Instance.IsPause);
+        (TimeManager.Instance.IsPause, Time.Scale) = isFrozen ? (true, 0) : (pauseBefore, scaleBefore);
     }
 
     private sealed record PollError(int Code, string Text, MessageWindow Window);
