@@ -181,4 +181,41 @@ public sealed class ChatServiceTests : IDisposable
         Assert.Equal(UiClanScene.ChatTab, ClanController.Existing!.PageUiTabs.ActiveTabIndex);
         Assert.Equal((UiChatTabs.PrivateTab, "#77 "), (ChatTabs.ActiveTabIndex, ChatTabs.inputField.Text));
     }
+
+    [Fact]
+    public void The_dungeon_menu_and_the_run_each_have_the_chat_and_a_messages_profile_leads_to_their_private_page()
+    {
+        var senderId = User.Id + 1;
+        game.Network.Answer("messages/getList", new Response.MessagesData
+        {
+            all_chat = [new Response.Message { from_user_id = senderId, from_user_name = "Wren", text = "Dungeon tips here", time = 1 }],
+            last_message_id = 3,
+        });
+        game.Network.Answer("users/getUserInfo", new Response.UserInfo { name = "Wren" });
+        Chat.Wipe();
+        Chat.QueryMessage();
+        game.RunUntil(() => ChatController.LastMessageId == 3);
+        game.OpenDungeonMenu();
+        game.Click("ChatButton");
+        Assert.Equal(["Dungeon tips here"], ChatTexts(UiChatTabs.WorldTab));
+        OpenSendersProfile();
+
+        game.Click("ChatButton");
+        game.EnterDungeon(0);
+        game.Click("ChatButton");
+        Assert.Equal(["Dungeon tips here"], ChatTexts(UiChatTabs.WorldTab));
+        OpenSendersProfile();
+
+        void OpenSendersProfile()
+        {
+            game.Click(All<UiChatCell>().Single(cell => cell.message.text == "Dungeon tips here"));
+            var profile = WindowManager.Get<ProfileWindow>();
+            game.RunUntil(() => profile.IsShow() && !profile.IsLoading);
+            game.Click("ProfileWindow/MessageButton");
+            game.Settle();
+            Assert.Equal((UiChatTabs.PrivateTab, $"#{senderId} "), (ChatTabs.ActiveTabIndex, ChatTabs.inputField.Text));
+            ChatTabs.inputField.Text = "";
+            game.Click((Element)ChatTabs.TabButtons[UiChatTabs.WorldTab]);
+        }
+    }
 }
