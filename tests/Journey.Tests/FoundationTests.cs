@@ -118,6 +118,8 @@ public sealed class FoundationTests : IDisposable
         Assert.Equal(2.5, timer.RemainedTime, tolerance: 0.05);
         Assert.Equal(3600, (TimeManager.Now - before).TotalSeconds, tolerance: 1);
 
+        // A failed poll of the chat would hold the game still behind its message.
+        game.Network.IsDown = false;
         game.Run(8);
         Assert.Equal((2, true), (laps, timer.IsCounting));
     }

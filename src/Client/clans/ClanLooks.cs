@@ -7,6 +7,14 @@ public static class ClanLooks
     public static Color ColorOf(int colorId) =>
         colorId >= 0 && colorId < GameConfig.Instance.clanColors.Count ? GameConfig.Instance.clanColors[colorId].ToColor() : Color.White;
 
+    /// <summary>The colour as the six hexadecimal digits that a colour tag of a text takes.</summary>
+    public static string Hex(int colorId)
+    {
+        var color = ColorOf(colorId);
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{(int)MathF.Round(color.R * 255):x2}{(int)MathF.Round(color.G * 255):x2}{(int)MathF.Round(color.B * 255):x2}");
+    }
+
     /// <summary>The tag before the name, when the clan has one.</summary>
     public static string Header(Response.Clan clan) => clan.short_name == "" ? clan.name : $"[{clan.short_name}] {clan.name}";
 

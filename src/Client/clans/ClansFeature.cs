@@ -8,7 +8,11 @@ internal sealed class ClansFeature : Feature
     public override IEnumerable<IEffectSource> EffectSources() => [Data.ClanSkillManager];
 
     public override IEnumerable<Window> Windows(string scenePath) => scenePath == Config.SCENE_CLAN_PATH
-        ? [new ClanInfoWindow(), new CreateClanWindow(), new ClanColorsWindow(), new ContributionClanWindow(), new CreateAllianceWindow()]
+        ?
+        [
+            new ClanInfoWindow(), new CreateClanWindow(), new ClanColorsWindow(), new ContributionClanWindow(), new CreateAllianceWindow(),
+            new ClanDonationsWindow(),
+        ]
         : [];
 
     /// <summary>Another account inherits no clan, alliance or application; nor does a fresh start.</summary>
@@ -28,5 +32,6 @@ internal sealed class ClansFeature : Feature
         new(SyncSlot.Alliance, game.ReceivingAlliance) { When = () => Clans.IsClanMember },
         new(SyncSlot.ClanGift, game.ReceivingClanGift) { When = () => Clans.IsClanMember },
         new(SyncSlot.ClanPretenders, game.ReceivingClanPretenders) { When = () => Clans.IsClanMember && (Clans.IsOwner || Clans.IsCoowner) },
+        new(SyncSlot.ClanInvites, game.ReceivingClanInvites) { When = () => !Clans.IsClanMember },
     ];
 }

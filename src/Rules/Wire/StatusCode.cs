@@ -71,6 +71,12 @@ public static class StatusCode
 
     /// <summary>The alliance can't take the clan: their levels together would pass its cap.</summary>
     public const int AllianceFull = 488;
+
+    /// <summary>The chat takes no message from this player in that channel: banned from the world, not premium, not a member.</summary>
+    public const int ChatRefused = 489;
+
+    /// <summary>The addressee of a private message takes none, or there is no such player.</summary>
+    public const int NoPrivateMessages = 490;
     public const int ServerError = 500;
 
     public const string UnknownAccountMessage = "unknown account";

@@ -51,6 +51,9 @@ internal sealed class Player
         public void Configure(EntityTypeBuilder<Player> table)
         {
             table.HasIndex(player => player.NameKey).IsUnique();
+
+            // The chat asks often whether a premium player is about; those are few among all.
+            table.HasIndex(player => player.PremiumUntil);
             table.HasOne<Identity>().WithOne().HasForeignKey<Player>(player => player.IdentityId);
         }
     }

@@ -120,6 +120,89 @@ namespace Morwick.Server.Migrations
                     b.ToTable("Attempts");
                 });
 
+            modelBuilder.Entity("Morwick.Server.ChatMessage", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("AllianceId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("ColorId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("FromName")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("FromPlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<bool>("IsPremium")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<bool>("IsService")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<string>("ShortName")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("Text")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("ToName")
+                        .IsRequired()
+                        .HasColumnType("TEXT");
+
+                    b.Property<int>("ToPlayerId")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<int>("Type")
+                        .HasColumnType("INTEGER");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("Type", "Id");
+
+                    b.HasIndex("Type", "AllianceId", "Id");
+
+                    b.HasIndex("Type", "ClanId", "Id");
+
+                    b.HasIndex("Type", "FromPlayerId", "Id");
+
+                    b.HasIndex("Type", "ToPlayerId", "Id");
+
+                    b.ToTable("ChatMessage");
+
+                    b.HasData(
+                        new
+                        {
+                            Id = 1,
+                            AllianceId = 0,
+                            At = new DateTime(2026, 12, 1, 0, 0, 0, 0, DateTimeKind.Utc),
+                            ClanId = 0,
+                            ColorId = 0,
+                            FromName = "",
+                            FromPlayerId = 0,
+                            IsPremium = false,
+                            IsService = true,
+                            ShortName = "",
+                            Text = "Welcome to the chat of Morwick! Be kind to each other. · Добро пожаловать в чат Morwick! Будьте добры друг к другу.",
+                            ToName = "",
+                            ToPlayerId = 0,
+                            Type = 0
+                        });
+                });
+
             modelBuilder.Entity("Morwick.Server.Clan", b =>
                 {
                     b.Property<int>("Id")
@@ -696,6 +779,8 @@ namespace Morwick.Server.Migrations
 
                     b.HasIndex("NameKey")
                         .IsUnique();
+
+                    b.HasIndex("PremiumUntil");
 
                     b.ToTable("Player");
                 });

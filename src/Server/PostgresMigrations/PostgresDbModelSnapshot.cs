@@ -144,6 +144,106 @@ namespace Morwick.Server.PostgresMigrations
                     b.ToTable("attempts");
                 });
 
+            modelBuilder.Entity("Morwick.Server.ChatMessage", b =>
+                {
+                    b.Property<int>("Id")
+                        .ValueGeneratedOnAdd()
+                        .HasColumnType("integer")
+                        .HasColumnName("id");
+
+                    NpgsqlPropertyBuilderExtensions.UseIdentityByDefaultColumn(b.Property<int>("Id"));
+                    NpgsqlPropertyBuilderExtensions.HasIdentityOptions(b.Property<int>("Id"), 2L, null, null, null, null, null);
+
+                    b.Property<int>("AllianceId")
+                        .HasColumnType("integer")
+                        .HasColumnName("allianceid");
+
+                    b.Property<DateTime>("At")
+                        .HasColumnType("timestamp with time zone")
+                        .HasColumnName("at");
+
+                    b.Property<int>("ClanId")
+                        .HasColumnType("integer")
+                        .HasColumnName("clanid");
+
+                    b.Property<int>("ColorId")
+                        .HasColumnType("integer")
+                        .HasColumnName("colorid");
+
+                    b.Property<string>("FromName")
+                        .IsRequired()
+                        .HasColumnType("text")
+                        .HasColumnName("fromname");
+
+                    b.Property<int>("FromPlayerId")
+                        .HasColumnType("integer")
+                        .HasColumnName("fromplayerid");
+
+                    b.Property<bool>("IsPremium")
+                        .HasColumnType("boolean")
+                        .HasColumnName("ispremium");
+
+                    b.Property<bool>("IsService")
+                        .HasColumnType("boolean")
+                        .HasColumnName("isservice");
+
+                    b.Property<string>("ShortName")
+                        .IsRequired()
+                        .HasColumnType("text")
+                        .HasColumnName("shortname");
+
+                    b.Property<string>("Text")
+                        .IsRequired()
+                        .HasColumnType("text")
+                        .HasColumnName("text");
+
+                    b.Property<string>("ToName")
+                        .IsRequired()
+                        .HasColumnType("text")
+                        .HasColumnName("toname");
+
+                    b.Property<int>("ToPlayerId")
+                        .HasColumnType("integer")
+                        .HasColumnName("toplayerid");
+
+                    b.Property<int>("Type")
+                        .HasColumnType("integer")
+                        .HasColumnName("type");
+
+                    b.HasKey("Id");
+
+                    b.HasIndex("Type", "Id");
+
+                    b.HasIndex("Type", "AllianceId", "Id");
+
+                    b.HasIndex("Type", "ClanId", "Id");
+
+                    b.HasIndex("Type", "FromPlayerId", "Id");
+
+                    b.HasIndex("Type", "ToPlayerId", "Id");
+
+                    b.ToTable("chatmessage");
+
+                    b.HasData(
+                        new
+                        {
+                            Id = 1,
+                            AllianceId = 0,
+                            At = new DateTime(2026, 12, 1, 0, 0, 0, 0, DateTimeKind.Utc),
+                            ClanId = 0,
+                            ColorId = 0,
+                            FromName = "",
+                            FromPlayerId = 0,
+                            IsPremium = false,
+                            IsService = true,
+                            ShortName = "",
+                            Text = "Welcome to the chat of Morwick! Be kind to each other. · Добро пожаловать в чат Morwick! Будьте добры друг к другу.",
+                            ToName = "",
+                            ToPlayerId = 0,
+                            Type = 0
+                        });
+                });
+
             modelBuilder.Entity("Morwick.Server.Clan", b =>
                 {
                     b.Property<int>("Id")
@@ -849,6 +949,8 @@ namespace Morwick.Server.PostgresMigrations
 
                     b.HasIndex("NameKey")
                         .IsUnique();
+
+                    b.HasIndex("PremiumUntil");
 
                     b.ToTable("player");
                 });

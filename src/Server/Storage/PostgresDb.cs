@@ -20,6 +20,9 @@ internal sealed class PostgresDb(DbContextOptions<PostgresDb> options) : GameDb(
     protected override void OnModelCreating(ModelBuilder model)
     {
         base.OnModelCreating(model);
+
+        // The chat's greeting is seeded with the first id, which an identity column would hand out again.
+        model.Entity<ChatMessage>().Property(message => message.Id).HasIdentityOptions(startValue: ChatMessage.GreetingId + 1);
         foreach (var entity in model.Model.GetEntityTypes())
         {
             entity.SetTableName(entity.GetTableName()!.ToLowerInvariant());

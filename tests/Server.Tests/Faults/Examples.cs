@@ -94,6 +94,11 @@ internal static class Examples
         new("users/setProgress", ("progress", TestPlayer.Game(40))),
         new("users/setInfo", ("platform", "LinuxPlayer")) { Unbounded = ["platform"] },
         new("users/setPmStatus", ("status", true)),
+        new("messages/send", ("type", E_ChatType.World), ("to_user_id", 0), ("text", "Hello"))
+        { IsForAnyone = true, Books = false, IsRepeatable = true, Unbounded = ["to_user_id", "text"] },
+        new("messages/getList", ("last_message_id", 0), ("is_premium_need_update", false))
+        { IsForAnyone = true, Books = false, Unbounded = ["last_message_id"] },
+        new("users/getUserInfo", (_, player) => Fields(("user_id", player.Id))) { IsForAnyone = true, Books = false },
         new("users/setHighStage", ("stage", 40)),
         new("users/setDungeonTime"),
         new("users/setDailyRewardTime"),

@@ -1,21 +1,272 @@
 namespace Morwick;
 
-/// <summary>What the rest of the game knows of the chat.</summary>
+/// <summary>
+/// The five channels of the chat for the whole run, kept fresh by a poll of the server on a repeating timer that the first scene
+/// starts. One poll is out at a time, and a reply is taken only while the cursor that it was asked with is still the current one, so
+/// that replies never merge twice and a wiped account never sees the last one's messages.
+/// </summary>
 public sealed partial class ChatController : PersistentSingleton<ChatController>
 {
+    private static readonly E_ChatType[] MergeOrder =
+        [E_ChatType.World, E_ChatType.Clan, E_ChatType.Alliance, E_ChatType.Private, E_ChatType.Premium];
+
+    private readonly List<Response.Message>[] messages = [[], [], [], [], []];
+    private readonly List<Response.Message>[] bufferMessages = [[], [], [], [], []];
+    private bool isTimerStarted;
+    private float period;
+    private float passed;
+    private PendingRequest? poll;
+    private bool pollsAgain;
+    private int generation;
+    private PollError? error;
+    private float scaleBefore = 1;
+    private bool pauseBefore;
+
+    public static Signal onWorldMessageReceived => field ??= new();
+    public static Signal onClanMessageReceived => field ??= new();
+    public static Signal onAllianceMessageReceived => field ??= new();
+    public static Signal onPrivateMessageReceived => field ??= new();
+    public static Signal onPremiumMessageReceived => field ??= new();
+
     /// <summary>The message button of another player's profile was pressed. Gets that player's id.</summary>
     public static Signal<int> onClickProfileMessageButton => field ??= new();
 
     /// <summary>The chat page has been selected, and may open the conversation with this player.</summary>
     public static Signal<int> onChatTabReady => field ??= new();
 
-    /// <summary>The premium chat has become available.</summary>
+    /// <summary>A premium player is about: the premium chat is worth opening.</summary>
     public static Signal onVipOnline => field ??= new();
 
-    /// <summary>Clan, alliance and private messages that wait to be read.</summary>
-    public int UnreadCount { get; set; }
+    /// <summary>The cursor: the newest message of the last poll. Below 1, the next reply is a first load.</summary>
+    public static int LastMessageId { get; private set; }
 
-    public bool ContainsBufferMessage() => UnreadCount > 0;
+    /// <summary>Whether the last poll found a premium player about; sent back with the next.</summary>
+    public static bool IsNeedPremiumUpdate { get; private set; }
 
-    public void Wipe() => UnreadCount = 0;
+    /// <summary>Whether a poll's failure holds the game still just now.</summary>
+    public bool IsFrozen { get; private set; }
+
+    /// <summary>Whether a poll is out.</summary>
+    public bool IsPolling => poll is { IsDone: false };
+
+    private static GameConfig Config => GameConfig.Instance;
+
+    /// <summary>Each scene calls this as it starts; the first call starts polling.</summary>
+    public void Init()
+    {
+        if (!isTimerStarted)
+        {
+            isTimerStarted = true;
+            period = Config.chatUpdateTime;
+            QueryMessage();
+        }
+
+        IsNeedPremiumUpdate = false;
+    }
+
+    public List<Response.Message>? GetMessages(E_ChatType type) => IsChannel(type) ? messages[(int)type] : null;
+
+    public List<Response.Message>? GetBufferMessages(E_ChatType type) => IsChannel(type) ? bufferMessages[(int)type] : null;
+
+    public void ClearBufferMessages(E_ChatType type) => GetBufferMessages(type)?.Clear();
+
+    /// <summary>Clan, private and alliance messages wait to be read; the world's and the premium players' never count.</summary>
+    public bool ContainsBufferMessage() =>
+        bufferMessages[(int)E_ChatType.Clan].Count > 0 || bufferMessages[(int)E_ChatType.Private].Count > 0
+        || bufferMessages[(int)E_ChatType.Alliance].Count > 0;
+
+    /// <summary>One poll, unless one is out already or a failure waits for its answer.</summary>
+    public void QueryMessage()
+    {
+        if (User.SessionKey == "" || IsPolling || error is not null)
+            return;
+
+        var (cursor, asked) = (LastMessageId, generation);
+        poll = NetworkController.Instance.MessagesGetList(LastMessageId, data =>
+        {
+            if (asked == generation && cursor == LastMessageId)
+                Merge(data);
+        }, (code, _) =>
+        {
+            if (asked == generation)
+                Fail(code);
+        }, IsNeedPremiumUpdate);
+    }
+
+    /// <summary>Sends what the view gives; a success brings the next poll forward to the next frame.</summary>
+    public PendingRequest SendMassage(E_ChatType chatType, int toUserId, string message, Action? success, Action<int, string>? fail)
+    {
+        var recipient = chatType == E_ChatType.Private ? toUserId : 0;
+        return NetworkController.Instance.MessagesSend(chatType, recipient, message, () =>
+        {
+            passed = period;
+            pollsAgain = IsPolling;
+            success?.Invoke();
+        }, fail);
+    }
+
+    /// <summary>For another account: the cursor starts over and four channels are emptied, and the poll that is out is forgotten.</summary>
+    public void Wipe()
+    {
+        LastMessageId = 0;
+        foreach (var type in (E_ChatType[])[E_ChatType.World, E_ChatType.Clan, E_ChatType.Private, E_ChatType.Alliance])
+        {
+            messages[(int)type].Clear();
+            bufferMessages[(int)type].Clear();
+        }
+
+        generation++;
+        poll?.Abort();
+        (poll, pollsAgain) = (null, false);
+    }
+
+    protected override void Update()
+    {
+        if (error is not null)
+        {
+            WatchError(error);
+            return;
+        }
+
+        if (!isTimerStarted || TimeManager.Instance.IsPause)
+            return;
+        passed += Time.UnscaledDelta;
+        if (passed >= period)
+        {
+            passed = 0;
+            QueryMessage();
+        }
+    }
+
+    private static bool IsChannel(E_ChatType type) => type is >= E_ChatType.World and <= E_ChatType.Premium;
+
+    private void Merge(Response.MessagesData data)
+    {
+        poll = null;
+        period = Math.Max(0, data.is_vip_online ? Config.chatPremiumUpdateTime : Config.chatUpdateTime);
+        passed = 0;
+
+        // A first load replaces what a channel held, so that a cursor set back to 0 never doubles a history.
+        var isFirstLoad = LastMessageId < 1;
+        foreach (var type in MergeOrder)
+        {
+            var arrived = Arrived(data, type);
+            var list = messages[(int)type];
+            if (isFirstLoad)
+                list.Clear();
+            list.AddRange(arrived);
+            Trim(list);
+            if (!isFirstLoad)
+            {
+                bufferMessages[(int)type].AddRange(arrived);
+                Trim(bufferMessages[(int)type]);
+            }
+
+            if (arrived.Length > 0)
+                Received(type).Invoke();
+        }
+
+        (LastMessageId, IsNeedPremiumUpdate) = (data.last_message_id, data.is_vip_online);
+        if (data.is_vip_online)
+            onVipOnline.Invoke();
+        if (pollsAgain)
+        {
+            pollsAgain = false;
+            passed = period;
+        }
+    }
+
+    private static Response.Message[] Arrived(Response.MessagesData data, E_ChatType type) => type switch
+    {
+        E_ChatType.World => data.all_chat,
+        E_ChatType.Clan => data.clan_chat,
+        E_ChatType.Alliance => data.alliance_chat,
+        E_ChatType.Private => data.private_chat,
+        _ => data.premium_chat,
+    } ?? [];
+
+    private static Signal Received(E_ChatType type) => type switch
+    {
+        E_ChatType.World => onWorldMessageReceived,
+        E_ChatType.Clan => onClanMessageReceived,
+        E_ChatType.Alliance => onAllianceMessageReceived,
+        E_ChatType.Private => onPrivateMessageReceived,
+        _ => onPremiumMessageReceived,
+    };
+
+    private static void Trim(List<Response.Message> list)
+    {
+        var over = list.Count - Math.Max(0, Config.chatMessagesMax);
+        if (over > 0)
+            list.RemoveRange(0, over);
+    }
+
+    /// <summary>
+    /// Past a failure the game stands still behind its message, but only while that message is on screen: another message may take
+    /// its place for a while, and it comes back after that. Where there is no window to show it in, polling simply goes on.
+    /// </summary>
+    private void Fail(int code)
+    {
+        poll = null;
+        passed = 0;
+        // Over another window the message would stand between that window and its answer: the timer simply tries again.
+        if (code == StatusCode.Resend || WindowManager.IsAnyOpen || WindowManager.Instance?.GetWindow<MessageWindow>() is not { } window)
+            return;
+
+        var text = Messages.ErrorText(code);
+        error = new PollError(code, text, window);
+        Messages.Show(text, () => OnErrorOk(code), animation: false);
+        WatchError(error);
+    }
+
+    private void WatchError(PollError shown)
+    {
+        var window = WindowManager.Instance?.GetWindow<MessageWindow>();
+        if (window != shown.Window || !window.IsShow())
+        {
+            // Its window went away unanswered, as at a change of scene: the game goes on, and so does the timer.
+            error = null;
+            SetFrozen(false);
+            return;
+        }
+
+        // Another window opened over it would wait behind it for ever, and its button can't be reached: it goes, unanswered.
+        if (window.Text == shown.Text && WindowManager.Instance?.CurrentWindow() != window)
+        {
+            window.Hide(false);
+            error = null;
+            SetFrozen(false);
+            return;
+        }
+
+        SetFrozen(window.Text == shown.Text);
+    }
+
+    private void OnErrorOk(int code)
+    {
+        error = null;
+        SetFrozen(false);
+        if (code == StatusCode.UnknownAccount)
+        {
+            if (GameController.Existing is { } game)
+                game.LogoutService();
+        }
+        else
+        {
+            QueryMessage();
+        }
+    }
+
+    // What stood before comes back, as a lesson of the tutorial may have stopped the fight's time itself.
+    private void SetFrozen(bool isFrozen)
+    {
+        if (IsFrozen == isFrozen)
+            return;
+        IsFrozen = isFrozen;
+        if (isFrozen)
+            (scaleBefore, pauseBefore) = (Time.Scale, TimeManager.Instance.IsPause);
+        (TimeManager.Instance.IsPause, Time.Scale) = isFrozen ? (true, 0) : (pauseBefore, scaleBefore);
+    }
+
+    private sealed record PollError(int Code, string Text, MessageWindow Window);
 }

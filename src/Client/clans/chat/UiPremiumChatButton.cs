@@ -1,4 +1,7 @@
 namespace Morwick;
 
-/// <summary>Stands for the premium players' chat while that is open.</summary>
-public sealed class UiPremiumChatButton() : UiFeatureButton("ButtonIcon_Chat");
+/// <summary>Opens the premium players' chat. It appears when a premium player is about, and calls until the window has been seen.</summary>
+public sealed class UiPremiumChatButton : UiFeatureButton
+{
+    public UiPremiumChatButton(Action onClick) : base("ButtonIcon_PremiumChat", onClick) => SetActive(true);
+}

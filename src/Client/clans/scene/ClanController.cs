@@ -27,6 +27,9 @@ public sealed class ClanController(UiTabs pageUiTabs) : Component
     /// <summary>A structural change: the scene starts again and reads the whole clan state anew.</summary>
     public static void Reload() => SceneController.Instance.LoadScene(Config.SCENE_CLAN_PATH);
 
+    /// <summary>Brings the chat page into view, so that it takes a private message that a profile starts.</summary>
+    public void ShowChat() => pageUiTabs.SetActiveTabIndex(UiClanScene.ChatTab);
+
     public void OnClickAllianceButton()
     {
         AudioManager.PlayClick();
@@ -43,6 +46,7 @@ public sealed class ClanController(UiTabs pageUiTabs) : Component
     protected override void Start()
     {
         Data.UpdateData(E_GameModeType.Normal);
+        ChatController.Instance.Init();
         StartRoutine(NetworkProcess());
     }
 

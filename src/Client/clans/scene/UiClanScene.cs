@@ -7,6 +7,7 @@ public sealed class UiClanScene : Canvas
     public const int TopClansTab = 1;
     public const int SiegeMapTab = 2;
     public const int AllianceTab = 3;
+    public const int ChatTab = 4;
 
     /// <summary>The strip over the pages, which holds the ways out.</summary>
     public const float HeadHeight = 120;
@@ -42,6 +43,7 @@ public sealed class UiClanScene : Canvas
             (new UiColorTextButton("clan_tab_clan"), new UiClanTabContent()),
             (new UiColorTextButton("clan_tab_top"), top),
             (new UiColorTextButton("clan_tab_siege"), new UiMapTabContent()),
-            (new UiColorTextButton("clan_tab_alliance").Hidden(), alliance)).Named("Pages");
+            (new UiColorTextButton("clan_tab_alliance").Hidden(), alliance),
+            (new UiColorTextButton("menu_chat"), new UiChatPanelTabContent(new UiClanChatTabs().Named("ChatTabs")))).Named("Pages");
     }
 }

@@ -65,6 +65,8 @@ public sealed partial class UiClanContent : UiContent
         {
             cell.Active = true;
             (cell.onClickButton, cell.onClickCancelButton) = (null, null);
+            cell.onClickProfile = OnClickProfile;
+            cell.onClickDonationsButton = IsLeader ? OnClickDonationsButton : null;
             cell.SetCellType(UiClanMemberCell.E_CellType.Normal);
         }
 
@@ -73,6 +75,7 @@ public sealed partial class UiClanContent : UiContent
         uiClanPanel.onClickExitButton = OnClickClanExitButton;
         uiClanPanel.onClickControlButton = ShowClanControlPanel;
         uiClanPanel.onClickSkillsButton = ShowClanSkills;
+        uiClanPanel.onClickHistoryButton = OnClickHistoryButton;
         uiClanPanel.Show(Clan, IsLeader);
     }
 

@@ -19,6 +19,7 @@ public sealed class UiClanMemberCell : View
     private IconLabel clanPointText = null!;
     private Button button = null!;
     private Button cancelButton = null!;
+    private Button donationsButton = null!;
 
     public enum E_CellType
     {
@@ -30,6 +31,12 @@ public sealed class UiClanMemberCell : View
 
     public Action<Response.ClanMember>? onClickButton { get; set; }
     public Action<Response.ClanMember>? onClickCancelButton { get; set; }
+
+    /// <summary>The tap on the member's name.</summary>
+    public Action<int>? onClickProfile { get; set; }
+
+    /// <summary>The leaders' look at what this member gave; none hides the button.</summary>
+    public Action<int>? onClickDonationsButton { get; set; }
 
     public E_CellType cellType { get; private set; }
 
@@ -55,6 +62,7 @@ public sealed class UiClanMemberCell : View
         cellType = type;
         var clan = ClanManager.Instance.ClanMember;
         contributionRT.Active = type is E_CellType.Normal or E_CellType.Control;
+        donationsButton.Active = type == E_CellType.Normal && onClickDonationsButton is not null;
         button.Active = type is E_CellType.ChangeOwner or E_CellType.Pretender;
         button.Text = Localization.Get(type == E_CellType.Pretender ? "clan_accept_pretender_btn" : "clan_appoint_owner_btn");
         button.Interactable = type != E_CellType.Pretender || (clan is not null && clan.members_count < clan.place_max);
@@ -71,6 +79,18 @@ public sealed class UiClanMemberCell : View
         onClickButton?.Invoke(clanMember);
     }
 
+    public void OnClickProfile()
+    {
+        AudioManager.PlayClick();
+        onClickProfile?.Invoke(clanMember.id);
+    }
+
+    public void OnClickDonationsButton()
+    {
+        AudioManager.PlayClick();
+        onClickDonationsButton?.Invoke(clanMember.id);
+    }
+
     public void OnClickCancelButton()
     {
         AudioManager.PlayClick();
@@ -82,11 +102,14 @@ public sealed class UiClanMemberCell : View
         new Row(Space.Normal)
         {
             new Image(Art.Icon("Icon_Online")).Sized(IconSize.Inline).Named("OnlineMark").As(out onlineMark),
-            new Column(gap: 2, Align.Center)
+            new Button(ButtonStyle.Bare, OnClickProfile)
             {
-                new Label(TextStyle.Name).Literal().Named("Name").As(out nameText),
-                new Label(TextStyle.SmallMuted).Named("Stage").As(out satgeText),
-            }.Grow(),
+                new Column(gap: 2, Align.Center)
+                {
+                    new Label(TextStyle.Name).Literal().Named("Name").As(out nameText),
+                    new Label(TextStyle.SmallMuted).Named("Stage").As(out satgeText),
+                },
+            }.Named("ProfileButton").Grow(),
             new Column(gap: 2, Align.Center)
             {
                 new Label(TextStyle.Small).Colored(Palette.Good).Localized("clan_online").Named("Online").As(out onlineText),
@@ -98,6 +121,8 @@ public sealed class UiClanMemberCell : View
                 new IconLabel(E_CurrencyType.Crystals, TextStyle.SmallValue, Align.Start).Named("Crystals").As(out contributionText),
                 new IconLabel(E_CurrencyType.ClanPoint, TextStyle.SmallValue, Align.Start).Named("ClanPoints").As(out clanPointText),
             }.Wide(ContributionWidth).Named("Contribution").As(out contributionRT),
+            new Button(ButtonStyle.Neutral.Compact, OnClickDonationsButton) { new Image(Art.Icon("Icon_ClanCrystals")).Margined(4) }
+                .Named("DonationsButton").Sized(IconSize.Small).As(out donationsButton),
             new Button("", ButtonStyle.Confirm.Compact, OnClickButton).Named("MainButton").Wide(ButtonWidth).As(out button),
             new Button(ButtonStyle.Danger.Compact, OnClickCancelButton) { new Image(Theme.Cross).Margined(4) }
                 .Named("CancelButton").Sized(IconSize.Small).As(out cancelButton),

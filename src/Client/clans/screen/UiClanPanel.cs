@@ -23,6 +23,7 @@ public sealed class UiClanPanel : View
     public Action? onClickControlButton { get; set; }
     public Action? onClickExitButton { get; set; }
     public Action? onClickSkillsButton { get; set; }
+    public Action? onClickHistoryButton { get; set; }
 
     public void Show(Response.Clan clan, bool isOwner)
     {
@@ -59,6 +60,7 @@ public sealed class UiClanPanel : View
         Active = false;
         (onClickLevelUpButton, onClickContributionButton, onClickControlButton, onClickExitButton) = (null, null, null, null);
         onClickSkillsButton = null;
+        onClickHistoryButton = null;
     }
 
     public void OnClickLevelUpButton() => Run(onClickLevelUpButton);
@@ -70,6 +72,8 @@ public sealed class UiClanPanel : View
     /// <summary>The skill button leads back to the members while the skills fill the list.</summary>
     public void SayWhatSkillsButtonShows(bool isSkillsShown) =>
         skillsButton.Text = Localization.Get(isSkillsShown ? "clan_members_btn" : "clan_skills_btn");
+
+    public void OnClickHistoryButton() => Run(onClickHistoryButton);
 
     public void OnClickControlButton()
     {
@@ -107,6 +111,7 @@ public sealed class UiClanPanel : View
                 new Label(TextStyle.Muted).Localized("clan_treasury"),
                 new IconLabel(E_CurrencyType.Crystals, TextStyle.Value, Align.End).Named("Treasury").Grow().As(out totalRubiesText),
                 new IconLabel(E_CurrencyType.ClanPoint, TextStyle.Value, Align.End).Named("ClanPoints").As(out totalClanPointsText),
+                new Button(ButtonStyle.Neutral.Compact, OnClickHistoryButton).Localized("clan_history_btn").Named("HistoryButton"),
             },
             new Row(Space.Normal)
             {

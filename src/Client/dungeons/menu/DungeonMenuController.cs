@@ -35,6 +35,7 @@ public sealed partial class DungeonMenuController(UiDungeonPages pageUiTabs) : C
     protected override void Start()
     {
         Data.UpdateData(E_GameModeType.Normal);
+        ChatController.Instance.Init();
         StartRoutine(Load());
     }
 

@@ -6,14 +6,19 @@ public sealed class UiDungeonMenu : Canvas
     /// <summary>The strip over the pages, which holds the ways out.</summary>
     public const float HeadHeight = 120;
 
+    public const int ChatTab = 2;
+
     private const float PageButtonWidth = 200;
+
+    private int lastDungeonPage;
 
     public UiDungeonMenu() : base(Layers.Interface)
     {
+        ChatButton = new Button(ButtonStyle.Neutral, OnClickChatButton).Localized("menu_chat").Named("ChatButton");
         Add(new ActorView(new Figure(Art.Figure(GameConfig.Instance.bundleBackgrounds, "DungeonHall"))));
         Add(Pages.Margined(new Edges(Space.Loose + Space.Tight, HeadHeight, Space.Wide, Space.Wide)));
 
-        // The pages' buttons stand in the head, beside the way out.
+        // The pages' buttons stand in the head, beside the way out; the chat's page opens by the chat button alone.
         var head = Add(new Row(Space.Normal)
         {
             new Button(ButtonStyle.Neutral, DungeonMenuController.OnClickHomeButton)
@@ -24,9 +29,28 @@ public sealed class UiDungeonMenu : Canvas
         foreach (var button in Pages.TabButtons)
             button.Wide(PageButtonWidth).Grow(0);
         Pages.TabButtons[0].Parent!.MoveTo(head);
+        head.Add(ChatButton);
     }
+
+    public Button ChatButton { get; }
 
     public UiDungeonPages Pages { get; } = new(
         (new UiColorTextButton("dungeon_page_solo"), new UiDungeonTabContent()),
-        (new UiColorTextButton("dungeon_page_clan"), new UiClanDungeonTabContent()));
+        (new UiColorTextButton("dungeon_page_clan"), new UiClanDungeonTabContent()),
+        (new UiColorTextButton("menu_chat").Hidden(), new UiChatPanelTabContent(new UiClanChatTabs().Named("ChatTabs"))));
+
+    /// <summary>The chat in place of the doors, or the page that it covered back.</summary>
+    public void OnClickChatButton()
+    {
+        AudioManager.PlayClick();
+        if (Pages.ActiveTabIndex == ChatTab)
+            Pages.SetActiveTabIndex(lastDungeonPage);
+        else
+        {
+            lastDungeonPage = Pages.ActiveTabIndex;
+            Pages.SetActiveTabIndex(ChatTab);
+        }
+
+        ChatButton.Text = Localization.Get(Pages.ActiveTabIndex == ChatTab ? "dungeon_title" : "menu_chat");
+    }
 }

@@ -86,6 +86,8 @@ public sealed partial class DungeonController(Battlefield battlefield, UiDungeon
     protected override void Start()
     {
         StartFight(E_GameModeType.Dungeon);
+        ChatController.Instance.Init();
+        hud.ChatTabs.Init();
         QuestController.Instance.SubscribeQuestsDungeon();
         GenerateEnemy();
         onDungeonEnter.Invoke();

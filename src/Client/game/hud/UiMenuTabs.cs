@@ -11,7 +11,7 @@ public sealed class UiMenuTabs : UiTabs
     public UiMenuTabs() : base(
         (new UiColorTextButton("menu_supporters"), new UiSupportersTabContent()),
         (new UiColorTextButton("menu_hero"), new UiHeroTabContent()),
-        (new UiColorTextButton("menu_chat").Hidden(), new UiTabContent()),
+        (new UiColorTextButton("menu_chat"), new UiChatPanelTabContent(new UiChatTabs().Named("ChatTabs"))),
         (new UiColorTextButton("menu_settings"), new UiOptionsTabContent()))
     {
     }

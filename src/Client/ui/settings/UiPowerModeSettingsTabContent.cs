@@ -26,8 +26,7 @@ public sealed class UiPowerModeSettingsTabContent(Action onBack) : SettingsPage
         Line("Damage", "settings_flying_text", () => GameSettings.FlyingTextPopUp, OnClickFlyingTextButton),
         Line("Frames", "settings_fps", () => GameSettings.UnlockFrameRate, OnClickLockFramerateButton),
         Line("Scenery", "settings_change_location", () => GameSettings.ChangeLocation, OnClickChangeLocationButton),
-        // Private messages belong to the chat, which the game doesn't have yet.
-        Line("Letter", "settings_unlock_pm", () => !GameSettings.LockPrivateMessages, OnClickPricateMessageButton).Hidden(),
+        Line("Letter", "settings_unlock_pm", () => !GameSettings.LockPrivateMessages, OnClickPricateMessageButton),
         new Button(ButtonStyle.Neutral.Compact, onBack).Localized("back_btn").Named("BackButton"),
     });
 

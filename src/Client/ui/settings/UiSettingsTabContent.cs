@@ -104,8 +104,7 @@ public sealed partial class UiSettingsTabContent : SettingsPage
             Switch("Damage", "settings_flying_text", () => GameSettings.FlyingTextPopUp, OnClickFlyingTextButton),
             Switch("Frames", "settings_fps", () => GameSettings.UnlockFrameRate, OnClickLockFramerateButton),
             Switch("Bell", "settings_notification", () => GameSettings.Notification, OnClickNotificationButton),
-            // Private messages and their rules belong to the chat, which the game doesn't have yet.
-            Switch("Letter", "settings_chat", () => !GameSettings.LockPrivateMessages, OnClickPrivateMessageButton).Hidden(),
+            Switch("Letter", "settings_chat", () => !GameSettings.LockPrivateMessages, OnClickPrivateMessageButton),
         },
         Command("Key", ButtonStyle.Amber, OnClickSocialLoginButton, new Label(TextStyle.Outlined).As(out socialLoginButtonText))
             .As(out socialLoginButton),
@@ -118,8 +117,7 @@ public sealed partial class UiSettingsTabContent : SettingsPage
         Command("Language", "settings_language", OnClickLanguageButton),
         new Grid(Columns)
         {
-            // The chat's.
-            Link("settings_rules", OnClickRulesButton).Named("RulesButton").Hidden(),
+            Link("settings_rules", OnClickRulesButton).Named("RulesButton"),
             Link("settings_terms", OnClickPrivacyPolicyButton).Named("TermsButton"),
             Link("settings_community", OnClickSocialGroupButton).Named("CommunityButton"),
             Link("settings_videos", OnClickYoutubeButton).Named("ChannelButton"),

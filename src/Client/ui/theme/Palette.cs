@@ -12,6 +12,7 @@ public static class Palette
     public static Color Good { get; } = Color.Rgb(0x8be05a);
     public static Color Shortfall { get; } = Color.Rgb(0xff8a7a);
     public static Color Ember { get; } = Color.Rgb(0xff8a3d);
+    public static Color Frost { get; } = Color.Rgb(0x8ac6ff);
 
     /// <summary>The player's own row of a ranking, and everyone else's.</summary>
     public static Color OwnRow { get; } = Color.Rgb(0xc41f16);

@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("85b78a96-4c6b-435c-bbe6-fdab14e94bb0"), entityTypeCount: 42)
+            : base(skipDetectChanges: false, modelId: new Guid("3d800607-fb89-46f8-9561-5fe673f78618"), entityTypeCount: 43)
         {
         }
 
@@ -22,6 +22,7 @@ namespace Morwick.Server.Compiled
             var allianceSeat = AllianceSeatEntityType.Create(this);
             var application = ApplicationEntityType.Create(this);
             var attempts = AttemptsEntityType.Create(this);
+            var chatMessage = ChatMessageEntityType.Create(this);
             var clan = ClanEntityType.Create(this);
             var clanDungeonRun = ClanDungeonRunEntityType.Create(this);
             var clanDungeonScore = ClanDungeonScoreEntityType.Create(this);
@@ -104,6 +105,7 @@ namespace Morwick.Server.Compiled
             AllianceSeatEntityType.CreateAnnotations(allianceSeat);
             ApplicationEntityType.CreateAnnotations(application);
             AttemptsEntityType.CreateAnnotations(attempts);
+            ChatMessageEntityType.CreateAnnotations(chatMessage);
             ClanEntityType.CreateAnnotations(clan);
             ClanDungeonRunEntityType.CreateAnnotations(clanDungeonRun);
             ClanDungeonScoreEntityType.CreateAnnotations(clanDungeonScore);

@@ -20,7 +20,7 @@ namespace Morwick.Server.Compiled
                 baseEntityType,
                 propertyCount: 12,
                 foreignKeyCount: 1,
-                unnamedIndexCount: 2,
+                unnamedIndexCount: 3,
                 keyCount: 1);
 
             var id = runtimeEntityType.AddProperty(
@@ -119,6 +119,9 @@ namespace Morwick.Server.Compiled
             var index0 = runtimeEntityType.AddIndex(
                 new[] { nameKey },
                 unique: true);
+
+            var index1 = runtimeEntityType.AddIndex(
+                new[] { premiumUntil });
 
             return runtimeEntityType;
         }

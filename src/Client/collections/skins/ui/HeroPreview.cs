@@ -15,6 +15,18 @@ public sealed class HeroPreview : View
             hero.ApplySkin(tryingOn);
     }
 
+    /// <summary>Another player's hero, in that player's worn skins; a skin the game doesn't know leaves the slot as it is.</summary>
+    public void ShowSkins(params int[] skinIds)
+    {
+        hero.Show();
+        var skins = DataCenter.Instance.SkinManager.Skins;
+        foreach (var id in skinIds)
+        {
+            if (id >= 0 && id < skins.Count)
+                hero.ApplySkin(skins[id]);
+        }
+    }
+
     /// <summary>Swings a new weapon, or strikes a pose in new clothes.</summary>
     public void ShowOff(Skin skin)
     {

@@ -1,0 +1,96 @@
+namespace Morwick;
+
+/// <summary>
+/// One message: the sender's name in the colour of the sender's clan, the time, and the text. The player's own messages stand on
+/// the other side and name nobody, but a private one names its addressee. What players wrote is drawn as written, never as markup.
+/// </summary>
+public class UiChatCell : View
+{
+    private const float PremiumMarkSide = 40;
+
+    private Button button = null!;
+    private Image backgroundImage = null!;
+    private Image premiumImage = null!;
+    private Label timeText = null!;
+    private Label nickText = null!;
+    private Label messageText = null!;
+
+    public UiChatCell(bool isPremiumChat = false) => this.isPremiumChat = isPremiumChat;
+
+    public Response.Message message { get; private set; } = new();
+
+    /// <summary>The cell belongs to the premium players' window.</summary>
+    public bool isPremiumChat { get; }
+
+    public Action<int>? onClickButton { get; set; }
+
+    protected Label TimeText => timeText;
+    protected Label MessageText => messageText;
+    protected Image BackgroundImage => backgroundImage;
+
+    private bool IsOwn => message.from_user_id == User.Id;
+    private bool IsOwnPrivate => IsOwn && message.to_user_id > 0;
+
+    public virtual void Set(Response.Message value)
+    {
+        message = value;
+        var color = ClanLooks.ColorOf(value.color_id);
+        if (IsOwn)
+        {
+            button.Interactable = value.to_user_id > 0;
+            nickText.Active = premiumImage.Active = false;
+            messageText.TextAlign = isPremiumChat ? Align.End : Align.Start;
+        }
+        else
+        {
+            button.Interactable = true;
+            premiumImage.Active = value.is_premium && !isPremiumChat;
+            nickText.Active = true;
+            nickText.TextAlign = isPremiumChat ? Align.Start : Align.End;
+            nickText.Text = value.short_name == "" ? value.from_user_name : $"[{value.short_name}] {value.from_user_name}";
+            nickText.Color = color;
+            messageText.TextAlign = Align.Start;
+        }
+
+        // The server's own messages and unknown senders have no profile to open.
+        if (value.is_service || (IsOwnPrivate ? value.to_user_id : value.from_user_id) <= 0)
+        {
+            button.Interactable = false;
+            nickText.Active = premiumImage.Active = !value.is_service && nickText.Active;
+        }
+
+        messageText.Text = value.text;
+        messageText.Color = color;
+        backgroundImage.Sprite = value.is_service ? Theme.CardSelected : Theme.Card;
+        UpdateTime();
+    }
+
+    public virtual void UpdateTime() => timeText.Text = IsOwnPrivate
+        ? $"{RichText.Colored($"[{RichText.Escape(message.to_user_name)}]", ClanLooks.ColorOf(message.color_id))} {message.time.ToDateTimeChatFormat()}"
+        : message.time.ToDateTimeChatFormat();
+
+    public void OnClickButton()
+    {
+        AudioManager.PlayClick();
+        var userId = IsOwnPrivate ? message.to_user_id : message.from_user_id;
+        if (!message.is_service && userId > 0)
+            onClickButton?.Invoke(userId);
+    }
+
+    protected override Element Layout() => new Button(ButtonStyle.Bare, OnClickButton)
+    {
+        new Card(Space.Normal)
+        {
+            new Column(gap: 2)
+            {
+                new Row(Space.Tight)
+                {
+                    new Image(Art.Icon("Icon_PremiumMark")).Sized(PremiumMarkSide).Named("PremiumMark").As(out premiumImage),
+                    new Label(TextStyle.SmallMuted).Named("Time").As(out timeText),
+                    new Label(TextStyle.Name, Align.End).Wrapped().Literal().Named("Name").As(out nickText).Grow(),
+                },
+                new Label(TextStyle.Body).Wrapped().Literal().Named("Text").As(out messageText),
+            },
+        }.As(out backgroundImage),
+    }.Named("CellButton").As(out button);
+}

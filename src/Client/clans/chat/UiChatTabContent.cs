@@ -1,0 +1,104 @@
+namespace Morwick;
+
+/// <summary>
+/// One channel's page of a chat panel. It shows the channel's whole list the first time, and afterwards adds what the channel
+/// buffered, taking it from the buffer. Cells are kept and reused, at most as many as the chat keeps messages.
+/// </summary>
+public sealed class UiChatTabContent(E_ChatType chatType, bool isPremiumChat = false) : UiTabContent
+{
+    private readonly Column rows = new(Space.Tight);
+    private readonly List<UiChatCell> uiChatCells = [];
+    private readonly Stack<UiChatCell> spareCells = [];
+    private readonly Stack<UiChatCell> spareServiceCells = [];
+    private ScrollList scrollRect = null!;
+
+    public E_ChatType chatType { get; } = chatType;
+
+    public IReadOnlyList<UiChatCell> Cells => uiChatCells;
+
+    /// <summary>What a tap on a message does with the player it names.</summary>
+    public Action<int> onClickCell { get; init; } = Profiles.OpenFromChat;
+
+    public ScrollList ScrollRect => scrollRect;
+
+    private static ChatController Chat => ChatController.Instance;
+
+    public override void Init()
+    {
+        base.Init();
+        UpdateContent();
+    }
+
+    public override void UpdateContent()
+    {
+        foreach (var cell in uiChatCells)
+            cell.UpdateTime();
+
+        var adding = uiChatCells.Count == 0 ? Chat.GetMessages(chatType) : Chat.GetBufferMessages(chatType);
+        if (adding is not { Count: > 0 })
+            return;
+
+        var max = Math.Max(1, GameConfig.Instance.chatMessagesMax);
+        foreach (var message in adding)
+        {
+            if (uiChatCells.Count >= max)
+            {
+                var oldest = uiChatCells[0];
+                uiChatCells.RemoveAt(0);
+                oldest.Active = false;
+                (oldest is UiChatCellService ? spareServiceCells : spareCells).Push(oldest);
+            }
+
+            var cell = Take(message.is_service);
+            cell.Set(message);
+            cell.onClickButton = onClickCell;
+            uiChatCells.Add(cell);
+        }
+
+        Chat.ClearBufferMessages(chatType);
+        StartRoutine(ScrollToNewest());
+    }
+
+    protected override void Awake()
+    {
+        if (Received(chatType) is { } received)
+            Listen(received, UpdateContent);
+    }
+
+    protected override Element Layout() => new ScrollList(rows, "chat_empty").Named("Messages").As(out scrollRect);
+
+    private static Signal? Received(E_ChatType type) => type switch
+    {
+        E_ChatType.World => ChatController.onWorldMessageReceived,
+        E_ChatType.Clan => ChatController.onClanMessageReceived,
+        E_ChatType.Private => ChatController.onPrivateMessageReceived,
+        E_ChatType.Alliance => ChatController.onAllianceMessageReceived,
+        E_ChatType.Premium => ChatController.onPremiumMessageReceived,
+        _ => null,
+    };
+
+    private UiChatCell Take(bool isService)
+    {
+        // The premium players' window shows the server's own messages in its one kind of cell.
+        isService &= !isPremiumChat;
+        var spare = isService ? spareServiceCells : spareCells;
+        if (spare.Count == 0)
+        {
+            var made = isService ? new UiChatCellService(isPremiumChat) : new UiChatCell(isPremiumChat);
+            return rows.Add(made.Named("Cell_" + rows.Children.Count));
+        }
+
+        var cell = spare.Pop();
+        cell.MoveTo(rows);
+        cell.Active = true;
+        return cell;
+    }
+
+    // The rows are laid out at the end of the frame, and the list's height is known only after that.
+    private IEnumerator ScrollToNewest()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        scrollRect.Position = scrollRect.MaxPosition;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Morwick;
+
+public sealed partial class UiClanContent
+{
+    /// <summary>The whole treasury's history for the leaders; everybody else sees their own.</summary>
+    public void OnClickHistoryButton()
+    {
+        var window = WindowManager.Get<ClanDonationsWindow>();
+        window.onClickCloseButton = () => window.Hide(true);
+        if (IsLeader)
+            window.Show(true);
+        else
+            window.Show(User.Id, true);
+    }
+
+    /// <summary>What one member gave, for the leaders only.</summary>
+    public void OnClickDonationsButton(int id)
+    {
+        if (!IsLeader)
+            return;
+        var window = WindowManager.Get<ClanDonationsWindow>();
+        window.onClickCloseButton = () => window.Hide(true);
+        window.Show(id, true);
+    }
+
+    /// <summary>A member's profile; its message button brings the clan scene's chat into view.</summary>
+    private static void OnClickProfile(int id) => Profiles.OpenBesideChat(id, () => ClanController.Existing?.ShowChat());
+}

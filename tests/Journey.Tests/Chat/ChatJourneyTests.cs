@@ -1,0 +1,216 @@
+namespace Morwick.Tests;
+
+/// <summary>
+/// Players on one server talk through the chat. One game runs at a time, so each player quits before the next one plays; a player
+/// scripted over the wire writes while a game is running.
+/// </summary>
+public sealed class ChatJourneyTests : IDisposable
+{
+    private readonly HarnessServer server = new();
+    private readonly List<TestGame> games = [];
+
+    public void Dispose()
+    {
+        games.ForEach(game => game.Dispose());
+        server.Dispose();
+    }
+
+    [Fact]
+    public async Task A_world_message_leads_to_its_senders_profile_and_a_private_message_reaches_both_ends_until_the_senders_lock()
+    {
+        var bo = Player("Bo");
+        var boId = User.Id;
+        var boHead = Data.HeroData.HeadSkinId;
+        bo.OpenChat();
+        bo.Say("Hello from Bo");
+        Assert.Contains("Hello from Bo", ChatTexts(UiChatTabs.WorldTab));
+
+        var ada = Player("Ada");
+        ada.OpenChat();
+        var cell = All<UiChatCell>().Single(each => each.message.text == "Hello from Bo");
+        ada.Click(cell);
+        var profile = WindowManager.Get<ProfileWindow>();
+        ada.RunUntil(() => profile.IsShow() && !profile.IsLoading);
+        Assert.Equal(("Bo", boHead), (profile.userInfo!.name, profile.userInfo.skin_id_head));
+        Assert.True(Find<Button>("ProfileWindow/MessageButton").Interactable);
+        ada.Click("ProfileWindow/MessageButton");
+        ada.Settle();
+        Assert.False(IsOpen<ProfileWindow>());
+        Assert.Equal((UiChatTabs.PrivateTab, $"#{boId} "), (ChatTabs.ActiveTabIndex, ChatTabs.inputField.Text));
+        ada.Type("hi Bo");
+        ada.PressKey(Key.Enter);
+        ada.Settle();
+        ada.AwaitPoll();
+        Assert.Equal(["hi Bo"], ChatTexts(UiChatTabs.PrivateTab));
+
+        // A message that arrives while its page is hidden lights the page's mark and the menu's badge.
+        bo.TakeTurn().OpenChat();
+        var cy = await server.NewPlayer();
+        await cy.Post("messages/send", ("type", (int)E_ChatType.Private), ("to_user_id", boId), ("text", "psst")).Ok();
+        bo.AwaitPoll();
+        Assert.True(ChatTabs.IsNoticeShown(UiChatTabs.PrivateTab));
+        Assert.True(ChatController.Instance.ContainsBufferMessage());
+        bo.Click((Element)ChatTabs.TabButtons[UiChatTabs.PrivateTab]);
+        Assert.Equal(["hi Bo", "psst"], ChatTexts(UiChatTabs.PrivateTab));
+        Assert.False(ChatTabs.IsNoticeShown(UiChatTabs.PrivateTab));
+        Assert.False(ChatController.Instance.ContainsBufferMessage());
+
+        bo.Click("UiMenuTabs/TabButton_" + UiMenuTabs.SettingsTab);
+        bo.Click("LetterButton");
+        bo.Settle();
+        Assert.True(GameSettings.LockPrivateMessages);
+
+        ada.TakeTurn().OpenChat(UiChatTabs.PrivateTab);
+        profile = WindowManager.Get<ProfileWindow>();
+        Assert.Equal(["hi Bo"], ChatTexts(UiChatTabs.PrivateTab));
+        ada.Click(All<UiChatCell>().Single(each => each.message.text == "hi Bo"));
+        ada.RunUntil(() => profile.IsShow() && !profile.IsLoading);
+        Assert.Equal("Bo", profile.userInfo!.name);
+        Assert.False(Find<Button>("ProfileWindow/MessageButton").Interactable);
+        ada.Click("ProfileWindow/CloseButton");
+        ada.Settle();
+        ada.Click(ChatTabs.inputField);
+        ada.Type($"#{boId} still there?");
+        ada.PressKey(Key.Enter);
+        Assert.Equal(Messages.ErrorText(StatusCode.NoPrivateMessages), ada.AnswerMessage());
+        ada.AwaitPoll();
+        Assert.Equal(["hi Bo"], ChatTexts(UiChatTabs.PrivateTab));
+    }
+
+    [Fact]
+    public void A_clan_members_name_carries_the_tag_in_the_clans_colour_and_the_clan_page_shows_the_clan_message()
+    {
+        var ada = Player("Ada");
+        ada.Grant(Item.Crystals, GameConfig.Instance.clanCreatePrice);
+        ada.Restart();
+        Assert.Equal(200, ada.Request((ok, fail) => NetworkController.Instance.ClansCreate("Oak", "", false, ok, fail)));
+        Assert.Equal(200, ada.Request((ok, fail) => NetworkController.Instance.ClansShortName("OAK", ok, fail)));
+        Assert.Equal(200, ada.Request((ok, fail) => NetworkController.Instance.ClansOwnerSetMessage("Boss at 20:00", ok, fail)));
+        var color = server.InDatabase(db => db.Set<Clan>().Single().ColorId = 4);
+        ada.Restart();
+        ada.OpenChat(UiChatTabs.ClanTab);
+        Assert.Equal(Localization.Format("clan_message", "Boss at 20:00"), ChatTabs.clanMessageText.Text);
+        Assert.True(ChatTabs.clanMessageText.IsActiveInHierarchy);
+        ada.Say("Clan first");
+        Assert.Equal(["Clan first"], ChatTexts(UiChatTabs.ClanTab));
+        ada.Click((Element)ChatTabs.TabButtons[UiChatTabs.WorldTab]);
+        ada.Say("Hello world");
+
+        var bo = Player("Bo");
+        bo.OpenChat();
+        Assert.False(ChatTabs.TabButtons[UiChatTabs.ClanTab].Interactable);
+        var name = (Label)All<UiChatCell>().Single(cell => cell.message.text == "Hello world").Find("Name")!;
+        Assert.Equal(("[OAK] Ada", ClanLooks.ColorOf(color)), (name.Text, name.Color));
+    }
+
+    [Fact]
+    public async Task Two_invitations_are_asked_in_turn_and_esc_declines_the_first_while_ok_joins_the_second()
+    {
+        var bo = Player("Bo");
+        var boId = User.Id;
+        var (oak, elm) = (await Owner("Oak"), await Owner("Elm"));
+        foreach (var owner in (TestPlayer[])[oak, elm])
+            await owner.Post("clans/owner/invite", ("user_id", boId)).Ok();
+
+        bo.Restart();
+        bo.RunUntil(() => Message?.Contains("Oak", StringComparison.Ordinal) == true);
+        bo.PressKey(Key.Back);
+        bo.RunUntil(() => Message?.Contains("Elm", StringComparison.Ordinal) == true);
+        Assert.Equal(1, bo.Network.Count("clans/pretenders/declineInvite"));
+        bo.Click("MessageWindow/OkButton");
+        bo.RunUntil(() => SceneController.Instance.IsLoad);
+        bo.RunUntil(() => !SceneController.Instance.IsLoad && bo.Scene == Config.SCENE_GAME_PATH);
+        bo.Settle();
+        Assert.Equal("Elm", ClanManager.Instance.ClanMember?.name);
+        Assert.Null(Message);
+    }
+
+    [Fact]
+    public void An_outage_freezes_the_game_behind_its_message_only_while_that_message_is_shown()
+    {
+        var ada = Player("Ada");
+        ada.OpenChat();
+        var greetings = ChatTexts(UiChatTabs.WorldTab).Length;
+
+        ada.Network.IsDown = true;
+        ada.AwaitPoll();
+        Assert.Equal(Messages.ErrorText(StatusCode.NoReply), Message);
+        Assert.True(ChatController.Instance.IsFrozen);
+        Assert.Equal((0f, true), (Time.Scale, TimeManager.Instance.IsPause));
+
+        ada.Network.IsDown = false;
+        ada.Click("MessageWindow/OkButton");
+        ada.RunUntil(() => !ChatController.Instance.IsPolling);
+        Assert.False(ChatController.Instance.IsFrozen);
+        Assert.Equal((1f, false), (Time.Scale, TimeManager.Instance.IsPause));
+        ada.AwaitPoll();
+        Assert.Equal(greetings, ChatTexts(UiChatTabs.WorldTab).Length);
+
+        // Another message takes its place for a while, and the game runs meanwhile; then it comes back and holds the game again.
+        ada.Network.IsDown = true;
+        ada.AwaitPoll();
+        Messages.Show("Another word");
+        ada.Frame();
+        Assert.False(ChatController.Instance.IsFrozen);
+        ada.Click("MessageWindow/OkButton");
+        ada.Frame();
+        Assert.Equal(Messages.ErrorText(StatusCode.NoReply), Message);
+        Assert.True(ChatController.Instance.IsFrozen);
+
+        // A change of scene takes the window away unanswered: the game goes on, and polling with it.
+        ada.Network.IsDown = false;
+        SceneController.Instance.LoadScene(Config.SCENE_DUNGEON_MENU_PATH);
+        ada.RunUntil(() => ada.Scene == Config.SCENE_DUNGEON_MENU_PATH && !SceneController.Instance.IsLoad);
+        Assert.False(ChatController.Instance.IsFrozen);
+        Assert.Equal((1f, false), (Time.Scale, TimeManager.Instance.IsPause));
+        var polls = ada.Network.Count("messages/getList");
+        ada.AwaitPoll();
+        Assert.True(ada.Network.Count("messages/getList") > polls);
+    }
+
+    [Fact]
+    public async Task A_premium_player_about_brings_the_premium_chat_button_and_a_player_without_premium_only_reads()
+    {
+        var ada = Player("Ada");
+        Assert.False(InterfaceController.Instance.PremiumChatButton.Active);
+
+        var vip = await server.NewPlayer();
+        var bought = await vip.Post("store/purchase", ("id", Products.Premium)).Data<Response.Subscription>();
+        await vip.Post("users/setPremiumTime", ("premium_expired_time", DateTime.UnixEpoch.AddSeconds(bought.end_time))).Ok();
+        await vip.Save(TestPlayer.Game(20)).Ok();
+        await vip.Post("messages/send", ("type", (int)E_ChatType.Premium), ("to_user_id", 0), ("text", "Premium hello")).Ok();
+        ada.AwaitPoll();
+        Assert.True(InterfaceController.Instance.PremiumChatButton.IsActiveInHierarchy);
+        Assert.True(ChatController.IsNeedPremiumUpdate);
+
+        ada.Click("PremiumChatButton");
+        var window = WindowManager.Get<PremiumChatWindow>();
+        ada.RunUntil(() => window.IsShow() && !window.IsAnimating);
+        Assert.Contains("Premium hello", window.Content.Cells.Select(cell => cell.message.text));
+        Assert.False(window.InputField.Interactable);
+    }
+
+    private TestGame Player(string name)
+    {
+        server.Playing?.Quit();
+        var game = new TestGame(server);
+        games.Add(game);
+        game.Launch().EnterGame();
+        game.SignIn(name);
+        game.Rename(name);
+        game.Restart();
+        return game;
+    }
+
+    private async Task<TestPlayer> Owner(string clan)
+    {
+        var owner = await server.NewPlayer();
+        server.InLedger(owner.Id, ledger =>
+        {
+            ledger.Grant(Item.Crystals, GameConfig.Instance.clanCreatePrice);
+            return 0;
+        });
+        await owner.Post("clans/create", ("name", clan), ("description", ""), ("is_donate", false)).Ok();
+        return owner;
+    }
+}
