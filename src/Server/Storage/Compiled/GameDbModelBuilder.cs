@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("6e6ff6e1-d3ad-4f9b-b0b0-032af6d26d5b"), entityTypeCount: 37)
+            : base(skipDetectChanges: false, modelId: new Guid("c684909a-18ad-425c-b288-d4ff651a49d5"), entityTypeCount: 37)
         {
         }
 
