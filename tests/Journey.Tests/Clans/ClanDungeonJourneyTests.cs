@@ -124,6 +124,28 @@ public sealed class ClanDungeonJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_report_whose_answer_is_lost_before_midnight_and_resent_hours_later_is_booked_once()
+    {
+        var clanId = ada.JoinClanOnServer("Ada");
+        ada.OpenDungeonMenu();
+        var now = ada.Server.Clock.GetUtcNow().UtcDateTime;
+        ada.PassTime(now.Date.AddDays(1) - now - TimeSpan.FromSeconds(40));
+        ada.EnterClanDungeon();
+        ada.Run(2);
+        var points = ada.ClanPointsOf(clanId);
+        ada.Network.LoseReply(AttackPath);
+        Abort();
+        ada.RunUntil(() => Message is not null, 60);
+        ada.PassTime(TimeSpan.FromHours(2));
+        ada.AnswerMessage();
+        Assert.StartsWith("The attack is over", ada.AnswerMessage());
+
+        Assert.Equal(2, ada.Network.Count(AttackPath));
+        Assert.Equal(points + 1, ada.ClanPointsOf(clanId));
+        Assert.Equal(1, ada.Server.InDatabase(db => db.Set<Morwick.Server.ClanDungeonScore>().Sum(score => score.Attacks)));
+    }
+
+    [Fact]
     public void With_no_attack_left_the_button_counts_down_and_a_refused_report_leaves_for_the_game_without_a_resend()
     {
         ada.JoinClanOnServer("Ada");
