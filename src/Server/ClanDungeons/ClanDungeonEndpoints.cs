@@ -30,8 +30,13 @@ internal sealed class ClanDungeonEndpoints : IFeature
         var (run, round) = (call.Db.Find<ClanDungeonRun>(score.RunId)!, ClanDungeonRounds.At(call.Now));
         var attacksLeft = AttacksLeft(call, round.Id);
 
+        // The game asks only once it is out of the attack scene, so its last report has been answered: the same report again is a
+        // new attack.
+        foreach (var open in call.Owned<ClanDungeonScore>().Where(row => row.IsReportOpen))
+            open.IsReportOpen = false;
+
         // With none left, the next attack is the next round's first.
-        var next = attacksLeft > 0 ? score.NextAttack : round.PhaseEnds;
+        var next = attacksLeft > 0 ? WaitEnds(call, round.Id) : round.PhaseEnds;
         return new Response.ClanDungeon
         {
             clan_dungeon_id = run.Id,
@@ -49,30 +54,36 @@ internal sealed class ClanDungeonEndpoints : IFeature
         var score = CurrentScore(call);
         Refusal.Unless(score is not null, StatusCode.ClanDungeonClosed);
         Refusal.Unless(AttacksLeft(call, score.Round) > 0, StatusCode.ClanDungeonNoAttack);
-        if (score.NextAttack > call.Now)
-            score.NextAttack = call.Now;
-        return new Response.ClanDungeonTime { attack_next = score.NextAttack.ToUnixSeconds() };
+
+        // The video that paid for the cut is one of the hour's, as for crystals.
+        Refusal.Unless(Customer.Of(call).CountVideo(call.Now) <= StoreRules.VideosPerHour, StatusCode.NothingToClaim);
+        foreach (var waiting in OfRound(call, score.Round).Where(row => row.NextAttack > call.Now))
+            waiting.NextAttack = call.Now;
+        return new Response.ClanDungeonTime { attack_next = call.Now.ToUnixSeconds() };
     }
 
     private static Response.DropReward Attack(SignedCall call, AttackFields fields)
     {
         var config = call.Config;
-        var score = CurrentScore(call);
-        Refusal.Unless(score is not null, StatusCode.ClanDungeonClosed);
-        if (IsResent(call, score, fields))
+        var last = call.Owned<ClanDungeonScore>().FirstOrDefault(row => row.IsReportOpen);
+        if (last is not null && last.LastReportDamage == fields.Damage && last.LastReportInterrupted == fields.IsInterrupted)
         {
+            // A resend after a lost answer, however late, even past the round's end or out of the clan: it was booked already.
             return new Response.DropReward
             {
-                reward_type = score.LastRewardType,
-                reward_id = score.LastRewardId,
-                reward_value = score.LastRewardValue,
+                reward_type = last.LastRewardType,
+                reward_id = last.LastRewardId,
+                reward_value = last.LastRewardValue,
             };
         }
+
+        var score = CurrentScore(call);
+        Refusal.Unless(score is not null, StatusCode.ClanDungeonClosed);
 
         var seconds = config.clanDungeonAttackTime + 3600;
         Refusal.Unless(fields.Damage <= seconds * ScoreCeilingPerSecond, StatusCode.ClanDungeonClosed);
         Refusal.Unless(AttacksLeft(call, score.Round) > 0, StatusCode.ClanDungeonNoAttack);
-        Refusal.Unless(score.NextAttack <= call.Now || call.Player.PremiumUntil > call.Now, StatusCode.ClanDungeonNoAttack);
+        Refusal.Unless(WaitEnds(call, score.Round) <= call.Now || call.Player.PremiumUntil > call.Now, StatusCode.ClanDungeonNoAttack);
 
         var run = call.Db.Find<ClanDungeonRun>(score.RunId)!;
         run.Damage += fields.Damage;
@@ -83,7 +94,10 @@ internal sealed class ClanDungeonEndpoints : IFeature
 
         // Giving up spends the attack and keeps the score, but wins nothing.
         var reward = fields.IsInterrupted ? new Response.DropReward() : call.Ledger.GrantDrop(ResourceRoll.Draw(call), 1);
+        if (last is not null)
+            last.IsReportOpen = false;
         (score.LastReportAt, score.LastReportDamage, score.LastReportInterrupted) = (call.Now, fields.Damage, fields.IsInterrupted);
+        score.IsReportOpen = true;
         (score.LastRewardType, score.LastRewardId, score.LastRewardValue) = (reward.reward_type, reward.reward_id, reward.reward_value);
         return reward;
     }
@@ -94,7 +108,7 @@ internal sealed class ClanDungeonEndpoints : IFeature
         Refusal.Unless(run is not null, StatusCode.ClanDungeonClosed);
         var db = call.Db;
         var members = (from score in db.Set<ClanDungeonScore>()
-                       where score.RunId == run.Id
+                       where score.RunId == run.Id && score.Damage > 0
                        join player in db.Set<Player>() on score.PlayerId equals player.Id
                        orderby score.Damage descending, player.Id
                        select new { player.Id, player.ChosenName, score.Damage, score.Attacks }).ToList();
@@ -147,10 +161,13 @@ internal sealed class ClanDungeonEndpoints : IFeature
         var round = ClanDungeonRounds.At(call.Now).Id;
         var waiting = call.Owned<ClanDungeonScore>().FirstOrDefault(score => score.RunId == fields.ClanDungeonId && score.Round < round);
         Refusal.Unless(waiting is not null, StatusCode.ClanDungeonClosed);
-        if (waiting.IsRewardTaken || !(waiting.Damage > 0))
+        // From the damage in the single precision of the result, as the game reckons the points that its gift window shows.
+        var points = ClanDungeonCurve.GetRewardPoints((float)waiting.Damage, call.Config.clanDungeonDamageReward);
+        if (waiting.IsRewardTaken)
             return;
         waiting.IsRewardTaken = true;
-        call.Ledger.GrantReward(E_CurrencyType.EventPoint, ClanDungeonCurve.GetRewardPoints(waiting.Damage, call.Config.clanDungeonDamageReward));
+        if (points > 0)
+            call.Ledger.GrantReward(E_CurrencyType.EventPoint, points);
     }
 
     private static IQueryable<ClanDungeonScore> Waiting(SignedCall call)
@@ -180,17 +197,16 @@ internal sealed class ClanDungeonEndpoints : IFeature
     /// <summary>Counted over every clan of the round, so that changing clans buys no attacks.</summary>
     private static int AttacksLeft(SignedCall call, long round)
     {
-        var used = call.Owned<ClanDungeonScore>().Where(score => score.Round == round).Sum(score => (int?)score.Attacks) ?? 0;
+        var used = OfRound(call, round).Sum(score => (int?)score.Attacks) ?? 0;
         return Math.Max(0, call.Config.clanDungeonAttackLimit - used);
     }
 
-    /// <summary>
-    /// The same score and flag again within the wait that the first one started: the reply was lost. The real next attack can't come
-    /// sooner, unless premium skips the wait and the score repeats to the last digit, and then it is only lost, never paid twice.
-    /// </summary>
-    private static bool IsResent(SignedCall call, ClanDungeonScore score, AttackFields fields) =>
-        score.Attacks > 0 && score.LastReportDamage == fields.Damage && score.LastReportInterrupted == fields.IsInterrupted
-        && call.Now < score.LastReportAt.AddSeconds(Math.Max(call.Config.clanDungeonAttackCooldown, 60));
+    /// <summary>The member's wait, over every clan of the round, so that changing clans doesn't end it.</summary>
+    private static DateTime WaitEnds(SignedCall call, long round) =>
+        OfRound(call, round).Max(score => (DateTime?)score.NextAttack) ?? DateTime.UnixEpoch;
+
+    private static IQueryable<ClanDungeonScore> OfRound(SignedCall call, long round) =>
+        call.Owned<ClanDungeonScore>().Where(score => score.Round == round);
 
     private static long ClanPointsOf(double damage, GameConfig config) =>
         ClanDungeonCurve.GetRewardPoints(damage, config.clanDungeonDamageReward);

@@ -2,7 +2,7 @@ namespace Morwick.Server;
 
 /// <summary>
 /// A member's part in one clan's dungeon: damage, attacks and the wait, the last report as it was answered (a resend gets that answer
-/// again), and whether the reward of the finished dungeon has been taken.
+/// again while it is open), and whether the reward of the finished dungeon has been taken.
 /// </summary>
 internal sealed class ClanDungeonScore : IOwned
 {
@@ -31,6 +31,12 @@ internal sealed class ClanDungeonScore : IOwned
     public int LastRewardId { get; set; }
 
     public double LastRewardValue { get; set; }
+
+    /// <summary>
+    /// The member's latest report, not yet known to have reached them: an identical one is its resend. Closed by a report that differs
+    /// and by the member's next look at the dungeon, which only a game that had the answer makes.
+    /// </summary>
+    public bool IsReportOpen { get; set; }
 
     public bool IsRewardTaken { get; set; }
 

@@ -291,6 +291,9 @@ namespace Morwick.Server.Migrations
                     b.Property<double>("Damage")
                         .HasColumnType("REAL");
 
+                    b.Property<bool>("IsReportOpen")
+                        .HasColumnType("INTEGER");
+
                     b.Property<bool>("IsRewardTaken")
                         .HasColumnType("INTEGER");
 

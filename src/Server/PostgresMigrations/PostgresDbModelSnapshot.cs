@@ -356,6 +356,10 @@ namespace Morwick.Server.PostgresMigrations
                         .HasColumnType("double precision")
                         .HasColumnName("damage");
 
+                    b.Property<bool>("IsReportOpen")
+                        .HasColumnType("boolean")
+                        .HasColumnName("isreportopen");
+
                     b.Property<bool>("IsRewardTaken")
                         .HasColumnType("boolean")
                         .HasColumnName("isrewardtaken");

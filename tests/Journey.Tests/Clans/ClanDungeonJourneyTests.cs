@@ -37,7 +37,15 @@ public sealed class ClanDungeonJourneyTests : IDisposable
     public void A_member_kills_the_first_boss_takes_the_spoils_and_finds_the_score_on_the_board_and_a_countdown_on_the_button()
     {
         var clanId = ada.JoinClanOnServer("Ada");
-        ada.OpenDungeonMenu();
+        ada.Network.Delay("clans/members/dungeon/getLeaderboard", 10);
+        ada.Click("TopButtons/DungeonButton");
+        ada.RunUntil(() => ada.Scene == Config.SCENE_DUNGEON_MENU_PATH && IsShown("LoadingMark"));
+        ada.Run(0.5);
+        var empty = Localization.Get("clan_dungeon_board_empty");
+        Assert.DoesNotContain(All<Label>(), label => label.IsActiveInHierarchy && label.Text == empty);
+        ada.Settle();
+        Assert.False(IsShown("LoadingMark"));
+        Assert.Contains(All<Label>(), label => label.IsActiveInHierarchy && label.Text == empty);
         Assert.True(ClanAttackButton.Interactable);
         Data.RobotDamageModifier = 1e6f;
         ada.EnterClanDungeon();
@@ -68,6 +76,9 @@ public sealed class ClanDungeonJourneyTests : IDisposable
         Assert.StartsWith("59:", Text("CutButton/CutCooldown"));
         Assert.True(ada.ClanPointsOf(clanId) > 0);
 
+        // The reminder comes at the later of the round's start and the next attack, once that lies ahead. A daily round has always
+        // begun, so waiting for both to lie ahead would never remind anyone: here only the wait does, and it is reminded of.
+        Assert.True(ClanDungeonManager.ClanDungeon!.StartTime < TimeManager.Now);
         ada.SetMinimised(true);
         var reminder = Assert.Single(ada.Device.Notifications, notice => notice.Title == "The clan dungeon awaits");
         var ready = ClanDungeonManager.ClanDungeon!.NextAttackTime;
@@ -113,6 +124,28 @@ public sealed class ClanDungeonJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_report_whose_answer_is_lost_before_midnight_and_resent_hours_later_is_booked_once()
+    {
+        var clanId = ada.JoinClanOnServer("Ada");
+        ada.OpenDungeonMenu();
+        var now = ada.Server.Clock.GetUtcNow().UtcDateTime;
+        ada.PassTime(now.Date.AddDays(1) - now - TimeSpan.FromSeconds(40));
+        ada.EnterClanDungeon();
+        ada.Run(2);
+        var points = ada.ClanPointsOf(clanId);
+        ada.Network.LoseReply(AttackPath);
+        Abort();
+        ada.RunUntil(() => Message is not null, 60);
+        ada.PassTime(TimeSpan.FromHours(2));
+        ada.AnswerMessage();
+        Assert.StartsWith("The attack is over", ada.AnswerMessage());
+
+        Assert.Equal(2, ada.Network.Count(AttackPath));
+        Assert.Equal(points + 1, ada.ClanPointsOf(clanId));
+        Assert.Equal(1, ada.Server.InDatabase(db => db.Set<Morwick.Server.ClanDungeonScore>().Sum(score => score.Attacks)));
+    }
+
+    [Fact]
     public void With_no_attack_left_the_button_counts_down_and_a_refused_report_leaves_for_the_game_without_a_resend()
     {
         ada.JoinClanOnServer("Ada");
@@ -137,9 +170,16 @@ public sealed class ClanDungeonJourneyTests : IDisposable
     }
 
     [Fact]
-    public void The_end_of_the_day_pays_event_points_once_and_a_second_member_joins_the_board()
+    public void The_end_of_the_day_pays_event_points_once_a_second_member_joins_the_board_and_the_owner_spends_the_clans_points()
     {
         var clanId = ada.JoinClanOnServer("Ada");
+        var skill = GameData.Instance.ClanSkills.First(each => each.costClanPoints > 0);
+        ada.Server.InDatabase(db =>
+        {
+            var treasury = db.Find<Morwick.Server.Treasury>(clanId)!;
+            (treasury.Crystals, treasury.ClanPoints) = (skill.costCrystals, skill.costClanPoints - 1);
+            return 0;
+        });
         ada.OpenDungeonMenu();
         ada.EnterClanDungeon();
         ada.AttackClanBoss();
@@ -155,8 +195,16 @@ public sealed class ClanDungeonJourneyTests : IDisposable
         bo.Launch().EnterGame();
         bo.JoinClanOnServer("Bo", clanId);
         bo.OpenDungeonMenu();
-        var names = ClanPage.Boards.Single(board => board.isMembers).Cells.Where(cell => cell.Active).Select(cell => TextOf(cell, "Name"));
-        Assert.Equal(["1. Ada", "2. Bo"], names);
+        Assert.Equal(["1. Ada"], MemberNames());
+
+        // A member is on the board once they have dealt damage, not for having looked.
+        bo.EnterClanDungeon();
+        bo.Run(2);
+        bo.Click("AbortButton");
+        bo.AnswerMessage();
+        bo.AnswerMessage();
+        bo.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
+        Assert.Equal(["1. Ada", "2. Bo"], MemberNames());
         bo.Quit();
 
         ada.PassTime(TimeSpan.FromDays(1));
@@ -169,6 +217,19 @@ public sealed class ClanDungeonJourneyTests : IDisposable
         ada.Restart();
         Assert.False(IsOpen<GiftWindow>());
         Assert.Equal(points, ada.Booked(Item.EventPoints));
+
+        // Short of the price by one point before the attacks, the clan can now pay for a level.
+        ada.TakeOfflineBonus();
+        var clanPoints = ada.ClanPointsOf(clanId);
+        Assert.True(clanPoints >= skill.costClanPoints + 1);
+        ada.OpenClanScene();
+        ada.OpenClanControl();
+        ada.Click("UiClanControlPanel/UpgradeSkillsButton");
+        ada.Click($"Skill_{skill.id}/UpgradeButton");
+        ada.AnswerMessage();
+        Assert.Equal(Localization.Get("msg_clan_skill_upgrade_success"), ada.AnswerMessage());
+        Assert.Equal(Localization.Format("clan_skill_level", 1), Text($"Skill_{skill.id}/Level"));
+        Assert.Equal(clanPoints - skill.costClanPoints, ada.ClanPointsOf(clanId));
     }
 
     [Fact]
@@ -218,6 +279,26 @@ public sealed class ClanDungeonJourneyTests : IDisposable
         Assert.Null(ClanDungeonManager.ClanDungeon);
         Assert.False(ClanDungeonManager.IsReady());
     }
+
+    [Fact]
+    public void The_hall_lets_a_member_into_the_clan_before_the_tutorial_ends_but_not_a_beginner_of_no_clan()
+    {
+        var step = TutorialController.Step;
+        TutorialController.Step = (int)E_TutorialSteps.DungeonReward;
+        DungeonMenuController.OnClickClanButton();
+        Assert.Equal(Localization.Get("msg_clans_complete_tutorial"), ada.AnswerMessage());
+        Assert.Equal(Config.SCENE_GAME_PATH, ada.Scene);
+
+        TutorialController.Step = step;
+        ada.JoinClanOnServer("Ada");
+        TutorialController.Step = (int)E_TutorialSteps.DungeonReward;
+        DungeonMenuController.OnClickClanButton();
+        ada.WaitForScene(Config.SCENE_CLAN_PATH);
+        TutorialController.Step = step;
+    }
+
+    private static IEnumerable<string> MemberNames() =>
+        ClanPage.Boards.Single(board => board.isMembers).Cells.Where(cell => cell.Active).Select(cell => TextOf(cell, "Name"));
 
     private static string TextOf(Node cell, string part) => ((Label)cell.Find(part)!).Text;
 

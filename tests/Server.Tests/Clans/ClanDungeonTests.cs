@@ -66,6 +66,54 @@ public sealed class ClanDungeonTests : ServerTest
     }
 
     [Fact]
+    public async Task A_report_resent_past_midnight_or_hours_later_is_still_known_until_the_game_next_looks()
+    {
+        var clan = await ClanCallers.Around(Server, Player);
+        Server.Clock.Advance(Tomorrow - Server.Now - TimeSpan.FromSeconds(30));
+        var first = await Attack(Player, 2000).Data<Response.DropReward>();
+        var before = await Player.Possessions();
+        Server.Clock.Advance(TimeSpan.FromMinutes(1));
+        var again = await Attack(Player, 2000).Data<Response.DropReward>();
+        Assert.Equal((first.reward_type, first.reward_id, first.reward_value), (again.reward_type, again.reward_id, again.reward_value));
+        Assert.Equal(before, await Player.Possessions());
+        Assert.Equal((Config.clanDungeonAttackLimit, 0f), ((await Current(Player)).attack_remaining, (await Current(Player)).damage));
+        Assert.Equal(2000f, (await Player.Get(Path + "getResult").Data<Response.ClanDungeonResult>()).result.damage);
+
+        // The clan's points of the attack are booked once too.
+        var points = await Server.InDatabase(db => db.Find<Treasury>(clan.ClanId)!.ClanPoints);
+        await Attack(Player, 700).Ok();
+        Server.Clock.Advance(TimeSpan.FromHours(5));
+        await Attack(Player, 700).Ok();
+        Assert.Equal(points + 1, await Server.InDatabase(db => db.Find<Treasury>(clan.ClanId)!.ClanPoints));
+        Assert.Equal((Config.clanDungeonAttackLimit - 1, 700f), ((await Current(Player)).attack_remaining, (await Current(Player)).damage));
+
+        // Once the game has looked, the same score is a new attack.
+        await Attack(Player, 700).Ok();
+        Assert.Equal((Config.clanDungeonAttackLimit - 2, 1400f), ((await Current(Player)).attack_remaining, (await Current(Player)).damage));
+    }
+
+    [Fact]
+    public async Task The_wait_and_the_hours_videos_are_the_members_whatever_clan_they_are_in()
+    {
+        var clan = await ClanCallers.Around(Server, Player);
+        await Attack(clan.Member, 100).Ok();
+        await clan.Member.Post("clans/members/exit").Ok();
+        await Server.InDatabase(db => db.Add(new Membership { PlayerId = clan.Member.Id, ClanId = clan.OtherClanId, Role = ClanRole.Member }));
+        var moved = await Current(clan.Member);
+        Assert.Equal((Config.clanDungeonAttackLimit - 1, Server.Now.AddSeconds(Config.clanDungeonAttackCooldown).ToUnixSeconds()),
+            (moved.attack_remaining, moved.attack_next));
+        await Attack(clan.Member, 200).Is(StatusCode.ClanDungeonNoAttack);
+        await clan.Member.Post(Path + "timeReduce").Ok();
+        await Attack(clan.Member, 200).Ok();
+
+        for (var video = 1; video < StoreRules.VideosPerHour; video++)
+            await clan.Member.Post(Path + "timeReduce").Ok();
+        await clan.Member.Post(Path + "timeReduce").Is(StatusCode.NothingToClaim);
+        Server.Clock.Advance(TimeSpan.FromHours(1));
+        await clan.Member.Post(Path + "timeReduce").Ok();
+    }
+
+    [Fact]
     public async Task Outsiders_and_junk_are_refused_for_good_and_a_clanless_caller_sees_no_dungeon_nor_result()
     {
         var clan = await ClanCallers.Around(Server, Player);
@@ -99,6 +147,7 @@ public sealed class ClanDungeonTests : ServerTest
         await Attack(Player, 500).Ok();
         await Attack(clan.Member, 900).Ok();
         await Attack(clan.OtherOwner, 5000).Ok();
+        await Current(clan.CoOwner);
         var board = await Player.Get(Path + "getLeaderboard", ("clan_dungeon_id", (await Current(Player)).clan_dungeon_id))
             .Data<Response.LeaderboardData>();
 
@@ -113,9 +162,10 @@ public sealed class ClanDungeonTests : ServerTest
         var clan = await ClanCallers.Around(Server, Player);
         await Attack(Player, 2999.7).Ok();
         await Attack(clan.Member, 0).Ok();
+        await Attack(clan.CoOwner, 1999.99999999).Ok();
         var points = await Server.InDatabase(db => db.Find<Treasury>(clan.ClanId)!.ClanPoints);
-        Assert.Equal(2, points);
-        Assert.Equal([(E_DonationType.ClanDungeon, 2L)], await Server.InDatabase(db =>
+        Assert.Equal(3, points);
+        Assert.Equal([(E_DonationType.ClanDungeon, 2L), (E_DonationType.ClanDungeon, 1L)], await Server.InDatabase(db =>
             db.Set<Donation>().Where(row => row.ClanId == clan.ClanId).Select(row => new { row.Type, row.ClanPoints }).AsEnumerable()
                 .Select(row => (row.Type, row.ClanPoints)).ToList()));
         Assert.Equal(0, (await Player.Get(Path + "getResult").Data<Response.ClanDungeonResult>()).result.clan_dungeon_id);
@@ -131,6 +181,12 @@ public sealed class ClanDungeonTests : ServerTest
         await Player.Post(Path + "gotReward", ("clan_dungeon_id", result.clan_dungeon_id)).Ok();
         Assert.Equal(2, await Player.Amount(Item.EventPoints));
         Assert.Equal(0, (await Player.Get(Path + "getResult").Data<Response.ClanDungeonResult>()).result.clan_dungeon_id);
+
+        // The points that the game shows, from the result's single precision.
+        var near = (await clan.CoOwner.Get(Path + "getResult").Data<Response.ClanDungeonResult>()).result;
+        await clan.CoOwner.Post(Path + "gotReward", ("clan_dungeon_id", near.clan_dungeon_id)).Ok();
+        Assert.Equal(2, ClanDungeonCurve.GetRewardPoints(near.damage, Config.clanDungeonDamageReward));
+        Assert.Equal(2, await clan.CoOwner.Amount(Item.EventPoints));
     }
 
     [Fact]

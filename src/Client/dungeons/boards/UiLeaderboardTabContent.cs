@@ -15,6 +15,7 @@ public sealed class UiLeaderboardTabContent(bool isMembers) : UiTabContent
 
     public void UpdateCells(Response.LeaderboardData data)
     {
+        list.IsLoading = false;
         foreach (var cell in uiDungeonLeaderboardCells)
             cell.Active = false;
 
@@ -30,9 +31,10 @@ public sealed class UiLeaderboardTabContent(bool isMembers) : UiTabContent
         }
     }
 
-    /// <summary>Without a dungeon, or before anyone has attacked, the list says it is empty.</summary>
-    public void Clear()
+    /// <summary>Without a dungeon the list says it is empty; while its board is on the way, under the loading mark, nothing.</summary>
+    public void Clear(bool isLoading)
     {
+        list.IsLoading = isLoading;
         foreach (var cell in uiDungeonLeaderboardCells)
             cell.Active = false;
     }

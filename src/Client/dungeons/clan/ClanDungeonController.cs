@@ -44,6 +44,7 @@ public sealed class ClanDungeonController(Battlefield battlefield, UiAttackHud h
     protected override void Report(double totalDamage, bool isInterrupted) =>
         ServerCall.Of<Response.DropReward>((success, fail) => NetworkController.Instance.ClanDungeonAttack(totalDamage, isInterrupted, success, fail))
             .Busy()
+            .WithoutAnimation()
             .OnErrorOk(StatusCode.ClanDungeonClosed, LeaveToGame)
             .OnErrorOk(StatusCode.ClanDungeonNoAttack, LeaveToGame)
             .RetryOnErrorOk()

@@ -19,7 +19,7 @@ public sealed class ClanDungeonRewardWindow : PrizeWindow
         new Element
         {
             new Shine(PrizeHeight + Space.Loose),
-            new Image().Sized(IconSize.Large).As(out icon),
+            new Image(Art.Icon("Border_2")) { new Image().As(out icon) }.Padded(Space.Loose).Sized(IconSize.Large).Named("Border"),
         }.Tall(PrizeHeight),
         new Label(TextStyle.Title, Align.Center).Colored(Palette.Value).Named("ValueText").As(out valueText),
         new ButtonRow { GetButton() },

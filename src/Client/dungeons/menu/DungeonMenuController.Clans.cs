@@ -41,7 +41,7 @@ public sealed partial class DungeonMenuController
     public static void OnClickClanButton()
     {
         AudioManager.PlayClick();
-        if (!TutorialController.IsCompleteBasicTutorial)
+        if (!ClanManager.Instance.IsClanMember && !TutorialController.IsCompleteBasicTutorial)
         {
             Messages.Show(Localization.Get("msg_clans_complete_tutorial"));
         }

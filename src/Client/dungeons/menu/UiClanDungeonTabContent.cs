@@ -200,7 +200,7 @@ public sealed class UiClanDungeonTabContent : UiTabContent
             if (leaderboardData is not null)
                 board.UpdateCells(leaderboardData);
             else
-                board.Clear();
+                board.Clear(isLoading: loadingMark.Active);
         }
     }
 }

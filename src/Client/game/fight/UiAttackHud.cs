@@ -32,7 +32,7 @@ public sealed class UiAttackHud : Canvas
     /// <summary>Left free for the chat panel, which the scene puts in.</summary>
     public Column ChatSpot { get; } = new();
 
-    public void SetTime(float seconds) => TimerText.Text = Localization.Format("siege_timer", (int)seconds);
+    public void SetTime(float seconds) => TimerText.Text = Localization.Format("siege_timer", (int)MathF.Ceiling(seconds));
 
     public void SetScore(double total, double perSecond) => (TotalDamageText.Value, TotalDPSText.Value) = (total, perSecond);
 

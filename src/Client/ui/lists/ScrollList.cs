@@ -15,6 +15,9 @@ public class ScrollList : ScrollView
             emptyText = Add(new Label(TextStyle.Muted, Align.Center).Wrapped().Localized(emptyKey).Padded(Space.Wide).Hidden());
     }
 
+    /// <summary>While set, an empty list says nothing: what it will hold is on its way.</summary>
+    public bool IsLoading { get; set; }
+
     /// <summary>What an empty list says from now on, when its meaning depends on the view.</summary>
     public void SayWhenEmpty(string key)
     {
@@ -30,7 +33,7 @@ public class ScrollList : ScrollView
         var isEmpty = true;
         for (var i = 0; isEmpty && i < Content.Children.Count; i++)
             isEmpty = !Content.Children[i].Active;
-        emptyText.Active = isEmpty;
+        emptyText.Active = isEmpty && !IsLoading;
     }
 
     protected override void Draw(DrawList list, in DrawState state)

@@ -19,7 +19,7 @@ namespace Morwick.Server.Compiled
                 "Morwick.Server.ClanDungeonScore",
                 typeof(ClanDungeonScore),
                 baseEntityType,
-                propertyCount: 14,
+                propertyCount: 15,
                 foreignKeyCount: 2,
                 unnamedIndexCount: 2,
                 keyCount: 1);
@@ -46,6 +46,13 @@ namespace Morwick.Server.Compiled
                 propertyInfo: typeof(ClanDungeonScore).GetProperty("Damage", BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly),
                 fieldInfo: typeof(ClanDungeonScore).GetField("<Damage>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly),
                 sentinel: 0.0);
+
+            var isReportOpen = runtimeEntityType.AddProperty(
+                "IsReportOpen",
+                typeof(bool),
+                propertyInfo: typeof(ClanDungeonScore).GetProperty("IsReportOpen", BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly),
+                fieldInfo: typeof(ClanDungeonScore).GetField("<IsReportOpen>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly),
+                sentinel: false);
 
             var isRewardTaken = runtimeEntityType.AddProperty(
                 "IsRewardTaken",
