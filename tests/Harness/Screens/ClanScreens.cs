@@ -111,10 +111,12 @@ public sealed class ClanScreens : IScreens
 
     private static int SkillLevel(ClanSkillDefinition skill) => skill.id == GameData.Instance.ClanSkills.Count - 1 ? skill.levelMax : skill.id % 4;
 
-    /// <summary>Oak as its own-clan reply, with no alliance.</summary>
+    /// <summary>Oak as its own-clan reply, with no alliance and no skill learnt, so that the siege counts its attacks plainly.</summary>
     public static void AnswerOwnClan(TestGame game, bool isOwner, bool isCoowner = false)
     {
-        game.Network.Answer("clans/members/getClan", OwnClan(isOwner, isCoowner));
+        var reply = OwnClan(isOwner, isCoowner);
+        reply.clan.skills = [];
+        game.Network.Answer("clans/members/getClan", reply);
         game.Network.Fail("clans/alliance/getCurrent", 446, times: 10);
     }
 

@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("3d800607-fb89-46f8-9561-5fe673f78618"), entityTypeCount: 43)
+            : base(skipDetectChanges: false, modelId: new Guid("2990764d-0c0c-47e1-86fa-5990e987ebe6"), entityTypeCount: 43)
         {
         }
 
