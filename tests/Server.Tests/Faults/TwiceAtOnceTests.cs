@@ -14,8 +14,8 @@ public sealed class TwiceAtOnceTests
     {
         using var server = new TestServer();
 
-        // The first only reads, and has a test of its own; the second refuses everything, as does the third while no clan can have allies.
-        string[] exempt = ["users/getSecret", "users/addInviteFriend", "clans/alliance/attack"];
+        // The first only reads, and has a test of its own; the second refuses everything.
+        string[] exempt = ["users/getSecret", "users/addInviteFriend"];
         var expected = server.Endpoints.Where(endpoint => endpoint.ChangesState || endpoint.Fields.Count > 0)
             .Select(endpoint => endpoint.Path);
         Assert.Empty(expected.Except(exempt).Except(Examples.All.Select(example => example.Path)));
