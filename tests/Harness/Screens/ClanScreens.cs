@@ -109,7 +109,8 @@ public sealed class ClanScreens : IScreens
         })],
     };
 
-    private static int SkillLevel(ClanSkillDefinition skill) => skill.id == GameData.Instance.ClanSkills.Count - 1 ? skill.levelMax : skill.id % 4;
+    /// <summary>The level of each skill in Oak's replies.</summary>
+    public static int SkillLevel(ClanSkillDefinition skill) => skill.id == GameData.Instance.ClanSkills.Count - 1 ? skill.levelMax : skill.id % 4;
 
     /// <summary>Oak as its own-clan reply, with no alliance.</summary>
     public static void AnswerOwnClan(TestGame game, bool isOwner, bool isCoowner = false)
