@@ -39,6 +39,23 @@ public sealed class SiegeScreens : IScreens
             game.WaitForScene(Config.SCENE_SIEGE_PATH);
             game.Run(3);
         }),
+        new("siege-attack-reward", game =>
+        {
+            ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
+            game.Network.Answer("clans/members/siege/attack", new Response.DropReward
+            {
+                reward_type = Response.DropReward.CurrencyType, reward_id = (int)E_CurrencyType.Crystals, reward_value = 15,
+            });
+            game.Click("SiegeButton");
+            game.RunUntil(() => TestGame.IsShown("SiegeInfoWindow/Tables"));
+            game.Click("SiegeInfoWindow/AttackButton");
+            game.WaitForScene(Config.SCENE_SIEGE_PATH);
+            game.RunUntil(() => TestGame.IsShown("AbortButton"));
+            game.Run(2);
+            game.Click("AbortButton");
+            game.AnswerMessage();
+            game.RunUntil(() => TestGame.IsOpen<ClanDungeonRewardWindow>() && !TestGame.Find<Window>("ClanDungeonRewardWindow").IsAnimating);
+        }),
         new("siege-victory", game =>
         {
             ArrangeResult(game, E_SiegeRewardType.Winner, loserBuff: 0);
