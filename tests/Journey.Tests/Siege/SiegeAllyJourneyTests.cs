@@ -2,7 +2,7 @@ namespace Morwick.Tests;
 
 /// <summary>
 /// Two clans of one alliance in a siege on one server under the hand-driven clock: Ada helps Cora's clan from the allies tab, spends
-/// her help attack and keeps her own, and Cora's table lists her among the helpers.
+/// her help attack and keeps her own, and Cora's table lists her among those who helped.
 /// </summary>
 public sealed class SiegeAllyJourneyTests : IDisposable
 {
@@ -26,7 +26,7 @@ public sealed class SiegeAllyJourneyTests : IDisposable
     private static NetworkController Network => NetworkController.Instance;
 
     [Fact]
-    public void A_member_helps_an_allied_clan_with_the_help_attack_keeps_her_own_and_the_ally_sees_her_among_its_helpers()
+    public void A_member_helps_an_allied_clan_with_the_help_attack_keeps_her_own_and_the_ally_lists_her_help()
     {
         var price = GameConfig.Instance.allianceCreatePrice;
         var oakId = Found(ada, "Ada", "Oak");

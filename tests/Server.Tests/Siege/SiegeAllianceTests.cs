@@ -40,7 +40,7 @@ public sealed class SiegeAllianceTests : ServerTest
         Assert.Equal([b.Member.Id], board.members.Where(row => row.damage > 0).Select(row => row.id));
         Assert.Equal(1500, Assert.Single(board.clans).damage);
 
-        // The helper reads the ally's building; a clan of no part in it does not.
+        // The member who helped reads the ally's building; a clan that has no share in it does not.
         var building = await a.Member.Get("clans/members/siege/getBuildingLeaderboard", ("siege_id", siegeId), ("building_id", 2))
             .Data<Response.BuildingLeaderboard>();
         Assert.Equal([b.ClanId], building.clans.Select(clan => clan.id));
