@@ -13,7 +13,7 @@ internal sealed class SiegeFeature : Feature
     {
         Config.SCENE_GAME_PATH => [new SiegeInfoWindow(), new SiegeVictoryWindow(), new GiftChestWindow()],
         Config.SCENE_CLAN_PATH => [new BuildingInfoWindow(), new SiegeJoinWindow(), new SiegeHistoryWindow()],
-        Config.SCENE_SIEGE_PATH => [new GiftWindow()],
+        Config.SCENE_SIEGE_PATH => [new ClanDungeonRewardWindow()],
         _ => [],
     };
 

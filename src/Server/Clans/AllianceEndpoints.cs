@@ -32,11 +32,27 @@ internal sealed class AllianceEndpoints : IFeature
         return clan;
     }
 
+    /// <summary>The clan that the caller owns, while it fights no siege: who helps whom must hold until the siege is settled.</summary>
+    private static Clan UnfightingClan(SignedCall call)
+    {
+        var clan = OwnedClan(call);
+        SiegeLock.RefuseWhileFighting(call, clan.Id);
+        return clan;
+    }
+
     /// <summary>The alliance that the caller manages.</summary>
     private static Alliance Managed(SignedCall call)
     {
         var alliance = Alliances.OwnedBy(call.Db, call.Session.PlayerId).FirstOrDefault();
         Refusal.Unless(alliance is not null, StatusCode.Changed);
+        return alliance;
+    }
+
+    /// <summary>The same, while the caller's clan fights no siege.</summary>
+    private static Alliance ManagedUnfighting(SignedCall call)
+    {
+        var alliance = Managed(call);
+        SiegeLock.RefuseWhileFighting(call, alliance.OwnerClanId);
         return alliance;
     }
 
@@ -46,7 +62,7 @@ internal sealed class AllianceEndpoints : IFeature
     private static void Create(SignedCall call, CreateFields fields)
     {
         Refusal.Unless(Joining.IsText(fields.Name, 1, call.Config.clanNameCharacterLimit));
-        var clan = OwnedClan(call);
+        var clan = UnfightingClan(call);
         Refusal.Unless(!IsSeated(call, clan.Id), StatusCode.Changed);
         var key = Clan.KeyOf(fields.Name);
         Refusal.Unless(!call.Db.Set<Alliance>().Any(alliance => alliance.NameKey == key), StatusCode.NameTaken);
@@ -104,7 +120,7 @@ internal sealed class AllianceEndpoints : IFeature
     // The invited clan's owner answers; its levels must fit beside those already in. Joining voids the clan's other invitations.
     private static void Accept(SignedCall call, AllianceFields fields)
     {
-        var clan = OwnedClan(call);
+        var clan = UnfightingClan(call);
         var invitation = call.ClanOwned<AllianceInvitation>(ClanRole.Owner)
             .FirstOrDefault(invitation => invitation.AllianceId == fields.AllianceId);
         Refusal.Unless(invitation is not null && !IsSeated(call, clan.Id), StatusCode.Changed);
@@ -125,7 +141,7 @@ internal sealed class AllianceEndpoints : IFeature
     // The founding clan dismisses instead.
     private static void Leave(SignedCall call)
     {
-        var clan = OwnedClan(call);
+        var clan = UnfightingClan(call);
         var seat = call.ClanOwned<AllianceSeat>(ClanRole.Owner).FirstOrDefault();
         Refusal.Unless(seat is not null, StatusCode.Changed);
         Refusal.Unless(!call.Db.Set<Alliance>().Any(alliance => alliance.OwnerClanId == clan.Id), StatusCode.Forbidden);
@@ -135,7 +151,7 @@ internal sealed class AllianceEndpoints : IFeature
     // Only a clan in no alliance; inviting it again changes nothing.
     private static void SendInvitation(SignedCall call, ClanFields fields)
     {
-        var alliance = Managed(call);
+        var alliance = ManagedUnfighting(call);
         Refusal.Unless(call.Db.Set<Clan>().Any(clan => clan.Id == fields.ClanId) && !IsSeated(call, fields.ClanId), StatusCode.Changed);
         var isInvited = call.Db.Set<AllianceInvitation>()
             .Any(invitation => invitation.AllianceId == alliance.Id && invitation.ClanId == fields.ClanId);
@@ -145,7 +161,7 @@ internal sealed class AllianceEndpoints : IFeature
 
     private static void CancelInvitation(SignedCall call, ClanFields fields)
     {
-        var alliance = Managed(call);
+        var alliance = ManagedUnfighting(call);
         var invitation = call.Db.Set<AllianceInvitation>()
             .FirstOrDefault(invitation => invitation.AllianceId == alliance.Id && invitation.ClanId == fields.ClanId);
         Refusal.Unless(invitation is not null, StatusCode.Changed);
@@ -164,17 +180,26 @@ internal sealed class AllianceEndpoints : IFeature
         return new Response.AllianceSendedInvite { invites = [.. invited] };
     }
 
-    // Another clan of the alliance: the founding clan dismisses instead.
+    // Another clan of the alliance: the founding clan dismisses instead. A clan in a siege keeps its allies until it is settled.
     private static void Kick(SignedCall call, ClanFields fields)
     {
-        var alliance = Managed(call);
+        var alliance = ManagedUnfighting(call);
         var seat = call.Db.Set<AllianceSeat>().FirstOrDefault(seat => seat.ClanId == fields.ClanId && seat.AllianceId == alliance.Id);
         Refusal.Unless(seat is not null, StatusCode.Changed);
         Refusal.Unless(seat.ClanId != alliance.OwnerClanId, StatusCode.Forbidden);
+        SiegeLock.RefuseWhileFighting(call, seat.ClanId);
         call.Db.Remove(seat);
     }
 
-    private static void Dismiss(SignedCall call) => Alliances.Dissolve(call.Db, Managed(call).Id);
+    // The end of the alliance takes allies from each of its clans, so none of them may be fighting.
+    private static void Dismiss(SignedCall call)
+    {
+        var alliance = ManagedUnfighting(call);
+        var clanIds = call.Db.Set<AllianceSeat>().Where(seat => seat.AllianceId == alliance.Id).Select(seat => seat.ClanId).ToList();
+        foreach (var clanId in clanIds)
+            SiegeLock.RefuseWhileFighting(call, clanId);
+        Alliances.Dissolve(call.Db, alliance.Id);
+    }
 
     private sealed record CreateFields([MaxLength(2048)] string Name);
 

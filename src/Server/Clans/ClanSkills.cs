@@ -33,6 +33,19 @@ internal sealed class ClanSkills : IFeature
         return PlaceMax(call.Data, level, sizeLevel);
     }
 
+    /// <summary>
+    /// What a clan's skill of that type adds, 0 when it has none; of two skills of one type the later counts, as on the device.
+    /// </summary>
+    public static float EffectOf(GameDb db, GameData data, int clanId, E_EffectType type)
+    {
+        var skill = data.ClanSkills.LastOrDefault(skill => skill.effectType == type);
+        if (skill is null)
+            return 0;
+        var level = db.Set<ClanSkillLevel>().Where(row => row.ClanId == clanId && row.SkillId == skill.id)
+            .Select(row => row.Level).FirstOrDefault();
+        return skill.EffectAt(level);
+    }
+
     /// <summary>A clan's levels, one for each skill in the order of the definitions.</summary>
     public static int[] LevelsOf(GameDb db, GameData data, int clanId)
     {

@@ -23,8 +23,9 @@ internal sealed class SiegeEndpoints : IFeature
         routes.Signed.GetAndChange("clans/owner/getSiegeHistory", GetHistory);
     }
 
-    /// <summary>The help attacks of a member: one, and those of the clan's skill, which no clan can learn yet.</summary>
-    public static int HelpAttacksOf(SignedCall call, int clanId) => 1;
+    /// <summary>The help attacks of a member: one, and those of the clan's skill.</summary>
+    public static int HelpAttacksOf(SignedCall call, int clanId) =>
+        1 + (int)ClanSkills.EffectOf(call.Db, call.Data, clanId, E_EffectType.SiegeAttackAllianceHelp);
 
     private static int OwnClanId(SignedCall call, ClanRole least = ClanRole.Member) =>
         call.OwnClan(least).Select(clan => clan.Id).FirstOrDefault();
@@ -166,7 +167,9 @@ internal sealed class SiegeEndpoints : IFeature
         if (previous is not null && previous.ForClanId == forClanId && previous.Damage.Equals(damage) && call.Now < previous.At + cooldown)
             return previous.Drop;
 
-        var most = SiegeDamage.MaxAttackScore(call.Config, 0, call.Ledger.GetWornEffect(E_EffectType.AdditionalTapDamage));
+        // The clan's skill lengthens the attack, and so what it can score.
+        var extraSeconds = ClanSkills.EffectOf(db, call.Data, clanId, E_EffectType.SiegeAttackTime);
+        var most = SiegeDamage.MaxAttackScore(call.Config, extraSeconds, call.Ledger.GetWornEffect(E_EffectType.AdditionalTapDamage));
         Refusal.Unless(damage <= most, StatusCode.SiegeRefused);
         var open = SiegeSchedule.Open(call);
         Refusal.Unless(open.Id == siegeId && open.Status == E_SiegeStatus.Start, StatusCode.SiegeRefused);
@@ -174,6 +177,10 @@ internal sealed class SiegeEndpoints : IFeature
             StatusCode.SiegeRefused);
         var target = db.Set<SiegeEntry>().FirstOrDefault(entry => entry.SiegeId == siegeId && entry.ClanId == forClanId);
         Refusal.Unless(target is not null, StatusCode.SiegeRefused);
+
+        // Only a clan in the siege helps: to the others it is not shown, and what they spend would be own attacks of no siege.
+        Refusal.Unless(forClanId == clanId || db.Set<SiegeEntry>().Any(entry => entry.SiegeId == siegeId && entry.ClanId == clanId),
+            StatusCode.SiegeRefused);
         var (own, help, _) = Spent(call, siegeId);
         var usesHelp = helpedClanId > 0 && help < HelpAttacksOf(call, clanId);
         Refusal.Unless(usesHelp || own < call.Config.siegeAttakLimit, StatusCode.SiegeRefused);

@@ -109,14 +109,13 @@ public sealed class ClanScreens : IScreens
         })],
     };
 
-    private static int SkillLevel(ClanSkillDefinition skill) => skill.id == GameData.Instance.ClanSkills.Count - 1 ? skill.levelMax : skill.id % 4;
+    /// <summary>The level of each skill in Oak's replies.</summary>
+    public static int SkillLevel(ClanSkillDefinition skill) => skill.id == GameData.Instance.ClanSkills.Count - 1 ? skill.levelMax : skill.id % 4;
 
-    /// <summary>Oak as its own-clan reply, with no alliance and no skill learnt, so that the siege counts its attacks plainly.</summary>
+    /// <summary>Oak as its own-clan reply, with no alliance.</summary>
     public static void AnswerOwnClan(TestGame game, bool isOwner, bool isCoowner = false)
     {
-        var reply = OwnClan(isOwner, isCoowner);
-        reply.clan.skills = [];
-        game.Network.Answer("clans/members/getClan", reply);
+        game.Network.Answer("clans/members/getClan", OwnClan(isOwner, isCoowner));
         game.Network.Fail("clans/alliance/getCurrent", 446, times: 10);
     }
 

@@ -39,6 +39,23 @@ public sealed class SiegeScreens : IScreens
             game.WaitForScene(Config.SCENE_SIEGE_PATH);
             game.Run(3);
         }),
+        new("siege-attack-reward", game =>
+        {
+            ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
+            game.Network.Answer("clans/members/siege/attack", new Response.DropReward
+            {
+                reward_type = Response.DropReward.CurrencyType, reward_id = (int)E_CurrencyType.Crystals, reward_value = 15,
+            });
+            game.Click("SiegeButton");
+            game.RunUntil(() => TestGame.IsShown("SiegeInfoWindow/Tables"));
+            game.Click("SiegeInfoWindow/AttackButton");
+            game.WaitForScene(Config.SCENE_SIEGE_PATH);
+            game.RunUntil(() => TestGame.IsShown("AbortButton"));
+            game.Run(2);
+            game.Click("AbortButton");
+            game.AnswerMessage();
+            game.RunUntil(() => TestGame.IsOpen<ClanDungeonRewardWindow>() && !TestGame.Find<Window>("ClanDungeonRewardWindow").IsAnimating);
+        }),
         new("siege-victory", game =>
         {
             ArrangeResult(game, E_SiegeRewardType.Winner, loserBuff: 0);
@@ -77,6 +94,11 @@ public sealed class SiegeScreens : IScreens
     public static int Now(TestGame game) => (int)game.Server.Clock.GetUtcNow().ToUnixTimeSeconds();
 
     /// <summary>The siege of the third building, which the clan has joined, as the server reports it to a member.</summary>
+    /// <summary>The help attacks that the server gives a member of Oak: one, and those of Oak's skill.</summary>
+    public static int HelpAttacks => 1 + (int)GameData.Instance.ClanSkills
+        .Where(skill => skill.effectType == E_EffectType.SiegeAttackAllianceHelp)
+        .Select(skill => skill.EffectAt(ClanScreens.SkillLevel(skill))).LastOrDefault();
+
     public static Response.Siege Siege(TestGame game, E_SiegeStatus status, int remains, int cooldown = 0) => new()
     {
         id = 12,
@@ -87,7 +109,7 @@ public sealed class SiegeScreens : IScreens
         end_time = Now(game) + 3 * 3600,
         remains_attack = remains,
         attack_next = cooldown > 0 ? Now(game) + cooldown : 0,
-        alliance_remains_attack = 1,
+        alliance_remains_attack = HelpAttacks,
         alliance_help_available = true,
         alliance_siege = [new Response.AllianceSiege { clan_id = 31, clan_name = "Birch", building = Building(5, owner: null) }],
     };

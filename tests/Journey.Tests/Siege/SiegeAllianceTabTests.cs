@@ -16,18 +16,21 @@ public sealed class SiegeAllianceTabTests : IDisposable
         game.Click("SiegeInfoWindow/Ally_0");
         game.Settle();
         Assert.Equal((31, Localization.Get("building_name_5")), (Window.AllianceAttackId, TestGame.Text("SiegeInfoWindow/BuildingName")));
-        Assert.Equal(Localization.Format("siege_alliance_attack", 0f, 1f), TestGame.Text("SiegeInfoWindow/AttackButton/Text"));
+        var helps = SiegeScreens.HelpAttacks;
+        Assert.True(helps > 1, "Oak has learnt more help attacks.");
+        Assert.Equal(Localization.Format("siege_alliance_attack", 0f, (float)helps), TestGame.Text("SiegeInfoWindow/AttackButton/Text"));
 
         game.Network.Answer("clans/alliance/attack", new Response.DropReward { reward_type = 1, reward_id = 0, reward_value = 1 });
         game.Click("SiegeInfoWindow/AttackButton");
         game.WaitForScene(Config.SCENE_SIEGE_PATH);
-        Assert.Equal((2, 0, true), (SiegeManager.Siege!.RemainsAttack, SiegeManager.Siege.AllianceRemainsAttack, SiegeManager.Siege.isAllianceAttack));
+        var siege = SiegeManager.Siege!;
+        Assert.Equal((2, helps - 1, true), (siege.RemainsAttack, siege.AllianceRemainsAttack, siege.isAllianceAttack));
         var attack = SiegeController.Existing!;
         game.RunUntil(() => attack.IsRunning);
         game.Click("AbortButton");
         game.AnswerMessage();
-        game.RunUntil(TestGame.IsOpen<GiftWindow>);
-        game.Click("GiftWindow/GetButton");
+        game.RunUntil(TestGame.IsOpen<ClanDungeonRewardWindow>);
+        game.Click("ClanDungeonRewardWindow/GetButton");
         Assert.Equal(Localization.Format("msg_siege_end_attack_alliance_rework", "Birch", attack.TotalDamage.ToDecimalDisplay()), game.AnswerMessage());
         Assert.Equal((1, 0), (game.Network.Count("clans/alliance/attack"), game.Network.Count("clans/members/siege/attack")));
     }

@@ -59,8 +59,8 @@ public sealed class SiegeJourneyTests : IDisposable
             OpenSiegeWindow(ada);
             Assert.Equal(Localization.Format("siege_attack", attack - 1, 3), Text("SiegeInfoWindow/AttackButton/Text"));
             Attack(ada);
-            ada.RunUntil(IsOpen<GiftWindow>, maxSeconds: 5);
-            ada.Click("GiftWindow/GetButton");
+            ada.RunUntil(IsOpen<ClanDungeonRewardWindow>, maxSeconds: 5);
+            ada.Click("ClanDungeonRewardWindow/GetButton");
             Assert.StartsWith(Localization.Format("msg_siege_end_attack_rework", attack, "", "").Split('\n')[0][..8], ada.AnswerMessage());
             ada.WaitForScene(Config.SCENE_GAME_PATH);
             Assert.NotEqual(before, (ada.Booked(Item.Crystals), Resources(ada)));
@@ -151,8 +151,8 @@ public sealed class SiegeJourneyTests : IDisposable
         bo.Network.Fail("clans/members/siege/attack", StatusCode.NoReply);
         Attack(bo);
         Assert.Equal(Messages.ErrorText(StatusCode.NoReply), bo.AnswerMessage());
-        bo.RunUntil(IsOpen<GiftWindow>, maxSeconds: 5);
-        bo.Click("GiftWindow/GetButton");
+        bo.RunUntil(IsOpen<ClanDungeonRewardWindow>, maxSeconds: 5);
+        bo.Click("ClanDungeonRewardWindow/GetButton");
         bo.AnswerMessage();
         bo.WaitForScene(Config.SCENE_GAME_PATH);
 

@@ -318,6 +318,18 @@ internal static class Examples
             var siegeId = await Registered(server, player);
             return [("siege_id", siegeId), ("damage", 2500.5)];
         }) { Right = ClanRole.Member },
+        new("clans/alliance/attack", async (server, player) =>
+        {
+            var siegeId = await Registered(server, player);
+            var allyId = await NewClan(server);
+            var allianceId = await Found(server, player);
+            await server.InDatabase(db =>
+            {
+                db.Add(new AllianceSeat { ClanId = allyId, AllianceId = allianceId });
+                return db.Add(new SiegeEntry { SiegeId = siegeId, ClanId = allyId, BuildingId = 2, At = server.Now });
+            });
+            return [("siege_id", siegeId), ("clan_id", allyId), ("damage", 2500.5)];
+        }) { Right = ClanRole.Member },
         new("clans/members/siege/gotReward", async (server, player) =>
         {
             await server.InDatabase(db => db.Add(new SiegeReward { PlayerId = player.Id, SiegeId = 3, BuildingId = 1 }));

@@ -14,8 +14,8 @@ public sealed class TwiceAtOnceTests
     {
         using var server = new TestServer();
 
-        // The first only reads, and has a test of its own; the others refuse everything, the last while no clan can have allies.
-        string[] exempt = ["users/getSecret", "users/addInviteFriend", "users/unblockChat", "clans/alliance/attack"];
+        // The first only reads, and has a test of its own; the others refuse everything.
+        string[] exempt = ["users/getSecret", "users/addInviteFriend", "users/unblockChat"];
         var expected = server.Endpoints.Where(endpoint => endpoint.ChangesState || endpoint.Fields.Count > 0)
             .Select(endpoint => endpoint.Path);
         Assert.Empty(expected.Except(exempt).Except(Examples.All.Select(example => example.Path)));

@@ -116,43 +116,63 @@ public sealed class SiegeController(Battlefield battlefield, UiAttackHud hud) : 
             .Send();
     }
 
-    /// <summary>A drop that the game doesn't know shows no reward window; the end message follows at once.</summary>
+    /// <summary>
+    /// The drop in the attack reward window. A resource is counted when it is taken, a currency when the end message is read; a drop
+    /// that the game doesn't know, or one that it cannot credit here, shows no window, and the end message follows at once.
+    /// </summary>
     private static void ShowReward(DropReward reward, string endText)
     {
-        void End() => Messages.Show(endText, Leave);
-
-        var gift = GiftOf(reward);
-        if (gift is null)
+        var window = WindowManager.Get<ClanDungeonRewardWindow>();
+        var title = Localization.Get("clan_dungeon_skin_reward_window");
+        var resources = Data.InventoryManager.Resources;
+        if (reward.reward_type == DropReward.ResourceType && reward.reward_id >= 0 && reward.reward_id < resources.Count)
         {
-            End();
-            return;
+            var resource = resources[reward.reward_id];
+            window.onClickGetButton = () =>
+            {
+                window.Hide(true);
+                resource.Count += 1;
+                Messages.Show(endText, Leave);
+            };
+            window.Show(resource, title, true);
         }
-
-        var window = WindowManager.Get<GiftWindow>();
-        window.onClickGetButton = () =>
+        else if (reward.reward_type == DropReward.CurrencyType && (long)reward.reward_value > 0 && IsCredited(reward.reward_id))
         {
-            window.Hide(true);
-            Credit(gift);
-            End();
-        };
-        window.Show(gift, Localization.Get("siege_attack_reward"), true);
+            var (currency, value) = ((E_CurrencyType)reward.reward_id, (long)reward.reward_value);
+            window.onClickGetButton = () =>
+            {
+                window.Hide(true);
+                Messages.Show(endText, () =>
+                {
+                    Credit(currency, value);
+                    Leave();
+                });
+            };
+            window.Show(currency, (int)Math.Min(value, int.MaxValue), title, true);
+        }
+        else
+        {
+            Messages.Show(endText, Leave);
+        }
     }
 
-    private static Gift? GiftOf(DropReward reward) => reward.reward_type switch
-    {
-        DropReward.ResourceType when reward.reward_id >= 0 && reward.reward_id < GameData.Instance.Resources.Count =>
-            new Gift(E_CurrencyType.Resource, 1, reward.reward_id),
-        DropReward.CurrencyType when reward.reward_id == (int)E_CurrencyType.Crystals && (long)reward.reward_value > 0 =>
-            new Gift(E_CurrencyType.Crystals, (long)reward.reward_value),
-        _ => null,
-    };
+    private static bool IsCredited(int currency) =>
+        currency is (int)E_CurrencyType.Crystals or (int)E_CurrencyType.Fragments or (int)E_CurrencyType.TimeTravelPotion;
 
-    // The server has booked it; the balances it sends at the next start agree.
-    private static void Credit(Gift gift)
+    // The server has booked it in the currency it names; the balances it sends at the next start agree.
+    private static void Credit(E_CurrencyType currency, long value)
     {
-        if (gift.currency == E_CurrencyType.Resource)
-            Data.InventoryManager.Resources[gift.itemId].Count += 1;
-        else
-            Data.ChangeCrystals((long)gift.value, addToStatistics: true);
+        switch (currency)
+        {
+            case E_CurrencyType.Crystals:
+                Data.ChangeCrystals(value, addToStatistics: true);
+                break;
+            case E_CurrencyType.Fragments:
+                Data.ChangeFragments(value, addToStatistics: true);
+                break;
+            case E_CurrencyType.TimeTravelPotion:
+                Purse.ChangeTimeTravelPotion((int)Math.Min(value, int.MaxValue));
+                break;
+        }
     }
 }
