@@ -163,7 +163,10 @@ internal sealed class SiegeEndpoints : IFeature
         var db = call.Db;
         var cooldown = Cooldown(call);
         var previous = call.Owned<SiegeHit>().Where(hit => hit.SiegeId == siegeId).OrderByDescending(hit => hit.Id).FirstOrDefault();
-        if (previous is not null && previous.ForClanId == forClanId && previous.Damage.Equals(damage) && call.Now < previous.At + cooldown)
+
+        // The device sends a report again only until one is answered, however long the player takes to press OK: the same report as
+        // the last one booked is that one resent, at any time, and gets its drop again.
+        if (previous is not null && previous.ForClanId == forClanId && previous.Damage.Equals(damage))
             return previous.Drop;
 
         var most = SiegeDamage.MaxAttackScore(call.Config, 0, call.Ledger.GetWornEffect(E_EffectType.AdditionalTapDamage));
