@@ -103,7 +103,7 @@ public sealed class SiegeTests : ServerTest
     }
 
     [Fact]
-    public async Task A_report_resent_long_after_the_wait_gets_its_stored_drop_until_another_report_is_booked()
+    public async Task A_report_resent_long_after_the_wait_gets_its_stored_drop_until_the_device_asks_for_the_siege_again()
     {
         var clan = await ClanCallers.Around(Server, Player);
         var id = await Registered(clan.ClanId, Content.buildings[0].id);
@@ -115,12 +115,12 @@ public sealed class SiegeTests : ServerTest
         var late = await Attack(clan.Member, id, 321.5).Data<Response.DropReward>();
         Assert.Equal((drop.reward_type, drop.reward_id, drop.reward_value), (late.reward_type, late.reward_id, late.reward_value));
         Assert.Equal(after, await clan.Member.Possessions());
-        Assert.Equal(Config.siegeAttakLimit - 1, (await Current(clan.Member)).remains_attack);
 
-        await Attack(clan.Member, id, 400).Ok();
-        Server.Clock.Advance(Cooldown);
+        // The device asks for the siege before its next attack: from then on the same score is another attack.
+        Assert.Equal(Config.siegeAttakLimit - 1, (await Current(clan.Member)).remains_attack);
         await Attack(clan.Member, id, 321.5).Ok();
-        Assert.Equal(Config.siegeAttakLimit - 3, (await Current(clan.Member)).remains_attack);
+        Assert.NotEqual(after, await clan.Member.Possessions());
+        Assert.Equal(Config.siegeAttakLimit - 2, (await Current(clan.Member)).remains_attack);
     }
 
     [Fact]
