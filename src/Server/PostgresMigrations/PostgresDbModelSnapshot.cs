@@ -1052,6 +1052,10 @@ namespace Morwick.Server.PostgresMigrations
                         .HasColumnType("integer")
                         .HasColumnName("forclanid");
 
+                    b.Property<bool>("IsSeen")
+                        .HasColumnType("boolean")
+                        .HasColumnName("isseen");
+
                     b.Property<int>("PlayerId")
                         .HasColumnType("integer")
                         .HasColumnName("playerid");

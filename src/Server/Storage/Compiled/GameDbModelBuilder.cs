@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("85b78a96-4c6b-435c-bbe6-fdab14e94bb0"), entityTypeCount: 42)
+            : base(skipDetectChanges: false, modelId: new Guid("cba15df1-15fe-47ef-80be-f5703ef86293"), entityTypeCount: 42)
         {
         }
 
