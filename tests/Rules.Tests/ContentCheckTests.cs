@@ -24,6 +24,8 @@ public sealed class ContentCheckTests
     [InlineData("skins.json", @"""inStore"": true", @"""inStore"": false", "skins.json: inStore ")]
     [InlineData("skin-sets.json", "TotalGold", "BossTime", "skin-sets.json[1]: effects BossTime does nothing")]
     [InlineData("skin-sets.json", @"""effects"": \[\]", @"""effects"": [{ ""type"": ""TotalGold"", ""value"": 0.2 }]", "skin-sets.json[0]: effects ")]
+    [InlineData("buildings.json", @"""stars"": 4, ""minDamageToCapture"": 16000", @"""stars"": 4, ""minDamageToCapture"": 8000",
+        "buildings.json: buildings must be harder to capture for more stars")]
     [InlineData("resources.json", @"""id"": 25, ""tier"": 3", @"""id"": 25, ""tier"": 2", "resources.json[25]: tier ")]
     [InlineData("chests.json", @"""itemCount"": 4", @"""itemCount"": 5", "chests.json[0]: itemCount ")]
     [InlineData("limited-rewards.json", "GainPoint", "Crystals", "limited-rewards.json[0]: gifts may hold only what the device keeps")]

@@ -3,7 +3,9 @@ namespace Morwick;
 /// <summary>How a building and its siege are put into words. Names that players wrote are drawn as written, never as markup.</summary>
 public static class SiegeLooks
 {
-    public static string Name(int buildingId) => Localization.Get("building_name_" + buildingId);
+    /// <summary>Nothing for a building that the game doesn't know, which has no name.</summary>
+    public static string Name(int buildingId) =>
+        GameData.Instance.Siege.GetBuilding(buildingId) is null ? "" : Localization.Get("building_name_" + buildingId);
 
     /// <summary>One line a bonus, each followed by a line break.</summary>
     public static string Effects(IEnumerable<Effect> effects) => string.Concat(effects.Select(effect => effect.Describe() + "\n"));

@@ -125,6 +125,7 @@ internal sealed class ClanEndpoints : IFeature
         var membership = call.Owned<Membership>().FirstOrDefault();
         Refusal.Unless(membership is not null, StatusCode.Changed);
         Refusal.Unless(membership.Role != ClanRole.Owner, StatusCode.Forbidden);
+        SiegeSettling.SettleEnded(call);
         SiegeLock.RefuseWhileFighting(call, membership.ClanId);
         call.Db.Remove(membership);
         call.OwnRow(id => new JoinLock { PlayerId = id }).Until = call.Now + Joining.LockAfterLeaving;

@@ -41,6 +41,7 @@ internal sealed class ClanOwnerEndpoints : IFeature
     private static void Kick(SignedCall call, UserFields fields)
     {
         OwnClan(call, ClanRole.CoOwner);
+        SiegeSettling.SettleEnded(call);
         SiegeLock.RefuseWhileOwnFighting(call);
         var role = Own(call).Role;
         var member = call.ClanOwned<Membership>(ClanRole.CoOwner).FirstOrDefault(member => member.PlayerId == fields.UserId);
@@ -111,6 +112,7 @@ internal sealed class ClanOwnerEndpoints : IFeature
     private static void Dismiss(SignedCall call)
     {
         var clan = OwnClan(call, ClanRole.Owner);
+        SiegeSettling.SettleEnded(call);
         SiegeLock.RefuseWhileFighting(call, clan.Id);
         var db = call.Db;
         Alliances.TakeOut(db, clan.Id);

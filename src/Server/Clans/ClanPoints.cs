@@ -9,6 +9,14 @@ internal static class ClanPoints
         if (points <= 0)
             return;
         var clanId = db.Set<Membership>().Where(member => member.PlayerId == playerId).Select(member => member.ClanId).FirstOrDefault();
+        Book(db, clanId, playerId, points, type, at);
+    }
+
+    /// <summary>Books to the clan that the member earned them for; nothing when that clan is gone.</summary>
+    public static void Book(GameDb db, int clanId, int playerId, long points, E_DonationType type, DateTime at)
+    {
+        if (points <= 0)
+            return;
         var treasury = db.Set<Treasury>().FirstOrDefault(row => row.ClanId == clanId);
         if (treasury is null)
             return;

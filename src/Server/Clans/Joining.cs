@@ -20,6 +20,7 @@ internal static class Joining
     public static void Join(SignedCall call, int clanId, int playerId)
     {
         RefuseUnlessFree(call, playerId);
+        SiegeSettling.SettleEnded(call);
         SiegeLock.RefuseWhileFighting(call, clanId);
         var level = call.Db.Set<Clan>().Where(clan => clan.Id == clanId).Select(clan => clan.Level).FirstOrDefault();
         Refusal.Unless(level > 0, StatusCode.Changed);

@@ -947,6 +947,9 @@ namespace Morwick.Server.Migrations
                     b.Property<int>("ForClanId")
                         .HasColumnType("INTEGER");
 
+                    b.Property<bool>("IsSeen")
+                        .HasColumnType("INTEGER");
+
                     b.Property<int>("PlayerId")
                         .HasColumnType("INTEGER");
 

@@ -1158,6 +1158,10 @@ namespace Morwick.Server.PostgresMigrations
                         .HasColumnType("integer")
                         .HasColumnName("forclanid");
 
+                    b.Property<bool>("IsSeen")
+                        .HasColumnType("boolean")
+                        .HasColumnName("isseen");
+
                     b.Property<int>("PlayerId")
                         .HasColumnType("integer")
                         .HasColumnName("playerid");

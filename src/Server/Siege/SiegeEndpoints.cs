@@ -98,6 +98,7 @@ internal sealed class SiegeEndpoints : IFeature
     private static Response.SiegeData GetCurrent(SignedCall call)
     {
         SiegeSettling.SettleEnded(call);
+        call.Owned<SiegeHit>().Where(hit => !hit.IsSeen).ExecuteUpdate(hits => hits.SetProperty(hit => hit.IsSeen, true));
         var clanId = OwnClanId(call);
         if (clanId == 0)
             return new Response.SiegeData();
@@ -164,7 +165,10 @@ internal sealed class SiegeEndpoints : IFeature
         var db = call.Db;
         var cooldown = Cooldown(call);
         var previous = call.Owned<SiegeHit>().Where(hit => hit.SiegeId == siegeId).OrderByDescending(hit => hit.Id).FirstOrDefault();
-        if (previous is not null && previous.ForClanId == forClanId && previous.Damage.Equals(damage) && call.Now < previous.At + cooldown)
+
+        // The device sends a report again until it is answered, however long the player takes to press OK, and asks for the siege
+        // before its next attack: the same report as the last one booked, with no such question since, is that one resent, at any time.
+        if (previous is not null && !previous.IsSeen && previous.ForClanId == forClanId && previous.Damage.Equals(damage))
             return previous.Drop;
 
         // The clan's skill lengthens the attack, and so what it can score.

@@ -26,6 +26,12 @@ internal sealed class SiegeHit : IOwned
 
     public DateTime At { get; init; }
 
+    /// <summary>
+    /// The player's device has asked for the siege since, as it does before every attack: it isn't waiting on this report's answer, so
+    /// an equal report that follows is another attack.
+    /// </summary>
+    public bool IsSeen { get; set; }
+
     public int RewardType { get; init; }
 
     public int RewardId { get; init; }

@@ -10,6 +10,10 @@ internal static class SiegeSettling
     /// <summary>Siege damage that earns a member one clan point.</summary>
     public const double DamagePerClanPoint = 100;
 
+    /// <summary>
+    /// Also called before any change of a clan's members, so that the members of a clan when its fight ended, and no others, have its
+    /// rewards.
+    /// </summary>
     public static void SettleEnded(SignedCall call)
     {
         var db = call.Db;
@@ -74,12 +78,12 @@ internal static class SiegeSettling
             }
         }
 
-        // Each attacker's points go to the clan that the attacker is in now, helpers' to their own.
-        var earned = db.Set<SiegeHit>().Where(hit => hit.SiegeId == siegeId).GroupBy(hit => hit.PlayerId)
-            .Select(group => new { PlayerId = group.Key, Damage = group.Sum(hit => hit.Damage) }).ToList();
+        // Each attacker's points go to the clan that the attacker fought in, a helper's to its own clan rather than the one helped.
+        var earned = db.Set<SiegeHit>().Where(hit => hit.SiegeId == siegeId).GroupBy(hit => new { hit.PlayerId, hit.ClanId })
+            .Select(group => new { group.Key.PlayerId, group.Key.ClanId, Damage = group.Sum(hit => hit.Damage) }).ToList();
         var at = SiegeSchedule.EndOf(call, siegeId);
         foreach (var attacker in earned)
-            ClanPoints.Book(db, attacker.PlayerId, (long)(attacker.Damage / DamagePerClanPoint), E_DonationType.Siege, at);
+            ClanPoints.Book(db, attacker.ClanId, attacker.PlayerId, (long)(attacker.Damage / DamagePerClanPoint), E_DonationType.Siege, at);
         db.Add(new SiegeSettlement { SiegeId = siegeId, At = call.Now });
         db.SaveChanges();
     }

@@ -50,6 +50,49 @@ public sealed class SiegeAllianceTabTests : IDisposable
         Assert.Equal(12, Window.siege?.Id);
     }
 
+    [Fact]
+    public void The_chosen_ally_pressed_again_fetches_nothing_and_a_later_siege_names_its_own_building()
+    {
+        OpenAllies();
+        game.Click("SiegeInfoWindow/Ally_0");
+        game.Settle();
+        game.Click("SiegeInfoWindow/Ally_0");
+        game.Settle();
+        Assert.Equal((1, 31), (game.Network.Count("clans/members/siege/getBuildingLeaderboard"), Window.AllianceAttackId));
+        Assert.True(TestGame.Find<UiAllianceAttackCell>("SiegeInfoWindow/Ally_0").CellToggle.IsOn);
+        game.Click("SiegeInfoWindow/SelfClan");
+        game.Settle();
+        Assert.Equal((0, false), (Window.AllianceAttackId, TestGame.Find<UiAllianceAttackCell>("SiegeInfoWindow/Ally_0").IsOn));
+
+        game.Click("SiegeInfoWindow/CloseButton");
+        game.Settle();
+        var next = SiegeScreens.Siege(game, E_SiegeStatus.Start, remains: 3);
+        (next.id, next.building) = (13, SiegeScreens.Building(4, owner: null));
+        SiegeManager.SetSiege(new Siege(next));
+        game.Click("SiegeButton");
+        game.RunUntil(() => TestGame.IsShown("SiegeInfoWindow/Tables"));
+        game.Click("SiegeInfoWindow/TabButton_2");
+        game.Settle();
+        Assert.EndsWith(Localization.Get("building_name_4"), TestGame.Text("SiegeInfoWindow/SelfClan/Text"));
+    }
+
+    [Fact]
+    public void An_attack_given_up_shows_the_whole_seconds_that_were_left()
+    {
+        SiegeScreens.ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
+        game.Click("SiegeButton");
+        game.Click("SiegeInfoWindow/AttackButton");
+        game.WaitForScene(Config.SCENE_SIEGE_PATH);
+        var attack = SiegeController.Existing!;
+        game.RunUntil(() => attack.IsRunning);
+        var duration = GameConfig.Instance.siegeAttakTime + DataCenter.Instance.ClanSkillManager.SiegeAttackTime;
+        game.Run(2.5);
+        game.Click("AbortButton");
+        game.AnswerMessage();
+        Assert.True(attack.IsEnded);
+        Assert.Equal(Localization.Format("siege_timer", (int)duration - 3), attack.Hud.TimerText.Text);
+    }
+
     private void OpenAllies()
     {
         SiegeScreens.ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);

@@ -87,6 +87,7 @@ public sealed class SiegeJourneyTests : IDisposable
         ada.Restart();
         TakeAnyOfflineBonus(ada);
         Assert.Equal(kept, (Data.Crystals, Resources(ada)));
+        var plainDamage = Data.HeroData.Damage;
 
         var crystals = ada.Booked(Item.Crystals);
         ToPhase(ada, E_SiegeStatus.End, restarts: false);
@@ -105,6 +106,7 @@ public sealed class SiegeJourneyTests : IDisposable
         Assert.False(IsOpen<GiftChestWindow>());
         Assert.Equal(1, Data.BuildingManager.OwnedBuilding?.id);
         Assert.Equal(0.05f, Data.BuildingManager.TotalDamageModifier);
+        Assert.InRange(Data.HeroData.Damage / plainDamage, 1.0499, 1.0501);
         ada.OpenClanScene();
         ada.Click("Pages/TabButton_2");
         ada.Settle();
@@ -146,28 +148,37 @@ public sealed class SiegeJourneyTests : IDisposable
         ToPhase(bo, E_SiegeStatus.Start, restarts: false);
         bo.RunUntil(() => Button.Active && Button.IsCalling, maxSeconds: 3);
 
-        // A report whose reply is lost is sent again after OK, and the server answers it with the drop it stored.
+        // A report whose reply is lost is sent again after OK, even long after the cooldown, and the server answers it with the drop
+        // it stored, booking one attack.
         OpenSiegeWindow(bo);
         bo.Network.Fail("clans/members/siege/attack", StatusCode.NoReply);
         Attack(bo);
+        bo.PassTime(TimeSpan.FromSeconds(GameConfig.Instance.siegeAttakWaitTime * 2));
         Assert.Equal(Messages.ErrorText(StatusCode.NoReply), bo.AnswerMessage());
         bo.RunUntil(IsOpen<ClanDungeonRewardWindow>, maxSeconds: 5);
         bo.Click("ClanDungeonRewardWindow/GetButton");
         bo.AnswerMessage();
         bo.WaitForScene(Config.SCENE_GAME_PATH);
+        Response.Siege? booked = null;
+        bo.Request<Response.Siege>(NetworkController.Instance.ClansMembersSiegeGetCurrent, reply => booked = reply);
+        Assert.Equal(GameConfig.Instance.siegeAttakLimit - 1, booked!.remains_attack);
 
-        // Within the cooldown the server refuses for good, and the scene leaves without sending it again.
-        SiegeManager.Siege!.RemainsAttack = 2;
-        OpenSiegeWindow(bo);
-        bo.Network.Fail("clans/members/siege/attack", StatusCode.SiegeCooldown);
-        GameController.Instance.AttackSiege();
-        bo.WaitForScene(Config.SCENE_SIEGE_PATH);
-        bo.RunUntil(() => IsShown("AbortButton"), maxSeconds: 5);
-        bo.Click("AbortButton");
-        bo.AnswerMessage();
-        Assert.Equal(Messages.ErrorText(StatusCode.SiegeCooldown), bo.AnswerMessage());
-        bo.WaitForScene(Config.SCENE_GAME_PATH);
-        Assert.Equal(3, bo.Network.Count("clans/members/siege/attack"));
+        // Within the cooldown, or without a siege to attack, the server refuses for good, and the scene leaves without sending again.
+        foreach (var refusal in new[] { StatusCode.SiegeCooldown, StatusCode.SiegeRefused })
+        {
+            SiegeManager.Siege!.RemainsAttack = 2;
+            OpenSiegeWindow(bo);
+            bo.Network.Fail("clans/members/siege/attack", refusal);
+            GameController.Instance.AttackSiege();
+            bo.WaitForScene(Config.SCENE_SIEGE_PATH);
+            bo.RunUntil(() => IsShown("AbortButton"), maxSeconds: 5);
+            bo.Click("AbortButton");
+            bo.AnswerMessage();
+            Assert.Equal(Messages.ErrorText(refusal), bo.AnswerMessage());
+            bo.WaitForScene(Config.SCENE_GAME_PATH);
+        }
+
+        Assert.Equal(4, bo.Network.Count("clans/members/siege/attack"));
     }
 
     [Fact]

@@ -103,6 +103,27 @@ public sealed class SiegeTests : ServerTest
     }
 
     [Fact]
+    public async Task A_report_resent_long_after_the_wait_gets_its_stored_drop_until_the_device_asks_for_the_siege_again()
+    {
+        var clan = await ClanCallers.Around(Server, Player);
+        var id = await Registered(clan.ClanId, Content.buildings[0].id);
+        ToPhase(E_SiegeStatus.Start);
+        var drop = await Attack(clan.Member, id, 321.5).Data<Response.DropReward>();
+        var after = await clan.Member.Possessions();
+
+        Server.Clock.Advance(Cooldown * 5);
+        var late = await Attack(clan.Member, id, 321.5).Data<Response.DropReward>();
+        Assert.Equal((drop.reward_type, drop.reward_id, drop.reward_value), (late.reward_type, late.reward_id, late.reward_value));
+        Assert.Equal(after, await clan.Member.Possessions());
+
+        // The device asks for the siege before its next attack: from then on the same score is another attack.
+        Assert.Equal(Config.siegeAttakLimit - 1, (await Current(clan.Member)).remains_attack);
+        await Attack(clan.Member, id, 321.5).Ok();
+        Assert.NotEqual(after, await clan.Member.Possessions());
+        Assert.Equal(Config.siegeAttakLimit - 2, (await Current(clan.Member)).remains_attack);
+    }
+
+    [Fact]
     public async Task Racing_reports_book_one_attack()
     {
         var clan = await ClanCallers.Around(Server, Player);
@@ -217,6 +238,29 @@ public sealed class SiegeTests : ServerTest
         ToPhase(E_SiegeStatus.End);
         await clan.Member.Post("clans/members/exit").Ok();
         await Player.Post("clans/owner/pretenders/accept", ("user_id", applicant.Id)).Ok();
+    }
+
+    [Fact]
+    public async Task Members_who_change_after_the_fight_but_before_the_settlement_change_no_reward()
+    {
+        var clan = await ClanCallers.Around(Server, Player);
+        var applicant = await Server.NewPlayer();
+        var id = await Registered(clan.ClanId, Content.buildings[0].id);
+        await applicant.Post("clans/pretenders/create", ("clan_id", clan.ClanId)).Ok();
+        ToPhase(E_SiegeStatus.Start);
+        await Attack(clan.Member, id, 1234).Ok();
+
+        ToPhase(E_SiegeStatus.End);
+        await clan.Member.Post("clans/members/exit").Ok();
+        await Player.Post("clans/owner/pretenders/accept", ("user_id", applicant.Id)).Ok();
+        var results = await Task.WhenAll(new[] { clan.Member, applicant, Player }
+            .Select(player => player.Get("clans/members/siege/getResult").Data<Response.SiegeResultData>()));
+        Assert.Equal([id, 0, id], results.Select(result => result.siege_id));
+
+        var booked = await Server.InDatabase(db => db.Set<Donation>().Where(row => row.Type == E_DonationType.Siege)
+            .Select(row => new { row.PlayerId, row.ClanId, row.ClanPoints }).ToList());
+        Assert.Equal(new { PlayerId = clan.Member.Id, clan.ClanId, ClanPoints = (long)(1234 / SiegeSettling.DamagePerClanPoint) },
+            Assert.Single(booked));
     }
 
     private TimeSpan Cooldown => TimeSpan.FromSeconds(Config.siegeAttakWaitTime);

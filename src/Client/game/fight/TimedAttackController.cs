@@ -88,6 +88,7 @@ public abstract class TimedAttackController(Battlefield battlefield, UiAttackHud
 
         (IsEnded, InputController.IsEnabled) = (true, false);
         timer?.Stop();
+        OnTimerStopped(timer?.RemainedTime ?? 0);
         timer = null;
         CompensateAttack();
         hud.SetScore(TotalDamage, totalDPS);
@@ -97,6 +98,14 @@ public abstract class TimedAttackController(Battlefield battlefield, UiAttackHud
         Data.CurrentEnemy = null;
         Report(TotalDamage, isInterrupted);
     }
+
+    /// <summary>The clock has stopped with that many seconds left; its text keeps its last value unless the scene says otherwise.</summary>
+    protected virtual void OnTimerStopped(float remainedTime)
+    {
+    }
+
+    /// <summary>The end of the attack's time.</summary>
+    protected virtual void OnTimerComplete() => EndAttack(isInterrupted: false);
 
     /// <summary>Sends the score and shows what follows; runs once per attack.</summary>
     protected abstract void Report(double totalDamage, bool isInterrupted);
@@ -151,7 +160,7 @@ public abstract class TimedAttackController(Battlefield battlefield, UiAttackHud
     {
         if (IsEnded || IsDestroyed)
             return;
-        timer = new Timer(AttackDuration, onComplete: () => EndAttack(isInterrupted: false), onEverySecondUpdate: UpdateEverySecond);
+        timer = new Timer(AttackDuration, onComplete: OnTimerComplete, onEverySecondUpdate: UpdateEverySecond);
         InputController.IsEnabled = true;
     }
 

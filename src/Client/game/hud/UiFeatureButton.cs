@@ -26,6 +26,12 @@ public partial class UiFeatureButton : Button
 
     public Badge Badge { get; }
 
+    /// <summary>Its heartbeat while it calls.</summary>
+    protected Scale Pulse => pulse;
+
+    /// <summary>The light behind it while it calls.</summary>
+    protected Shine Glow => shine;
+
     public virtual void Show() => Active = true;
 
     public void Hide() => Active = false;

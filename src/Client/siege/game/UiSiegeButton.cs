@@ -3,13 +3,26 @@ namespace Morwick;
 /// <summary>Stands for the siege that the player's clan has joined: it calls while an attack is ready, and counts down the next.</summary>
 public sealed class UiSiegeButton : UiFeatureButton
 {
-    private readonly Spinner loading;
-
     public UiSiegeButton() : base("ButtonIcon_Siege", () => InterfaceController.Existing?.OnClickSiegeButton())
     {
-        loading = Add(new Spinner().Named("Loading").Hidden());
+        loadingGO = Add(new Spinner().Named("Loading").Hidden());
         Caption.Hidden();
     }
+
+    /// <summary>The pulse of the highlight.</summary>
+    public Scale scale => Pulse;
+
+    /// <summary>The cooldown's countdown, across its foot.</summary>
+    public Label timerText => Caption;
+
+    /// <summary>The shine of the highlight.</summary>
+    public Shine shineGO => Glow;
+
+    /// <summary>Shown while the end of the siege is awaited.</summary>
+    public Spinner loadingGO { get; }
+
+    /// <summary>What the player presses: the button itself.</summary>
+    public Button button => this;
 
     /// <summary>The siege bound when the button was last shown.</summary>
     public Siege? siege { get; private set; }
@@ -35,7 +48,7 @@ public sealed class UiSiegeButton : UiFeatureButton
     /// <summary>Whether it pulses and shines, calling the player to attack.</summary>
     public bool IsCalling { get; private set; }
 
-    public bool IsLoading => loading.Active;
+    public bool IsLoading => loadingGO.Active;
 
     public override void SetHighlighted(bool isOn)
     {
@@ -43,13 +56,13 @@ public sealed class UiSiegeButton : UiFeatureButton
         base.SetHighlighted(isOn);
     }
 
-    public void SetShowTimer(bool isShown) => Caption.Active = isShown;
+    public void SetShowTimer(bool isShown) => timerText.Active = isShown;
 
     /// <summary>Clickable exactly while it isn't busy.</summary>
     public void SetShowLoading(bool isShown)
     {
-        loading.Active = isShown;
-        Interactable = !isShown;
+        loadingGO.Active = isShown;
+        button.Interactable = !isShown;
     }
 
     protected override void Awake()
@@ -66,7 +79,7 @@ public sealed class UiSiegeButton : UiFeatureButton
         var left = (siege.AttackCooldown - TimeManager.Now).TotalSeconds;
         if (left > 0 && hasAttack)
         {
-            Caption.Text = left.ToTimeFormat();
+            timerText.Text = left.ToTimeFormat();
             SetShowTimer(true);
             SetHighlighted(false);
         }

@@ -3,7 +3,7 @@ namespace Morwick;
 /// <summary>One member's part in the clan's last siege: the attacks made of those allowed, the damage, and a row for each clan served.</summary>
 public sealed class UiSiegeHistoryGroup : Button
 {
-    private readonly List<Row> siegeHistoryCells = [];
+    private readonly List<UiSiegeHistoryCell> siegeHistoryCells = [];
     private readonly Label nameText;
     private readonly Label attackCountText;
     private readonly Label damageText;
@@ -34,9 +34,9 @@ public sealed class UiSiegeHistoryGroup : Button
         damageText.Text = ((double)data.total_damage).ToDecimalDisplay();
         var shown = 0;
         if (data.clan_attack is { total_damage: > 0 } own)
-            Cell(shown++, own);
+            Cell(shown++, own, maxClanAttack);
         foreach (var help in data.alliance_attacks ?? [])
-            Cell(shown++, help);
+            Cell(shown++, help, maxAllianceAttack);
     }
 
     public void OnClickProfile()
@@ -45,22 +45,11 @@ public sealed class UiSiegeHistoryGroup : Button
             onClickProfile?.Invoke(id);
     }
 
-    private void Cell(int index, Response.SiegeAttack data)
+    private void Cell(int index, Response.SiegeAttack data, int maxAttack)
     {
         if (index == siegeHistoryCells.Count)
-        {
-            siegeHistoryCells.Add(rows.Add(new Row(Space.Normal)
-            {
-                new Label(TextStyle.Body).Literal().Named("Name").Grow(),
-                new Label(TextStyle.SmallValue, Align.End).Named("Damage").Wide(180),
-                new Label(TextStyle.Muted, Align.End).Named("Attacks").Wide(110),
-            }.Named("Row_" + index)));
-        }
-
-        var row = siegeHistoryCells[index];
-        row.Active = true;
-        ((Label)row.Children[0]).Text = $"{index + 1}) {data.clan_name}";
-        ((Label)row.Children[1]).Text = ((double)data.total_damage).ToDecimalDisplay();
-        ((Label)row.Children[2]).Text = $"{data.total_attacks}";
+            siegeHistoryCells.Add(rows.Add(new UiSiegeHistoryCell().Named("Row_" + index)));
+        siegeHistoryCells[index].Active = true;
+        siegeHistoryCells[index].Set(data, index + 1, maxAttack);
     }
 }

@@ -12,8 +12,8 @@ public sealed class BuildingInfoWindow : ClosableWindow
     private Label siegeTimeText = null!;
     private Button joinButton = null!;
     private UiTabs rightUiTabs = null!;
-    private UiTextTableTabContent joinsTab = null!;
-    private UiTextTableTabContent historyTab = null!;
+    private UiTextTableTabContnent joinsTab = null!;
+    private UiTextTableTabContnent historyTab = null!;
 
     public Action? onClickJoinButton { get; set; }
 
@@ -62,15 +62,16 @@ public sealed class BuildingInfoWindow : ClosableWindow
         }
 
         var (state, caption) = (false, "");
-        var stars = DataCenter.Instance.BuildingManager.GetBuilding(buildingResponse.id)?.buildingInfo.stars ?? int.MinValue;
+        // A building that the game doesn't know has no stars to weigh the clan's level against: it is never offered.
+        var definition = DataCenter.Instance.BuildingManager.GetBuilding(buildingResponse.id);
         if (siege.Building is { } chosen)
         {
             if (chosen.id == buildingResponse.id && isLeader)
                 caption = Localization.Get("building_join_clans");
         }
-        else if (clans.ClanMember is { } clan)
+        else if (clans.ClanMember is { } clan && definition is not null)
         {
-            if (clan.level - stars > 2)
+            if (clan.level - definition.buildingInfo.stars > 2)
                 caption = Localization.Get("building_level_too_high");
             else
                 state = isLeader;
@@ -113,17 +114,18 @@ public sealed class BuildingInfoWindow : ClosableWindow
                     new Label(TextStyle.Value).Named("SiegeTime").As(out siegeTimeText),
                 },
                 new UiTabs(
-                    (new UiColorTextButton("building_tab_joins"), new UiTextTableTabContent().Named("Joins").As(out joinsTab)),
-                    (new UiColorTextButton("building_tab_history"), new UiTextTableTabContent().Named("History").As(out historyTab)))
+                    (new UiColorTextButton("building_tab_joins"), new UiTextTableTabContnent().Named("Joins").As(out joinsTab)),
+                    (new UiColorTextButton("building_tab_history"), new UiTextTableTabContnent().Named("History").As(out historyTab)))
                     .Named("Lists").Grow().As(out rightUiTabs),
                 new Button(ButtonStyle.Confirm, OnClickJoinButton).Named("JoinButton").As(out joinButton),
             }.Grow().Tall(640),
         },
     };
 
-    private static UiTextCellData[] Rows(Response.ClanShort[] clans, bool withAlliance) =>
+    private static UiTextCell.Data[] Rows(Response.ClanShort[] clans, bool withAlliance) =>
     [
         .. clans.Select((clan, i) =>
-            new UiTextCellData(SiegeLooks.Numbered(i, clan.name), clan.level, withAlliance ? clan.alliance_id : 0, ClanLooks.ColorOf(clan.color_id))),
+            new UiTextCell.Data(
+                SiegeLooks.Numbered(i, clan.name), clan.level, withAlliance ? clan.alliance_id : 0, ClanLooks.ColorOf(clan.color_id))),
     ];
 }

@@ -48,6 +48,18 @@ public sealed class SiegeController(Battlefield battlefield, UiAttackHud hud) : 
 
     protected override void OnEnemyHide() => GenerateEnemy();
 
+    /// <summary>Ends the attack and reports it; the siege's report doesn't tell a given-up attack from a full one.</summary>
+    public void EndAttak() => EndAttack(isInterrupted: false);
+
+    /// <summary>A number or word that rises over the field from <paramref name="position"/>.</summary>
+    public void ShowDigitFly(string text, Vector2 position, Color color, bool isScatter) =>
+        Battlefield.Texts.ShowDigit(text, position, color, isScatter);
+
+    protected override void OnTimerComplete() => EndAttak();
+
+    /// <summary>The clock shows the whole seconds that were left when the attack ended.</summary>
+    protected override void OnTimerStopped(float remainedTime) => Hud.SetTime(remainedTime);
+
     /// <summary>A supporter whose time down runs out in the attack fights again; it costs nothing and asks the server nothing.</summary>
     private void RecoverSupporter(int id, double discount)
     {

@@ -140,8 +140,11 @@ public sealed class SiegeInfoWindow : ClosableWindow
         var ownId = ClanManager.Instance.ClanMember?.id ?? 0;
         foreach (var clan in data.clans.Where(clan => clan.id == ownId))
             siege?.TotalClanDamage = clan.damage;
+        // Hiding the window hid every table: a new showing opens on the first again, as clicking the one last chosen does nothing.
         if (!rightUiTabs.IsInit)
             rightUiTabs.Init();
+        else if (!rightUiTabs.ActiveTabContent.Active)
+            rightUiTabs.SetActiveTabIndex(rightUiTabs.DefaultActiveTabIndex);
         clansTab.SetData(data);
         membersTab.SetData(data);
         allianceTab.SetData(data);

@@ -6,9 +6,9 @@ namespace Morwick;
 /// </summary>
 public sealed class UiAllianceAttackTabContent : UiTabContent
 {
-    private readonly List<Button> uiAllianceAttackCells = [];
+    private readonly List<UiAllianceAttackCell> uiAllianceAttackCells = [];
     private readonly List<UiSiegeTableCell> buildingDamageCells = [];
-    private Button selfClan = null!;
+    private UiAllianceAttackCell selfClan = null!;
     private Column allies = null!;
     private Column damageRows = null!;
     private ServerCall<Response.BuildingLeaderboard>? request;
@@ -24,10 +24,11 @@ public sealed class UiAllianceAttackTabContent : UiTabContent
 
     public Action? onStartReceivingInfo { get; set; }
 
-    public override void Init()
+    /// <summary>Each showing names the building of the window's siege, which a later siege changes.</summary>
+    public override void Show()
     {
-        base.Init();
-        selfClan.Label.Text = $"{ClanManager.Instance.ClanMember?.name}: {SiegeLooks.Name(siege?.Building?.id ?? 0)}";
+        base.Show();
+        selfClan.Set(siege);
     }
 
     public void SetData(Response.LeaderboardData data)
@@ -36,24 +37,23 @@ public sealed class UiAllianceAttackTabContent : UiTabContent
         allianceSieges = siege?.AllianceSiege ?? [];
         HideRows();
         foreach (var cell in uiAllianceAttackCells)
+        {
             cell.Active = false;
+            cell.SetOn(false);
+        }
+
         for (var i = 0; i < allianceSieges.Count; i++)
         {
             if (i == uiAllianceAttackCells.Count)
-            {
-                var index = i;
-                uiAllianceAttackCells.Add(allies.Add(new Button(ButtonStyle.Neutral, () => OnClickAlliance(allianceSieges[index]))
-                    .Named("Ally_" + i).With(button => button.Label.Literal())));
-            }
-
+                uiAllianceAttackCells.Add(allies.Add(new UiAllianceAttackCell { onClickAlliance = OnClickAlliance }.Named("Ally_" + i)));
             uiAllianceAttackCells[i].Active = true;
-            uiAllianceAttackCells[i].Label.Text = $"{allianceSieges[i].clan_name}: {SiegeLooks.Name(allianceSieges[i].building.id)}";
+            uiAllianceAttackCells[i].Set(allianceSieges[i]);
         }
     }
 
     public void OnClickAlliance(Response.AllianceSiege value)
     {
-        AudioManager.PlayClick();
+        SwitchOff(except: value);
         if (siege is null)
             return;
         request?.Abort();
@@ -61,7 +61,11 @@ public sealed class UiAllianceAttackTabContent : UiTabContent
         var own = siege.Building ?? new Response.Building();
         request = ServerCall.Of<Response.BuildingLeaderboard>((success, fail) =>
                 NetworkController.Instance.ClansMembersSiegeGetBuildingLeaderboard(siege.Id, value.building.id, success, fail))
-            .OnErrorOk(() => onClanClick?.Invoke(own, 0))
+            .OnErrorOk(() =>
+            {
+                SwitchOff(except: null);
+                onClanClick?.Invoke(own, 0);
+            })
             .Then(board =>
             {
                 request = null;
@@ -73,7 +77,8 @@ public sealed class UiAllianceAttackTabContent : UiTabContent
 
     public void OnClickSelfClan()
     {
-        AudioManager.PlayClick();
+        SwitchOff(except: null);
+        selfClan.SetOn(true);
         request?.Abort();
         request = null;
         ShowRows(siegeLeaderboardData?.clans ?? []);
@@ -88,13 +93,14 @@ public sealed class UiAllianceAttackTabContent : UiTabContent
         request?.Abort();
         request = null;
         HideRows();
+        SwitchOff(except: null);
         if (wasShown)
             onClanClick?.Invoke(siege?.Building ?? new Response.Building(), 0);
     }
 
     protected override Element Layout() => new Column(Space.Normal)
     {
-        new Button(ButtonStyle.Neutral, OnClickSelfClan).Named("SelfClan").With(button => button.Label.Literal()).As(out selfClan),
+        new UiAllianceAttackCell { onTurnedOn = OnClickSelfClan }.Named("SelfClan").As(out selfClan),
         new Column(Space.Tight).Named("Allies").As(out allies),
         new ScrollList(new Column(Space.Tight).Named("DamageRows").As(out damageRows)).Grow(),
     };
@@ -109,6 +115,14 @@ public sealed class UiAllianceAttackTabContent : UiTabContent
             buildingDamageCells[i].Active = true;
             buildingDamageCells[i].Set(SiegeLooks.Numbered(i, clans[i].name), clans[i].damage, -1, isCountlessAttacks: false);
         }
+    }
+
+    /// <summary>Turns every cell off but the chosen ally's.</summary>
+    private void SwitchOff(Response.AllianceSiege? except)
+    {
+        selfClan.SetOn(false);
+        foreach (var cell in uiAllianceAttackCells)
+            cell.SetOn(cell.Active && except is not null && cell.allianceSiege == except);
     }
 
     private void HideRows()

@@ -1,31 +1,47 @@
 namespace Morwick;
 
 /// <summary>A row of a damage table: a name, the damage, and the attacks made, as a share of the limit or as a plain count.</summary>
-public sealed class UiSiegeTableCell : Row
+public sealed class UiSiegeTableCell : Element
 {
     private const float CountWidth = 110;
     private const float DamageWidth = 180;
+    private const float Gap = Space.Normal;
 
     private readonly Label nameText;
     private readonly Label damageText;
     private readonly Label attackText;
     private readonly Element separator;
 
-    public UiSiegeTableCell() : base(Space.Normal)
+    public UiSiegeTableCell()
     {
-        nameText = Add(new Label(TextStyle.Body).Literal().Named("Name").Grow());
-        damageText = Add(new Label(TextStyle.SmallValue, Align.End).Named("Damage").Wide(DamageWidth));
-        attackText = Add(new Label(TextStyle.Muted, Align.End).Named("Attacks").Wide(CountWidth));
+        nameText = Add(new Label(TextStyle.Body).Literal().Named("Name").With(label => label.AlignY = Align.Center));
+        damageText = Add(new Label(TextStyle.SmallValue, Align.End).Named("Damage").Wide(DamageWidth)
+            .With(label => (label.AlignX, label.AlignY) = (Align.End, Align.Center)));
+        attackText = Add(new Label(TextStyle.Muted, Align.End).Named("Attacks").Wide(CountWidth)
+            .With(label => (label.AlignX, label.AlignY) = (Align.End, Align.Center)));
         separator = Add(new Image(Theme.BarTrack).Tall(2).Floating(Anchor.Bottom).Hidden());
     }
+
+    /// <summary>What the name's rectangle lacks of the row's width beside the damage and the count, or beside the damage alone.</summary>
+    public float nameNormalSize { get; init; } = -(DamageWidth + CountWidth + (2 * Gap));
+
+    public float nameWideSize { get; init; } = -(DamageWidth + Gap);
+
+    /// <summary>Where the damage's right edge stands from the row's: left of the count, or at the end when there is none.</summary>
+    public float damageNormalPosition { get; init; } = -(CountWidth + Gap);
+
+    public float damageWidePosition { get; init; }
 
     /// <summary>A count of -1 hides the count and gives the name its room.</summary>
     public void Set(string name, double damage, int attackCount, bool isCountlessAttacks)
     {
         nameText.Text = name;
         damageText.Text = damage.ToDecimalDisplay();
-        attackText.Active = attackCount != -1;
+        var isWide = attackCount == -1;
+        attackText.Active = !isWide;
         attackText.Text = isCountlessAttacks ? $"{attackCount}" : $"{attackCount}/{GameConfig.Instance.siegeAttakLimit}";
+        nameText.Margin = new Edges(0, 0, -(isWide ? nameWideSize : nameNormalSize), 0);
+        damageText.Margin = new Edges(0, 0, -(isWide ? damageWidePosition : damageNormalPosition), 0);
     }
 
     public void SetSeparator(bool isActive) => separator.Active = isActive;

@@ -27,8 +27,13 @@ public sealed record SiegeContent(
         check.Require(buildings.All(building => building.buildingInfo.stars <= buildingsBuffs.Count), "must console every tier in use");
         foreach (var tier in buildingsBuffs)
             tier.Check(check);
+        check.Require(buildings.All(lower => buildings.All(higher => lower.buildingInfo.stars >= higher.buildingInfo.stars
+            || lower.buildingInfo.minDamageToCapture < higher.buildingInfo.minDamageToCapture)), "must be harder to capture for more stars");
+        check.Require(buildingsBuffs.Zip(buildingsBuffs.Skip(1)).All(pair => pair.First.minDamageToCapture < pair.Second.minDamageToCapture),
+            "must be harder to capture for more stars");
         check.Require(siegeRewards.Count == 2, "must hold the member's reward and the winner's");
         foreach (var reward in siegeRewards)
             reward.Check(check);
     }
+
 }

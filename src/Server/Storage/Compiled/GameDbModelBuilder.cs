@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("2990764d-0c0c-47e1-86fa-5990e987ebe6"), entityTypeCount: 43)
+            : base(skipDetectChanges: false, modelId: new Guid("af3a561f-bcb2-4e77-b011-052d4b15360a"), entityTypeCount: 43)
         {
         }
 

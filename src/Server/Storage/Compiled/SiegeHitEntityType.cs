@@ -19,7 +19,7 @@ namespace Morwick.Server.Compiled
                 "Morwick.Server.SiegeHit",
                 typeof(SiegeHit),
                 baseEntityType,
-                propertyCount: 12,
+                propertyCount: 13,
                 foreignKeyCount: 1,
                 unnamedIndexCount: 3,
                 keyCount: 1);
@@ -67,6 +67,13 @@ namespace Morwick.Server.Compiled
                 propertyInfo: typeof(SiegeHit).GetProperty("ForClanId", BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly),
                 fieldInfo: typeof(SiegeHit).GetField("<ForClanId>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly),
                 sentinel: 0);
+
+            var isSeen = runtimeEntityType.AddProperty(
+                "IsSeen",
+                typeof(bool),
+                propertyInfo: typeof(SiegeHit).GetProperty("IsSeen", BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly),
+                fieldInfo: typeof(SiegeHit).GetField("<IsSeen>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly),
+                sentinel: false);
 
             var playerId = runtimeEntityType.AddProperty(
                 "PlayerId",

@@ -4,15 +4,15 @@ namespace Morwick;
 /// A list of clans of the building window: those registered for the coming siege, whose names stay hidden until it starts, or those
 /// of the last one.
 /// </summary>
-public sealed class UiTextTableTabContent : UiTabContent
+public sealed class UiTextTableTabContnent : UiTabContent
 {
-    private readonly List<Label> uiTextCells = [];
+    private readonly List<UiTextCell> uiTextCells = [];
     private Column cells = null!;
     private Label emptyText = null!;
 
-    public IReadOnlyList<Label> Cells => uiTextCells;
+    public IReadOnlyList<UiTextCell> Cells => uiTextCells;
 
-    public void SetData(IReadOnlyList<UiTextCellData> datas, bool isJoins)
+    public void SetData(IReadOnlyList<UiTextCell.Data> datas, bool isJoins)
     {
         foreach (var cell in uiTextCells)
             cell.Active = false;
@@ -35,8 +35,9 @@ public sealed class UiTextTableTabContent : UiTabContent
         for (var i = 0; i < datas.Count; i++)
         {
             if (i == uiTextCells.Count)
-                uiTextCells.Add(cells.Add(new Label(TextStyle.Body).Literal().Named("Cell_" + i)));
-            (uiTextCells[i].Active, uiTextCells[i].Text, uiTextCells[i].Color) = (true, datas[i].text, datas[i].color);
+                uiTextCells.Add(cells.Add(new UiTextCell().Named("Cell_" + i)));
+            uiTextCells[i].Active = true;
+            uiTextCells[i].Set(datas[i]);
         }
     }
 
@@ -47,5 +48,3 @@ public sealed class UiTextTableTabContent : UiTabContent
     }).Grow();
 }
 
-/// <summary>A row of a clan list: its numbered name, level, alliance and colour.</summary>
-public sealed record UiTextCellData(string text, int level, int allianceId, Color color);
