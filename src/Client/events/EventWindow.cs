@@ -78,10 +78,8 @@ public sealed class EventWindow : ClosableWindow
 
     public void OnClickButton() => Answer(onClickButton);
 
-    /// <summary>The profile window binds here, to open the player of a tapped row over this window.</summary>
-    public void ShowMemberProfile(int userId)
-    {
-    }
+    /// <summary>The player of a tapped row, over this window; the message button takes both away to the menu's chat.</summary>
+    public void ShowMemberProfile(int userId) => Profiles.OpenFromChat(userId, () => Hide(true));
 
     public void UpdateContent()
     {

@@ -55,6 +55,17 @@ internal sealed class DungeonScreens : IScreens
             game.AttackClanBoss(until: () => DataCenter.Instance.ClanDungeonManager.CurrentLevel > 1);
             game.Run(0.5);
         }),
+        new("clan-dungeon-attack-chat", game =>
+        {
+            game.JoinClanOnServer("Ada");
+            game.OpenDungeonMenu();
+            ChatScreens.Fill(game);
+            game.EnterClanDungeon();
+            game.Run(2);
+            game.Click("ChatButton");
+            game.Click("ChatTabs/TabButton_" + UiChatTabs.ClanTab);
+            game.Settle();
+        }),
         new("clan-dungeon-reward", game =>
         {
             game.JoinClanOnServer("Ada");

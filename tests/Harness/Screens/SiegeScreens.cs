@@ -56,6 +56,17 @@ public sealed class SiegeScreens : IScreens
             game.AnswerMessage();
             game.RunUntil(() => TestGame.IsOpen<ClanDungeonRewardWindow>() && !TestGame.Find<Window>("ClanDungeonRewardWindow").IsAnimating);
         }),
+        new("siege-attack-chat", game =>
+        {
+            ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
+            ChatScreens.Fill(game);
+            game.Click("SiegeButton");
+            game.Click("SiegeInfoWindow/AttackButton");
+            game.WaitForScene(Config.SCENE_SIEGE_PATH);
+            game.Run(3);
+            game.Click("ChatButton");
+            game.Settle();
+        }),
         new("siege-victory", game =>
         {
             ArrangeResult(game, E_SiegeRewardType.Winner, loserBuff: 0);

@@ -341,6 +341,31 @@ public sealed class EventJourneyTests : IDisposable
     }
 
     [Fact]
+    public async Task A_ranked_rows_tap_opens_that_players_profile_whose_message_takes_the_event_away_to_the_menus_chat()
+    {
+        PassDaysUntil(E_EventType.Stage);
+        game.SignIn();
+        game.Restart();
+        JoinThroughLeagueWindow(dontShow: true);
+        var bob = await game.Server.NewPlayer();
+        await bob.Link(await game.Server.Register("Bob")).Ok();
+        await bob.Post("users/setName", ("name", "Bob")).Ok();
+        await bob.Post(Join, ("event_id", Current.Id)).Ok();
+        await bob.Post("events/setScore", ("event_id", Current.Id), ("score", 4)).Ok();
+
+        game.Click("EventButton");
+        game.Settle();
+        game.Click(All<UiLeaderboardCell>().Single(row => row.Active && row.UserId == bob.Id));
+        var profile = WindowManager.Get<ProfileWindow>();
+        game.RunUntil(() => profile.IsShow() && !profile.IsLoading);
+        Assert.Equal((bob.Id, "Bob"), (profile.id, profile.userInfo!.name));
+        game.Click("ProfileWindow/MessageButton");
+        game.Settle();
+        Assert.Equal((false, false), (IsOpen<ProfileWindow>(), IsOpen<EventWindow>()));
+        Assert.Equal((UiChatTabs.PrivateTab, $"#{bob.Id} "), (ChatTabs.ActiveTabIndex, ChatTabs.inputField.Text));
+    }
+
+    [Fact]
     public void Minimising_reminds_a_member_of_the_end_and_anyone_of_a_waiting_events_start()
     {
         game.SignIn();

@@ -20,8 +20,12 @@ public static class Profiles
     }
 
     /// <summary>From a chat: the chat in view takes the private message.</summary>
-    public static void OpenFromChat(int userId) => Open(userId, id =>
+    public static void OpenFromChat(int userId) => OpenFromChat(userId, hideOpener: null);
+
+    /// <summary>From a window over the game's menu, which goes with the profile so that the chat it leads to is in view.</summary>
+    public static void OpenFromChat(int userId, Action? hideOpener) => Open(userId, id =>
     {
+        hideOpener?.Invoke();
         Window?.Hide(true);
         ChatController.onClickProfileMessageButton.Invoke(id);
     });

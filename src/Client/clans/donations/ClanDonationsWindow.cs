@@ -11,6 +11,7 @@ public sealed class ClanDonationsWindow : ClosableWindow
     private Element loadingGO = null!;
     private ServerCall<Response.DonationList>? getDonationsListRequest;
     private UiTabs tabs = null!;
+    private Button siegeHistoryButton = null!;
 
     public UiTabs uiTabs => tabs;
 
@@ -18,6 +19,8 @@ public sealed class ClanDonationsWindow : ClosableWindow
     public int id { get; private set; }
 
     public Response.DonationList? donationsList { get; private set; }
+
+    public Button SiegeHistoryButton => siegeHistoryButton;
 
     public UiClanDonationsTabContent Tab(int index) => (UiClanDonationsTabContent)uiTabs.TabContents[index];
 
@@ -54,12 +57,23 @@ public sealed class ClanDonationsWindow : ClosableWindow
                 .Tall(ListHeight).Named("Tabs").As(out tabs),
             new Image(Theme.Spinner).Sized(IconSize.Medium).Named("Loading").As(out loadingGO),
         },
+        new ButtonRow
+        {
+            new Button(ButtonStyle.Neutral, OnClickSiegeHistoryButton).Localized("siege_history_button").Named("SiegeHistoryButton")
+                .As(out siegeHistoryButton),
+        },
     };
+
+    // The last siege opens over this window; a message from one of its profiles takes both away to the chat.
+    private void OnClickSiegeHistoryButton() => SiegeHistoryWindow.Open(hideOpener: () => Hide(true));
 
     private void Open(int userId, bool animation, ServerCall<Response.DonationList> fetch)
     {
         base.Show(animation);
         (id, loadingGO.Active) = (userId, true);
+
+        // Only the leaders read the clan's last siege, and only beside the whole clan's history.
+        siegeHistoryButton.Active = userId == 0 && (ClanManager.Instance.IsOwner || ClanManager.Instance.IsCoowner);
         Tab(0).HideCells();
         Tab(1).HideCells();
         if (uiTabs.IsInit)

@@ -30,6 +30,9 @@ public sealed class UiClanDungeonTabContent : UiTabContent
     /// <summary>The board last received; none while it is being fetched.</summary>
     public Response.LeaderboardData? leaderboardData { get; private set; }
 
+    /// <summary>Brings the menu's chat into view, where a board member's profile leads with its message button.</summary>
+    public Action? onShowChat { get; set; }
+
     public IEnumerable<UiLeaderboardTabContent> Boards => leaderboardTabs.TabContents.Cast<UiLeaderboardTabContent>();
 
     private static DataCenter Data => DataCenter.Instance;
@@ -150,7 +153,7 @@ public sealed class UiClanDungeonTabContent : UiTabContent
             new Element
             {
                 new UiTabs(
-                    (new UiColorTextButton("clan_dungeon_board_members"), new UiLeaderboardTabContent(isMembers: true)),
+                    (new UiColorTextButton("clan_dungeon_board_members"), new UiLeaderboardTabContent(isMembers: true) { onClickMember = OnClickMember }),
                     (new UiColorTextButton("clan_dungeon_board_clans"), new UiLeaderboardTabContent(isMembers: false)))
                     .Named("Boards").As(out leaderboardTabs),
                 new Spinner().Named("LoadingMark").As(out loadingMark),
@@ -166,6 +169,8 @@ public sealed class UiClanDungeonTabContent : UiTabContent
             }.Named("CutButton").Hidden().As(out cutButton),
         },
     }.Wide(BoardWidth).Padded(Space.Wide + 2);
+
+    private void OnClickMember(int id) => Profiles.OpenBesideChat(id, onShowChat);
 
     /// <param name="wait">None without a dungeon, which the button then names without a countdown.</param>
     private void Disable(TimeSpan? wait)

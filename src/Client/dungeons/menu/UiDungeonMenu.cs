@@ -30,6 +30,7 @@ public sealed class UiDungeonMenu : Canvas
             button.Wide(PageButtonWidth).Grow(0);
         Pages.TabButtons[0].Parent!.MoveTo(head);
         head.Add(ChatButton);
+        ((UiClanDungeonTabContent)Pages.TabContents[DungeonMenuController.ClanPageIndex]).onShowChat = ShowChat;
     }
 
     public Button ChatButton { get; }
@@ -44,13 +45,23 @@ public sealed class UiDungeonMenu : Canvas
     {
         AudioManager.PlayClick();
         if (Pages.ActiveTabIndex == ChatTab)
+        {
             Pages.SetActiveTabIndex(lastDungeonPage);
+            ChatButton.Text = Localization.Get("menu_chat");
+        }
         else
+            ShowChat();
+    }
+
+    /// <summary>The chat in place of the page in view, which the chat button brings back.</summary>
+    public void ShowChat()
+    {
+        if (Pages.ActiveTabIndex != ChatTab)
         {
             lastDungeonPage = Pages.ActiveTabIndex;
             Pages.SetActiveTabIndex(ChatTab);
         }
 
-        ChatButton.Text = Localization.Get(Pages.ActiveTabIndex == ChatTab ? "dungeon_title" : "menu_chat");
+        ChatButton.Text = Localization.Get("dungeon_title");
     }
 }

@@ -125,6 +125,8 @@ public abstract class TimedAttackController(Battlefield battlefield, UiAttackHud
     {
         hud.SetScore(0, 0);
         hud.SetTime(AttackDuration);
+        ChatController.Instance.Init();
+        hud.ChatTabs.Init();
         AudioManager.Instance.PlayMusic("Main", loop: true);
         if (SceneController.Instance.Preloader.IsActive())
             SceneController.Instance.Preloader.onEndOutAnimation += StartTimer;

@@ -7,6 +7,11 @@ namespace Morwick;
 public sealed class UiAttackHud : Canvas
 {
     private const float SignWidth = 560;
+    private const float ChatWidth = 640;
+    private const float ChatHeight = 640;
+
+    private Element? chatPanel;
+    private Button? chatButton;
 
     public UiAttackHud() : base(Layers.Interface)
     {
@@ -14,6 +19,8 @@ public sealed class UiAttackHud : Canvas
         Add(Sign().At(Anchor.TopLeft, Space.Normal, Space.Normal));
         Add(AbortButton.Named("AbortButton").At(Anchor.TopRight, -Space.Wide, Space.Normal));
         Add(ChatSpot.Named("ChatSpot").At(Anchor.BottomLeft, Space.Normal, -Space.Normal));
+        ChatSpot.Add(ChatPanel.Hidden());
+        ChatSpot.Add(ChatButton.Named("ChatButton").Aligned(x: Align.Start));
     }
 
     public UiEnemyInfoView EnemyInfoView { get; } = new();
@@ -29,8 +36,24 @@ public sealed class UiAttackHud : Canvas
 
     public Button AbortButton { get; } = new UiMainInterfaceButton(Art.Icon("ButtonIcon_Exit"), null, "attack_abort_btn");
 
-    /// <summary>Left free for the chat panel, which the scene puts in.</summary>
-    public Column ChatSpot { get; } = new();
+    /// <summary>The chat's corner: its button, and over it the panel that the button opens beside the fight.</summary>
+    public Column ChatSpot { get; } = new(Space.Normal);
+
+    public UiClanChatTabs ChatTabs { get; } = new UiClanChatTabs().Named("ChatTabs");
+
+    public Element ChatPanel => chatPanel ??= new Image(Theme.SidePanel) { ChatTabs.Grow() }.Padded(Space.Normal)
+        .Sized(ChatWidth, ChatHeight).Named("ChatPanel");
+
+    public Button ChatButton => chatButton ??= new UiMainInterfaceButton(Art.Icon("ButtonIcon_Chat"), OnClickChatButton, "menu_chat");
+
+    /// <summary>The panel covers a corner of the field only while the player wants it.</summary>
+    public void OnClickChatButton()
+    {
+        AudioManager.PlayClick();
+        ChatPanel.Active = !ChatPanel.Active;
+        if (ChatPanel.Active)
+            ChatTabs.UpdateActiveTabContent();
+    }
 
     public void SetTime(float seconds) => TimerText.Text = Localization.Format("siege_timer", (int)MathF.Ceiling(seconds));
 

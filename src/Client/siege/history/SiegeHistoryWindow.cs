@@ -4,11 +4,13 @@ namespace Morwick;
 public sealed class SiegeHistoryWindow : ClosableWindow
 {
     private UiClanSiegeHistoryTabContent history = null!;
+    private Action? hideOpener;
 
     public UiClanSiegeHistoryTabContent History => history;
 
     /// <summary>Only the clan's leaders may read it, as the server answers them alone.</summary>
-    public static void Open()
+    /// <param name="hideOpener">Takes away the window that this one opened over, when a profile's message leads to the chat.</param>
+    public static void Open(Action? hideOpener = null)
     {
         AudioManager.PlayClick();
         var clans = ClanManager.Instance;
@@ -16,6 +18,7 @@ public sealed class SiegeHistoryWindow : ClosableWindow
             return;
         var window = WindowManager.Get<SiegeHistoryWindow>();
         window.onClickCloseButton = () => window.Hide(true);
+        window.hideOpener = hideOpener;
         window.Show(true);
     }
 
@@ -27,12 +30,22 @@ public sealed class SiegeHistoryWindow : ClosableWindow
 
     public override void Hide(bool animation)
     {
+        hideOpener = null;
         history.Hide();
         base.Hide(animation);
     }
 
     protected override Element Layout() => new Dialog("siege_history_title", OnClickCloseButton, DialogWidth.Wide)
     {
-        new UiClanSiegeHistoryTabContent().Named("History").Tall(640).As(out history),
+        new UiClanSiegeHistoryTabContent { onClickProfile = OnClickProfile }.Named("History").Tall(640).As(out history),
     };
+
+    // The message button leads to the clan scene's chat: the whole window goes, so that nothing stands empty over it.
+    private void OnClickProfile(int userId) => Profiles.OpenBesideChat(userId, () =>
+    {
+        var opener = hideOpener;
+        Hide(true);
+        opener?.Invoke();
+        ClanController.Existing?.ShowChat();
+    });
 }
