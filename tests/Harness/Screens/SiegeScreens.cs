@@ -104,12 +104,12 @@ public sealed class SiegeScreens : IScreens
 
     public static int Now(TestGame game) => (int)game.Server.Clock.GetUtcNow().ToUnixTimeSeconds();
 
-    /// <summary>The siege of the third building, which the clan has joined, as the server reports it to a member.</summary>
     /// <summary>The help attacks that the server gives a member of Oak: one, and those of Oak's skill.</summary>
     public static int HelpAttacks => 1 + (int)GameData.Instance.ClanSkills
         .Where(skill => skill.effectType == E_EffectType.SiegeAttackAllianceHelp)
         .Select(skill => skill.EffectAt(ClanScreens.SkillLevel(skill))).LastOrDefault();
 
+    /// <summary>The siege of the third building, which the clan has joined, as the server reports it to a member.</summary>
     public static Response.Siege Siege(TestGame game, E_SiegeStatus status, int remains, int cooldown = 0) => new()
     {
         id = 12,

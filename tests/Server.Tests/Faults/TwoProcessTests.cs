@@ -11,12 +11,14 @@ public sealed class TwoProcessTests : ServerTest
 {
     private const int Copies = 6;
 
+    // The siege's registration and attack are left out: their arranging moves this test's clock to a phase of the siege, and the two
+    // programs keep the machine's. Racing within one program covers them.
     private static readonly string[] Paths =
     [
         "users/achievementComplete", "users/gotDailyLoginReward", "users/tutorialStepComplete", "users/updateDailyQuest", "gifts/use",
         "store/purchase", "users/buySkin", "users/sellSkin", "users/craftItem", "users/checkTimeTravel", "users/openScroll",
         "users/syncScrolls", "clans/create", "clans/members/addRubies", "clans/members/gotClanGift", "clans/owner/levelUp",
-        "clans/owner/buyColor", "clans/owner/siege/join", "clans/members/siege/attack", "clans/members/siege/gotReward",
+        "clans/owner/buyColor", "clans/members/siege/gotReward",
     ];
 
     [SharedDatabaseFact]
