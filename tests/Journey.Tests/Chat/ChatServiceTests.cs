@@ -138,6 +138,35 @@ public sealed class ChatServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_that_the_game_does_not_know_shows_its_slots_default()
+    {
+        var skins = Data.SkinManager.Skins;
+        var head = skins.First(skin => skin.SkinType == E_SkinType.Head && skin.Id != (int)E_SkinType.Head);
+        Data.HeroData.HeadSkinId = head.Id;
+        var window = WindowManager.Get<ProfileWindow>();
+        var hero = window.Descendants<Hero>().Single();
+        string?[] Heads() => [.. SkinDefinition.GetSprites(E_SkinType.Head).Select(name => hero.FindPart(name)?.Sprite?.Name)];
+        hero.ApplySkin(skins[(int)E_SkinType.Head]);
+        var plain = Heads();
+        hero.ApplySkin(head);
+        Assert.NotEqual(plain, Heads());
+
+        // An unknown id and one of another slot both fall back to the default rather than keep what was worn.
+        foreach (var id in (int[])[9_999, (int)E_SkinType.Weapon])
+        {
+            var stranger = new Response.UserInfo
+            {
+                name = "Stranger", skin_id_head = id, skin_id_body = 1, skin_id_weapon = 2, skin_id_arm = 3, skin_id_leg = 4,
+            };
+            game.Network.Answer("users/getUserInfo", stranger, times: 1);
+            Profiles.OpenFromChat(User.Id + 1);
+            game.RunUntil(() => window.IsShow() && !window.IsLoading);
+            Assert.Equal(plain, Heads());
+            window.Hide(false);
+        }
+    }
+
+    [Fact]
     public void A_failed_decline_is_seen_before_the_next_invitation_is_asked()
     {
         User.SocialToken = "ada";
