@@ -156,7 +156,12 @@ public sealed class ChatServiceTests : IDisposable
         {
             var stranger = new Response.UserInfo
             {
-                name = "Stranger", skin_id_head = id, skin_id_body = 1, skin_id_weapon = 2, skin_id_arm = 3, skin_id_leg = 4,
+                name = "Stranger",
+                skin_id_head = id,
+                skin_id_body = 1,
+                skin_id_weapon = 2,
+                skin_id_arm = 3,
+                skin_id_leg = 4,
             };
             game.Network.Answer("users/getUserInfo", stranger, times: 1);
             Profiles.OpenFromChat(User.Id + 1);
@@ -209,6 +214,30 @@ public sealed class ChatServiceTests : IDisposable
         Assert.False(IsOpen<ProfileWindow>());
         Assert.Equal(UiClanScene.ChatTab, ClanController.Existing!.PageUiTabs.ActiveTabIndex);
         Assert.Equal((UiChatTabs.PrivateTab, "#77 "), (ChatTabs.ActiveTabIndex, ChatTabs.inputField.Text));
+    }
+
+    [Fact]
+    public void The_premium_chat_and_the_treasurys_history_are_left_without_a_sound()
+    {
+        LeaveTwice<PremiumChatWindow>(() => InterfaceController.Instance.OnClickPremiumChatButton());
+        ClanScreens.Open(game, isOwner: true);
+        game.Network.Answer("clans/owner/getDonationsList", new Response.DonationList());
+        LeaveTwice<ClanDonationsWindow>(() => game.Click("UiClanPanel/HistoryButton"));
+
+        void LeaveTwice<T>(Action open) where T : ClosableWindow
+        {
+            foreach (var leave in (Action[])[() => game.PressKey(Key.Back), () => game.Click(typeof(T).Name + "/CloseButton")])
+            {
+                open();
+                var window = WindowManager.Get<T>();
+                game.RunUntil(() => window.IsShow() && !window.IsAnimating);
+                game.Device.Sounds.Clear();
+                leave();
+                game.Settle();
+                Assert.False(IsOpen<T>());
+                Assert.DoesNotContain("Click", game.Device.Sounds);
+            }
+        }
     }
 
     [Fact]

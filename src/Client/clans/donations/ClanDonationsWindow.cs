@@ -37,6 +37,9 @@ public sealed class ClanDonationsWindow : ClosableWindow
         base.Hide(animation);
     }
 
+    // Leaving the window makes no sound.
+    public override void OnClickCloseButton() => onClickCloseButton?.Invoke();
+
     public void UpdateContent()
     {
         uiTabs.Init();
