@@ -232,12 +232,15 @@ public sealed class ChatJourneyTests : IDisposable
         await vip.Save(TestPlayer.Game(20)).Ok();
         await vip.Post("messages/send", ("type", (int)E_ChatType.Premium), ("to_user_id", 0), ("text", "Premium hello")).Ok();
         ada.AwaitPoll();
-        Assert.True(InterfaceController.Instance.PremiumChatButton.IsActiveInHierarchy);
+        var button = InterfaceController.Instance.PremiumChatButton;
+        Assert.True(button.IsActiveInHierarchy);
+        Assert.True(button.Descendants<Scale>().Single().Active);
         Assert.True(ChatController.IsNeedPremiumUpdate);
 
         ada.Click("PremiumChatButton");
         var window = WindowManager.Get<PremiumChatWindow>();
         ada.RunUntil(() => window.IsShow() && !window.IsAnimating);
+        Assert.False(button.Descendants<Scale>().Single().Active);
         Assert.Contains("Premium hello", window.Content.Cells.Select(cell => cell.message.text));
         Assert.False(window.InputField.Interactable);
     }
