@@ -10,8 +10,16 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     private static readonly E_ChatType[] MergeOrder =
         [E_ChatType.World, E_ChatType.Clan, E_ChatType.Alliance, E_ChatType.Private, E_ChatType.Premium];
 
-    private readonly List<Response.Message>[] messages = [[], [], [], [], []];
-    private readonly List<Response.Message>[] bufferMessages = [[], [], [], [], []];
+    private readonly List<Response.Message> worldMessages = [];
+    private readonly List<Response.Message> clanMessages = [];
+    private readonly List<Response.Message> privateMessages = [];
+    private readonly List<Response.Message> allianceMessages = [];
+    private readonly List<Response.Message> premiumMessages = [];
+    private readonly List<Response.Message> worldBufferMessages = [];
+    private readonly List<Response.Message> clanBufferMessages = [];
+    private readonly List<Response.Message> privateBufferMessages = [];
+    private readonly List<Response.Message> allianceBufferMessages = [];
+    private readonly List<Response.Message> premiumBufferMessages = [];
     private bool isTimerStarted;
     private float period;
     private float passed;
@@ -50,6 +58,13 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
 
     private static GameConfig Config => GameConfig.Instance;
 
+    // By channel number.
+    private List<Response.Message>[] messages =>
+        field ??= [worldMessages, clanMessages, privateMessages, allianceMessages, premiumMessages];
+
+    private List<Response.Message>[] bufferMessages =>
+        field ??= [worldBufferMessages, clanBufferMessages, privateBufferMessages, allianceBufferMessages, premiumBufferMessages];
+
     /// <summary>Each scene calls this as it starts; the first call starts polling.</summary>
     public void Init()
     {
@@ -71,8 +86,7 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
 
     /// <summary>Clan, private and alliance messages wait to be read; the world's and the premium players' never count.</summary>
     public bool ContainsBufferMessage() =>
-        bufferMessages[(int)E_ChatType.Clan].Count > 0 || bufferMessages[(int)E_ChatType.Private].Count > 0
-        || bufferMessages[(int)E_ChatType.Alliance].Count > 0;
+        clanBufferMessages.Count > 0 || privateBufferMessages.Count > 0 || allianceBufferMessages.Count > 0;
 
     /// <summary>One poll, unless one is out already or a failure waits for its answer.</summary>
     public void QueryMessage()

@@ -22,11 +22,17 @@ public sealed class ClanDonationsWindow : ClosableWindow
     public UiClanDonationsTabContent Tab(int index) => (UiClanDonationsTabContent)uiTabs.TabContents[index];
 
     /// <summary>The whole clan's.</summary>
-    public override void Show(bool animation) => Open(0, animation,
-        ServerCall.Of<Response.DonationList>(NetworkController.Instance.ClansOwnerGetDonationsList));
+    public override void Show(bool animation)
+    {
+        Open(0, animation);
+        GetDonationList();
+    }
 
-    public void Show(int userId, bool animation) => Open(userId, animation, ServerCall.Of<Response.DonationList>(
-        (ok, fail) => NetworkController.Instance.ClansOwnerGetUserDonationsList(userId, ok, fail)));
+    public void Show(int userId, bool animation)
+    {
+        Open(userId, animation);
+        GetUserDonationList();
+    }
 
     public override void Hide(bool animation)
     {
@@ -59,7 +65,7 @@ public sealed class ClanDonationsWindow : ClosableWindow
         },
     };
 
-    private void Open(int userId, bool animation, ServerCall<Response.DonationList> fetch)
+    private void Open(int userId, bool animation)
     {
         base.Show(animation);
         (id, loadingGO.Active) = (userId, true);
@@ -67,6 +73,16 @@ public sealed class ClanDonationsWindow : ClosableWindow
         Tab(1).HideCells();
         if (uiTabs.IsInit)
             uiTabs.SetActiveTabIndex(uiTabs.DefaultActiveTabIndex);
+    }
+
+    private void GetDonationList() =>
+        Fetch(ServerCall.Of<Response.DonationList>(NetworkController.Instance.ClansOwnerGetDonationsList));
+
+    private void GetUserDonationList() => Fetch(ServerCall.Of<Response.DonationList>(
+        (ok, fail) => NetworkController.Instance.ClansOwnerGetUserDonationsList(id, ok, fail)));
+
+    private void Fetch(ServerCall<Response.DonationList> fetch)
+    {
         getDonationsListRequest?.Abort();
         getDonationsListRequest = fetch.Silent()
             .Catch(code =>
