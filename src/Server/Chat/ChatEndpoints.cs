@@ -117,5 +117,6 @@ internal sealed class ChatEndpoints : IFeature
 
     private sealed record PollFields(int LastMessageId, bool IsPremiumNeedUpdate);
 
-    private sealed record SendFields(int Type, int ToUserId, string Text);
+    // The character limit is checked in UTF-16 units; a unit takes at most 4 bytes in UTF-8, which covers a limit up to 1,024.
+    private sealed record SendFields(int Type, int ToUserId, [MaxLength(4096)] string Text);
 }

@@ -169,6 +169,58 @@ public sealed class ChatJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_met_on_the_way_back_from_the_background_lets_the_game_go_on_after_ok()
+    {
+        var ada = Player("Ada");
+        ada.Network.IsDown = true;
+        ada.SetMinimised(true);
+        ChatController.Instance.QueryMessage();
+        ada.SetMinimised(false);
+        ada.RunUntil(() => ChatController.Instance.IsFrozen);
+        ada.Frame();
+        Assert.Equal((0f, true), (Time.Scale, TimeManager.Instance.IsPause));
+
+        ada.Network.IsDown = false;
+        ada.Click("MessageWindow/OkButton");
+        ada.RunUntil(() => !ChatController.Instance.IsPolling);
+        Assert.Equal((1f, false), (Time.Scale, TimeManager.Instance.IsPause));
+        var polls = ada.Network.Count("messages/getList");
+        ada.AwaitPoll();
+        Assert.True(ada.Network.Count("messages/getList") > polls);
+    }
+
+    [Fact]
+    public void An_outage_over_other_windows_still_holds_the_game_and_only_its_own_message_answers_for_it()
+    {
+        var ada = Player("Ada");
+        ada.Click("StoreButton");
+        ada.Settle();
+        var store = WindowManager.Get<StoreWindow>();
+        Assert.True(store.IsShow());
+
+        // Over an open window the failure still shows, and holds the game once it is the top window.
+        ada.Network.IsDown = true;
+        ada.AwaitPoll();
+        Assert.Equal(Messages.ErrorText(StatusCode.NoReply), Message);
+        Assert.True(ChatController.Instance.IsFrozen);
+
+        // A message with the same text is another message: answering it leaves the failure's own waiting, and it comes back.
+        Messages.Show(Messages.ErrorText(StatusCode.NoReply));
+        ada.Frame();
+        Assert.False(ChatController.Instance.IsFrozen);
+        ada.Click("MessageWindow/OkButton");
+        ada.Frame();
+        Assert.True(ChatController.Instance.IsFrozen);
+        Assert.Equal(Messages.ErrorText(StatusCode.NoReply), Message);
+
+        ada.Network.IsDown = false;
+        ada.Click("MessageWindow/OkButton");
+        ada.RunUntil(() => !ChatController.Instance.IsPolling);
+        Assert.Equal((false, 1f, false), (ChatController.Instance.IsFrozen, Time.Scale, TimeManager.Instance.IsPause));
+        Assert.True(store.IsShow());
+    }
+
+    [Fact]
     public async Task A_premium_player_about_brings_the_premium_chat_button_and_a_player_without_premium_only_reads()
     {
         var ada = Player("Ada");
@@ -180,12 +232,15 @@ public sealed class ChatJourneyTests : IDisposable
         await vip.Save(TestPlayer.Game(20)).Ok();
         await vip.Post("messages/send", ("type", (int)E_ChatType.Premium), ("to_user_id", 0), ("text", "Premium hello")).Ok();
         ada.AwaitPoll();
-        Assert.True(InterfaceController.Instance.PremiumChatButton.IsActiveInHierarchy);
+        var button = InterfaceController.Instance.PremiumChatButton;
+        Assert.True(button.IsActiveInHierarchy);
+        Assert.True(button.Descendants<Scale>().Single().Active);
         Assert.True(ChatController.IsNeedPremiumUpdate);
 
         ada.Click("PremiumChatButton");
         var window = WindowManager.Get<PremiumChatWindow>();
         ada.RunUntil(() => window.IsShow() && !window.IsAnimating);
+        Assert.False(button.Descendants<Scale>().Single().Active);
         Assert.Contains("Premium hello", window.Content.Cells.Select(cell => cell.message.text));
         Assert.False(window.InputField.Interactable);
     }

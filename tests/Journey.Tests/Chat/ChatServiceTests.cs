@@ -138,6 +138,40 @@ public sealed class ChatServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_that_the_game_does_not_know_shows_its_slots_default()
+    {
+        var skins = Data.SkinManager.Skins;
+        var head = skins.First(skin => skin.SkinType == E_SkinType.Head && skin.Id != (int)E_SkinType.Head);
+        Data.HeroData.HeadSkinId = head.Id;
+        var window = WindowManager.Get<ProfileWindow>();
+        var hero = window.Descendants<Hero>().Single();
+        string?[] Heads() => [.. SkinDefinition.GetSprites(E_SkinType.Head).Select(name => hero.FindPart(name)?.Sprite?.Name)];
+        hero.ApplySkin(skins[(int)E_SkinType.Head]);
+        var plain = Heads();
+        hero.ApplySkin(head);
+        Assert.NotEqual(plain, Heads());
+
+        // An unknown id and one of another slot both fall back to the default rather than keep what was worn.
+        foreach (var id in (int[])[9_999, (int)E_SkinType.Weapon])
+        {
+            var stranger = new Response.UserInfo
+            {
+                name = "Stranger",
+                skin_id_head = id,
+                skin_id_body = 1,
+                skin_id_weapon = 2,
+                skin_id_arm = 3,
+                skin_id_leg = 4,
+            };
+            game.Network.Answer("users/getUserInfo", stranger, times: 1);
+            Profiles.OpenFromChat(User.Id + 1);
+            game.RunUntil(() => window.IsShow() && !window.IsLoading);
+            Assert.Equal(plain, Heads());
+            window.Hide(false);
+        }
+    }
+
+    [Fact]
     public void A_failed_decline_is_seen_before_the_next_invitation_is_asked()
     {
         User.SocialToken = "ada";
@@ -180,6 +214,30 @@ public sealed class ChatServiceTests : IDisposable
         Assert.False(IsOpen<ProfileWindow>());
         Assert.Equal(UiClanScene.ChatTab, ClanController.Existing!.PageUiTabs.ActiveTabIndex);
         Assert.Equal((UiChatTabs.PrivateTab, "#77 "), (ChatTabs.ActiveTabIndex, ChatTabs.inputField.Text));
+    }
+
+    [Fact]
+    public void The_premium_chat_and_the_treasurys_history_are_left_without_a_sound()
+    {
+        LeaveTwice<PremiumChatWindow>(() => InterfaceController.Instance.OnClickPremiumChatButton());
+        ClanScreens.Open(game, isOwner: true);
+        game.Network.Answer("clans/owner/getDonationsList", new Response.DonationList());
+        LeaveTwice<ClanDonationsWindow>(() => game.Click("UiClanPanel/HistoryButton"));
+
+        void LeaveTwice<T>(Action open) where T : ClosableWindow
+        {
+            foreach (var leave in (Action[])[() => game.PressKey(Key.Back), () => game.Click(typeof(T).Name + "/CloseButton")])
+            {
+                open();
+                var window = WindowManager.Get<T>();
+                game.RunUntil(() => window.IsShow() && !window.IsAnimating);
+                game.Device.Sounds.Clear();
+                leave();
+                game.Settle();
+                Assert.False(IsOpen<T>());
+                Assert.DoesNotContain("Click", game.Device.Sounds);
+            }
+        }
     }
 
     [Fact]

@@ -10,17 +10,24 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     private static readonly E_ChatType[] MergeOrder =
         [E_ChatType.World, E_ChatType.Clan, E_ChatType.Alliance, E_ChatType.Private, E_ChatType.Premium];
 
-    private readonly List<Response.Message>[] messages = [[], [], [], [], []];
-    private readonly List<Response.Message>[] bufferMessages = [[], [], [], [], []];
+    private readonly List<Response.Message> worldMessages = [];
+    private readonly List<Response.Message> clanMessages = [];
+    private readonly List<Response.Message> privateMessages = [];
+    private readonly List<Response.Message> allianceMessages = [];
+    private readonly List<Response.Message> premiumMessages = [];
+    private readonly List<Response.Message> worldBufferMessages = [];
+    private readonly List<Response.Message> clanBufferMessages = [];
+    private readonly List<Response.Message> privateBufferMessages = [];
+    private readonly List<Response.Message> allianceBufferMessages = [];
+    private readonly List<Response.Message> premiumBufferMessages = [];
     private bool isTimerStarted;
     private float period;
     private float passed;
     private PendingRequest? poll;
     private bool pollsAgain;
     private int generation;
-    private PollError? error;
-    private float scaleBefore = 1;
-    private bool pauseBefore;
+    private Messages.Shown? error;
+    private bool isScaleHeld;
 
     public static Signal onWorldMessageReceived => field ??= new();
     public static Signal onClanMessageReceived => field ??= new();
@@ -51,6 +58,13 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
 
     private static GameConfig Config => GameConfig.Instance;
 
+    // By channel number.
+    private List<Response.Message>[] messages =>
+        field ??= [worldMessages, clanMessages, privateMessages, allianceMessages, premiumMessages];
+
+    private List<Response.Message>[] bufferMessages =>
+        field ??= [worldBufferMessages, clanBufferMessages, privateBufferMessages, allianceBufferMessages, premiumBufferMessages];
+
     /// <summary>Each scene calls this as it starts; the first call starts polling.</summary>
     public void Init()
     {
@@ -72,8 +86,7 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
 
     /// <summary>Clan, private and alliance messages wait to be read; the world's and the premium players' never count.</summary>
     public bool ContainsBufferMessage() =>
-        bufferMessages[(int)E_ChatType.Clan].Count > 0 || bufferMessages[(int)E_ChatType.Private].Count > 0
-        || bufferMessages[(int)E_ChatType.Alliance].Count > 0;
+        clanBufferMessages.Count > 0 || privateBufferMessages.Count > 0 || allianceBufferMessages.Count > 0;
 
     /// <summary>One poll, unless one is out already or a failure waits for its answer.</summary>
     public void QueryMessage()
@@ -202,27 +215,26 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     }
 
     /// <summary>
-    /// Past a failure the game stands still behind its message, but only while that message is on screen: another message may take
-    /// its place for a while, and it comes back after that. Where there is no window to show it in, polling simply goes on.
+    /// Past a failure the game stands still behind its message, but only while that message is on screen and uncovered: another
+    /// message may take its place for a while and another window may open over it, and it comes back after them. Where there is
+    /// no window to show it in, polling simply goes on.
     /// </summary>
     private void Fail(int code)
     {
         poll = null;
         passed = 0;
-        // Over another window the message would stand between that window and its answer: the timer simply tries again.
-        if (code == StatusCode.Resend || WindowManager.IsAnyOpen || WindowManager.Instance?.GetWindow<MessageWindow>() is not { } window)
+        if (code == StatusCode.Resend)
+            return;
+        if (Messages.Track(Messages.ErrorText(code), () => OnErrorOk(code), animation: false) is not { } shown)
             return;
 
-        var text = Messages.ErrorText(code);
-        error = new PollError(code, text, window);
-        Messages.Show(text, () => OnErrorOk(code), animation: false);
-        WatchError(error);
+        error = shown;
+        WatchError(shown);
     }
 
-    private void WatchError(PollError shown)
+    private void WatchError(Messages.Shown shown)
     {
-        var window = WindowManager.Instance?.GetWindow<MessageWindow>();
-        if (window != shown.Window || !window.IsShow())
+        if (!shown.IsOnScreen && !shown.IsWaiting)
         {
             // Its window went away unanswered, as at a change of scene: the game goes on, and so does the timer.
             error = null;
@@ -230,16 +242,7 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
             return;
         }
 
-        // Another window opened over it would wait behind it for ever, and its button can't be reached: it goes, unanswered.
-        if (window.Text == shown.Text && WindowManager.Instance?.CurrentWindow() != window)
-        {
-            window.Hide(false);
-            error = null;
-            SetFrozen(false);
-            return;
-        }
-
-        SetFrozen(window.Text == shown.Text);
+        SetFrozen(shown.IsOnTop);
     }
 
     private void OnErrorOk(int code)
@@ -257,16 +260,26 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
         }
     }
 
-    // What stood before comes back, as a lesson of the tutorial may have stopped the fight's time itself.
+    /// <summary>
+    /// The freeze is a hold of its own: it keeps the pause on while it lasts, as a return from the background lifts the pause a frame
+    /// later, and it always lifts the pause as it ends. The fight's time comes back to normal speed, unless a lesson of the tutorial
+    /// held it still before the freeze and nothing has moved it since: the lesson sets it going itself.
+    /// </summary>
     private void SetFrozen(bool isFrozen)
     {
-        if (IsFrozen == isFrozen)
-            return;
-        IsFrozen = isFrozen;
         if (isFrozen)
-            (scaleBefore, pauseBefore) = (Time.Scale, TimeManager.Instance.IsPause);
-        (TimeManager.Instance.IsPause, Time.Scale) = isFrozen ? (true, 0) : (pauseBefore, scaleBefore);
-    }
+        {
+            if (!IsFrozen)
+                (isScaleHeld, Time.Scale) = (Time.Scale == 0, 0);
+            (IsFrozen, TimeManager.Instance.IsPause) = (true, true);
+            return;
+        }
 
-    private sealed record PollError(int Code, string Text, MessageWindow Window);
+        if (!IsFrozen)
+            return;
+        IsFrozen = false;
+        TimeManager.Instance.IsPause = false;
+        if (Time.Scale == 0 && !isScaleHeld)
+            Time.Scale = 1;
+    }
 }

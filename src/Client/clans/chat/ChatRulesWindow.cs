@@ -6,6 +6,7 @@ public sealed class ChatRulesWindow : Window
     private const float TextHeight = 500;
 
     private ScrollList rules = null!;
+    private Label messageText = null!;
     private Button cancelButton = null!;
 
     public Action? onClickOkButton { get; set; }
@@ -31,7 +32,8 @@ public sealed class ChatRulesWindow : Window
 
     protected override Element Layout() => new Dialog("settings_rules")
     {
-        new ScrollList(new Label(TextStyle.Muted).Colored(Palette.Text).Wrapped().Localized("chat_rules").Padded(Space.Normal))
+        new ScrollList(
+            new Label(TextStyle.Muted).Colored(Palette.Text).Wrapped().Localized("chat_rules").As(out messageText).Padded(Space.Normal))
             .Tall(TextHeight).As(out rules),
         new ButtonRow
         {

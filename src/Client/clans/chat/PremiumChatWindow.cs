@@ -23,6 +23,9 @@ public sealed class PremiumChatWindow : ClosableWindow
         content.Show();
     }
 
+    // Leaving the window makes no sound.
+    public override void OnClickCloseButton() => onClickCloseButton?.Invoke();
+
     public void OnEndEdit()
     {
         var text = inputField.Text;

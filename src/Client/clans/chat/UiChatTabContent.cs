@@ -6,7 +6,7 @@ namespace Morwick;
 /// </summary>
 public sealed class UiChatTabContent(E_ChatType chatType, bool isPremiumChat = false) : UiTabContent
 {
-    private readonly Column rows = new(Space.Tight);
+    private readonly Column contentTransform = new(Space.Tight);
     private readonly List<UiChatCell> uiChatCells = [];
     private readonly Stack<UiChatCell> spareCells = [];
     private readonly Stack<UiChatCell> spareServiceCells = [];
@@ -65,7 +65,7 @@ public sealed class UiChatTabContent(E_ChatType chatType, bool isPremiumChat = f
             Listen(received, UpdateContent);
     }
 
-    protected override Element Layout() => new ScrollList(rows, "chat_empty").Named("Messages").As(out scrollRect);
+    protected override Element Layout() => new ScrollList(contentTransform, "chat_empty").Named("Messages").As(out scrollRect);
 
     private static Signal? Received(E_ChatType type) => type switch
     {
@@ -85,11 +85,11 @@ public sealed class UiChatTabContent(E_ChatType chatType, bool isPremiumChat = f
         if (spare.Count == 0)
         {
             var made = isService ? new UiChatCellService(isPremiumChat) : new UiChatCell(isPremiumChat);
-            return rows.Add(made.Named("Cell_" + rows.Children.Count));
+            return contentTransform.Add(made.Named("Cell_" + contentTransform.Children.Count));
         }
 
         var cell = spare.Pop();
-        cell.MoveTo(rows);
+        cell.MoveTo(contentTransform);
         cell.Active = true;
         return cell;
     }

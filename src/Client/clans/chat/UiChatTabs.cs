@@ -16,7 +16,7 @@ public class UiChatTabs : UiTabs
     private const float RulesButtonWidth = 72;
 
     private readonly Badge[] notices = [new(), new(), new(), new()];
-    private readonly Label placeholderText;
+    private readonly Label inputPlaceholderText;
     private readonly Label clanMessage;
     private readonly InputField input;
 
@@ -34,7 +34,7 @@ public class UiChatTabs : UiTabs
             new Element
             {
                 new InputField().Named("Input").As(out input),
-                new Label(TextStyle.SmallMuted).Named("Placeholder").As(out placeholderText).Padded(Space.Wide, Space.Normal),
+                new Label(TextStyle.SmallMuted).Named("Placeholder").As(out inputPlaceholderText).Padded(Space.Wide, Space.Normal),
             }.Grow(),
             new Button("?", ButtonStyle.Neutral.Compact, OnClickRulesButton).Named("RulesButton").Wide(RulesButtonWidth),
         });
@@ -170,7 +170,7 @@ public class UiChatTabs : UiTabs
         clanMessageText.Text = Localization.Format("clan_message", RichText.Escape(message));
     }
 
-    protected override void LateUpdate() => placeholderText.Active = inputField.Text.Length == 0;
+    protected override void LateUpdate() => inputPlaceholderText.Active = inputField.Text.Length == 0;
 
     /// <summary>The tab set's own switch: its notice and placeholder follow with the next second.</summary>
     private void Switch(int index) => base.SetActiveTabIndex(index);
@@ -182,7 +182,7 @@ public class UiChatTabs : UiTabs
             Switch(WorldTab);
     }
 
-    private void RefreshPlaceholder() => placeholderText.Text =
+    private void RefreshPlaceholder() => inputPlaceholderText.Text =
         Localization.Get(ActiveTabIndex == PrivateTab ? "chat_input_placeholder3" : "chat_input_placeholder2");
 
     private bool RefusesWithoutSignIn()

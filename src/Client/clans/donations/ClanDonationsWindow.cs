@@ -25,11 +25,17 @@ public sealed class ClanDonationsWindow : ClosableWindow
     public UiClanDonationsTabContent Tab(int index) => (UiClanDonationsTabContent)uiTabs.TabContents[index];
 
     /// <summary>The whole clan's.</summary>
-    public override void Show(bool animation) => Open(0, animation,
-        ServerCall.Of<Response.DonationList>(NetworkController.Instance.ClansOwnerGetDonationsList));
+    public override void Show(bool animation)
+    {
+        Open(0, animation);
+        GetDonationList();
+    }
 
-    public void Show(int userId, bool animation) => Open(userId, animation, ServerCall.Of<Response.DonationList>(
-        (ok, fail) => NetworkController.Instance.ClansOwnerGetUserDonationsList(userId, ok, fail)));
+    public void Show(int userId, bool animation)
+    {
+        Open(userId, animation);
+        GetUserDonationList();
+    }
 
     public override void Hide(bool animation)
     {
@@ -39,6 +45,9 @@ public sealed class ClanDonationsWindow : ClosableWindow
         Tab(1).HideCells();
         base.Hide(animation);
     }
+
+    // Leaving the window makes no sound.
+    public override void OnClickCloseButton() => onClickCloseButton?.Invoke();
 
     public void UpdateContent()
     {
@@ -67,7 +76,7 @@ public sealed class ClanDonationsWindow : ClosableWindow
     // The last siege opens over this window; a message from one of its profiles takes both away to the chat.
     private void OnClickSiegeHistoryButton() => SiegeHistoryWindow.Open(hideOpener: () => Hide(true));
 
-    private void Open(int userId, bool animation, ServerCall<Response.DonationList> fetch)
+    private void Open(int userId, bool animation)
     {
         base.Show(animation);
         (id, loadingGO.Active) = (userId, true);
@@ -78,6 +87,16 @@ public sealed class ClanDonationsWindow : ClosableWindow
         Tab(1).HideCells();
         if (uiTabs.IsInit)
             uiTabs.SetActiveTabIndex(uiTabs.DefaultActiveTabIndex);
+    }
+
+    private void GetDonationList() =>
+        Fetch(ServerCall.Of<Response.DonationList>(NetworkController.Instance.ClansOwnerGetDonationsList));
+
+    private void GetUserDonationList() => Fetch(ServerCall.Of<Response.DonationList>(
+        (ok, fail) => NetworkController.Instance.ClansOwnerGetUserDonationsList(id, ok, fail)));
+
+    private void Fetch(ServerCall<Response.DonationList> fetch)
+    {
         getDonationsListRequest?.Abort();
         getDonationsListRequest = fetch.Silent()
             .Catch(code =>

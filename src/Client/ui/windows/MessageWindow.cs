@@ -22,6 +22,9 @@ public sealed class MessageWindow : Window
     /// <summary>How to show again each message whose answer something waits for, oldest first. A hide forgets them.</summary>
     internal List<Action> Unanswered { get; } = [];
 
+    /// <summary>How the message on screen was shown, which tells one message from another with the same text.</summary>
+    internal Action? Showing { get; set; }
+
     /// <param name="title">None for a bare message.</param>
     /// <param name="isVideo">The OK button starts a rewarded video, and looks like every other offer of one.</param>
     public void Show(string messageText, bool animation, string okButtonText = "", string title = "", bool isVideo = false)
@@ -42,7 +45,7 @@ public sealed class MessageWindow : Window
     // The callbacks go first: an end-of-hide callback may show the next message, and must keep that one's.
     public override void Hide(bool animation)
     {
-        (onClickOkButton, onClickCancelButton) = (null, null);
+        (onClickOkButton, onClickCancelButton, Showing) = (null, null, null);
         Unanswered.Clear();
         base.Hide(animation);
     }

@@ -15,15 +15,19 @@ public sealed class HeroPreview : View
             hero.ApplySkin(tryingOn);
     }
 
-    /// <summary>Another player's hero, in that player's worn skins; a skin the game doesn't know leaves the slot as it is.</summary>
+    /// <summary>
+    /// Another player's hero, given a skin id a slot in slot order. An id that the game doesn't know, or that fits another slot,
+    /// shows the slot's default, so that nothing of the hero shown before stays on.
+    /// </summary>
     public void ShowSkins(params int[] skinIds)
     {
         hero.Show();
         var skins = DataCenter.Instance.SkinManager.Skins;
-        foreach (var id in skinIds)
+        for (var slot = 0; slot < skinIds.Length; slot++)
         {
-            if (id >= 0 && id < skins.Count)
-                hero.ApplySkin(skins[id]);
+            var worn = skins.ElementAtOrDefault(skinIds[slot]) is { } known && (int)known.SkinType == slot ? known : null;
+            if ((worn ?? skins.ElementAtOrDefault(slot)) is { } skin)
+                hero.ApplySkin(skin);
         }
     }
 
