@@ -19,19 +19,14 @@ internal sealed class PostgresDatabase : Database
     private const int MostAttempts = 40;
     private const string Savepoint = "work";
 
-    /// <summary>The connections of one process unless the connection string says otherwise: two processes fit the 100 of a fresh server.</summary>
-    private const int DefaultConnections = 32;
-
     private readonly PooledDbContextFactory<PostgresDb> pool;
     private readonly string connectionString;
     private readonly SemaphoreSlim turns;
 
     public PostgresDatabase(string connectionString)
     {
+        this.connectionString = connectionString;
         var settings = new NpgsqlConnectionStringBuilder(connectionString);
-        if (!settings.ContainsKey("Maximum Pool Size"))
-            settings.MaxPoolSize = DefaultConnections;
-        this.connectionString = connectionString = settings.ConnectionString;
         turns = new SemaphoreSlim(settings.MaxPoolSize);
         ThreadPool.GetMinThreads(out var workers, out var completions);
         ThreadPool.SetMinThreads(Math.Max(workers, settings.MaxPoolSize + 2 * Environment.ProcessorCount), completions);
