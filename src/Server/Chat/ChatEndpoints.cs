@@ -98,7 +98,7 @@ internal sealed class ChatEndpoints : IFeature
                 break;
         }
 
-        db.Add(new ChatMessage
+        ChatMessage.Post(db, new ChatMessage
         {
             Type = type,
             ClanId = clanId,

@@ -9,6 +9,9 @@ internal sealed class ChatMessage
     /// <summary>The server's own greeting, so that the cursor is at least 1 before anybody writes.</summary>
     public const int GreetingId = 1;
 
+    // Any constant of our own: the advisory lock that puts the chat's writers in a row on a shared database.
+    private const long WritersInTurn = 0x4d6f_7277_6368_6174;
+
     public int Id { get; init; }
 
     public E_ChatType Type { get; init; }
@@ -40,6 +43,19 @@ internal sealed class ChatMessage
     public required string Text { get; init; }
 
     public DateTime At { get; init; }
+
+    /// <summary>
+    /// Adds a message to be stored with the transaction. The poll's cursor is the newest id that it sees, so an id must never become
+    /// visible before a smaller one: on a shared database ids are drawn at the insert, and two writers could commit in the other order,
+    /// so that a poll between the commits moves past the smaller id for good. Each writer therefore waits here until the one before it
+    /// has committed, and draws its id after it. Sending is rare beside polling, and the file database has one writer anyway.
+    /// </summary>
+    public static void Post(GameDb db, ChatMessage message)
+    {
+        if (db is PostgresDb)
+            db.Database.ExecuteSql($"SELECT pg_advisory_xact_lock({WritersInTurn})");
+        db.Add(message);
+    }
 
     public Response.Message ToReply() => new()
     {

@@ -9,6 +9,9 @@ internal abstract class Database : IDisposable
 
     public abstract T Read<T>(Func<GameDb, T> work);
 
+    /// <summary>A read that may wait for its turn without holding a thread.</summary>
+    public virtual Task<T> ReadAsync<T>(Func<GameDb, T> work) => Task.FromResult(Read(work));
+
     /// <summary>All of the work's changes are stored when the task ends, or none are when it throws.</summary>
     /// <remarks>The work may run more than once, so it changes nothing but the database.</remarks>
     public abstract Task<T> Write<T>(Func<GameDb, T> work);

@@ -8,6 +8,12 @@ namespace Morwick.Server;
 /// A database that several server processes share. Nothing in one process can order another's writes, so each write is a serializable
 /// transaction of its own, which the database aborts when it would disagree with any other, and which is then run again on fresh data.
 /// </summary>
+/// <remarks>
+/// The work runs synchronously, and a synchronous read of a socket waits for a thread of the pool to hand it the socket's news. Had
+/// every request its own thread in the database, a crowd would take all of the pool's threads, and none would be left to wake them:
+/// the process stalled so with a few hundred players. So no more requests work at once than the connections, which the others await
+/// without a thread, and the pool keeps enough threads for those that work and for everything else.
+/// </remarks>
 internal sealed class PostgresDatabase : Database
 {
     private const int MostAttempts = 40;
@@ -15,10 +21,15 @@ internal sealed class PostgresDatabase : Database
 
     private readonly PooledDbContextFactory<PostgresDb> pool;
     private readonly string connectionString;
+    private readonly SemaphoreSlim turns;
 
     public PostgresDatabase(string connectionString)
     {
         this.connectionString = connectionString;
+        var settings = new NpgsqlConnectionStringBuilder(connectionString);
+        turns = new SemaphoreSlim(settings.MaxPoolSize);
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, settings.MaxPoolSize + 2 * Environment.ProcessorCount), completions);
         pool = new PooledDbContextFactory<PostgresDb>(PostgresDb.Options(connectionString));
         using var db = pool.CreateDbContext();
 
@@ -27,6 +38,32 @@ internal sealed class PostgresDatabase : Database
     }
 
     public override T Read<T>(Func<GameDb, T> work)
+    {
+        turns.Wait();
+        try
+        {
+            return ReadNow(work);
+        }
+        finally
+        {
+            turns.Release();
+        }
+    }
+
+    public override async Task<T> ReadAsync<T>(Func<GameDb, T> work)
+    {
+        await turns.WaitAsync();
+        try
+        {
+            return ReadNow(work);
+        }
+        finally
+        {
+            turns.Release();
+        }
+    }
+
+    private T ReadNow<T>(Func<GameDb, T> work)
     {
         using var db = pool.CreateDbContext();
         using var snapshot = db.Database.BeginTransaction(IsolationLevel.RepeatableRead);
@@ -38,15 +75,21 @@ internal sealed class PostgresDatabase : Database
     {
         for (var attempt = 1; ; attempt++)
         {
+            await turns.WaitAsync();
             try
             {
                 return Attempt(work);
             }
             catch (Exception failure) when (attempt < MostAttempts && IsLostRace(failure, attempt))
             {
-                // Spread out, so that the same requests don't meet again at once.
-                await Task.Delay(Random.Shared.Next(1 + Math.Min(attempt, 10) * 3));
             }
+            finally
+            {
+                turns.Release();
+            }
+
+            // Spread out, so that the same requests don't meet again at once.
+            await Task.Delay(Random.Shared.Next(1 + Math.Min(attempt, 10) * 3));
         }
     }
 

@@ -1,3 +1,5 @@
+using Microsoft.EntityFrameworkCore;
+
 namespace Morwick.Server.Tests;
 
 /// <summary>The chat's poll and sending, and profiles, over the wire as the game sends them.</summary>
@@ -183,6 +185,31 @@ public sealed class ChatTests : ServerTest
         var fresh = await viewer.Get("users/getUserInfo", ("user_id", viewer.Id)).Data<Response.UserInfo>();
         Assert.Equal(("", 0), (fresh.clan_name, fresh.timeTravelCount));
         await viewer.Get("users/getUserInfo", ("user_id", 999_999)).Is(StatusCode.NotFound);
+    }
+
+    // Another process's message that has drawn its id but not committed: a later one must not be seen before it, or the poll's
+    // cursor passes the earlier id before it shows, and skips it for good.
+    [SharedDatabaseFact]
+    public async Task A_message_is_never_seen_before_an_earlier_one_that_commits_later()
+    {
+        var start = (await Poll(Player, 0)).last_message_id;
+        using var other = new PostgresDb(PostgresDb.Options(Server.Options.Postgres!));
+        await using (var pending = await other.Database.BeginTransactionAsync())
+        {
+            ChatMessage.Post(other, new ChatMessage { Type = E_ChatType.World, FromPlayerId = Player.Id, Text = "first" });
+            await other.SaveChangesAsync();
+
+            // The send is either stored at once or waits in line behind the first.
+            var later = Send(Player, E_ChatType.World, "second");
+            while (!later.IsCompleted && !await other.Database.SqlQuery<bool>(
+                $"SELECT EXISTS (SELECT 1 FROM pg_locks WHERE locktype = 'advisory' AND NOT granted) AS \"Value\"").SingleAsync())
+                await Task.Delay(5);
+            var between = await Poll(Player, start);
+            await pending.CommitAsync();
+            await later.Ok();
+            var after = await Poll(Player, between.last_message_id);
+            Assert.Equal(["first", "second"], between.all_chat.Concat(after.all_chat).Select(message => message.text));
+        }
     }
 
     private static Task<Reply> Send(TestPlayer player, E_ChatType type, string text, int toUserId = 0) =>
