@@ -40,6 +40,47 @@ public sealed class DamageTests
         Assert.Equal("0,0 160x64", Frame(64, Sky, Coin));
     }
 
+    [Fact]
+    public void What_stays_as_it_is_settles_into_the_backdrop_and_leaves_it_when_it_changes()
+    {
+        var figure = ("figure", new Rect(64, 32, 16, 16), uint.MaxValue);
+        var moved = figure with { Item2 = new Rect(64.5f, 32, 16, 16) };
+        var shade = ("shade", new Rect(0, 0, Width, Height), 0x80000000);
+        damage.Invalidate();
+        for (var frame = 0; frame < Damage.SettlingFrames; frame++)
+            Frame(Sky, figure, shade);
+
+        // The sky, figure and shade have now been painted alike for long enough, and the figure's cell has a backdrop of all three.
+        Assert.Equal("", Frame(Sky, figure, shade));
+        Assert.Equal("0,0 160x96 before none", Backdrop());
+
+        // Once the figure moves, its cells are painted from it on, and their backdrop keeps only the sky.
+        Assert.Equal("64,32 32x16 from 1", Parts(Frame(Sky, moved, shade)));
+        Assert.Equal("64,32 32x16 before 1", Backdrop());
+        Assert.Equal("64,32 16x16 from 1 80,32 16x16 from none", Parts(Frame(Sky, figure, shade)));
+        Assert.Equal("80,32 16x16 before none", Backdrop());
+    }
+
+    [Fact]
+    public void A_changing_quad_has_everything_over_it_painted_again_in_its_cells_only()
+    {
+        var spark = ("spark", new Rect(4, 4, 4, 4), uint.MaxValue);
+        var panel = ("panel", new Rect(0, 0, 48, 16), uint.MaxValue);
+        damage.Invalidate();
+        for (var frame = 0; frame <= Damage.SettlingFrames; frame++)
+            Frame(Sky, spark with { Item3 = (uint)frame }, panel);
+
+        Assert.Equal("0,0 16x16 from 1", Parts(Frame(Sky, spark, panel)));
+    }
+
+    private string Parts(string _) => string.Join(' ', damage.Areas.Select((area, i) =>
+        $"{area.X},{area.Y} {area.Width}x{area.Height} from {Index(damage.FirstMoving[i])}"));
+
+    private string Backdrop() => string.Join(' ', damage.BackdropAreas.Select((area, i) =>
+        $"{area.X},{area.Y} {area.Width}x{area.Height} before {Index(damage.BackdropEnds[i])}"));
+
+    private static string Index(int quad) => quad == Damage.NoneMoving ? "none" : $"{quad}";
+
     private string Frame(params (string Texture, Rect Box, uint Color)[] quads) => Frame(Height, quads);
 
     private string Frame(int height, params (string Texture, Rect Box, uint Color)[] quads)

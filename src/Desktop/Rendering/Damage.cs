@@ -5,6 +5,8 @@ namespace Morwick.Desktop;
 /// <summary>
 /// The parts of the screen whose quads differ from the last frame's. Each cell keeps a digest of everything painted in it, in order, so a
 /// cell counts as changed when anything in it moved, changed colour or texture, appeared, vanished or changed places with another.
+/// It also parts each cell's quads into its backdrop, those at the bottom that have stayed as they are for a while (the sky, the far
+/// planes, a panel and its texts), and what is painted over them from the first quad that has lately changed on.
 /// </summary>
 public sealed class Damage : IQuadSink<object>
 {
@@ -14,22 +16,46 @@ public sealed class Damage : IQuadSink<object>
     /// </summary>
     public const int CellSize = 16;
 
+    /// <summary>How many frames a quad must have been painted alike to join the backdrop: half a second, so that a number that changes
+    /// now and then doesn't have the backdrop under it painted again each time.</summary>
+    public const int SettlingFrames = 30;
+
+    /// <summary>The index from which a cell of nothing but backdrop paints nothing over it.</summary>
+    public const int NoneMoving = int.MaxValue;
+
     private const ulong Prime = 0x100000001B3;
 
-    private readonly List<Rect> areas = [];
-
-    // The rectangles that reach the row above, and those that reach this one; the row after may still grow either.
-    private List<Rect> above = [];
-    private List<Rect> below = [];
+    private readonly Joined changes = new();
+    private readonly Joined backdrop = new();
+    private AgeTable ages = new();
+    private AgeTable lastAges = new();
     private ulong[] digests = [];
     private ulong[] lastDigests = [];
+    private ulong[] backdropDigests = [];
+    private ulong[] lastBackdropDigests = [];
+    private int[] firstMoving = [];
     private int columns;
     private int rows;
+    private int quad;
     private Vector2 size;
     private bool isAllChanged = true;
 
-    /// <summary>The changed cells, joined into rectangles of whole cells that don't overlap, as of the last <see cref="End"/>.</summary>
-    public IReadOnlyList<Rect> Areas => areas;
+    /// <summary>
+    /// The changed cells, joined into rectangles of whole cells that don't overlap, as of the last <see cref="End"/>; all of them after
+    /// <see cref="Invalidate"/>. The cells of one rectangle have their first changing quad in common.
+    /// </summary>
+    public IReadOnlyList<Rect> Areas => changes.Boxes;
+
+    /// <summary>For each of <see cref="Areas"/>, the index of the first quad in it that doesn't belong to the backdrop.</summary>
+    public IReadOnlyList<int> FirstMoving => changes.Firsts;
+
+    /// <summary>The cells whose backdrop changed, joined alike, with the index of the first quad in each that is not in it.</summary>
+    public IReadOnlyList<Rect> BackdropAreas => backdrop.Boxes;
+
+    public IReadOnlyList<int> BackdropEnds => backdrop.Firsts;
+
+    /// <summary>The share of the picture that really changed, from 0 to 1, which <see cref="Invalidate"/> doesn't count.</summary>
+    public float ChangedShare { get; private set; }
 
     /// <summary>Has the next frame paint everything again, as after a change that the quads don't show, such as a new canvas.</summary>
     public void Invalidate() => isAllChanged = true;
@@ -38,12 +64,23 @@ public sealed class Damage : IQuadSink<object>
     {
         (columns, rows, size) = ((width + CellSize - 1) / CellSize, (height + CellSize - 1) / CellSize, new Vector2(width, height));
         if (digests.Length != columns * rows)
-            (digests, lastDigests, isAllChanged) = (new ulong[columns * rows], new ulong[columns * rows], true);
+        {
+            (digests, lastDigests) = (new ulong[columns * rows], new ulong[columns * rows]);
+            (backdropDigests, lastBackdropDigests) = (new ulong[columns * rows], new ulong[columns * rows]);
+            firstMoving = new int[columns * rows];
+            isAllChanged = true;
+        }
+
         Array.Clear(digests);
+        Array.Clear(backdropDigests);
+        Array.Fill(firstMoving, NoneMoving);
+        ages.Clear();
+        quad = 0;
     }
 
     public void Add(object texture, Rect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
+        var index = quad++;
         var min = Vector2.Max(Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)), clip.Position);
         var max = Vector2.Min(Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position)), clip.Position + clip.Size);
         min = Vector2.Max(min, Vector2.Zero);
@@ -54,14 +91,22 @@ public sealed class Damage : IQuadSink<object>
         var digest = Mix((ulong)RuntimeHelpers.GetHashCode(texture), clip.Position, clip.Size);
         digest = Mix(Mix(digest, a), b);
         digest = Mix(Mix(digest, c), d);
+        var age = ages.Add(digest, lastAges.AgeOf(digest));
+        var isSettled = age >= SettlingFrames;
         var (left, top) = ((int)(min.X / CellSize), (int)(min.Y / CellSize));
         var (right, bottom) = ((int)MathF.Ceiling(max.X / CellSize), (int)MathF.Ceiling(max.Y / CellSize));
         for (var row = top; row < bottom; row++)
         {
             for (var column = left; column < right; column++)
             {
-                ref var cell = ref digests[row * columns + column];
-                cell = (cell ^ digest) * Prime + 1;
+                var cell = row * columns + column;
+                digests[cell] = (digests[cell] ^ digest) * Prime + 1;
+                if (firstMoving[cell] != NoneMoving)
+                    continue;
+                if (isSettled)
+                    backdropDigests[cell] = (backdropDigests[cell] ^ digest) * Prime + 1;
+                else
+                    firstMoving[cell] = index;
             }
         }
     }
@@ -69,29 +114,24 @@ public sealed class Damage : IQuadSink<object>
     /// <summary>Compares the frame with the one before, and makes it the one to compare the next with.</summary>
     public IReadOnlyList<Rect> End()
     {
-        areas.Clear();
-        for (var row = 0; row < rows; row++)
+        var changed = 0;
+        for (var cell = 0; cell < digests.Length; cell++)
         {
-            for (var column = 0; column < columns;)
-            {
-                var first = column;
-                while (column < columns && IsChanged(row * columns + column))
-                    column++;
-                if (column > first)
-                    Join(Cells(first, row, column - first));
-                else
-                    column++;
-            }
+            if (digests[cell] != lastDigests[cell])
+                changed++;
 
-            areas.AddRange(above);
-            (above, below) = (below, above);
-            below.Clear();
+            // A cell with nothing in it is painted black from the start, so that it joins its neighbours' rectangles.
+            if (firstMoving[cell] == NoneMoving && backdropDigests[cell] == 0)
+                firstMoving[cell] = 0;
         }
 
-        areas.AddRange(above);
-        above.Clear();
+        ChangedShare = digests.Length == 0 ? 0 : (float)changed / digests.Length;
+        changes.Join(this, digests, lastDigests);
+        backdrop.Join(this, backdropDigests, lastBackdropDigests);
         (digests, lastDigests, isAllChanged) = (lastDigests, digests, false);
-        return areas;
+        (backdropDigests, lastBackdropDigests) = (lastBackdropDigests, backdropDigests);
+        (ages, lastAges) = (lastAges, ages);
+        return changes.Boxes;
     }
 
     private static ulong Mix(ulong digest, in Vertex vertex) =>
@@ -103,24 +143,81 @@ public sealed class Damage : IQuadSink<object>
 
     private static ulong Mix(ulong digest, ulong value) => ulong.RotateLeft((digest ^ value) * 0x9E3779B97F4A7C15, 29);
 
-    private bool IsChanged(int cell) => isAllChanged || digests[cell] != lastDigests[cell];
-
     private Rect Cells(int column, int row, int width) => Rect.Between(
         new Vector2(column, row) * CellSize, Vector2.Min(new Vector2(column + width, row + 1) * CellSize, size));
 
-    /// <summary>Grows a rectangle of the row above when it has the same columns, so that a changed block is one rectangle.</summary>
-    private void Join(Rect run)
+    /// <summary>Changed cells joined into rectangles whose cells share their first moving quad.</summary>
+    private sealed class Joined
     {
-        for (var i = 0; i < above.Count; i++)
+        // The rectangles that reach the row above, and those that reach this one; the row after may still grow either.
+        private List<(Rect Box, int First)> above = [];
+        private List<(Rect Box, int First)> below = [];
+
+        public List<Rect> Boxes { get; } = [];
+        public List<int> Firsts { get; } = [];
+
+        public void Join(Damage damage, ulong[] digests, ulong[] lastDigests)
         {
-            if (above[i].X == run.X && above[i].Width == run.Width)
+            var (columns, firsts) = (damage.columns, damage.firstMoving);
+            Clear();
+            for (var row = 0; row < damage.rows; row++)
             {
-                run = Rect.Between(above[i].Position, run.Position + run.Size);
-                above.RemoveAt(i);
-                break;
+                for (var column = 0; column < columns;)
+                {
+                    var cell = row * columns + column;
+                    if (!damage.isAllChanged && digests[cell] == lastDigests[cell])
+                    {
+                        column++;
+                        continue;
+                    }
+
+                    var (first, start) = (firsts[cell], column);
+                    while (column < columns && firsts[row * columns + column] == first
+                        && (damage.isAllChanged || digests[row * columns + column] != lastDigests[row * columns + column]))
+                        column++;
+                    Grow((damage.Cells(start, row, column - start), first));
+                }
+
+                Flush();
+                (above, below) = (below, above);
             }
+
+            Flush();
         }
 
-        below.Add(run);
+        private void Clear()
+        {
+            Boxes.Clear();
+            Firsts.Clear();
+            above.Clear();
+            below.Clear();
+        }
+
+        private void Flush()
+        {
+            foreach (var (box, first) in above)
+            {
+                Boxes.Add(box);
+                Firsts.Add(first);
+            }
+
+            above.Clear();
+        }
+
+        /// <summary>Grows a rectangle of the row above that has the same columns and first, so that a changed block is one rectangle.</summary>
+        private void Grow((Rect Box, int First) run)
+        {
+            for (var i = 0; i < above.Count; i++)
+            {
+                if (above[i].Box.X == run.Box.X && above[i].Box.Width == run.Box.Width && above[i].First == run.First)
+                {
+                    run.Box = Rect.Between(above[i].Box.Position, run.Box.Position + run.Box.Size);
+                    above.RemoveAt(i);
+                    break;
+                }
+            }
+
+            below.Add(run);
+        }
     }
 }

@@ -5,7 +5,8 @@ namespace Morwick.Desktop;
 /// <summary>
 /// Replays a draw list on the graphics device, letterboxed in its viewport. A window's renderer keeps the picture in a canvas of its own
 /// and paints again only the parts of it that changed, as the software renderer of a machine without a graphics card pays for every pixel
-/// that it blends; the canvas is then copied to the window without blending, which that renderer does cheaply.
+/// that it blends; the canvas is then copied to the window without blending, which that renderer does cheaply. The window's own picture
+/// doesn't outlast a present there: its buffer comes back empty.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -17,10 +18,18 @@ public sealed class Renderer : IDisposable
     /// <summary>A busy fight is drawn in up to 37 batches.</summary>
     private const int BatchRoom = 40;
 
+    private static readonly Vector2 PlainUv = new(0.5f);
+
     private readonly GraphicsDevice device;
     private readonly SpriteEffect effect;
     private readonly PageTextures pages;
     private readonly GlyphAtlas glyphs;
+
+    /// <summary>
+    /// What plain quads, such as a window's shade, are painted with: a texel of their own, which any filtering samples alike, so the
+    /// cheapest does, and under the software renderer a shade over the fight costs a good deal less.
+    /// </summary>
+    private readonly Texture2D plain;
     private readonly TextPainter text;
     private readonly QuadBatcher<Texture2D> batcher = new(BatchRoom);
     private readonly short[] indices = new short[6 * QuadsPerCall];
@@ -29,7 +38,9 @@ public sealed class Renderer : IDisposable
     private readonly SpriteBatch composer;
     private readonly Rect[] whole = new Rect[1];
     private RenderTarget2D? canvas;
+    private RenderTarget2D? backdrop;
     private bool isCanvasStale = true;
+    private bool isWindowStale;
 
     private readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -49,6 +60,8 @@ public sealed class Renderer : IDisposable
         effect = new SpriteEffect(device);
         pages = new PageTextures(device, reader);
         glyphs = new GlyphAtlas(device);
+        plain = new Texture2D(device, 1, 1);
+        plain.SetData([Microsoft.Xna.Framework.Color.White]);
         text = new TextPainter(glyphs);
         damage = keepsPicture ? new Damage() : null;
         repaint = new Repaint<Texture2D>(batcher);
@@ -64,7 +77,8 @@ public sealed class Renderer : IDisposable
     /// <summary>The share of the picture that the last frame painted again, from 0 to 1.</summary>
     public float Repainted { get; private set; } = 1;
 
-    public void Draw(DrawList list)
+    /// <summary>Gives whether the window shows anything new, and needs a present; a picture taken off screen always does.</summary>
+    public bool Draw(DrawList list)
     {
         var (width, height) = (device.Viewport.Width, device.Viewport.Height);
         IQuadSink<Texture2D> sink = damage is null ? batcher : damage;
@@ -81,6 +95,7 @@ public sealed class Renderer : IDisposable
         }
 
         DrawCalls = 0;
+        var isNew = true;
         if (damage is null)
         {
             device.Clear(Microsoft.Xna.Framework.Color.Black);
@@ -88,11 +103,15 @@ public sealed class Renderer : IDisposable
         }
         else
         {
-            Keep(list, width, height);
+            isNew = Keep(list, width, height);
         }
 
         pages.EndFrame();
+        return isNew;
     }
+
+    /// <summary>Has the next frame show its picture whole, after the window manager has painted over the window.</summary>
+    public void Expose() => isWindowStale = true;
 
     public void ReleaseUnusedPages() => pages.ReleaseUnused();
 
@@ -104,10 +123,12 @@ public sealed class Renderer : IDisposable
     {
         pages.Dispose();
         glyphs.Dispose();
+        plain.Dispose();
         effect.Dispose();
         sampler.Dispose();
         reducedSampler.Dispose();
         canvas?.Dispose();
+        backdrop?.Dispose();
         composer.Dispose();
         layout.Dispose();
     }
@@ -122,54 +143,89 @@ public sealed class Renderer : IDisposable
         MaxMipLevel = deepestMipLevel,
     };
 
-    /// <summary>Paints what changed on the canvas and copies the canvas to the device, or, when most of it changed, paints the device.</summary>
-    private void Keep(DrawList list, int width, int height)
+    /// <summary>
+    /// Paints what changed on the canvas and copies the canvas to the device, or, when most of it changed, paints the device. A changed
+    /// part of the canvas takes its backdrop from a picture of its own, in one opaque copy, and is painted over only from the first quad
+    /// there that has lately changed; so the sky and the planes behind a breathing figure, or the panels under a window's shade, are
+    /// blended again only when they change themselves.
+    /// </summary>
+    private bool Keep(DrawList list, int width, int height)
     {
         if (canvas is null || canvas.Width != width || canvas.Height != height)
         {
             canvas?.Dispose();
-            canvas = new RenderTarget2D(
-                device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            backdrop?.Dispose();
+            canvas = NewPicture(width, height);
+            backdrop = NewPicture(width, height);
             isCanvasStale = true;
         }
 
+        if (isCanvasStale)
+            damage!.Invalidate();
         var changed = damage!.End();
-        Repainted = 0;
-        for (var i = 0; i < changed.Count; i++)
-            Repainted += changed[i].Width * changed[i].Height / (width * height);
+        Repainted = damage.ChangedShare;
+        var isExposed = isWindowStale;
+        if (changed.Count == 0 && damage.BackdropAreas.Count == 0 && !isExposed)
+            return false;
+
+        isWindowStale = false;
+        var pageSampler = pages.IsReduced ? reducedSampler : sampler;
 
         // The copy would cost more than it saves, and the canvas is brought up to date once it does again.
         if (Repainted > MostRepainted)
         {
             whole[0] = new Rect(0, 0, width, height);
-            repaint.Begin(width, height, whole, glyphs.Texture, glyphs.WhiteUv);
+            repaint.Begin(width, height, whole, plain, PlainUv);
             Collect(list, repaint, restart: false);
-            Submit(pages.IsReduced ? reducedSampler : sampler);
+            Submit(pageSampler);
             (Repainted, isCanvasStale) = (1, true);
-            return;
+            return true;
         }
 
-        if (isCanvasStale)
+        isCanvasStale = false;
+        if (damage.BackdropAreas.Count > 0)
         {
-            whole[0] = new Rect(0, 0, width, height);
-            (changed, Repainted, isCanvasStale) = (whole, 1, false);
+            repaint.Begin(width, height, damage.BackdropAreas, damage.BackdropEnds, true, plain, PlainUv);
+            Collect(list, repaint, restart: false);
+            device.SetRenderTarget(backdrop);
+            Submit(pageSampler);
         }
 
         if (changed.Count > 0)
         {
-            repaint.Begin(width, height, changed, glyphs.Texture, glyphs.WhiteUv);
+            repaint.Begin(width, height, changed, damage.FirstMoving, false, plain, PlainUv);
             Collect(list, repaint, restart: false);
             device.SetRenderTarget(canvas);
-            Submit(pages.IsReduced ? reducedSampler : sampler);
-            device.SetRenderTarget(null);
+            composer.Begin(
+                SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+            for (var i = 0; i < changed.Count; i++)
+            {
+                if (repaint.TakesFirst(i))
+                    continue;
+                var (x, y, w, h) = ((int)changed[i].X, (int)changed[i].Y, (int)changed[i].Width, (int)changed[i].Height);
+                var area = new Microsoft.Xna.Framework.Rectangle(x, y, w, h);
+                composer.Draw(backdrop, area, area, Microsoft.Xna.Framework.Color.White);
+            }
+
+            composer.End();
+            DrawCalls++;
+            Submit(pageSampler);
         }
+
+        device.SetRenderTarget(null);
+        if (changed.Count == 0 && !isExposed)
+            return false;
 
         // Each pixel of the canvas lands on one of the window, unfiltered and unblended.
         composer.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
         composer.Draw(canvas, Microsoft.Xna.Framework.Vector2.Zero, Microsoft.Xna.Framework.Color.White);
         composer.End();
         DrawCalls++;
+        return true;
     }
+
+    private RenderTarget2D NewPicture(int width, int height) =>
+        new(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
     private void Collect(DrawList list, IQuadSink<Texture2D> sink, bool restart = true)
     {
@@ -195,11 +251,11 @@ public sealed class Renderer : IDisposable
 
     private void PaintQuad(in DrawCommand quad, Letterbox view, IQuadSink<Texture2D> sink)
     {
-        Vector2? plain = quad.Page is null ? glyphs.WhiteUv : null;
-        if ((quad.Page is null ? glyphs.Texture : pages.Get(quad.Page)) is { } texture)
+        Vector2? flat = quad.Page is null ? PlainUv : null;
+        if ((quad.Page is null ? plain : pages.Get(quad.Page)) is { } texture)
             sink.Add(texture, view.ToScreen(quad.Clip), OnScreen(quad.A), OnScreen(quad.B), OnScreen(quad.C), OnScreen(quad.D));
 
-        Vertex OnScreen(in Vertex vertex) => new(view.ToScreen(vertex.Position), plain ?? vertex.Uv, vertex.Color);
+        Vertex OnScreen(in Vertex vertex) => new(view.ToScreen(vertex.Position), flat ?? vertex.Uv, vertex.Color);
     }
 
     private void Submit(SamplerState pageSampler)
@@ -207,12 +263,12 @@ public sealed class Renderer : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = pageSampler;
         effect.CurrentTechnique.Passes[0].Apply();
 
         foreach (var batch in batcher.Batches)
         {
             device.Textures[0] = batch.Texture;
+            device.SamplerStates[0] = batch.Texture == plain ? SamplerState.PointClamp : pageSampler;
             for (var first = 0; first < batch.VertexCount; first += 4 * QuadsPerCall, DrawCalls++)
             {
                 var count = Math.Min(batch.VertexCount - first, 4 * QuadsPerCall);

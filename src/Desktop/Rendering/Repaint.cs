@@ -1,16 +1,50 @@
+using System.Runtime.InteropServices;
+
 namespace Morwick.Desktop;
 
-/// <summary>Passes on only what falls in the changed parts of the screen, cut to them, and first paints those parts black.</summary>
+/// <summary>
+/// Passes on only what falls in the changed parts of the screen, cut to them. Each part may take only the quads from a given one on, or
+/// only those before it, counted in the order that they are painted; a part that takes the first quad is first painted black. The parts
+/// are rectangles of whole cells of <see cref="Damage"/>, and a quad looks only at those in its own cells.
+/// </summary>
 public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink<TTexture> where TTexture : class
 {
-    private IReadOnlyList<Rect> areas = [];
+    private const int CellSize = Damage.CellSize;
 
-    public void Begin(int width, int height, IReadOnlyList<Rect> changed, TTexture plain, Vector2 plainUv)
+    private readonly List<Rect> areas = [];
+    private readonly List<int> bounds = [];
+    private int[] owners = [];
+    private int[] lastQuad = [];
+    private bool isBefore;
+    private int quad;
+    private int columns;
+    private int rows;
+
+    /// <summary>Takes every quad in each of the parts.</summary>
+    public void Begin(int width, int height, IReadOnlyList<Rect> changed, TTexture plain, Vector2 plainUv) =>
+        Begin(width, height, changed, null, false, plain, plainUv);
+
+    /// <param name="bounds">
+    /// For each part, the index of the first quad that it takes, or with <paramref name="isBefore"/> the first that it doesn't.
+    /// </param>
+    public void Begin(
+        int width, int height, IReadOnlyList<Rect> changed, IReadOnlyList<int>? bounds, bool isBefore, TTexture plain, Vector2 plainUv)
     {
-        areas = changed;
+        (this.isBefore, quad) = (isBefore, 0);
+        areas.Clear();
+        this.bounds.Clear();
+        for (var i = 0; i < changed.Count; i++)
+        {
+            areas.Add(changed[i]);
+            this.bounds.Add(bounds?[i] ?? 0);
+        }
+
+        MapCells(width, height);
         batcher.Begin(width, height);
         for (var i = 0; i < areas.Count; i++)
         {
+            if (!TakesFirst(i))
+                continue;
             var area = areas[i];
             batcher.Add(
                 plain, area, Corner(area.X, area.Y), Corner(area.Right, area.Y), Corner(area.Right, area.Bottom), Corner(area.X, area.Bottom));
@@ -19,15 +53,54 @@ public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink
         Vertex Corner(float x, float y) => new(new Vector2(x, y), plainUv, Color.Black.Pack());
     }
 
+    /// <summary>Whether the part is painted from black, rather than on what another picture put there.</summary>
+    public bool TakesFirst(int area) => isBefore || bounds[area] == 0;
+
     public void Add(TTexture texture, Rect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
+        var index = quad++;
         var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
         var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        var bounds = new Rect(min, max - min).Intersect(clip);
-        for (var i = 0; i < areas.Count; i++)
+        var box = new Rect(min, max - min).Intersect(clip);
+        if (box.IsEmpty)
+            return;
+
+        var (left, top, right, bottom) = CellsOf(box);
+        var all = CollectionsMarshal.AsSpan(areas);
+        var limits = CollectionsMarshal.AsSpan(bounds);
+        for (var row = top; row < bottom; row++)
         {
-            if (bounds.Overlaps(areas[i]))
-                batcher.Add(texture, clip.Intersect(areas[i]), a, b, c, d);
+            for (var column = left; column < right; column++)
+            {
+                var owner = owners[row * columns + column];
+                if (owner < 0 || lastQuad[owner] == index + 1)
+                    continue;
+                lastQuad[owner] = index + 1;
+                if ((index < limits[owner]) == isBefore && box.Overlaps(all[owner]))
+                    batcher.Add(texture, clip.Intersect(all[owner]), a, b, c, d);
+            }
         }
     }
+
+    /// <summary>Notes in each cell which part it belongs to, as the parts don't overlap.</summary>
+    private void MapCells(int width, int height)
+    {
+        (columns, rows) = ((width + CellSize - 1) / CellSize, (height + CellSize - 1) / CellSize);
+        if (owners.Length != columns * rows)
+            owners = new int[columns * rows];
+        Array.Fill(owners, -1);
+        if (lastQuad.Length < areas.Count)
+            lastQuad = new int[Math.Max(areas.Count, 2 * lastQuad.Length)];
+        Array.Clear(lastQuad);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var (left, top, right, bottom) = CellsOf(areas[i]);
+            for (var row = top; row < bottom && left < right; row++)
+                owners.AsSpan(row * columns + left, right - left).Fill(i);
+        }
+    }
+
+    private (int Left, int Top, int Right, int Bottom) CellsOf(Rect box) => (
+        Math.Max((int)(box.X / CellSize), 0), Math.Max((int)(box.Y / CellSize), 0),
+        Math.Min((int)MathF.Ceiling(box.Right / CellSize), columns), Math.Min((int)MathF.Ceiling(box.Bottom / CellSize), rows));
 }

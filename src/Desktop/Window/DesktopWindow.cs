@@ -53,8 +53,10 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
     public void Present(DrawList frame)
     {
         isShowing = true;
-        Renderer.Draw(frame);
-        host.GraphicsDevice.Present();
+
+        // A frame that shows nothing new leaves the last one on the screen, which costs the software renderer nothing.
+        if (Renderer.Draw(frame))
+            host.GraphicsDevice.Present();
     }
 
     public void AskForAttention() => Sdl.FlashWindow(Handle, Sdl.FlashUntilFocused);
@@ -123,6 +125,8 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
     private void OnWindowChange(SdlEvent.WindowChange change)
     {
         IsCloseRequested |= change == SdlEvent.WindowChange.Close;
+        if (change == SdlEvent.WindowChange.Exposed)
+            Renderer.Expose();
         IsMinimised = change switch
         {
             SdlEvent.WindowChange.Minimised or SdlEvent.WindowChange.Hidden => true,

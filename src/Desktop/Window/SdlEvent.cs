@@ -36,6 +36,7 @@ internal unsafe struct SdlEvent
     {
         Shown = 1,
         Hidden = 2,
+        Exposed = 3,
         Minimised = 7,
         Maximised = 8,
         Restored = 9,
