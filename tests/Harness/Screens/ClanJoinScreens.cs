@@ -10,7 +10,7 @@ internal sealed class ClanJoinScreens : IScreens
         {
             Visit(game);
             ClanManager.Instance.Penalty = TimeManager.Now.AddMinutes(47).AddSeconds(12);
-            TestGame.All<UiClanSearchContent>().Single().UpdateContent();
+            TestGame.All<UiWithoutClanContent>().Single().UpdateContent();
         }),
         new("clan-top", game => OpenTop(game)),
         new("clan-info", game =>
@@ -96,14 +96,14 @@ internal sealed class ClanJoinScreens : IScreens
         game.Settle();
     }
 
-    private static UiTopClansTabContent OpenTop(TestGame game)
+    private static UiTopClanTabContent OpenTop(TestGame game)
     {
         Visit(game);
         ClanManager.Instance.SetClanPretender(Ranking[1]);
         game.Network.Fail("clans/getList", StatusCode.NotFound);
         game.Click("TabButton_1");
         game.AnswerMessage();
-        var top = TestGame.All<UiTopClansTabContent>().Single();
+        var top = TestGame.All<UiTopClanTabContent>().Single();
         top.SetData(new Response.ClansListData { clans = Ranking, total_count = 43 });
         game.Settle();
         return top;

@@ -45,7 +45,7 @@ public sealed class AllianceJourneyTests : IDisposable
         InDatabase(db =>
         {
             // A second page of the ranking, of newer clans of the same level, which rank after Elm.
-            foreach (var i in Enumerable.Range(0, UiTopClansTabContent.uiClanCellMax))
+            foreach (var i in Enumerable.Range(0, UiTopClanTabContent.uiClanCellMax))
                 db.Add(new Clan { Name = "Far " + i, NameKey = "FAR " + i, CreatedAt = server.Clock.GetUtcNow().UtcDateTime });
             return 0;
         });

@@ -153,7 +153,7 @@ public sealed class ClanJoinWindowTests : IDisposable
         top.SetData(new Response.ClansListData { clans = [Clan(id: 8, rating: 23)], total_count = 5 });
         Assert.Equal(10, Find<UiPageNumbers>("RankingPages").pageCount);
 
-        Assert.Equal([1, 1, 1, 3, 1], new[] { 0, -5, int.MinValue, 21, 10 }.Select(UiTopClansTabContent.PageOf));
+        Assert.Equal([1, 1, 1, 3, 1], new[] { 0, -5, int.MinValue, 21, 10 }.Select(UiTopClanTabContent.PageOf));
     }
 
     [Fact]
@@ -281,14 +281,14 @@ public sealed class ClanJoinWindowTests : IDisposable
     }
 
     /// <summary>The list as the server would send it, after the request has gone.</summary>
-    private UiTopClansTabContent ShowTop(params Response.Clan[] clans) => ShowTop(clans.Length, clans);
+    private UiTopClanTabContent ShowTop(params Response.Clan[] clans) => ShowTop(clans.Length, clans);
 
-    private UiTopClansTabContent ShowTop(int total, params Response.Clan[] clans)
+    private UiTopClanTabContent ShowTop(int total, params Response.Clan[] clans)
     {
         game.Network.Fail(List, StatusCode.NotFound);
         game.Click("TabButton_1");
         game.AnswerMessage();
-        var top = All<UiTopClansTabContent>().Single();
+        var top = All<UiTopClanTabContent>().Single();
         top.SetData(new Response.ClansListData { clans = clans, total_count = total });
         game.Settle();
         return top;

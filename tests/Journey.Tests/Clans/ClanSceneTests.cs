@@ -41,7 +41,7 @@ public sealed class ClanSceneTests : IDisposable
         game.Settle();
 
         Assert.Null(Message);
-        Assert.True(IsShown("UiClanScene/Pages/TabContent_0/UiClanSearchContent"));
+        Assert.True(IsShown("UiClanScene/Pages/TabContent_0/UiWithoutClanContent"));
         game.Click("HomeButton");
         game.WaitForScene(Config.SCENE_GAME_PATH);
     }

@@ -45,7 +45,7 @@ public static class AllianceFlows
         ServerCall.Of((success, fail) => Network.AllianceRejectInvite(allianceId, success, fail)).Send();
 
     /// <summary>The clans invited already, then the ranking to invite from.</summary>
-    public static void ShowInviting(UiAllianceTabContent tab, UiTopClansTabContent clans) =>
+    public static void ShowInviting(UiAllianceTabContent tab, UiTopClanTabContent clans) =>
         ServerCall.Of<Response.AllianceSendedInvite>(Network.AllianceGetSentInvites).Busy().Then(sent =>
         {
             AllianceManager.Instance.SetAllianceSentInvites(sent);

@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>The alliance tab: the alliance of the player's clan, or the ways into one.</summary>
-public sealed class UiAllianceTabContent(UiTopClansTabContent clansUiTabs) : UiTabContent
+public sealed class UiAllianceTabContent(UiTopClanTabContent clansUiTabs) : UiTabContent
 {
     public UiWithoutAllianceContent uiWithoutAllianceContent { get; } = new UiWithoutAllianceContent().Named("WithoutAlliance").Hidden();
 

@@ -36,7 +36,7 @@ public sealed class UiClanScene : Canvas
 
     private static UiTabs MakePages()
     {
-        var top = new UiTopClansTabContent();
+        var top = new UiTopClanTabContent();
         var alliance = new UiAllianceTabContent(top);
         top.uiAllianceTabContent = alliance;
         return new UiTabs(

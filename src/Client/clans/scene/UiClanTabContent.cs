@@ -3,7 +3,7 @@ namespace Morwick;
 /// <summary>The clan tab: the member's clan screen, or the way into a clan for a player who has none.</summary>
 public sealed class UiClanTabContent : UiTabContent
 {
-    public UiClanSearchContent uiWithoutClanContent { get; } = new UiClanSearchContent().Hidden();
+    public UiWithoutClanContent uiWithoutClanContent { get; } = new UiWithoutClanContent().Hidden();
 
     public UiClanContent uiClanContent { get; } = new UiClanContent().Hidden();
 

@@ -4,7 +4,7 @@ namespace Morwick;
 /// The clans in the order of the ranking, a page at a time, from which a player without a clan applies to one, withdraws the
 /// application or reads a clan's details. The first showing opens the page that holds the player's application.
 /// </summary>
-public sealed class UiTopClansTabContent : UiTabContent
+public sealed class UiTopClanTabContent : UiTabContent
 {
     public const int uiClanCellMax = 10;
 

@@ -4,7 +4,7 @@ namespace Morwick;
 /// What the clan tab offers a player without a clan: founding one, or the list to find one in. After leaving a clan the search
 /// waits out the join lock, counting down; the list itself stays open, as the server decides who may apply.
 /// </summary>
-public sealed class UiClanSearchContent : UiContent
+public sealed class UiWithoutClanContent : UiContent
 {
     private Button sendInvitesButton = null!;
     private Image invitesImage = null!;
