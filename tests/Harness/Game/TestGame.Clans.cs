@@ -9,6 +9,22 @@ public sealed partial class TestGame
         WaitForScene(Config.SCENE_CLAN_PATH);
     }
 
+    /// <summary>Signs in as that player with crystals enough and founds a clan over the wire, as the clan's own journeys found one by
+    /// clicks; the player is left in its hall. Signing in during play keeps the account's nickname, so the player takes one.</summary>
+    public int FoundClan(string player, string clan)
+    {
+        Grant(Item.Crystals, 1000);
+        SignIn(player);
+        Rename(player);
+        Restart();
+        OpenClanScene();
+        if (Request((ok, fail) => NetworkController.Instance.ClansCreate(clan, "", false, ok, fail)) != 200)
+            throw new InvalidOperationException($"{clan} could not be founded.");
+        ClanController.Reload();
+        WaitForClanReload();
+        return ClanManager.Instance.ClanMember!.id;
+    }
+
     /// <summary>From the clan screen's card, opens the leaders' panel.</summary>
     public void OpenClanControl()
     {

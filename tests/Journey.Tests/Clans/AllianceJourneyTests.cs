@@ -20,7 +20,7 @@ public sealed class AllianceJourneyTests : IDisposable
     [Fact]
     public void An_alliance_is_founded_from_the_treasury_takes_in_an_invited_clan_and_loses_it_to_a_kick()
     {
-        var clanId = Found(ada, "Ada", "Oak");
+        var clanId = ada.FoundClan("Ada", "Oak");
         Fill(clanId, GameConfig.Instance.allianceCreatePrice + 50);
         ClanController.Reload();
         ada.WaitForClanReload();
@@ -39,7 +39,7 @@ public sealed class AllianceJourneyTests : IDisposable
 
         using var cora = new TestGame(server);
         cora.Launch().EnterGame();
-        var elmId = Found(cora, "Cora", "Elm");
+        var elmId = cora.FoundClan("Cora", "Elm");
         var coraId = User.Id;
         cora.Quit();
         InDatabase(db =>
@@ -114,7 +114,7 @@ public sealed class AllianceJourneyTests : IDisposable
     [InlineData(1, "msg_clan_levelup_break_alliance")]
     public void A_level_up_in_an_alliance_asks_first_and_past_the_cap_takes_the_clan_out(int over, string question)
     {
-        var clanId = Found(ada, "Ada", "Oak");
+        var clanId = ada.FoundClan("Ada", "Oak");
         var cap = GameConfig.Instance.allianceMembersCount;
         var others = new[] { 7, 7, cap - 20 };
         var allianceId = InDatabase(db =>
@@ -172,7 +172,7 @@ public sealed class AllianceJourneyTests : IDisposable
     [Fact]
     public void The_owner_buys_tap_damage_from_the_treasury_and_the_hero_strikes_harder_at_home()
     {
-        var clanId = Found(ada, "Ada", "Oak");
+        var clanId = ada.FoundClan("Ada", "Oak");
         var skill = GameData.Instance.ClanSkills.Single(each => each.effectType == E_EffectType.TapDamage);
         Fill(clanId, skill.costCrystals + 7);
         ada.Click("HomeButton");
@@ -278,20 +278,6 @@ public sealed class AllianceJourneyTests : IDisposable
         public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) < 1e-5f && MathF.Abs(x.Item2 - y.Item2) < 1e-5f;
 
         public int GetHashCode((float, float) obj) => 0;
-    }
-
-    /// <summary>A clan founded by hand over the wire, as its own journeys found one by clicks; the player is left in its hall.</summary>
-    private static int Found(TestGame game, string player, string clan)
-    {
-        game.Grant(Item.Crystals, 1000);
-        game.SignIn(player);
-        game.Rename(player);
-        game.Restart();
-        game.OpenClanScene();
-        Assert.Equal(200, game.Request((ok, fail) => NetworkController.Instance.ClansCreate(clan, "", false, ok, fail)));
-        ClanController.Reload();
-        game.WaitForClanReload();
-        return ClanManager.Instance.ClanMember!.id;
     }
 
     private static Element Ranked(int clanId, string button) =>

@@ -20,7 +20,7 @@ public sealed class ClanJourneyTests : IDisposable
     [Fact]
     public void Founding_takes_the_price_for_good_and_makes_a_clan_of_one()
     {
-        var clanId = Found(ada, "Ada", "Oak");
+        var clanId = ada.FoundClan("Ada", "Oak");
 
         Assert.Equal("Oak", Text("UiClanPanel/ClanName"));
         Assert.Equal(Localization.Format("clan_level", 1), Text("UiClanPanel/Level"));
@@ -38,7 +38,7 @@ public sealed class ClanJourneyTests : IDisposable
     [Fact]
     public void An_applicant_is_let_in_and_after_leaving_is_locked_out()
     {
-        var clanId = Found(ada, "Ada", "Oak");
+        var clanId = ada.FoundClan("Ada", "Oak");
         ada.Quit();
 
         var bo = Join("Bo");
@@ -79,7 +79,7 @@ public sealed class ClanJourneyTests : IDisposable
     [Fact]
     public void The_owner_runs_the_clan_hands_it_over_and_a_plain_members_owner_request_changes_nothing()
     {
-        var clanId = Found(ada, "Ada", "Oak");
+        var clanId = ada.FoundClan("Ada", "Oak");
         ada.Quit();
         foreach (var name in (string[])["Bo", "Cy"])
         {
@@ -175,7 +175,7 @@ public sealed class ClanJourneyTests : IDisposable
     [Fact]
     public void The_clan_scene_refuses_a_lowest_stage_that_has_no_positive_twin_and_sends_nothing()
     {
-        Found(ada, "Ada", "Oak");
+        ada.FoundClan("Ada", "Oak");
         ada.OpenClanControl();
         var sent = ada.Network.Count("clans/owner/setMinHighestStage");
         foreach (var typed in (string[])["-2147483648", "12a", ""])
@@ -191,21 +191,6 @@ public sealed class ClanJourneyTests : IDisposable
     }
 
     private static string Path(UiClanMemberCell cell) => "UiClanContent/" + cell.Name;
-
-    /// <summary>A signed-in player with crystals enough founds a clan, and is left in its clan scene.</summary>
-    /// <remarks>Signing in during play keeps the account's nickname, so the player takes one, and the clan lists members by it.</remarks>
-    private static int Found(TestGame game, string player, string clan)
-    {
-        game.Grant(Item.Crystals, 1000);
-        game.SignIn(player);
-        game.Rename(player);
-        game.Restart();
-        game.OpenClanScene();
-        Assert.Equal(200, game.Request((ok, fail) => NetworkController.Instance.ClansCreate(clan, "", false, ok, fail)));
-        ClanController.Reload();
-        game.WaitForClanReload();
-        return ClanManager.Instance.ClanMember!.id;
-    }
 
     /// <summary>A new player on the same server, signed in under that nickname and in the game scene.</summary>
     private TestGame Join(string name)

@@ -29,11 +29,11 @@ public sealed class SiegeAllyJourneyTests : IDisposable
     public void A_member_helps_an_allied_clan_with_the_help_attack_keeps_her_own_and_the_ally_lists_her_help()
     {
         var price = GameConfig.Instance.allianceCreatePrice;
-        var oakId = Found(ada, "Ada", "Oak");
+        var oakId = ada.FoundClan("Ada", "Oak");
         var adaId = User.Id;
         ada.Quit();
         cora.Launch().EnterGame();
-        var elmId = Found(cora, "Cora", "Elm");
+        var elmId = cora.FoundClan("Cora", "Elm");
         cora.Quit();
 
         Fill(oakId, price);
@@ -130,19 +130,6 @@ public sealed class SiegeAllyJourneyTests : IDisposable
         game.Run(1);
         if (IsShown("OfflineBonusWindow/OkButton"))
             game.TakeOfflineBonus();
-    }
-
-    private static int Found(TestGame game, string player, string clan)
-    {
-        game.Grant(Item.Crystals, 1000);
-        game.SignIn(player);
-        game.Rename(player);
-        game.Restart();
-        game.OpenClanScene();
-        Assert.Equal(200, game.Request((ok, fail) => Network.ClansCreate(clan, "", false, ok, fail)));
-        ClanController.Reload();
-        game.WaitForClanReload();
-        return ClanManager.Instance.ClanMember!.id;
     }
 
     private T InDatabase<T>(Func<GameDb, T> work) => Task.Run(() => ((ITestServer)server).InDatabase(work)).GetAwaiter().GetResult();

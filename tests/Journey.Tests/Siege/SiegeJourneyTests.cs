@@ -20,7 +20,7 @@ public sealed class SiegeJourneyTests : IDisposable
     [Fact]
     public void The_owner_alone_registers_attacks_three_times_and_takes_the_building_with_its_bonus_and_chest()
     {
-        Found(ada, "Ada", "Oak");
+        ada.FoundClan("Ada", "Oak");
         Donate(ada, 300);
         ToPhase(ada, E_SiegeStatus.Wait);
 
@@ -122,7 +122,7 @@ public sealed class SiegeJourneyTests : IDisposable
     [Fact]
     public void A_plain_member_sees_the_siege_only_from_its_start_and_a_refused_report_leaves_while_a_lost_one_is_sent_again()
     {
-        var clanId = Found(ada, "Ada", "Oak");
+        var clanId = ada.FoundClan("Ada", "Oak");
         Donate(ada, 300);
         ToPhase(ada, E_SiegeStatus.Wait);
         var siegeId = SiegeManager.Siege!.Id;
@@ -281,16 +281,4 @@ public sealed class SiegeJourneyTests : IDisposable
         game.Settle();
     }
 
-    private static int Found(TestGame game, string player, string clan)
-    {
-        game.Grant(Item.Crystals, 1000);
-        game.SignIn(player);
-        game.Rename(player);
-        game.Restart();
-        game.OpenClanScene();
-        Assert.Equal(200, game.Request((ok, fail) => NetworkController.Instance.ClansCreate(clan, "", false, ok, fail)));
-        ClanController.Reload();
-        game.WaitForClanReload();
-        return ClanManager.Instance.ClanMember!.id;
-    }
 }
