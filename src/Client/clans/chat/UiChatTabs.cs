@@ -164,9 +164,10 @@ public class UiChatTabs : UiTabs
         }
     }
 
+    /// <summary>A clan that has left no message shows no line, which would read as the input's label.</summary>
     protected void ShowClanMessage(string message)
     {
-        clanMessageText.Active = true;
+        clanMessageText.Active = message.Length > 0;
         clanMessageText.Text = Localization.Format("clan_message", RichText.Escape(message));
     }
 
