@@ -47,7 +47,7 @@ public sealed partial class DungeonMenuController
         }
         else if (User.SocialToken == "")
         {
-            Messages.Ask(Localization.Get("msg_clans_need_social"), () => AccountFlow.Instance.Login());
+            Messages.Ask(Localization.Get("msg_clans_need_social"), Login);
         }
         else
         {

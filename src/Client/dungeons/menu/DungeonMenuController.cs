@@ -20,6 +20,9 @@ public sealed partial class DungeonMenuController(UiDungeonPages pageUiTabs) : C
         SceneController.Instance.LoadScene(Config.SCENE_DUNGEON_PATH);
     }
 
+    /// <summary>Signs in as the game scene does, except that a link made here sends no save of its own.</summary>
+    public static void Login() => AccountFlow.Instance.Login();
+
     public static void OnClickHomeButton()
     {
         AudioManager.PlayClick();
