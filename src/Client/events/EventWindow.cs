@@ -305,6 +305,7 @@ public sealed class EventWindow : ClosableWindow
         if (row is null || bandScroll.MaxPosition <= 0)
             return;
         var viewport = bandList.Box.Height - bandScroll.MaxPosition;
-        bandScroll.Position = Math.Clamp(row.Box.Y + (row.Box.Height / 2) - (viewport / 2), 0, bandScroll.MaxPosition);
+        var box = row.RectTransform;
+        bandScroll.Position = Math.Clamp(box.Y + (box.Height / 2) - (viewport / 2), 0, bandScroll.MaxPosition);
     }
 }

@@ -41,8 +41,12 @@ public sealed class ClanDungeonController(Battlefield battlefield, UiAttackHud h
             GenerateEnemy(isNeedDamage: false);
     }
 
-    protected override void Report(double totalDamage, bool isInterrupted) =>
-        ServerCall.Of<Response.DropReward>((success, fail) => NetworkController.Instance.ClanDungeonAttack(totalDamage, isInterrupted, success, fail))
+    /// <summary>The end of the attack's time.</summary>
+    public void OnEndDungeonTimer() => EndAttack(isInterrupted: false);
+
+    /// <summary>Sends the score; a code other than the two that close the dungeon for this member sends it again.</summary>
+    public void QueryClanDungeonAttack(double value, bool isInterrupted) =>
+        ServerCall.Of<Response.DropReward>((success, fail) => NetworkController.Instance.ClanDungeonAttack(value, isInterrupted, success, fail))
             .Busy()
             .WithoutAnimation()
             .OnErrorOk(StatusCode.ClanDungeonClosed, LeaveToGame)
@@ -50,6 +54,10 @@ public sealed class ClanDungeonController(Battlefield battlefield, UiAttackHud h
             .RetryOnErrorOk()
             .Then(OnReported)
             .Send();
+
+    protected override void OnTimerComplete() => OnEndDungeonTimer();
+
+    protected override void Report(double totalDamage, bool isInterrupted) => QueryClanDungeonAttack(totalDamage, isInterrupted);
 
     private static void LeaveToGame() => SceneController.Instance.LoadSceneWhenFree(Config.SCENE_GAME_PATH);
 

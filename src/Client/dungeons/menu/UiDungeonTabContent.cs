@@ -5,8 +5,8 @@ namespace Morwick;
 /// <summary>The solo page: the doors, what lies behind the chosen one, and the button that counts down to the next run.</summary>
 public sealed class UiDungeonTabContent : UiTabContent
 {
-    private const int SampleMaterialId = 1;
-    private const int SamplePatternId = 26;
+    private const int PieceId = 1;
+    private const int ReceiptId = 26;
     private const int DoorsInRow = 4;
     private const float DoorsWidth = 1216;
     private const float DoorGap = 32;
@@ -25,13 +25,22 @@ public sealed class UiDungeonTabContent : UiTabContent
     private Portrait scrollImage = null!;
     private Label rewardScrollText = null!;
     private Button attackButton = null!;
+    private Label titleText = null!;
+    private Label desriptionText = null!;
+    private Image rewardReceiptImage = null!;
+    private Image rewardPieceImage = null!;
     private int dungeonId;
 
     private static DataCenter Data => DataCenter.Instance;
 
+    /// <summary>The attack button's label: the call to attack while a run may start, else the wait.</summary>
+    public Label attackButtonText => attackButton.Label;
+
     public override void Init()
     {
         base.Init();
+        titleText.Text = Localization.Get("dungeon_title");
+        desriptionText.Text = Localization.Get("dungeon_description");
         var dungeons = Data.DungeonManager.Dungeons;
         dungeonButtons = [.. dungeons.Select(dungeon => new UiDungeonButton(dungeon, () => OnClickDungeonButton(dungeon.id)))];
         doors.Add(dungeonButtons);
@@ -62,6 +71,7 @@ public sealed class UiDungeonTabContent : UiTabContent
         loreText.Text = Localization.Get("dungeon_lore_" + dungeonId);
         bossHpText.Text = UiEnemyInfoView.FormatHp(dungeon.GetToughestBossHp(GameConfig.Instance));
         rewardMaxText.Text = Localization.Format("dungeon_reward_max", dungeon.reward);
+        (rewardReceiptImage.Sprite, rewardPieceImage.Sprite) = (Resource(ReceiptId), Resource(PieceId));
         scrollReward.Active = dungeon.Prize is not null;
         if (dungeon.Prize is not { } prize)
             return;
@@ -85,16 +95,17 @@ public sealed class UiDungeonTabContent : UiTabContent
     {
         new Element
         {
-            new Ribbon(new Label(TextStyle.Title, Align.Center).Localized("dungeon_title"), RibbonWidth)
+            new Ribbon(new Label(TextStyle.Title, Align.Center).As(out titleText), RibbonWidth)
                 .Floating(Anchor.TopRight, y: -UiDungeonMenu.HeadHeight),
             doors.Aligned(y: Align.Start),
-            new Label(TextStyle.OutlinedSmall, Align.Center).Wrapped().Localized("dungeon_description").Wide(DialogWidth.Narrow)
+            new Label(TextStyle.OutlinedSmall, Align.Center).Wrapped().As(out desriptionText)
+                .Wide(DialogWidth.Narrow)
                 .At(Anchor.Bottom, y: -Space.Normal),
         }.Wide(DoorsWidth).Aligned(y: Align.Stretch),
         Details().Grow().Aligned(y: Align.Stretch).Margined(new Edges(0, Space.Tight - UiDungeonMenu.HeadHeight, 0, 0)),
     };
 
-    private static Image Resource(int id) => new Image(Art.Icon("ResourceIcon_" + id)).Sized(IconSize.Small);
+    private static Sprite? Resource(int id) => Art.Icon("ResourceIcon_" + id);
 
     private Image Details() => new Image(Theme.Panel)
     {
@@ -116,9 +127,9 @@ public sealed class UiDungeonTabContent : UiTabContent
                     new IconLabel(Art.Icon(E_CurrencyType.Crystals), TextStyle.Name, Align.Start, IconSize.Small).As(out rewardMaxText),
                     new Row(Space.Tight)
                     {
-                        Resource(SampleMaterialId),
+                        new Image().Sized(IconSize.Small).As(out rewardPieceImage),
                         new Label(TextStyle.Name).Localized("dungeon_reward_resource").Grow(),
-                        Resource(SamplePatternId),
+                        new Image().Sized(IconSize.Small).As(out rewardReceiptImage),
                     },
                     new Row(Space.Tight)
                     {
@@ -135,7 +146,7 @@ public sealed class UiDungeonTabContent : UiTabContent
     {
         var dungeons = Data.DungeonManager;
         attackButton.Interactable = dungeons.CheckDungeonTime();
-        attackButton.Text = attackButton.Interactable
+        attackButtonText.Text = attackButton.Interactable
             ? Localization.Get("dungeon_attack_btn")
             : TimeSpan.FromSeconds(--dungeons.DungeonRollback).ToString("c", CultureInfo.InvariantCulture);
     }

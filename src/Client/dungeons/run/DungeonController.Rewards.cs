@@ -16,18 +16,18 @@ public sealed partial class DungeonController
         if (rewards is null)
             yield break;
 
-        var window = WindowManager.Get<DungeonRewardWindow>();
+        var dungeonRewardWindow = WindowManager.Get<DungeonRewardWindow>();
         foreach (var reward in rewards)
         {
-            var isCollected = false;
+            var isRewardCollected = false;
             Credit(reward);
-            window.onClickGetButton = () => isCollected = true;
-            window.Show(stage, reward, animation: true);
-            yield return Wait.Until(() => isCollected);
+            dungeonRewardWindow.onClickGetButton = () => isRewardCollected = true;
+            dungeonRewardWindow.Show(stage, reward, animation: true);
+            yield return Wait.Until(() => isRewardCollected);
         }
 
-        window.Hide(true);
-        yield return Wait.While(window.IsShow);
+        dungeonRewardWindow.Hide(true);
+        yield return Wait.While(dungeonRewardWindow.IsShow);
         onDungeonCompleted.Invoke();
         Leave();
     }

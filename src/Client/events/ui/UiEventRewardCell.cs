@@ -27,6 +27,9 @@ public sealed class UiEventRewardCell : View
 
     public bool IsSelected { get; private set; }
 
+    /// <summary>Where the row lies in its list, which the list scrolls by to bring the player's band into view.</summary>
+    public Rect RectTransform => Box;
+
     public void SetSelect(bool isSelected) => card.IsSelected = IsSelected = isSelected;
 
     protected override Element Layout() => new Card(Space.Normal)
