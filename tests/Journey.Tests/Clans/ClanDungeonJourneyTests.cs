@@ -284,15 +284,19 @@ public sealed class ClanDungeonJourneyTests : IDisposable
     public void The_hall_lets_a_member_into_the_clan_before_the_tutorial_ends_but_not_a_beginner_of_no_clan()
     {
         var step = TutorialController.Step;
+        ada.OpenDungeonMenu();
         TutorialController.Step = (int)E_TutorialSteps.DungeonReward;
-        DungeonMenuController.OnClickClanButton();
+        ada.Click("ClanButton");
         Assert.Equal(Localization.Get("msg_clans_complete_tutorial"), ada.AnswerMessage());
-        Assert.Equal(Config.SCENE_GAME_PATH, ada.Scene);
+        Assert.Equal(Config.SCENE_DUNGEON_MENU_PATH, ada.Scene);
 
         TutorialController.Step = step;
+        ada.Click("HomeButton");
+        ada.WaitForScene(Config.SCENE_GAME_PATH);
         ada.JoinClanOnServer("Ada");
+        ada.OpenDungeonMenu();
         TutorialController.Step = (int)E_TutorialSteps.DungeonReward;
-        DungeonMenuController.OnClickClanButton();
+        ada.Click("ClanButton");
         ada.WaitForScene(Config.SCENE_CLAN_PATH);
         TutorialController.Step = step;
     }

@@ -31,9 +31,16 @@ public sealed class UiDungeonMenu : Canvas
         Pages.TabButtons[0].Parent!.MoveTo(head);
         head.Add(ChatButton);
         ((UiClanDungeonTabContent)Pages.TabContents[DungeonMenuController.ClanPageIndex]).onShowChat = ShowChat;
+
+        // The way up to the clan's own scene stands in the corner, which only the chat's page fills.
+        Add(ClanButton.At(Anchor.BottomLeft, Space.Wide, -Space.Wide));
+        Pages.onShown = index => ClanButton.Active = index != ChatTab;
     }
 
     public Button ChatButton { get; }
+
+    public Button ClanButton { get; } =
+        new UiMainInterfaceButton(Art.Icon("ButtonIcon_Clans"), DungeonMenuController.OnClickClanButton, "dungeon_clan_btn").Named("ClanButton");
 
     public UiDungeonPages Pages { get; } = new(
         (new UiColorTextButton("dungeon_page_solo"), new UiDungeonTabContent()),

@@ -6,10 +6,14 @@ public sealed class UiDungeonPages(params (UiTabButton Button, UiTabContent Cont
     /// <summary>Asked before a page opens; a page it refuses stays shut.</summary>
     public Func<int, bool>? CanShow { get; set; }
 
+    /// <summary>Told the page that has just opened.</summary>
+    public Action<int>? onShown { get; set; }
+
     public override void SetActiveTabIndex(int index)
     {
         if (CanShow?.Invoke(index) == false)
             return;
         base.SetActiveTabIndex(index);
+        onShown?.Invoke(index);
     }
 }
