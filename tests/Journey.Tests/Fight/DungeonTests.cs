@@ -132,7 +132,7 @@ public sealed class DungeonTests : IDisposable
         Assert.True(Find<Button>("AttackButton").Interactable);
 
         var saves = game.Network.Count("users/setProgress");
-        DungeonMenuController.OnClickClanButton();
+        game.Click("ClanButton");
         game.AnswerMessage();
         game.SubmitSignIn("Ada", Password, isNew: true);
         Assert.NotEqual("", User.SocialToken);
