@@ -54,6 +54,9 @@ public sealed class ClanJoinJourneyTests : IDisposable
     public void A_contribution_moves_crystals_into_the_treasury_once_and_both_sides_agree_after_a_restart()
     {
         Found(owner, "Oak", spare: Contribution + 10);
+        owner.Click("SkillsButton");
+        var upgrade = Find<Button>("Skill_0/UpgradeButton");
+        Assert.False(upgrade.Interactable);
         owner.Click("ContributionButton");
         owner.Click("AmountField");
         owner.Type(Contribution.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -62,6 +65,7 @@ public sealed class ClanJoinJourneyTests : IDisposable
         Assert.Equal(Localization.Get("msg_clan_contribute"), owner.AnswerMessage());
         Assert.Equal((Contribution, 10), (Clan.total_rubies, Data.Crystals));
         Assert.Equal(((long)Contribution).ToDecimalDisplay(), Text("UiClanPanel/Treasury"));
+        Assert.True(upgrade.Interactable, "the skills on show weigh their prices against the grown treasury");
         owner.Restart();
         Assert.Equal((10, 10), (Data.Crystals, owner.Booked(Item.Crystals)));
         owner.OpenClanScene();

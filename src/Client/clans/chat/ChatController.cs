@@ -20,9 +20,9 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     private readonly List<Response.Message> privateBufferMessages = [];
     private readonly List<Response.Message> allianceBufferMessages = [];
     private readonly List<Response.Message> premiumBufferMessages = [];
-    private bool isTimerStarted;
-    private float period;
-    private float passed;
+
+    // The poll's period, running in real time; it stands still only while the game's time source is paused.
+    private Timer? timer;
     private PendingRequest? poll;
     private bool pollsAgain;
     private int generation;
@@ -68,10 +68,9 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     /// <summary>Each scene calls this as it starts; the first call starts polling.</summary>
     public void Init()
     {
-        if (!isTimerStarted)
+        if (timer is null)
         {
-            isTimerStarted = true;
-            period = Config.chatUpdateTime;
+            timer = new Timer(Math.Max(0, Config.chatUpdateTime), QueryMessage, isLooped: true);
             QueryMessage();
         }
 
@@ -112,7 +111,7 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
         var recipient = chatType == E_ChatType.Private ? toUserId : 0;
         return NetworkController.Instance.MessagesSend(chatType, recipient, message, () =>
         {
-            passed = period;
+            timer?.Fire();
             pollsAgain = IsPolling;
             success?.Invoke();
         }, fail);
@@ -136,28 +135,18 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     protected override void Update()
     {
         if (error is not null)
-        {
             WatchError(error);
-            return;
-        }
-
-        if (!isTimerStarted || TimeManager.Instance.IsPause)
-            return;
-        passed += Time.UnscaledDelta;
-        if (passed >= period)
-        {
-            passed = 0;
-            QueryMessage();
-        }
     }
+
+    protected override void OnDestroy() => timer?.Stop();
 
     private static bool IsChannel(E_ChatType type) => type is >= E_ChatType.World and <= E_ChatType.Premium;
 
     private void Merge(Response.MessagesData data)
     {
         poll = null;
-        period = Math.Max(0, data.is_vip_online ? Config.chatPremiumUpdateTime : Config.chatUpdateTime);
-        passed = 0;
+        timer?.ChangeDuration(data.is_vip_online ? Config.chatPremiumUpdateTime : Config.chatUpdateTime);
+        timer?.Restart();
 
         // A first load replaces what a channel held, so that a cursor set back to 0 never doubles a history.
         var isFirstLoad = LastMessageId < 1;
@@ -185,7 +174,7 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
         if (pollsAgain)
         {
             pollsAgain = false;
-            passed = period;
+            timer?.Fire();
         }
     }
 
@@ -222,7 +211,7 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     private void Fail(int code)
     {
         poll = null;
-        passed = 0;
+        timer?.Restart();
         if (code == StatusCode.Resend)
             return;
         if (Messages.Track(Messages.ErrorText(code), () => OnErrorOk(code), animation: false) is not { } shown)

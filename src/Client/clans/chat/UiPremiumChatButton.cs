@@ -4,4 +4,7 @@ namespace Morwick;
 public sealed class UiPremiumChatButton : UiFeatureButton
 {
     public UiPremiumChatButton(Action onClick) : base("ButtonIcon_PremiumChat", onClick) => SetActive(true);
+
+    /// <summary>Its looping pulse, which stops with the shine once the window has been seen.</summary>
+    public Scale scale => Pulse;
 }

@@ -11,8 +11,8 @@ public sealed class UiClanColorButton : View
 
     public int index { get; private set; }
 
-    private static Sprite? OnSprite => Theme.CardSelected;
-    private static Sprite? OffSprite => Theme.Card;
+    private static Sprite? onSprite => Theme.CardSelected;
+    private static Sprite? offSprite => Theme.Card;
 
     public void Set(int value, Color color)
     {
@@ -22,7 +22,7 @@ public sealed class UiClanColorButton : View
 
     public void SetOpen(bool isOpen) => lockGO.Active = !isOpen;
 
-    public void SetActive(bool isActive) => bgImage.Plate = isActive ? OnSprite : OffSprite;
+    public void SetActive(bool isActive) => bgImage.Plate = isActive ? onSprite : offSprite;
 
     public void OnClickButton()
     {

@@ -2,6 +2,11 @@ namespace Morwick;
 
 public sealed partial class UiClanContent
 {
-    // The card shows the treasury, and whether it pays for the next level.
-    partial void OnClickContributionButton() => ClanContribution.OnClickContributionButton(() => uiClanPanel.UpdateData(Clan, IsLeader));
+    // The card shows the treasury, and the skills whether it now pays for their next levels.
+    partial void OnClickContributionButton() => ClanContribution.OnClickContributionButton(() =>
+    {
+        uiClanPanel.UpdateData(Clan, IsLeader);
+        foreach (var cell in uiClanSkillCells)
+            cell.UpdateCell();
+    });
 }

@@ -21,8 +21,8 @@ public sealed class ClanInfoWindow : ClosableWindow
     public Action? onClickCreatePretenderButton { get; set; }
     public Action? onClickCancelPretenderButton { get; set; }
 
-    private static Color OpenColor => Palette.Good;
-    private static Color CloseColor => Palette.Shortfall;
+    private static Color openColor => Palette.Good;
+    private static Color closeColor => Palette.Shortfall;
 
     public void Show(Response.Clan clan, bool animation)
     {
@@ -30,8 +30,8 @@ public sealed class ClanInfoWindow : ClosableWindow
         nameText.Text = ClanLooks.Header(clan);
         colorImage.Color = ClanLooks.ColorOf(clan.color_id);
         (openText.Color, openText.Text) = clan.is_open
-            ? (OpenColor, Localization.Format("clan_min_stage", clan.pretender_min_stage))
-            : (CloseColor, Localization.Get("clan_close"));
+            ? (openColor, Localization.Format("clan_min_stage", clan.pretender_min_stage))
+            : (closeColor, Localization.Get("clan_close"));
         ownerText.Text = Localization.Format("clan_owner", RichText.Escape(clan.owner));
         buildingText.Text = ClanLooks.Building(clan, "clan_building");
         descriptionText.Text = clan.description;

@@ -9,6 +9,8 @@ public sealed class UiClanCell : View
     private Label membersText = null!;
     private Button createPretenderButton = null!;
     private Button cancelPretenderButton = null!;
+    private Label createPretenderButtonText = null!;
+    private Label cancelPretenderButtonText = null!;
 
     public Action<int>? onClickCreatePretenderButton { get; set; }
     public Action<int>? onClickCancelPretenderButton { get; set; }
@@ -32,8 +34,8 @@ public sealed class UiClanCell : View
     public void UpdateCell(bool isInvite = false)
     {
         isAllianceInvite = isInvite;
-        createPretenderButton.Text = Localization.Get(isInvite ? "alliance_invite_clan" : "clan_create_pretender_btn");
-        cancelPretenderButton.Text = Localization.Get(isInvite ? "alliance_cancel_invite" : "clan_cancel_pretender_btn");
+        createPretenderButtonText.Text = Localization.Get(isInvite ? "alliance_invite_clan" : "clan_create_pretender_btn");
+        cancelPretenderButtonText.Text = Localization.Get(isInvite ? "alliance_cancel_invite" : "clan_cancel_pretender_btn");
         if (clan is null)
             return;
 
@@ -83,9 +85,10 @@ public sealed class UiClanCell : View
             new Button(ButtonStyle.Neutral, OnClickInfoButton).Localized("clan_info_btn").Named("InfoButton").Wide(220),
             new Element
             {
-                new Button(ButtonStyle.Confirm, OnClickCreatePretenderButton).Named("ApplyButton").As(out createPretenderButton),
+                new Button(ButtonStyle.Confirm, OnClickCreatePretenderButton).Named("ApplyButton").As(out createPretenderButton)
+                    .With(button => createPretenderButtonText = button.Label),
                 new Button(ButtonStyle.Danger, OnClickCancelPretenderButton).Named("WithdrawButton").Hidden()
-                    .As(out cancelPretenderButton),
+                    .As(out cancelPretenderButton).With(button => cancelPretenderButtonText = button.Label),
             }.Wide(260),
         },
     };

@@ -14,8 +14,8 @@ public sealed class UiWithoutClanContent : UiContent
     public Action? onClickCreateClanButton { get; set; }
     public Action? onClickSearchClanButton { get; set; }
 
-    private static Sprite? FindOnSprite => Art.Icon("Icon_Search");
-    private static Sprite? FindOffSprite => Art.Icon("Icon_SearchOff");
+    private static Sprite? findOnSprite => Art.Icon("Icon_Search");
+    private static Sprite? findOffSprite => Art.Icon("Icon_SearchOff");
 
     private static bool IsLocked => ClanManager.Instance.Penalty > TimeManager.Now;
 
@@ -37,7 +37,7 @@ public sealed class UiWithoutClanContent : UiContent
         var isLocked = IsLocked;
         invitesGO.Active = isLocked;
         sendInvitesButton.Interactable = !isLocked;
-        invitesImage.Sprite = isLocked ? FindOffSprite : FindOnSprite;
+        invitesImage.Sprite = isLocked ? findOffSprite : findOnSprite;
         invitesText.Color = isLocked ? Palette.Shortfall : Palette.Text;
         invitesText.Text = isLocked ? RemainingTime() : Localization.Get("clan_search");
     }
@@ -73,7 +73,7 @@ public sealed class UiWithoutClanContent : UiContent
                 {
                     new Row(Space.Tight, Align.Center)
                     {
-                        new Image(FindOnSprite).Sized(IconSize.Inline).As(out invitesImage),
+                        new Image(findOnSprite).Sized(IconSize.Inline).As(out invitesImage),
                         new Label(TextStyle.Outlined).Named("Text").As(out invitesText),
                     },
                 }.Named("SearchClanButton").Wide(440).As(out sendInvitesButton),
