@@ -23,6 +23,7 @@ public sealed partial class UiClanContent
         window.Show(id, true);
     }
 
-    /// <summary>A member's profile; its message button brings the clan scene's chat into view.</summary>
-    private static void OnClickProfile(int id) => Profiles.OpenBesideChat(id, () => ClanController.Existing?.ShowChat());
+    /// <summary>A member's or an applicant's profile; its message button brings the clan scene's chat into view.</summary>
+    public void OnClickProfileButton(Response.ClanMember clanMember) =>
+        Profiles.OpenBesideChat(clanMember.id, () => ClanController.Existing?.ShowChat());
 }
