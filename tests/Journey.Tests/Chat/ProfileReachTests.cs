@@ -48,6 +48,7 @@ public sealed class ProfileReachTests : IDisposable
     public void Only_a_leader_sees_the_siege_history_button_of_the_treasury_history(bool isOwner, bool isCoowner, bool isShown)
     {
         ClanScreens.Open(game, isOwner, isCoowner);
+        Assert.Equal(Localization.Get(isShown ? "clan_history" : "clan_donations_history"), Text("UiClanPanel/HistoryButton"));
         game.Network.Answer("clans/owner/getDonationsList", new Response.DonationList());
         game.Network.Answer("clans/owner/members/getDonationsList", new Response.DonationList());
         game.Click("UiClanPanel/HistoryButton");

@@ -43,6 +43,20 @@ public sealed class ClanScreenTests : IDisposable
     }
 
     [Fact]
+    public void An_applicants_name_opens_their_profile_as_a_members_does()
+    {
+        ClanScreens.Open(game, isOwner: true);
+        game.Network.Answer("users/getUserInfo", new Response.UserInfo { name = "Wren" });
+        var profile = WindowManager.Get<ProfileWindow>();
+
+        game.Click((Element)Row("Wren").Find("ProfileButton")!);
+        game.RunUntil(() => profile.IsShow() && !profile.IsLoading);
+
+        Assert.Equal((91, "Wren"), (profile.id, profile.userInfo!.name));
+        Assert.False(IsShown($"UiClanContent/{Row("Wren").Name}/DonationsButton"));
+    }
+
+    [Fact]
     public void A_refused_operation_changes_nothing_and_is_not_sent_again()
     {
         ClanScreens.Open(game, isOwner: true);

@@ -10,7 +10,7 @@ public sealed partial class UiClanContent : UiContent
     private const float PanelWidth = 640;
 
     private readonly Column rows = new(Space.Tight);
-    private ScrollList memberList = null!;
+    private ScrollList scrollRect = null!;
     private readonly List<Response.ClanMember> pretenders = [];
     private readonly List<Response.ClanMember> clanMembers = [];
     private UiClanMemberCell[]? uiClanMemberCells;
@@ -58,15 +58,13 @@ public sealed partial class UiClanContent : UiContent
     public void ShowClanPanel()
     {
         HideAllPanel();
-        memberList.SayWhenEmpty("clan_members_empty");
+        scrollRect.SayWhenEmpty("clan_members_empty");
         foreach (var (i, _) in pretenders.Index())
             Cells[i].Active = true;
         foreach (var cell in MemberCells())
         {
             cell.Active = true;
             (cell.onClickButton, cell.onClickCancelButton) = (null, null);
-            cell.onClickProfile = OnClickProfile;
-            cell.onClickDonationsButton = IsLeader ? OnClickDonationsButton : null;
             cell.SetCellType(UiClanMemberCell.E_CellType.Normal);
         }
 
@@ -74,7 +72,7 @@ public sealed partial class UiClanContent : UiContent
         uiClanPanel.onClickContributionButton = () => OnClickContributionButton();
         uiClanPanel.onClickExitButton = OnClickClanExitButton;
         uiClanPanel.onClickControlButton = ShowClanControlPanel;
-        uiClanPanel.onClickSkillsButton = ShowClanSkills;
+        uiClanPanel.onClickClanSkillButton = ShowClanSkills;
         uiClanPanel.onClickHistoryButton = OnClickHistoryButton;
         uiClanPanel.Show(Clan, IsLeader);
     }
@@ -100,7 +98,7 @@ public sealed partial class UiClanContent : UiContent
         panel.onClickSelectCoOwnerButton = ShowClanSetCoOwner;
         panel.onClickChangeOwnerButton = ShowClanChangeOwnerPanel;
         panel.onClickBackButton = ShowClanPanel;
-        panel.onClickUpgradeSkillsButton = ShowClanSkillPanel;
+        panel.onClickUpgradeSkills = ShowClanSkillPanel;
         panel.Show(Clan);
     }
 
@@ -151,7 +149,7 @@ public sealed partial class UiClanContent : UiContent
     {
         new Element { uiClanPanel, uiClanControlPanel, uiClanChangeOwnerPanel, uiClanChangeCoOwner, uiUpgradeClanSkillPanel }
             .Wide(PanelWidth).Aligned(y: Align.Stretch),
-        new ScrollList(rows, "clan_members_empty").As(out memberList).Grow().Aligned(y: Align.Stretch),
+        new ScrollList(rows, "clan_members_empty").As(out scrollRect).Grow().Aligned(y: Align.Stretch),
     };
 
     private static void Offer(UiClanMemberCell cell, bool isOwn, Action<Response.ClanMember> onPick)
@@ -183,9 +181,14 @@ public sealed partial class UiClanContent : UiContent
         };
     }
 
+    /// <summary>Every row opens its player's profile, applicants' too, for as long as the screen lives.</summary>
     private void InitClanMemberCells()
     {
-        uiClanMemberCells = [.. Enumerable.Range(0, pretenders.Count + clanMembers.Count).Select(i => new UiClanMemberCell().Named("Row_" + i))];
+        uiClanMemberCells = [.. Enumerable.Range(0, pretenders.Count + clanMembers.Count).Select(i => new UiClanMemberCell
+        {
+            onClickProfileButton = OnClickProfileButton,
+            onClickDonationsButton = IsLeader ? OnClickDonationsButton : null,
+        }.Named("Row_" + i))];
         rows.Add(uiClanMemberCells);
         InitClanSkillCells();
     }
@@ -196,7 +199,7 @@ public sealed partial class UiClanContent : UiContent
     private void ShowMembersOnly(Action<UiClanMemberCell, bool> set)
     {
         HideAllPanel();
-        memberList.SayWhenEmpty("clan_members_alone");
+        scrollRect.SayWhenEmpty("clan_members_alone");
         foreach (var (i, _) in pretenders.Index())
             Cells[i].Active = false;
         foreach (var cell in MemberCells())

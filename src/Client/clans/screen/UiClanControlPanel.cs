@@ -24,7 +24,7 @@ public sealed class UiClanControlPanel : View
     public Action? onClickEditPretenderMinLvl { get; set; }
     public Action? onClickEditShortName { get; set; }
     public Action? onClickExitButton { get; set; }
-    public Action? onClickUpgradeSkillsButton { get; set; }
+    public Action? onClickUpgradeSkills { get; set; }
 
     public void Show(Response.Clan clan)
     {
@@ -46,7 +46,7 @@ public sealed class UiClanControlPanel : View
         Active = false;
         (onClickEditDescriptionButton, onClickEditClanColorButton, onClickOpenButton, onClickEditClanMessageButton) = (null, null, null, null);
         (onClickDismissClanButton, onClickChangeOwnerButton, onClickBackButton, onClickSelectCoOwnerButton) = (null, null, null, null);
-        (onClickEditPretenderMinLvl, onClickEditShortName, onClickExitButton, onClickUpgradeSkillsButton) = (null, null, null, null);
+        (onClickEditPretenderMinLvl, onClickEditShortName, onClickExitButton, onClickUpgradeSkills) = (null, null, null, null);
     }
 
     public void OnClickEditDescriptionButton() => Run(onClickEditDescriptionButton);
@@ -73,7 +73,7 @@ public sealed class UiClanControlPanel : View
 
     public void OnClickExitButton() => Run(onClickExitButton);
 
-    public void OnClickUpgradeSkillsButton() => Run(onClickUpgradeSkillsButton);
+    public void OnClickUpgradeSkills() => Run(onClickUpgradeSkills);
 
     protected override Element Layout() => new Image(Theme.Panel)
     {
@@ -97,7 +97,7 @@ public sealed class UiClanControlPanel : View
                 Edit("clan_change_owner_btn", OnClickChangeOwnerButton, "ChangeOwnerButton").As(out changeOwnerButton),
                 Edit("clan_set_coowner_btn", OnClickSelectCoOwner, "CoOwnerButton").As(out changeCoownerButton),
             },
-            new Button(ButtonStyle.Amber, OnClickUpgradeSkillsButton).Localized("clan_upgrade_skills_btn").Named("UpgradeSkillsButton"),
+            new Button(ButtonStyle.Amber, OnClickUpgradeSkills).Localized("clan_upgrade_skills_btn").Named("UpgradeSkillsButton"),
             new Spacer(),
             new Row(Space.Normal)
             {

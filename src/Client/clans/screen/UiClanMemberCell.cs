@@ -33,7 +33,7 @@ public sealed class UiClanMemberCell : View
     public Action<Response.ClanMember>? onClickCancelButton { get; set; }
 
     /// <summary>The tap on the member's name.</summary>
-    public Action<int>? onClickProfile { get; set; }
+    public Action<Response.ClanMember>? onClickProfileButton { get; set; }
 
     /// <summary>The leaders' look at what this member gave; none hides the button.</summary>
     public Action<int>? onClickDonationsButton { get; set; }
@@ -62,7 +62,7 @@ public sealed class UiClanMemberCell : View
         cellType = type;
         var clan = ClanManager.Instance.ClanMember;
         contributionRT.Active = type is E_CellType.Normal or E_CellType.Control;
-        donationsButton.Active = type == E_CellType.Normal && onClickDonationsButton is not null;
+        donationsButton.Active = type is E_CellType.Normal or E_CellType.Control && onClickDonationsButton is not null;
         button.Active = type is E_CellType.ChangeOwner or E_CellType.Pretender;
         button.Text = Localization.Get(type == E_CellType.Pretender ? "clan_accept_pretender_btn" : "clan_appoint_owner_btn");
         button.Interactable = type != E_CellType.Pretender || (clan is not null && clan.members_count < clan.place_max);
@@ -79,16 +79,18 @@ public sealed class UiClanMemberCell : View
         onClickButton?.Invoke(clanMember);
     }
 
-    public void OnClickProfile()
+    public void OnClickProfileButton()
     {
         AudioManager.PlayClick();
-        onClickProfile?.Invoke(clanMember.id);
+        onClickProfileButton?.Invoke(clanMember);
     }
 
+    /// <summary>An applicant has given the clan nothing yet.</summary>
     public void OnClickDonationsButton()
     {
         AudioManager.PlayClick();
-        onClickDonationsButton?.Invoke(clanMember.id);
+        if (cellType != E_CellType.Pretender)
+            onClickDonationsButton?.Invoke(clanMember.id);
     }
 
     public void OnClickCancelButton()
@@ -102,7 +104,7 @@ public sealed class UiClanMemberCell : View
         new Row(Space.Normal)
         {
             new Image(Art.Icon("Icon_Online")).Sized(IconSize.Inline).Named("OnlineMark").As(out onlineMark),
-            new Button(ButtonStyle.Bare, OnClickProfile)
+            new Button(ButtonStyle.Bare, OnClickProfileButton)
             {
                 new Column(gap: 2, Align.Center)
                 {

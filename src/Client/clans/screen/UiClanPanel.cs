@@ -12,17 +12,18 @@ public sealed class UiClanPanel : View
     private Label pretenderLvlText = null!;
     private IconLabel totalRubiesText = null!;
     private IconLabel totalClanPointsText = null!;
+    private Label historyButtonText = null!;
     private Button levelUpButton = null!;
     private IconLabel levelUpButtonText = null!;
     private Button controlButton = null!;
     private Button exitButton = null!;
-    private Button skillsButton = null!;
+    private Button clanSkillButton = null!;
 
     public Action? onClickLevelUpButton { get; set; }
     public Action? onClickContributionButton { get; set; }
     public Action? onClickControlButton { get; set; }
     public Action? onClickExitButton { get; set; }
-    public Action? onClickSkillsButton { get; set; }
+    public Action? onClickClanSkillButton { get; set; }
     public Action? onClickHistoryButton { get; set; }
 
     public void Show(Response.Clan clan, bool isOwner)
@@ -38,11 +39,7 @@ public sealed class UiClanPanel : View
         levelText.Text = Localization.Format("clan_level", clan.level);
         ratingText.Text = Localization.Format("clan_rating2", clan.rating);
         pretenderLvlText.Text = Localization.Format("clan_min_stage_panel", clan.pretender_min_stage);
-        // A building that the game doesn't know reads as none.
-        var building = "building_name_" + clan.building_id;
-        buildingText.Text = clan.building_id <= 0 || !Localization.Has(building)
-            ? Localization.Get("clan_building_no")
-            : Localization.Format("clan_building2", Localization.Get(building));
+        buildingText.Text = ClanLooks.Building(clan, "clan_building2");
         membersText.Text = Localization.Format("clan_members2", clan.members_count, clan.place_max);
         descriptionText.Text = clan.description;
         totalRubiesText.Text = clan.total_rubies.ToDecimalDisplay();
@@ -53,13 +50,16 @@ public sealed class UiClanPanel : View
         levelUpButtonText.Text = ((long)clan.level_up_cost).ToDecimalDisplay();
         controlButton.Active = isOwner;
         exitButton.Active = !isOwner;
+
+        // The leaders look at the whole treasury's history; a plain member at what they gave.
+        historyButtonText.Text = Localization.Get(isOwner ? "clan_history" : "clan_donations_history");
     }
 
     public void Hide()
     {
         Active = false;
         (onClickLevelUpButton, onClickContributionButton, onClickControlButton, onClickExitButton) = (null, null, null, null);
-        onClickSkillsButton = null;
+        onClickClanSkillButton = null;
         onClickHistoryButton = null;
     }
 
@@ -67,11 +67,11 @@ public sealed class UiClanPanel : View
 
     public void OnClickContributionButton() => Run(onClickContributionButton);
 
-    public void OnClickSkillsButton() => Run(onClickSkillsButton);
+    public void OnClickClanSkillButton() => Run(onClickClanSkillButton);
 
     /// <summary>The skill button leads back to the members while the skills fill the list.</summary>
     public void SayWhatSkillsButtonShows(bool isSkillsShown) =>
-        skillsButton.Text = Localization.Get(isSkillsShown ? "clan_members_btn" : "clan_skills_btn");
+        clanSkillButton.Text = Localization.Get(isSkillsShown ? "clan_members_btn" : "clan_skills_btn");
 
     public void OnClickHistoryButton() => Run(onClickHistoryButton);
 
@@ -111,7 +111,8 @@ public sealed class UiClanPanel : View
                 new Label(TextStyle.Muted).Localized("clan_treasury"),
                 new IconLabel(E_CurrencyType.Crystals, TextStyle.Value, Align.End).Named("Treasury").Grow().As(out totalRubiesText),
                 new IconLabel(E_CurrencyType.ClanPoint, TextStyle.Value, Align.End).Named("ClanPoints").As(out totalClanPointsText),
-                new Button(ButtonStyle.Neutral.Compact, OnClickHistoryButton).Localized("clan_history_btn").Named("HistoryButton"),
+                new Button(ButtonStyle.Neutral.Compact, OnClickHistoryButton).Named("HistoryButton")
+                    .With(button => historyButtonText = button.Label),
             },
             new Row(Space.Normal)
             {
@@ -128,8 +129,8 @@ public sealed class UiClanPanel : View
             },
             new Row(Space.Normal)
             {
-                new Button(ButtonStyle.Neutral, OnClickSkillsButton).Localized("clan_skills_btn").Named("SkillsButton").Grow()
-                    .As(out skillsButton),
+                new Button(ButtonStyle.Neutral, OnClickClanSkillButton).Localized("clan_skills_btn").Named("SkillsButton").Grow()
+                    .As(out clanSkillButton),
                 new Button(ButtonStyle.Neutral, OnClickControlButton).Localized("clan_control_btn").Named("ControlButton").Grow()
                     .As(out controlButton),
                 new Button(ButtonStyle.Danger, OnClickExitButton).Localized("clan_exit_btn").Named("ExitButton").Grow().As(out exitButton),

@@ -5,7 +5,7 @@ namespace Morwick;
 public sealed partial class UiClanContent
 {
     private UiClanSkillCell[] uiClanSkillCells = [];
-    private bool isSkillsShown;
+    private bool isSkillsShow;
 
     public UiUpgradeClanSkillPanel uiUpgradeClanSkillPanel { get; } =
         new UiUpgradeClanSkillPanel().Named("UiUpgradeClanSkillPanel").Hidden();
@@ -15,7 +15,7 @@ public sealed partial class UiClanContent
     /// <summary>The card's skill button: the skills in place of the members, or the members back.</summary>
     public void ShowClanSkills()
     {
-        if (isSkillsShown)
+        if (isSkillsShow)
         {
             HideSkillCells();
             foreach (var cell in Cells.Take(pretenders.Count + clanMembers.Count))
@@ -62,7 +62,7 @@ public sealed partial class UiClanContent
 
     private void ShowSkillCells()
     {
-        isSkillsShown = true;
+        isSkillsShow = true;
         uiClanPanel.SayWhatSkillsButtonShows(true);
         foreach (var (i, cell) in uiClanSkillCells.Index())
         {
@@ -73,7 +73,7 @@ public sealed partial class UiClanContent
 
     private void HideSkillCells()
     {
-        isSkillsShown = false;
+        isSkillsShow = false;
         uiClanPanel.SayWhatSkillsButtonShows(false);
         foreach (var cell in uiClanSkillCells)
             cell.Active = false;
