@@ -91,10 +91,9 @@ public sealed class SiegeAllianceTabTests : IDisposable
         game.AnswerMessage();
         Assert.True(attack.IsEnded);
 
-        // The clock shows the whole seconds that were left when it stopped, not the second that it last counted; the time that the
-        // scene's start and the question take is the clock's own business.
-        var shown = Enumerable.Range(duration - 3, 3).Select(seconds => Localization.Format("siege_timer", seconds));
-        Assert.Contains(attack.Hud.TimerText.Text, shown);
+        // The clock shows the whole seconds that were left when it stopped, the part of a second dropped: some 2.5 seconds in, the
+        // question answered within the half second that follows.
+        Assert.Equal(Localization.Format("siege_timer", duration - 3), attack.Hud.TimerText.Text);
     }
 
     private void OpenAllies()
