@@ -73,7 +73,7 @@ public sealed class SiegeAllianceTabTests : IDisposable
         game.RunUntil(() => TestGame.IsShown("SiegeInfoWindow/Tables"));
         game.Click("SiegeInfoWindow/TabButton_2");
         game.Settle();
-        Assert.EndsWith(Localization.Get("building_name_4"), TestGame.Text("SiegeInfoWindow/SelfClan/Text"));
+        Assert.Equal(Localization.Get("building_name_4"), TestGame.Text("SiegeInfoWindow/SelfClan/BuildingName"));
     }
 
     [Fact]

@@ -154,8 +154,8 @@ public sealed class SiegeInfoWindow : ClosableWindow
             rightUiTabs.Init();
         else if (!rightUiTabs.ActiveTabContent.Active)
             rightUiTabs.SetActiveTabIndex(rightUiTabs.DefaultActiveTabIndex);
-        clansTab.SetData(data);
-        membersTab.SetData(data);
+        clansTab.SetData(data, E_SiegeTableType.Clans);
+        membersTab.SetData(data, E_SiegeTableType.Members);
         allianceTab.SetData(data);
         (loadingGO.Active, rightUiTabs.Active) = (false, true);
     }
@@ -206,8 +206,8 @@ public sealed class SiegeInfoWindow : ClosableWindow
             new Element
             {
                 new UiTabs(
-                    (new UiColorTextButton("siege_tab_clans"), new UiSiegeTableTabContent(E_SiegeTableType.Clans).As(out clansTab)),
-                    (new UiColorTextButton("siege_tab_members"), new UiSiegeTableTabContent(E_SiegeTableType.Members).As(out membersTab)),
+                    (new UiColorTextButton("siege_tab_clans"), new UiSiegeTableTabContent().As(out clansTab)),
+                    (new UiColorTextButton("siege_tab_members"), new UiSiegeTableTabContent().As(out membersTab)),
                     (new UiColorTextButton("siege_tab_alliance"), new UiAllianceAttackTabContent().As(out allianceTab)))
                     .Named("Tables").Hidden().As(out rightUiTabs),
                 new Spinner().Named("TablesLoading").As(out loadingGO),
