@@ -77,6 +77,25 @@ public sealed class SiegeAllianceTabTests : IDisposable
     }
 
     [Fact]
+    public void The_tables_of_an_earlier_siege_tell_a_later_one_nothing_of_its_clans_total()
+    {
+        OpenAllies();
+        Assert.True(SiegeManager.Siege!.TotalClanDamage > 0);
+        game.Click("SiegeInfoWindow/CloseButton");
+        game.Settle();
+        var next = SiegeScreens.Siege(game, E_SiegeStatus.Start, remains: 3);
+        next.id = 13;
+        SiegeManager.SetSiege(new Siege(next));
+
+        // The new siege's tables don't come: the window shows the last ones, but the end of an attack must not count their total.
+        game.Network.IsDown = true;
+        game.Click("SiegeButton");
+        game.Settle();
+        Assert.True(TestGame.IsShown("SiegeInfoWindow/Tables"));
+        Assert.Equal(0, SiegeManager.Siege!.TotalClanDamage);
+    }
+
+    [Fact]
     public void An_attack_given_up_shows_the_whole_seconds_that_were_left()
     {
         SiegeScreens.ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
