@@ -384,7 +384,14 @@ internal sealed class SiegeEndpoints : IFeature
 
     private static Dictionary<int, Response.ClanShort> Cards(GameDb db, IReadOnlyCollection<int> clanIds) =>
         db.Set<Clan>().Where(clan => clanIds.Contains(clan.Id))
-            .Select(clan => new Response.ClanShort { id = clan.Id, name = clan.Name, level = clan.Level, color_id = clan.ColorId })
+            .Select(clan => new Response.ClanShort
+            {
+                id = clan.Id,
+                name = clan.Name,
+                level = clan.Level,
+                color_id = clan.ColorId,
+                alliance_id = db.Set<AllianceSeat>().Where(seat => seat.ClanId == clan.Id).Select(seat => seat.AllianceId).FirstOrDefault(),
+            })
             .ToDictionary(clan => clan.id);
 
     private static Response.ClanShort WithDamage(Response.ClanShort clan, double damage) => new()

@@ -73,7 +73,26 @@ public sealed class SiegeAllianceTabTests : IDisposable
         game.RunUntil(() => TestGame.IsShown("SiegeInfoWindow/Tables"));
         game.Click("SiegeInfoWindow/TabButton_2");
         game.Settle();
-        Assert.EndsWith(Localization.Get("building_name_4"), TestGame.Text("SiegeInfoWindow/SelfClan/Text"));
+        Assert.Equal(Localization.Get("building_name_4"), TestGame.Text("SiegeInfoWindow/SelfClan/BuildingName"));
+    }
+
+    [Fact]
+    public void The_tables_of_an_earlier_siege_tell_a_later_one_nothing_of_its_clans_total()
+    {
+        OpenAllies();
+        Assert.True(SiegeManager.Siege!.TotalClanDamage > 0);
+        game.Click("SiegeInfoWindow/CloseButton");
+        game.Settle();
+        var next = SiegeScreens.Siege(game, E_SiegeStatus.Start, remains: 3);
+        next.id = 13;
+        SiegeManager.SetSiege(new Siege(next));
+
+        // The new siege's tables don't come: the window shows the last ones, but the end of an attack must not count their total.
+        game.Network.IsDown = true;
+        game.Click("SiegeButton");
+        game.Settle();
+        Assert.True(TestGame.IsShown("SiegeInfoWindow/Tables"));
+        Assert.Equal(0, SiegeManager.Siege!.TotalClanDamage);
     }
 
     [Fact]
@@ -91,10 +110,9 @@ public sealed class SiegeAllianceTabTests : IDisposable
         game.AnswerMessage();
         Assert.True(attack.IsEnded);
 
-        // The clock shows the whole seconds that were left when it stopped, not the second that it last counted; the time that the
-        // scene's start and the question take is the clock's own business.
-        var shown = Enumerable.Range(duration - 3, 3).Select(seconds => Localization.Format("siege_timer", seconds));
-        Assert.Contains(attack.Hud.TimerText.Text, shown);
+        // The clock shows the whole seconds that were left when it stopped, the part of a second dropped: some 2.5 seconds in, the
+        // question answered within the half second that follows.
+        Assert.Equal(Localization.Format("siege_timer", duration - 3), attack.Hud.TimerText.Text);
     }
 
     private void OpenAllies()

@@ -55,7 +55,7 @@ public sealed class SiegeAllyJourneyTests : IDisposable
         OpenSiegeWindow(ada);
         ada.Click("SiegeInfoWindow/TabButton_2");
         ada.Settle();
-        Assert.StartsWith("Elm", Text("SiegeInfoWindow/Ally_0/Text"));
+        Assert.Equal("Elm", Text("SiegeInfoWindow/Ally_0/ClanName"));
         ada.Click("SiegeInfoWindow/Ally_0");
         ada.Settle();
         Assert.Equal(Localization.Get("building_name_2"), Text("SiegeInfoWindow/BuildingName"));

@@ -44,6 +44,11 @@ public sealed class SiegeAllianceTests : ServerTest
         var building = await a.Member.Get("clans/members/siege/getBuildingLeaderboard", ("siege_id", siegeId), ("building_id", 2))
             .Data<Response.BuildingLeaderboard>();
         Assert.Equal([b.ClanId], building.clans.Select(clan => clan.id));
+
+        // The clans fighting for it and registered for it come with their alliance.
+        var registered = await a.Member.Get("clans/buildings/get", ("building_id", 2)).Data<Response.ClansBuildingsData>();
+        var allianceId = await AllianceOf(a.ClanId);
+        Assert.Equal([allianceId, allianceId], [building.clans[0].alliance_id, Assert.Single(registered.join_clans).alliance_id]);
         await a.OtherOwner.Get("clans/members/siege/getBuildingLeaderboard", ("siege_id", siegeId), ("building_id", 2))
             .Is(StatusCode.Forbidden);
         Assert.Empty((await Board(a.Member, siegeId, 1).Data<Response.LeaderboardData>()).alliance_help);

@@ -6,6 +6,9 @@ namespace Morwick;
 /// </summary>
 public sealed class BuildingInfoWindow : ClosableWindow
 {
+    /// <summary>How the title stands while the countdown shows beside it: against the countdown. Alone, it is centred.</summary>
+    private const Align siegeTitleSmallAnchors = Align.End;
+
     private UiBuildingView view = null!;
     private Label clanNameText = null!;
     private Label siegeTimeTitleText = null!;
@@ -18,6 +21,8 @@ public sealed class BuildingInfoWindow : ClosableWindow
     public Action? onClickJoinButton { get; set; }
 
     public Response.Building? buildingResponse { get; private set; }
+
+    public Label joinButtonText => joinButton.Label;
 
     public void Show(Response.Building building, Response.ClanShort[] joinClans, Response.ClanShort[] historyClans, bool animation)
     {
@@ -57,6 +62,7 @@ public sealed class BuildingInfoWindow : ClosableWindow
         {
             (siegeTimeTitleText.Active, siegeTimeText.Active) = (true, false);
             siegeTimeTitleText.Text = Localization.Get("building_siege_start");
+            siegeTimeTitleText.TextAlign = Align.Center;
             SetJoinButtonState(false, "");
             return;
         }
@@ -80,6 +86,7 @@ public sealed class BuildingInfoWindow : ClosableWindow
         SetJoinButtonState(state, caption);
         (siegeTimeTitleText.Active, siegeTimeText.Active) = (true, true);
         siegeTimeTitleText.Text = Localization.Get("siege_timer_to_start");
+        siegeTimeTitleText.TextAlign = siegeTitleSmallAnchors;
         siegeTimeText.Text = Math.Max(0, (siege.StartTime - TimeManager.Now).TotalSeconds).ToTimeFormat();
     }
 
@@ -110,8 +117,8 @@ public sealed class BuildingInfoWindow : ClosableWindow
             {
                 new Row(Space.Normal)
                 {
-                    new Label(TextStyle.Muted).Named("SiegeTimeTitle").As(out siegeTimeTitleText),
-                    new Label(TextStyle.Value).Named("SiegeTime").As(out siegeTimeText),
+                    new Label(TextStyle.Muted, siegeTitleSmallAnchors).Named("SiegeTimeTitle").Grow().As(out siegeTimeTitleText),
+                    new Label(TextStyle.Value).Named("SiegeTime").Grow().As(out siegeTimeText),
                 },
                 new UiTabs(
                     (new UiColorTextButton("building_tab_joins"), new UiTextTableTabContnent().Named("Joins").As(out joinsTab)),

@@ -57,6 +57,8 @@ public sealed class Siege
     /// <summary>Whether an attack of any kind is left: an own one, or a help attack with an ally to help.</summary>
     public bool HasAttackLeft => RemainsAttack > 0 || (AllianceRemainsAttack > 0 && AllianceSiege.Count > 0);
 
+    public void SetStatus(E_SiegeStatus status) => Status = status;
+
     /// <summary>The counter drops on the device before the fight; the server counts the attack when its report arrives.</summary>
     public void UseAttack()
     {

@@ -15,7 +15,7 @@ public sealed class SiegeManager
 
     public static void SetSiegeStatus(E_SiegeStatus status)
     {
-        Siege?.Status = status;
+        Siege?.SetStatus(status);
         onSiegeStatusChanged.Invoke(status);
     }
 

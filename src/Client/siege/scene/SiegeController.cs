@@ -19,6 +19,23 @@ public sealed class SiegeController(Battlefield battlefield, UiAttackHud hud) : 
 
     public static SiegeController? Existing { get; private set; }
 
+    // The scene's parts, by the names of its design.
+    public InputTrail inputTrail => Battlefield.Trail;
+
+    public InputController inputController => InputController;
+
+    public UiClanChatTabs uiChatTabs => Hud.ChatTabs;
+
+    public UiEnemyInfoView uiEnemyInfoView => Hud.EnemyInfoView;
+
+    public UiNumber totalDPSText => Hud.TotalDPSText;
+
+    public UiNumber totalDamageText => Hud.TotalDamageText;
+
+    public Label timerText => Hud.TimerText;
+
+    public Label attackText => Hud.AttackText;
+
     protected override float AttackDuration => GameConfig.Instance.siegeAttakTime + Data.ClanSkillManager.SiegeAttackTime;
 
     protected override string AbortMessageKey => "msg_siege_abort";
@@ -41,7 +58,7 @@ public sealed class SiegeController(Battlefield battlefield, UiAttackHud hud) : 
         Battlefield.Objects.onRecoverSupporter += RecoverSupporter;
         QuestController.Instance.SubscribeQuestSiege();
         var (limit, remains) = (GameConfig.Instance.siegeAttakLimit, Siege?.RemainsAttack ?? 0);
-        Hud.AttackText.Text = Localization.Format("siege_attack", limit - remains, limit);
+        attackText.Text = Localization.Format("siege_attack", limit - remains, limit);
         GenerateEnemy();
         PrepareAttack();
     }
@@ -57,8 +74,9 @@ public sealed class SiegeController(Battlefield battlefield, UiAttackHud hud) : 
 
     protected override void OnTimerComplete() => EndAttak();
 
-    /// <summary>The clock shows the whole seconds that were left when the attack ended.</summary>
-    protected override void OnTimerStopped(float remainedTime) => Hud.SetTime(remainedTime);
+    /// <summary>The clock shows the whole seconds that were left when the attack ended, the part of a second dropped.</summary>
+    protected override void OnTimerStopped(float remainedTime) =>
+        timerText.Text = Localization.Format("siege_timer", (int)MathF.Max(0, remainedTime));
 
     /// <summary>A supporter whose time down runs out in the attack fights again; it costs nothing and asks the server nothing.</summary>
     private void RecoverSupporter(int id, double discount)

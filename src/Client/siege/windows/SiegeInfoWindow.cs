@@ -6,6 +6,9 @@ namespace Morwick;
 /// </summary>
 public sealed class SiegeInfoWindow : ClosableWindow
 {
+    /// <summary>How the title stands while the countdown shows beside it: against the countdown. Alone, it is centred.</summary>
+    private const Align siegeTitleSmallAnchors = Align.End;
+
     private UiBuildingView buildingInfo = null!;
     private Spinner buildingLoadingGO = null!;
     private Label timeTitleText = null!;
@@ -18,6 +21,9 @@ public sealed class SiegeInfoWindow : ClosableWindow
     private Spinner loadingGO = null!;
     private ServerCall<Response.LeaderboardData>? getLeaderboardRequest;
 
+    // The siege whose tables were received last: those of an earlier siege say nothing of this one's total.
+    private int leaderboardSiegeId;
+
     public Action? onClickAttackButton { get; set; }
 
     public Action<int>? onClickAllianceAttackButton { get; set; }
@@ -26,6 +32,8 @@ public sealed class SiegeInfoWindow : ClosableWindow
     public Siege? siege { get; private set; }
 
     public int AllianceAttackId { get; private set; }
+
+    public Label attackButtonText => attackButton.Label;
 
     public Response.LeaderboardData? siegeLeaderboardData { get; private set; }
 
@@ -103,6 +111,7 @@ public sealed class SiegeInfoWindow : ClosableWindow
                 break;
             default:
                 timeTitleText.Text = Localization.Get("siege_end");
+                timeTitleText.TextAlign = Align.Center;
                 timerText.Active = false;
                 SetAttackButtonState(false, ownCaption);
                 break;
@@ -138,15 +147,15 @@ public sealed class SiegeInfoWindow : ClosableWindow
         }
 
         var ownId = ClanManager.Instance.ClanMember?.id ?? 0;
-        foreach (var clan in data.clans.Where(clan => clan.id == ownId))
+        foreach (var clan in data.clans.Where(clan => clan.id == ownId && siege?.Id == leaderboardSiegeId))
             siege?.TotalClanDamage = clan.damage;
         // Hiding the window hid every table: a new showing opens on the first again, as clicking the one last chosen does nothing.
         if (!rightUiTabs.IsInit)
             rightUiTabs.Init();
         else if (!rightUiTabs.ActiveTabContent.Active)
             rightUiTabs.SetActiveTabIndex(rightUiTabs.DefaultActiveTabIndex);
-        clansTab.SetData(data);
-        membersTab.SetData(data);
+        clansTab.SetData(data, E_SiegeTableType.Clans);
+        membersTab.SetData(data, E_SiegeTableType.Members);
         allianceTab.SetData(data);
         (loadingGO.Active, rightUiTabs.Active) = (false, true);
     }
@@ -161,7 +170,7 @@ public sealed class SiegeInfoWindow : ClosableWindow
             .ResendOn476()
             .Then(data =>
             {
-                siegeLeaderboardData = data;
+                (siegeLeaderboardData, leaderboardSiegeId) = (data, shown.Id);
                 UpdateLeaderboard();
             });
         yield return getLeaderboardRequest;
@@ -187,18 +196,18 @@ public sealed class SiegeInfoWindow : ClosableWindow
                     new UiBuildingView().Named("Building").As(out buildingInfo),
                     new Spinner().Named("BuildingLoading").Hidden().As(out buildingLoadingGO),
                 }.Tall(600),
-                new Row(Space.Normal, Align.Center)
+                new Row(Space.Normal)
                 {
-                    new Label(TextStyle.Muted).Named("TimeTitle").As(out timeTitleText),
-                    new Label(TextStyle.Value).Named("Timer").As(out timerText),
+                    new Label(TextStyle.Muted, siegeTitleSmallAnchors).Named("TimeTitle").Grow().As(out timeTitleText),
+                    new Label(TextStyle.Value).Named("Timer").Grow().As(out timerText),
                 },
                 new Button(ButtonStyle.Confirm, OnClickAttackButton).Named("AttackButton").As(out attackButton),
             }.Wide(560),
             new Element
             {
                 new UiTabs(
-                    (new UiColorTextButton("siege_tab_clans"), new UiSiegeTableTabContent(E_SiegeTableType.Clans).As(out clansTab)),
-                    (new UiColorTextButton("siege_tab_members"), new UiSiegeTableTabContent(E_SiegeTableType.Members).As(out membersTab)),
+                    (new UiColorTextButton("siege_tab_clans"), new UiSiegeTableTabContent().As(out clansTab)),
+                    (new UiColorTextButton("siege_tab_members"), new UiSiegeTableTabContent().As(out membersTab)),
                     (new UiColorTextButton("siege_tab_alliance"), new UiAllianceAttackTabContent().As(out allianceTab)))
                     .Named("Tables").Hidden().As(out rightUiTabs),
                 new Spinner().Named("TablesLoading").As(out loadingGO),
@@ -209,6 +218,7 @@ public sealed class SiegeInfoWindow : ClosableWindow
     private void ShowTimer(string titleKey, TimeSpan left)
     {
         timeTitleText.Text = Localization.Get(titleKey);
+        timeTitleText.TextAlign = siegeTitleSmallAnchors;
         timerText.Active = true;
         timerText.Text = Math.Max(0, left.TotalSeconds).ToTimeFormat();
     }

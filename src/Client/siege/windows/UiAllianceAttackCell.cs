@@ -10,13 +10,19 @@ public sealed class UiAllianceAttackCell : Toggle
 
     public UiAllianceAttackCell() : base(ButtonStyle.Neutral, null)
     {
-        Label.Literal();
+        clanNameText = new Label(ButtonStyle.Neutral.Text).Literal().Named("ClanName");
+        buildingNameText = new Label(TextStyle.Muted).Named("BuildingName");
+        Add(new Row(Space.Normal, Align.Center) { clanNameText, buildingNameText });
         mark = Add(new Image(Theme.Tick).Sized(IconSize.Inline).Named("Mark").Floating(Anchor.Right, -Space.Normal).Hidden());
         Clicked += OnClickAlliance;
     }
 
     /// <summary>The cell's switch, by the name that the tab's design gives it.</summary>
     public UiAllianceAttackCell CellToggle => this;
+
+    public Label clanNameText { get; }
+
+    public Label buildingNameText { get; }
 
     public Response.AllianceSiege? allianceSiege { get; private set; }
 
@@ -29,14 +35,19 @@ public sealed class UiAllianceAttackCell : Toggle
     public void Set(Response.AllianceSiege data)
     {
         allianceSiege = data;
-        Label.Text = $"{data.clan_name}: {SiegeLooks.Name(data.building?.id ?? 0)}";
+        clanNameText.Text = data.clan_name;
+        buildingNameText.Text = SiegeLooks.Name(data.building?.id ?? 0);
     }
+
+    /// <summary>The own clan and the building of the current siege.</summary>
+    public void Set() => Set(SiegeManager.Siege);
 
     /// <summary>The own clan and the building of the window's siege.</summary>
     public void Set(Siege? siege)
     {
         allianceSiege = null;
-        Label.Text = $"{ClanManager.Instance.ClanMember?.name}: {SiegeLooks.Name(siege?.Building?.id ?? 0)}";
+        clanNameText.Text = ClanManager.Instance.ClanMember?.name ?? "";
+        buildingNameText.Text = SiegeLooks.Name(siege?.Building?.id ?? 0);
     }
 
     /// <summary>Tells nobody.</summary>

@@ -5,6 +5,7 @@ public sealed class UiSiegeClanTopCell : Image
 {
     private readonly List<UiSiegeTableCell> uiSiegeTableCells = [];
     private readonly Column rows;
+    private readonly Label nameText = null!;
     private readonly Label totalDamageText = null!;
 
     public UiSiegeClanTopCell() : base(Theme.Card)
@@ -13,7 +14,7 @@ public sealed class UiSiegeClanTopCell : Image
         var column = Add(new Column(Space.Tight));
         column.Add(new Row(Space.Normal)
         {
-            new Label(TextStyle.Name).Localized("siege_total_clan_damage").Grow(),
+            new Label(TextStyle.Name).Localized("siege_total_clan_damage").Named("Name").Grow().As(out nameText),
             new Label(TextStyle.Value, Align.End).Named("TotalDamage").As(out totalDamageText),
         });
         rows = column.Add(new Column(Space.Tight));

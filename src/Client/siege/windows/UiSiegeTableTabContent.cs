@@ -4,7 +4,7 @@ namespace Morwick;
 /// A damage table of the siege window: the clans fighting for the building, or the own clan's members with the help of allies and,
 /// when allies helped, the clan's total above them. Rows are shown in the order received and kept for the next filling.
 /// </summary>
-public sealed class UiSiegeTableTabContent(E_SiegeTableType tableType) : UiTabContent
+public sealed class UiSiegeTableTabContent : UiTabContent
 {
     private readonly List<UiSiegeTableCell> uiSiegeTableCells = [];
     private readonly List<UiSiegeHelpCell> uiSiegeHelpCells = [];
@@ -15,9 +15,7 @@ public sealed class UiSiegeTableTabContent(E_SiegeTableType tableType) : UiTabCo
 
     public Response.LeaderboardData? siegeLeaderboardData { get; private set; }
 
-    public E_SiegeTableType TableType => tableType;
-
-    public void SetData(Response.LeaderboardData data)
+    public void SetData(Response.LeaderboardData data, E_SiegeTableType tableType)
     {
         siegeLeaderboardData = data;
         foreach (var cell in uiSiegeTableCells)
@@ -31,6 +29,8 @@ public sealed class UiSiegeTableTabContent(E_SiegeTableType tableType) : UiTabCo
             return;
         }
 
+        if (tableType != E_SiegeTableType.Members)
+            return;
         foreach (var group in uiSiegeHelpCells)
             group.Active = false;
         emptyText.Active = data.members.Length == 0 && data.alliance_help.Length == 0;
