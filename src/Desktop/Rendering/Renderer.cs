@@ -42,6 +42,11 @@ public sealed class Renderer : IDisposable
     private bool isCanvasStale = true;
     private bool isWindowStale;
 
+    /// <summary>Set once the device has been given textures to let go of, which it does only as it presents.</summary>
+    private bool isSwapDue = true;
+    private readonly SubBufferCopy? windowCopy;
+    private int releasedTextures;
+
     private readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
         new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
@@ -54,8 +59,16 @@ public sealed class Renderer : IDisposable
     /// Whether to keep the picture between frames and paint only what changed. Without, each frame is painted whole on whatever the
     /// device draws on, as a picture taken off screen is.
     /// </param>
-    public Renderer(GraphicsDevice device, PageReader reader, bool keepsPicture = false)
+    /// <param name="windowCopy">Shows parts of the back buffer on the window, which then keeps the picture itself.</param>
+    public Renderer(GraphicsDevice device, PageReader reader, bool keepsPicture = false, SubBufferCopy? windowCopy = null)
     {
+        this.windowCopy = keepsPicture ? windowCopy : null;
+        if (this.windowCopy is not null)
+        {
+            // Else the device clears the back buffer whenever it draws there again after a picture of its own.
+            device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+        }
+
         this.device = device;
         effect = new SpriteEffect(device);
         pages = new PageTextures(device, reader);
@@ -107,6 +120,8 @@ public sealed class Renderer : IDisposable
         }
 
         pages.EndFrame();
+        if (pages.Released + glyphs.Released != releasedTextures)
+            (releasedTextures, isSwapDue) = (pages.Released + glyphs.Released, true);
         return isNew;
     }
 
@@ -129,6 +144,7 @@ public sealed class Renderer : IDisposable
         reducedSampler.Dispose();
         canvas?.Dispose();
         backdrop?.Dispose();
+        windowCopy?.Dispose();
         composer.Dispose();
         layout.Dispose();
     }
@@ -147,15 +163,18 @@ public sealed class Renderer : IDisposable
     /// Paints what changed on the canvas and copies the canvas to the device, or, when most of it changed, paints the device. A changed
     /// part of the canvas takes its backdrop from a picture of its own, in one opaque copy, and is painted over only from the first quad
     /// there that has lately changed; so the sky and the planes behind a breathing figure, or the panels under a window's shade, are
-    /// blended again only when they change themselves.
+    /// blended again only when they change themselves. Where the window's back buffer can be shown a part at a time, it is the canvas.
     /// </summary>
     private bool Keep(DrawList list, int width, int height)
     {
-        if (canvas is null || canvas.Width != width || canvas.Height != height)
+        var isOnWindow = windowCopy is not null;
+        isSwapDue |= isOnWindow && SubBufferCopy.TakeFailure();
+        if (backdrop is null || backdrop.Width != width || backdrop.Height != height)
         {
+            isSwapDue |= backdrop is not null;
             canvas?.Dispose();
             backdrop?.Dispose();
-            canvas = NewPicture(width, height);
+            canvas = isOnWindow ? null : NewPicture(width, height);
             backdrop = NewPicture(width, height);
             isCanvasStale = true;
         }
@@ -170,14 +189,18 @@ public sealed class Renderer : IDisposable
 
         isWindowStale = false;
         var pageSampler = pages.IsReduced ? reducedSampler : sampler;
+        if (isOnWindow && isSwapDue)
+        {
+            // The device lets go of released textures only as it swaps, which leaves the back buffer empty.
+            PaintWhole(list, width, height, pageSampler);
+            (Repainted, isCanvasStale, isSwapDue) = (1, true, false);
+            return true;
+        }
 
         // The copy would cost more than it saves, and the canvas is brought up to date once it does again.
-        if (Repainted > MostRepainted)
+        if (!isOnWindow && Repainted > MostRepainted)
         {
-            whole[0] = new Rect(0, 0, width, height);
-            repaint.Begin(width, height, whole, plain, PlainUv);
-            Collect(list, repaint, restart: false);
-            Submit(pageSampler);
+            PaintWhole(list, width, height, pageSampler);
             (Repainted, isCanvasStale) = (1, true);
             return true;
         }
@@ -189,6 +212,14 @@ public sealed class Renderer : IDisposable
             Collect(list, repaint, restart: false);
             device.SetRenderTarget(backdrop);
             Submit(pageSampler);
+        }
+
+        if (isOnWindow && Repainted > MostRepainted)
+        {
+            PaintWhole(list, width, height, pageSampler);
+            Repainted = 1;
+            windowCopy!.Copy(0, 0, width, height, height);
+            return false;
         }
 
         if (changed.Count > 0)
@@ -213,6 +244,15 @@ public sealed class Renderer : IDisposable
         }
 
         device.SetRenderTarget(null);
+        if (windowCopy is not null)
+        {
+            if (isExposed)
+                windowCopy.Copy(0, 0, width, height, height);
+            else
+                CopyToWindow(changed, height);
+            return false;
+        }
+
         if (changed.Count == 0 && !isExposed)
             return false;
 
@@ -222,6 +262,24 @@ public sealed class Renderer : IDisposable
         composer.End();
         DrawCalls++;
         return true;
+    }
+
+    private void PaintWhole(DrawList list, int width, int height, SamplerState pageSampler)
+    {
+        whole[0] = new Rect(0, 0, width, height);
+        repaint.Begin(width, height, whole, plain, PlainUv);
+        Collect(list, repaint, restart: false);
+        device.SetRenderTarget(null);
+        Submit(pageSampler);
+    }
+
+    private void CopyToWindow(IReadOnlyList<Rect> changed, int height)
+    {
+        for (var i = 0; i < changed.Count; i++)
+        {
+            var area = changed[i];
+            windowCopy!.Copy((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, height);
+        }
     }
 
     private RenderTarget2D NewPicture(int width, int height) =>
