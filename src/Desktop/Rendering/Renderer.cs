@@ -37,6 +37,7 @@ public sealed class Renderer : IDisposable
     private readonly Repaint<Texture2D> repaint;
     private readonly SpriteBatch composer;
     private readonly Rect[] whole = new Rect[1];
+    private readonly CopyAreas copyAreas = new();
     private RenderTarget2D? canvas;
     private RenderTarget2D? backdrop;
     private bool isCanvasStale = true;
@@ -275,9 +276,10 @@ public sealed class Renderer : IDisposable
 
     private void CopyToWindow(IReadOnlyList<Rect> changed, int height)
     {
-        for (var i = 0; i < changed.Count; i++)
+        var joined = copyAreas.Join(changed);
+        for (var i = 0; i < joined.Count; i++)
         {
-            var area = changed[i];
+            var area = joined[i];
             windowCopy!.Copy((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, height);
         }
     }
