@@ -43,7 +43,10 @@ public sealed class Renderer : IDisposable
     private bool isCanvasStale = true;
     private bool isWindowStale;
 
-    /// <summary>Set once the device has been given textures to let go of, which it does only as it presents.</summary>
+    /// <summary>
+    /// Whether a window that keeps its picture in the back buffer must swap once: at first, after a resize or a refused copy, as the driver
+    /// learns the window's size only then, and once the device has been given textures to let go of, which it does only as it presents.
+    /// </summary>
     private bool isSwapDue = true;
     private readonly SubBufferCopy? windowCopy;
     private int releasedTextures;
@@ -91,7 +94,10 @@ public sealed class Renderer : IDisposable
     /// <summary>The share of the picture that the last frame painted again, from 0 to 1.</summary>
     public float Repainted { get; private set; } = 1;
 
-    /// <summary>Gives whether the window shows anything new, and needs a present; a picture taken off screen always does.</summary>
+    /// <summary>
+    /// Gives whether the window needs a present: when it shows anything new, unless the changes were copied to it in parts already. A
+    /// picture taken off screen always does.
+    /// </summary>
     public bool Draw(DrawList list)
     {
         var (width, height) = (device.Viewport.Width, device.Viewport.Height);
