@@ -74,7 +74,7 @@ public sealed unsafe class SubBufferCopy : IDisposable
     public void Dispose()
     {
         Glx.SetErrorHandler(otherHandler);
-        (otherHandler, sharedOpcode) = (0, -1);
+        (otherHandler, sharedOpcode, hasFailed) = (0, -1, false);
     }
 
     /// <summary>The X library's own handler ends the process, which a refused copy must not.</summary>
