@@ -12,8 +12,8 @@ public sealed class CopyAreas
     /// <summary>Beyond so many, the frame is copied as the one rectangle around them all.</summary>
     private const int MostJoined = 256;
 
-    private readonly List<Rect> boxes = [];
-    private readonly List<float> covered = [];
+    private readonly List<Rect> boxes = new(MostJoined);
+    private readonly List<float> covered = new(MostJoined);
 
     /// <summary>Gives rectangles that cover all the parts; valid until the next call.</summary>
     public IReadOnlyList<Rect> Join(IReadOnlyList<Rect> parts)
