@@ -60,11 +60,15 @@ public sealed class GlyphAtlas : IDisposable
         Store(white, WhiteSize, WhiteSize);
     }
 
+    /// <summary>How many textures have been let go of so far.</summary>
+    public int Released { get; private set; }
+
     public void Grow()
     {
         var old = Texture;
         Texture = new Texture2D(old.GraphicsDevice, Width, 2 * old.Height);
         old.Dispose();
+        Released++;
         Clear();
     }
 

@@ -16,6 +16,9 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     /// <summary>Pages prepared in this frame or later are held; a release of unused pages ends the holds from before it.</summary>
     private long firstHeldFrame;
 
+    /// <summary>How many textures have been let go of so far.</summary>
+    public int Released { get; private set; }
+
     /// <summary>When it changes, each page is loaded again as it is drawn.</summary>
     public bool IsReduced { get; set; }
 
@@ -28,6 +31,7 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
             {
                 entry.Texture.Dispose();
                 entries.Remove(page);
+                Released++;
             }
         }
 
@@ -68,7 +72,12 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
         var entry = entries.GetValueOrDefault(page);
         if (entry?.IsReduced != IsReduced && !page.Bundle.IsDisposed)
         {
-            entry?.Texture.Dispose();
+            if (entry is not null)
+            {
+                entry.Texture.Dispose();
+                Released++;
+            }
+
             entries[page] = entry = new Entry(Load(page), IsReduced);
         }
 
@@ -93,6 +102,7 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
                 continue;
             entry.Texture.Dispose();
             entries.Remove(page);
+            Released++;
         }
     }
 

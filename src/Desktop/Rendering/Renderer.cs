@@ -37,10 +37,19 @@ public sealed class Renderer : IDisposable
     private readonly Repaint<Texture2D> repaint;
     private readonly SpriteBatch composer;
     private readonly Rect[] whole = new Rect[1];
+    private readonly CopyAreas copyAreas = new();
     private RenderTarget2D? canvas;
     private RenderTarget2D? backdrop;
     private bool isCanvasStale = true;
     private bool isWindowStale;
+
+    /// <summary>
+    /// Whether a window that keeps its picture in the back buffer must swap once: at first, after a resize or a refused copy, as the driver
+    /// learns the window's size only then, and once the device has been given textures to let go of, which it does only as it presents.
+    /// </summary>
+    private bool isSwapDue = true;
+    private readonly SubBufferCopy? windowCopy;
+    private int releasedTextures;
 
     private readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -54,8 +63,16 @@ public sealed class Renderer : IDisposable
     /// Whether to keep the picture between frames and paint only what changed. Without, each frame is painted whole on whatever the
     /// device draws on, as a picture taken off screen is.
     /// </param>
-    public Renderer(GraphicsDevice device, PageReader reader, bool keepsPicture = false)
+    /// <param name="windowCopy">Shows parts of the back buffer on the window, which then keeps the picture itself.</param>
+    public Renderer(GraphicsDevice device, PageReader reader, bool keepsPicture = false, SubBufferCopy? windowCopy = null)
     {
+        this.windowCopy = keepsPicture ? windowCopy : null;
+        if (this.windowCopy is not null)
+        {
+            // Else the device clears the back buffer whenever it draws there again after a picture of its own.
+            device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+        }
+
         this.device = device;
         effect = new SpriteEffect(device);
         pages = new PageTextures(device, reader);
@@ -77,7 +94,10 @@ public sealed class Renderer : IDisposable
     /// <summary>The share of the picture that the last frame painted again, from 0 to 1.</summary>
     public float Repainted { get; private set; } = 1;
 
-    /// <summary>Gives whether the window shows anything new, and needs a present; a picture taken off screen always does.</summary>
+    /// <summary>
+    /// Gives whether the window needs a present: when it shows anything new, unless the changes were copied to it in parts already. A
+    /// picture taken off screen always does.
+    /// </summary>
     public bool Draw(DrawList list)
     {
         var (width, height) = (device.Viewport.Width, device.Viewport.Height);
@@ -107,6 +127,8 @@ public sealed class Renderer : IDisposable
         }
 
         pages.EndFrame();
+        if (pages.Released + glyphs.Released != releasedTextures)
+            (releasedTextures, isSwapDue) = (pages.Released + glyphs.Released, true);
         return isNew;
     }
 
@@ -129,6 +151,7 @@ public sealed class Renderer : IDisposable
         reducedSampler.Dispose();
         canvas?.Dispose();
         backdrop?.Dispose();
+        windowCopy?.Dispose();
         composer.Dispose();
         layout.Dispose();
     }
@@ -147,15 +170,18 @@ public sealed class Renderer : IDisposable
     /// Paints what changed on the canvas and copies the canvas to the device, or, when most of it changed, paints the device. A changed
     /// part of the canvas takes its backdrop from a picture of its own, in one opaque copy, and is painted over only from the first quad
     /// there that has lately changed; so the sky and the planes behind a breathing figure, or the panels under a window's shade, are
-    /// blended again only when they change themselves.
+    /// blended again only when they change themselves. Where the window's back buffer can be shown a part at a time, it is the canvas.
     /// </summary>
     private bool Keep(DrawList list, int width, int height)
     {
-        if (canvas is null || canvas.Width != width || canvas.Height != height)
+        var isOnWindow = windowCopy is not null;
+        isSwapDue |= isOnWindow && SubBufferCopy.TakeFailure();
+        if (backdrop is null || backdrop.Width != width || backdrop.Height != height)
         {
+            isSwapDue |= backdrop is not null;
             canvas?.Dispose();
             backdrop?.Dispose();
-            canvas = NewPicture(width, height);
+            canvas = isOnWindow ? null : NewPicture(width, height);
             backdrop = NewPicture(width, height);
             isCanvasStale = true;
         }
@@ -170,14 +196,18 @@ public sealed class Renderer : IDisposable
 
         isWindowStale = false;
         var pageSampler = pages.IsReduced ? reducedSampler : sampler;
+        if (isOnWindow && isSwapDue)
+        {
+            // The device lets go of released textures only as it swaps, which leaves the back buffer empty.
+            PaintWhole(list, width, height, pageSampler);
+            (Repainted, isCanvasStale, isSwapDue) = (1, true, false);
+            return true;
+        }
 
         // The copy would cost more than it saves, and the canvas is brought up to date once it does again.
-        if (Repainted > MostRepainted)
+        if (!isOnWindow && Repainted > MostRepainted)
         {
-            whole[0] = new Rect(0, 0, width, height);
-            repaint.Begin(width, height, whole, plain, PlainUv);
-            Collect(list, repaint, restart: false);
-            Submit(pageSampler);
+            PaintWhole(list, width, height, pageSampler);
             (Repainted, isCanvasStale) = (1, true);
             return true;
         }
@@ -189,6 +219,14 @@ public sealed class Renderer : IDisposable
             Collect(list, repaint, restart: false);
             device.SetRenderTarget(backdrop);
             Submit(pageSampler);
+        }
+
+        if (isOnWindow && Repainted > MostRepainted)
+        {
+            PaintWhole(list, width, height, pageSampler);
+            Repainted = 1;
+            windowCopy!.Copy(0, 0, width, height, height);
+            return false;
         }
 
         if (changed.Count > 0)
@@ -213,6 +251,15 @@ public sealed class Renderer : IDisposable
         }
 
         device.SetRenderTarget(null);
+        if (windowCopy is not null)
+        {
+            if (isExposed)
+                windowCopy.Copy(0, 0, width, height, height);
+            else
+                CopyToWindow(changed, height);
+            return false;
+        }
+
         if (changed.Count == 0 && !isExposed)
             return false;
 
@@ -222,6 +269,25 @@ public sealed class Renderer : IDisposable
         composer.End();
         DrawCalls++;
         return true;
+    }
+
+    private void PaintWhole(DrawList list, int width, int height, SamplerState pageSampler)
+    {
+        whole[0] = new Rect(0, 0, width, height);
+        repaint.Begin(width, height, whole, plain, PlainUv);
+        Collect(list, repaint, restart: false);
+        device.SetRenderTarget(null);
+        Submit(pageSampler);
+    }
+
+    private void CopyToWindow(IReadOnlyList<Rect> changed, int height)
+    {
+        var joined = copyAreas.Join(changed);
+        for (var i = 0; i < joined.Count; i++)
+        {
+            var area = joined[i];
+            windowCopy!.Copy((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, height);
+        }
     }
 
     private RenderTarget2D NewPicture(int width, int height) =>

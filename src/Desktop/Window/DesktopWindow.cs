@@ -30,7 +30,7 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
     public void Open()
     {
         host = GraphicsHost.Open(FirstWidth, FirstHeight);
-        Renderer = new Renderer(host.GraphicsDevice, pages, keepsPicture: true);
+        Renderer = new Renderer(host.GraphicsDevice, pages, keepsPicture: true, SubBufferCopy.Find());
     }
 
     /// <summary>Does the part of the first frame's drawing that needs no open window. Any thread may.</summary>
