@@ -28,19 +28,7 @@ public sealed partial class GameController
         var window = WindowManager.Get<GiftWindow>();
         foreach (var gift in set.gifts)
         {
-            window.onClickGetButton = () => ServerCall.Of(NetworkController.Instance.ClansMembersGotClanGift).Busy()
-                .On(StatusCode.NothingToClaim, _ =>
-                {
-                    // Taken already, on another device: the window has no other way out, and the balance comes from the server.
-                    window.Hide(true);
-                    FetchCurrencies();
-                })
-                .Then(() =>
-                {
-                    CollectGift(gift);
-                    window.Hide(true);
-                })
-                .Send();
+            window.onClickGetButton = () => Claim(ServerCall.Of(NetworkController.Instance.ClansMembersGotClanGift), window, [gift]);
             window.Show(gift, Localization.Get("msg_clan_gift"), true);
             yield return Wait.While(window.IsShow);
         }

@@ -18,14 +18,7 @@ public sealed partial class InterfaceController
     {
         var window = WindowManager.GetClosable<TimeTravelWindow>();
         window.onClickOkButton = () =>
-        {
-            window.Hide(true);
-            Data.UpdateTimeTravelTime();
-            if (Data.TodayTimeTravelCount < TravelsWithoutCaptcha)
-                GameController.Instance.JoinEvent(eventId);
-            else
-                ShowCaptchaWindowOnEvent(eventId);
-        };
+            OnConfirmTravel(window, () => GameController.Instance.JoinEvent(eventId), () => ShowCaptchaWindowOnEvent(eventId));
         window.ShowJoinEvent(true);
     }
 

@@ -25,8 +25,6 @@ public class UiChatCell : View
     public Action<int>? onClickButton { get; set; }
 
     protected Label TimeText => timeText;
-    protected Label MessageText => messageText;
-    protected Image BackgroundImage => backgroundImage;
 
     private bool IsOwn => message.from_user_id == User.Id;
     private bool IsOwnPrivate => IsOwn && message.to_user_id > 0;

@@ -19,8 +19,6 @@ public sealed class UiChatTabContent(E_ChatType chatType, bool isPremiumChat = f
     /// <summary>What a tap on a message does with the player it names.</summary>
     public Action<int> onClickCell { get; init; } = Profiles.OpenFromChat;
 
-    public ScrollList ScrollRect => scrollRect;
-
     private static ChatController Chat => ChatController.Instance;
 
     public override void Init()

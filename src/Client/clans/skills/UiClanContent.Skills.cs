@@ -10,8 +10,6 @@ public sealed partial class UiClanContent
     public UiUpgradeClanSkillPanel uiUpgradeClanSkillPanel { get; } =
         new UiUpgradeClanSkillPanel().Named("UiUpgradeClanSkillPanel").Hidden();
 
-    public IReadOnlyList<UiClanSkillCell> SkillCells => uiClanSkillCells;
-
     /// <summary>The card's skill button: the skills in place of the members, or the members back.</summary>
     public void ShowClanSkills()
     {

@@ -66,18 +66,23 @@ public sealed partial class GameController
 
         yield return Wait.While(window.IsShow);
 
-        void Use() => ServerCall.Of((success, fail) => NetworkController.Instance.UseGift(offer.id, success, fail)).Busy()
-            .On(StatusCode.NothingToClaim, _ =>
-            {
-                // It is on the ledger already, and this window has no other way out.
-                window.Hide(true);
-                FetchCurrencies();
-            })
-            .Then(() =>
-            {
-                CollectGift(gifts);
-                window.Hide(true);
-            })
-            .Send();
+        void Use() => Claim(ServerCall.Of((success, fail) => NetworkController.Instance.UseGift(offer.id, success, fail)), window, gifts);
     }
+
+    /// <summary>
+    /// Has the server book what a window offers, then hands it over and closes the window. The window has no other way out, so a gift
+    /// that is on the ledger already, taken on another device, closes it too, and the balances come from the server.
+    /// </summary>
+    private void Claim(ServerCall<ValueTuple> booking, Window window, IEnumerable<Gift> gifts) => booking.Busy()
+        .On(StatusCode.NothingToClaim, _ =>
+        {
+            window.Hide(true);
+            FetchCurrencies();
+        })
+        .Then(() =>
+        {
+            CollectGift(gifts);
+            window.Hide(true);
+        })
+        .Send();
 }

@@ -4,10 +4,6 @@ namespace Morwick;
 public sealed class UiDungeonHud : Canvas
 {
     private const float SignWidth = 560;
-    private const float ChatWidth = 640;
-
-    private Element? chatPanel;
-    private Button? chatButton;
     private readonly UiDungeonTrack track = new(DungeonManager.StageCount);
 
     public UiDungeonHud() : base(Layers.Interface)
@@ -17,25 +13,13 @@ public sealed class UiDungeonHud : Canvas
         Add(Sign(DataCenter.Instance.DungeonManager.CurrentDungeon).At(Anchor.TopLeft, Space.Normal, Space.Normal));
         Add(ExitButton.Named("ExitButton").At(Anchor.TopRight, -Space.Normal, Space.Normal));
         Add(track.At(Anchor.Bottom, y: -Space.Wide));
-        Add(ChatPanel.At(Anchor.BottomLeft, Space.Normal, -(Space.Normal + UiFeatureButton.Side + Space.Normal)).Hidden());
-        Add(ChatButton.Named("ChatButton").At(Anchor.BottomLeft, Space.Normal, -Space.Normal));
+        Add(Chat.At(Anchor.BottomLeft, Space.Normal, -Space.Normal));
     }
 
     /// <summary>The run's chat, which opens over the left of the field.</summary>
-    public UiClanChatTabs ChatTabs { get; } = new UiClanChatTabs().Named("ChatTabs");
+    public UiChatCorner Chat { get; } = new(720);
 
-    public Element ChatPanel => chatPanel ??= new Image(Theme.SidePanel) { ChatTabs.Grow() }.Padded(Space.Normal)
-        .Sized(ChatWidth, 720).Named("ChatPanel");
-
-    public Button ChatButton => chatButton ??= new UiMainInterfaceButton(Art.Icon("ButtonIcon_Chat"), OnClickChatButton, "menu_chat");
-
-    public void OnClickChatButton()
-    {
-        AudioManager.PlayClick();
-        ChatPanel.Active = !ChatPanel.Active;
-        if (ChatPanel.Active)
-            ChatTabs.UpdateActiveTabContent();
-    }
+    public UiClanChatTabs ChatTabs => Chat.ChatTabs;
 
     public UiEnemyInfoView EnemyInfoView { get; } = new();
 

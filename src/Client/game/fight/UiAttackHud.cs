@@ -7,20 +7,13 @@ namespace Morwick;
 public sealed class UiAttackHud : Canvas
 {
     private const float SignWidth = 560;
-    private const float ChatWidth = 640;
-    private const float ChatHeight = 640;
-
-    private Element? chatPanel;
-    private Button? chatButton;
 
     public UiAttackHud() : base(Layers.Interface)
     {
         Add(EnemyInfoView);
         Add(Sign().At(Anchor.TopLeft, Space.Normal, Space.Normal));
         Add(AbortButton.Named("AbortButton").At(Anchor.TopRight, -Space.Wide, Space.Normal));
-        Add(ChatSpot.Named("ChatSpot").At(Anchor.BottomLeft, Space.Normal, -Space.Normal));
-        ChatSpot.Add(ChatPanel.Hidden());
-        ChatSpot.Add(ChatButton.Named("ChatButton").Aligned(x: Align.Start));
+        Add(Chat.At(Anchor.BottomLeft, Space.Normal, -Space.Normal));
     }
 
     public UiEnemyInfoView EnemyInfoView { get; } = new();
@@ -36,24 +29,9 @@ public sealed class UiAttackHud : Canvas
 
     public Button AbortButton { get; } = new UiMainInterfaceButton(Art.Icon("ButtonIcon_Exit"), null, "attack_abort_btn");
 
-    /// <summary>The chat's corner: its button, and over it the panel that the button opens beside the fight.</summary>
-    public Column ChatSpot { get; } = new(Space.Normal);
+    public UiChatCorner Chat { get; } = new(640);
 
-    public UiClanChatTabs ChatTabs { get; } = new UiClanChatTabs().Named("ChatTabs");
-
-    public Element ChatPanel => chatPanel ??= new Image(Theme.SidePanel) { ChatTabs.Grow() }.Padded(Space.Normal)
-        .Sized(ChatWidth, ChatHeight).Named("ChatPanel");
-
-    public Button ChatButton => chatButton ??= new UiMainInterfaceButton(Art.Icon("ButtonIcon_Chat"), OnClickChatButton, "menu_chat");
-
-    /// <summary>The panel covers a corner of the field only while the player wants it.</summary>
-    public void OnClickChatButton()
-    {
-        AudioManager.PlayClick();
-        ChatPanel.Active = !ChatPanel.Active;
-        if (ChatPanel.Active)
-            ChatTabs.UpdateActiveTabContent();
-    }
+    public UiClanChatTabs ChatTabs => Chat.ChatTabs;
 
     public void SetTime(float seconds) => TimerText.Text = Localization.Format("siege_timer", (int)MathF.Ceiling(seconds));
 

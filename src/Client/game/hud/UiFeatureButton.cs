@@ -1,6 +1,6 @@
 namespace Morwick;
 
-/// <summary>A button in the column down the left edge of the field: something that is on offer for now.</summary>
+/// <summary>A button in the column down the left edge of the field: something that is on offer at the moment.</summary>
 public partial class UiFeatureButton : Button
 {
     // As wide as the buttons down the other edge, and so as a timer of hours, minutes and seconds.

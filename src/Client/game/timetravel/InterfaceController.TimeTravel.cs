@@ -7,15 +7,7 @@ public sealed partial class InterfaceController
     public void ShowTimeTravelWindow()
     {
         var window = WindowManager.GetClosable<TimeTravelWindow>();
-        window.onClickOkButton = () =>
-        {
-            window.Hide(true);
-            Data.UpdateTimeTravelTime();
-            if (Data.TodayTimeTravelCount < TravelsWithoutCaptcha)
-                GameController.Instance.UseTimeTravel();
-            else
-                ShowCaptchaWindow();
-        };
+        window.onClickOkButton = () => OnConfirmTravel(window, GameController.Instance.UseTimeTravel, ShowCaptchaWindow);
         window.Show(true);
     }
 
@@ -25,5 +17,19 @@ public sealed partial class InterfaceController
         var window = WindowManager.GetClosable<CaptchaWindow>();
         window.onClickOkButton = GameController.Instance.UseTimeTravel;
         window.Show(true);
+    }
+
+    /// <summary>
+    /// The travel window's OK, for a travel and for an event's join alike: the day's first few go at once, any more after the picture
+    /// check.
+    /// </summary>
+    private void OnConfirmTravel(TimeTravelWindow window, Action travel, Action showCaptcha)
+    {
+        window.Hide(true);
+        Data.UpdateTimeTravelTime();
+        if (Data.TodayTimeTravelCount < TravelsWithoutCaptcha)
+            travel();
+        else
+            showCaptcha();
     }
 }

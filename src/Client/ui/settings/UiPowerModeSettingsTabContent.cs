@@ -5,14 +5,6 @@ public sealed class UiPowerModeSettingsTabContent(Action onBack) : SettingsPage
 {
     private const float SwitchWidth = 128;
 
-    private readonly List<(UiSettingsButton Button, Func<bool> IsOn)> switches = [];
-
-    public override void UpdateContent()
-    {
-        foreach (var (button, isOn) in switches)
-            button.ShowSelected(isOn());
-    }
-
     public void OnClickEnemiesAnimationButton() => Flip(() => GameSettings.EnemiesAnimation ^= true);
 
     /// <summary>The same as the General page's switch of private messages.</summary>
@@ -30,11 +22,10 @@ public sealed class UiPowerModeSettingsTabContent(Action onBack) : SettingsPage
         new Button(ButtonStyle.Neutral.Compact, onBack).Localized("back_btn").Named("BackButton"),
     });
 
-    // The whole line flips its switch, as the line alone did before the switch was put on it.
+    // The whole line flips its switch, so that a tap on its picture or its words counts too.
     private Button Line(string name, string key, Func<bool> isOn, Action onClick)
     {
-        var button = new UiSettingsButton("settings_on", "settings_off", onClick) { MinHeight = 56 }.Named(name + "Button");
-        switches.Add((button, isOn));
+        var button = SwitchButton(name, isOn, onClick);
         return new Button(ButtonStyle.Card, onClick)
         {
             new Row(Space.Normal) { Picture(name), new Label(TextStyle.Name).Wrapped().Localized(key).Grow(), button.Wide(SwitchWidth) },

@@ -6,7 +6,6 @@ public sealed partial class UiSettingsTabContent : SettingsPage
     private const int Columns = 3;
     private const float CommandIconSide = 48;
 
-    private readonly List<(UiSettingsButton Button, Func<bool> IsOn)> switches = [];
     private Button socialLoginButton = null!;
     private Label socialLoginButtonText = null!;
     private Button saveProgressButton = null!;
@@ -17,8 +16,7 @@ public sealed partial class UiSettingsTabContent : SettingsPage
 
     public override void UpdateContent()
     {
-        foreach (var (button, isOn) in switches)
-            button.ShowSelected(isOn());
+        base.UpdateContent();
 
         var service = Localization.Get("login_google_play_games");
         socialLoginButtonText.Text = Localization.Format(IsLinked ? "settings_social_logout" : "settings_social_login", service);
@@ -143,8 +141,7 @@ public sealed partial class UiSettingsTabContent : SettingsPage
 
     private Card Switch(string name, string textKey, Func<bool> isOn, Action onClick)
     {
-        var button = new UiSettingsButton("settings_on", "settings_off", onClick) { MinHeight = 56 }.Named(name + "Button");
-        switches.Add((button, isOn));
+        var button = SwitchButton(name, isOn, onClick);
         return new Card(Space.Tight)
         {
             new Column(gap: 4)
