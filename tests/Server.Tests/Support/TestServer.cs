@@ -97,7 +97,7 @@ internal sealed class TestServer : ITestServer, IDisposable
 
     public void KillProcess() => process?.Kill();
 
-    /// <summary>The file through which the server's own programs share <see cref="Clock"/>, once <see cref="HandOverClock"/> wrote it.</summary>
+    /// <summary>The file in which the server's own programs read <see cref="Clock"/>, as <see cref="HandOverClock"/> left it.</summary>
     public string ClockFile => Path.Combine(Options.Data, "clock.txt");
 
     /// <summary>Tells the programs started with the hand-driven clock where it stands now.</summary>
