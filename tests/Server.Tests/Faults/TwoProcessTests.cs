@@ -48,7 +48,7 @@ public sealed class TwoProcessTests : ServerTest
             Assert.Contains(replies, reply => reply.Status == 200);
             Assert.All(replies, reply => Assert.True(reply.Status is 200 or (> 400 and < 500), $"{example.Path}: {reply.Text}"));
             Assert.NotEqual(before, await racing.Possessions());
-            var (paidOnce, paidRacing) = (Paid(await once.Possessions()), Paid(await racing.Possessions()));
+            var (paidOnce, paidRacing) = (await Paid(example.Path, once), await Paid(example.Path, racing));
             Assert.True(paidOnce == paidRacing, $"{example.Path} booked [{paidRacing}] where once booked [{paidOnce}].");
             Assert.DoesNotContain("-", paidRacing);
         }
@@ -79,9 +79,18 @@ public sealed class TwoProcessTests : ServerTest
         Assert.All(skins, skin => Assert.Equal(1, Player.Amount(Item.Skin(skin.id)).Result));
     });
 
-    // Each program rolls its own drops, so a dropped resource may be another one.
-    private static string Paid(string possessions) =>
-        string.Join(", ", possessions.Split(", ").Select(line => Regex.Replace(line, @"^Resource \d+:", "a resource:")).Order());
+    // Each program rolls its own drops, so a dropped resource may be another one, and a siege's drop crystals instead.
+    private async Task<string> Paid(string path, TestPlayer player)
+    {
+        var possessions = await player.Possessions();
+        if (path is "clans/members/siege/attack" or "clans/alliance/attack")
+        {
+            var hits = await Server.InDatabase(db => db.Set<SiegeHit>().Count(hit => hit.PlayerId == player.Id));
+            return $"{hits} drops{(possessions.Contains('-') ? ", " + possessions : "")}";
+        }
+
+        return string.Join(", ", possessions.Split(", ").Select(line => Regex.Replace(line, @"^Resource \d+:", "a resource:")).Order());
+    }
 
     // Signed as the game signs, to the process that the address names.
     private async Task<Reply> Send(TestPlayer player, string apiUrl, string path, (string Name, object Value)[] fields)
