@@ -13,13 +13,15 @@ public sealed class TwiceAtOnceTests
     private const int Many = 10;
 
     [Fact]
-    public void Every_request_that_changes_state_or_takes_a_field_has_an_example()
+    public void Every_request_that_changes_state_or_takes_a_field_and_every_social_one_has_an_example()
     {
         using var server = new TestServer();
 
         // The first only reads, and has a test of its own; the others refuse everything.
         string[] exempt = ["users/getSecret", "users/addInviteFriend", "users/unblockChat"];
-        var expected = server.Endpoints.Where(endpoint => endpoint.ChangesState || endpoint.Fields.Count > 0)
+        string[] social = ["clans/", "messages/", "events/", "users/getUserInfo"];
+        var expected = server.Endpoints.Where(endpoint => endpoint.ChangesState || endpoint.Fields.Count > 0
+                || social.Any(start => endpoint.Path.StartsWith(start, StringComparison.Ordinal)))
             .Select(endpoint => endpoint.Path);
         Assert.Empty(expected.Except(exempt).Except(Examples.All.Select(example => example.Path)));
     }
