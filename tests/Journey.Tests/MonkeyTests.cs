@@ -19,6 +19,50 @@ public sealed class MonkeyTests
         Assert.True(monkey.Seen.Count >= 15, "It hardly got anywhere: " + string.Join(", ", monkey.Seen));
     }
 
+    /// <summary>
+    /// The owner of a clan with a friend who has spoken, a treasury, and, every ten minutes of play, a place in a siege whose fight runs,
+    /// as the time that it spends away soon ends one. The clan's screens have to be reached by the monkey's own clicks.
+    /// </summary>
+    [Fact]
+    public async Task An_hour_of_random_play_in_a_clan_goes_through_its_screens_and_breaks_nothing()
+    {
+        using var game = StartAsVeteran(seed: 2);
+        var clanId = game.JoinClanOnServer("Ada");
+        var server = game.Server;
+        var friend = await server.NewPlayer();
+        server.InDatabase(db =>
+        {
+            db.Add(new Morwick.Server.Membership { PlayerId = friend.Id, ClanId = clanId, Role = Morwick.Server.ClanRole.Member });
+            return db.Find<Morwick.Server.Treasury>(clanId)!.Crystals = 5000;
+        });
+        await friend.Post("messages/send", ("type", (int)E_ChatType.Clan), ("to_user_id", 0), ("text", "Hello, Ada")).Ok();
+        game.Restart();
+
+        var monkey = new Monkey(game, seed: 2);
+        var siege = new Rounds(server.Clock, new DateTime(2026, 1, 1), server.Options.SiegeWait, server.Options.SiegeFight,
+            server.Options.SiegeRest);
+        for (var part = 0; part < 6; part++)
+        {
+            while (siege.Current.Phase != (int)E_SiegeStatus.Start)
+                game.PassTime(siege.Current.PhaseEnds - server.Clock.GetUtcNow().UtcDateTime);
+            server.InDatabase(db => db.Add(new Morwick.Server.SiegeEntry
+            {
+                SiegeId = siege.Current.Id,
+                ClanId = clanId,
+                BuildingId = 1,
+                At = server.Clock.GetUtcNow().UtcDateTime,
+            }));
+            monkey.Play(TimeSpan.FromMinutes(10));
+        }
+
+        string[] screens =
+        [
+            Config.SCENE_CLAN_PATH, Config.SCENE_CLAN_DUNGEON_PATH, Config.SCENE_SIEGE_PATH, nameof(EventWindow),
+            $"{nameof(UiChatTabContent)} {E_ChatType.Clan}",
+        ];
+        Assert.True(!screens.Except(monkey.Seen).Any(), "It never got to " + string.Join(", ", screens.Except(monkey.Seen)));
+    }
+
     [Fact]
     public void A_seed_repeats_exactly()
     {
