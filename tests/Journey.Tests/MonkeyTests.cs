@@ -8,6 +8,8 @@ public sealed class MonkeyTests
         from isNewcomer in (bool[])[true, false]
         select new object[] { seed, isNewcomer };
 
+    public static IEnumerable<object[]> Seeds => Runs.Select(run => run[0]).Distinct().Select(seed => new object[] { (int)seed + 1 });
+
     [Theory]
     [MemberData(nameof(Runs))]
     public void An_hour_of_random_play_breaks_nothing(int seed, bool isNewcomer)
@@ -23,10 +25,11 @@ public sealed class MonkeyTests
     /// The owner of a clan with a friend who has spoken, a treasury, and, every ten minutes of play, a place in a siege whose fight runs,
     /// as the time that it spends away soon ends one. The clan's screens have to be reached by the monkey's own clicks.
     /// </summary>
-    [Fact]
-    public async Task An_hour_of_random_play_in_a_clan_goes_through_its_screens_and_breaks_nothing()
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public async Task An_hour_of_random_play_in_a_clan_goes_through_its_screens_and_breaks_nothing(int seed)
     {
-        using var game = StartAsVeteran(seed: 2);
+        using var game = StartAsVeteran(seed);
         var clanId = game.JoinClanOnServer("Ada");
         var server = game.Server;
         var friend = await server.NewPlayer();
@@ -38,20 +41,22 @@ public sealed class MonkeyTests
         await friend.Post("messages/send", ("type", (int)E_ChatType.Clan), ("to_user_id", 0), ("text", "Hello, Ada")).Ok();
         game.Restart();
 
-        var monkey = new Monkey(game, seed: 2);
+        var monkey = new Monkey(game, seed);
         var siege = new Rounds(server.Clock, new DateTime(2026, 1, 1), server.Options.SiegeWait, server.Options.SiegeFight,
             server.Options.SiegeRest);
         for (var part = 0; part < 6; part++)
         {
             while (siege.Current.Phase != (int)E_SiegeStatus.Start)
                 game.PassTime(siege.Current.PhaseEnds - server.Clock.GetUtcNow().UtcDateTime);
-            server.InDatabase(db => db.Add(new Morwick.Server.SiegeEntry
-            {
-                SiegeId = siege.Current.Id,
-                ClanId = clanId,
-                BuildingId = 1,
-                At = server.Clock.GetUtcNow().UtcDateTime,
-            }));
+            var siegeId = siege.Current.Id;
+            server.InDatabase(db => db.Set<Morwick.Server.SiegeEntry>().Any(entry => entry.SiegeId == siegeId && entry.ClanId == clanId)
+                || db.Add(new Morwick.Server.SiegeEntry
+                {
+                    SiegeId = siegeId,
+                    ClanId = clanId,
+                    BuildingId = 1,
+                    At = server.Clock.GetUtcNow().UtcDateTime,
+                }) is not null);
             monkey.Play(TimeSpan.FromMinutes(10));
         }
 

@@ -38,7 +38,7 @@ public sealed partial class Monkey
             < 870 => Scroll,
             < 930 => () => PressKey(Key.Back),
             < 940 => () => Type(Pick<string>(nonsense)),
-            < 950 => Luck,
+            < 945 => Luck,
             < 955 => GoSocial,
             < 965 => PlaySensibly,
             < 975 => () => PressKey((Key)random.Next(1, Enum.GetValues<Key>().Length)),
