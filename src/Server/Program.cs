@@ -7,6 +7,8 @@ try
     ServerOptions.CheckArguments(args);
     var configuration = new ConfigurationBuilder().AddEnvironmentVariables("MORWICK_").AddCommandLine(args).Build();
     var options = configuration.Get<ServerOptions>() ?? new ServerOptions();
+    if (options.ClockFile is { } clockFile)
+        options.Clock = new FileClock(clockFile);
     await using var server = await GameServer.StartAloneAsync(options, configuration);
     Console.WriteLine($"Morwick is serving at {server.Settings.ApiUrl}");
     Console.WriteLine($"Players join with --server {Path.GetFullPath(Path.Combine(options.Data, ServerSettings.FileName))}");

@@ -8,6 +8,8 @@ public sealed class MonkeyTests
         from isNewcomer in (bool[])[true, false]
         select new object[] { seed, isNewcomer };
 
+    public static IEnumerable<object[]> Seeds => Runs.Select(run => run[0]).Distinct().Select(seed => new object[] { (int)seed + 1 });
+
     [Theory]
     [MemberData(nameof(Runs))]
     public void An_hour_of_random_play_breaks_nothing(int seed, bool isNewcomer)
@@ -17,6 +19,53 @@ public sealed class MonkeyTests
         monkey.Play(TimeSpan.FromHours(1));
 
         Assert.True(monkey.Seen.Count >= 15, "It hardly got anywhere: " + string.Join(", ", monkey.Seen));
+    }
+
+    /// <summary>
+    /// The owner of a clan with a friend who has spoken, a treasury, and, every ten minutes of play, a place in a siege whose fight runs,
+    /// as the time that it spends away soon ends one. The clan's screens have to be reached by the monkey's own clicks.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public async Task An_hour_of_random_play_in_a_clan_goes_through_its_screens_and_breaks_nothing(int seed)
+    {
+        using var game = StartAsVeteran(seed);
+        var clanId = game.JoinClanOnServer("Ada");
+        var server = game.Server;
+        var friend = await server.NewPlayer();
+        server.InDatabase(db =>
+        {
+            db.Add(new Morwick.Server.Membership { PlayerId = friend.Id, ClanId = clanId, Role = Morwick.Server.ClanRole.Member });
+            return db.Find<Morwick.Server.Treasury>(clanId)!.Crystals = 5000;
+        });
+        await friend.Post("messages/send", ("type", (int)E_ChatType.Clan), ("to_user_id", 0), ("text", "Hello, Ada")).Ok();
+        game.Restart();
+
+        var monkey = new Monkey(game, seed);
+        var siege = new Rounds(server.Clock, new DateTime(2026, 1, 1), server.Options.SiegeWait, server.Options.SiegeFight,
+            server.Options.SiegeRest);
+        for (var part = 0; part < 6; part++)
+        {
+            while (siege.Current.Phase != (int)E_SiegeStatus.Start)
+                game.PassTime(siege.Current.PhaseEnds - server.Clock.GetUtcNow().UtcDateTime);
+            var siegeId = siege.Current.Id;
+            server.InDatabase(db => db.Set<Morwick.Server.SiegeEntry>().Any(entry => entry.SiegeId == siegeId && entry.ClanId == clanId)
+                || db.Add(new Morwick.Server.SiegeEntry
+                {
+                    SiegeId = siegeId,
+                    ClanId = clanId,
+                    BuildingId = 1,
+                    At = server.Clock.GetUtcNow().UtcDateTime,
+                }) is not null);
+            monkey.Play(TimeSpan.FromMinutes(10));
+        }
+
+        string[] screens =
+        [
+            Config.SCENE_CLAN_PATH, Config.SCENE_CLAN_DUNGEON_PATH, Config.SCENE_SIEGE_PATH, nameof(EventWindow),
+            $"{nameof(UiChatTabContent)} {E_ChatType.Clan}",
+        ];
+        Assert.True(!screens.Except(monkey.Seen).Any(), "It never got to " + string.Join(", ", screens.Except(monkey.Seen)));
     }
 
     [Fact]

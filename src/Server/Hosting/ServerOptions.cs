@@ -44,6 +44,9 @@ public sealed class ServerOptions
     /// <summary>The pause after a siege, before the next one's registration opens.</summary>
     public TimeSpan SiegeRest { get; set; } = TimeSpan.FromHours(1);
 
+    /// <summary>A file that holds the time, which the server then takes as its clock's instead of the machine's. For tests only.</summary>
+    public string? ClockFile { get; set; }
+
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
     /// <summary>Receives the report of each request that ended in an exception.</summary>

@@ -80,7 +80,7 @@ internal sealed class PostgresDatabase : Database
             {
                 return Attempt(work);
             }
-            catch (Exception failure) when (attempt < MostAttempts && IsLostRace(failure, attempt))
+            catch (Exception failure) when (attempt < MostAttempts && IsLostRace(failure))
             {
             }
             finally
@@ -124,11 +124,16 @@ internal sealed class PostgresDatabase : Database
     }
 
     // Two writers that inserted the same key in the same moment have raced as well, and the one that lost sees the other's row next time.
-    private static bool IsLostRace(Exception failure, int attempt) => failure switch
+    // That time may be any attempt, as one that lost another race first can lose this one after: a crowd of a clan's members opening
+    // the round's clan dungeon at once did so.
+    private static bool IsLostRace(Exception failure) => failure switch
     {
-        PostgresException { SqlState: PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected } => true,
-        PostgresException { SqlState: PostgresErrorCodes.UniqueViolation } => attempt <= 2,
-        { InnerException: { } inner } => IsLostRace(inner, attempt),
+        PostgresException
+        {
+            SqlState: PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected
+            or PostgresErrorCodes.UniqueViolation
+        } => true,
+        { InnerException: { } inner } => IsLostRace(inner),
         _ => false,
     };
 }

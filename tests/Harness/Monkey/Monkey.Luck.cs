@@ -21,6 +21,40 @@ public sealed partial class Monkey
         happen();
     }
 
+    /// <summary>The ways to the social screens, which random clicks seldom take to their end. Each is clicked as far as it leads.</summary>
+    private static readonly string[][] Trips =
+    [
+        ["TopButtons/ClansButton"],
+        ["Menu/TabButton_" + UiMenuTabs.ChatTab, "ChatTabs/TabButton_" + UiChatTabs.ClanTab],
+        ["TopButtons/DungeonButton", "Head/TabButtons/TabButton_1", "ClanAttackButton"],
+        ["SiegeButton", "SiegeInfoWindow/AttackButton"],
+        ["EventButton"],
+    ];
+
+    private void GoSocial()
+    {
+        var trip = Pick(Trips);
+        Note("sets out for " + trip[^1]);
+        for (var tries = 0; tries < 20 && !(game.Scene == Config.SCENE_GAME_PATH && IsFieldFree); tries++)
+        {
+            KeepRunning();
+            StepOut();
+            Pause(0.4);
+        }
+
+        foreach (var path in trip)
+        {
+            for (var wait = 0; wait < 10 && !IsThere(path); wait++)
+                Pause(0.5);
+            if (IsThere(path))
+                Click((Control)SceneManager.Current.Root.Find(path)!);
+            Pause(1);
+        }
+
+        static bool IsThere(string path) =>
+            !Application.HasQuit && SceneManager.Current.Root.Find(path) is Control control && TestGame.CanReach(control);
+    }
+
     /// <summary>Signs out, or registers, or signs in to an account that it has left.</summary>
     private void SeeToAccount()
     {

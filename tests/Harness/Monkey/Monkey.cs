@@ -16,7 +16,7 @@ public sealed partial class Monkey(TestGame game, int seed)
     /// <summary>Every gesture so far, and the requests that followed it.</summary>
     public List<string> Journal { get; } = [];
 
-    /// <summary>The scenes that it has been to and the windows that it has had on top.</summary>
+    /// <summary>The scenes that it has been to, the windows that it has had on top, and the chat's channels that it has read.</summary>
     public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The time that frames have run for, which leaves out the time away.</summary>
@@ -70,6 +70,8 @@ public sealed partial class Monkey(TestGame game, int seed)
             Seen.Add(scene);
         if (WindowManager.Instance?.CurrentWindow() is { } window)
             Seen.Add(window.GetType().Name);
+        foreach (var chat in Shown<UiChatTabContent>())
+            Seen.Add($"{nameof(UiChatTabContent)} {chat.chatType}");
     }
 
     private void Pause(double seconds)

@@ -32,14 +32,18 @@ public sealed class BadValueTests : ServerTest
         {
             var (player, fields) = await Arrange(example);
             Assert.Equal(endpoint.Fields.Select(field => field.Name).Order(), fields.Select(field => field.Name).Order());
+            var others = await ClanCallers.Around(Server, await Server.NewPlayer());
             foreach (var field in endpoint.Fields)
             {
-                foreach (var value in Bad)
+                IEnumerable<(object? Value, bool IsOthers)> values =
+                    [.. Bad.Select(bad => (bad, false)), .. OthersIds(field.Name, others).Select(id => ((object?)id, true))];
+                foreach (var (value, isOthers) in values)
                 {
                     // The throttle of sign-ins would otherwise refuse them all, whatever they held.
                     if (!endpoint.IsSigned)
                         await Server.InDatabase(db => db.Set<Attempts>().ExecuteDelete());
-                    var (spoilt, mayPass) = (Spoil(fields, field.Name, value), MayPass(example, field, value));
+                    var mayPass = isOthers ? NameAnyone.Contains((path, field.Name)) : MayPass(example, field, value);
+                    var spoilt = Spoil(fields, field.Name, value);
                     if (await IsAccepted(() => example.Send(Server, player, spoilt), $"{field.Name}={value}", mayPass))
                         (player, fields) = await Arrange(example);
                 }
@@ -112,6 +116,21 @@ public sealed class BadValueTests : ServerTest
             await player.Load();
         }
     }
+
+    /// <summary>The fields in which a player or a clan that isn't the caller's own is rightly named.</summary>
+    private static readonly HashSet<(string Path, string Field)> NameAnyone =
+    [
+        ("users/getUserInfo", "user_id"), ("messages/send", "to_user_id"), ("clans/get", "clan_id"), ("clans/pretenders/create", "clan_id"),
+        ("clans/owner/invite", "user_id"), ("clans/alliance/owner/sendInvite", "clan_id"),
+    ];
+
+    /// <summary>For a field that names a player or a clan, those of another clan, and a player of none.</summary>
+    private static IEnumerable<object> OthersIds(string field, ClanCallers others) => field switch
+    {
+        "user_id" or "to_user_id" => [others.Owner.Id, others.Member.Id, others.Stranger.Id],
+        "clan_id" => [others.ClanId],
+        _ => [],
+    };
 
     private static (string, object)[] Spoil((string Name, object)[] fields, string name, object? value) =>
         [.. fields.Where(other => other.Name != name).Concat(value is null ? [] : [(name, value)])];

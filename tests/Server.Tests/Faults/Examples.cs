@@ -299,6 +299,7 @@ internal static class Examples
     private static readonly Example[] ClanDungeonReads =
     [
         new("clans/members/dungeon/getCurrent"),
+        new("clans/members/dungeon/getResult"),
         new("clans/members/dungeon/timeReduce", (_, _) => Fields()) { Right = ClanRole.Member, IsOfOwnClan = true },
         new("clans/members/dungeon/getLeaderboard", async (_, player) =>
             [("clan_dungeon_id", (await player.Get("clans/members/dungeon/getCurrent").Data<Response.ClanDungeon>()).clan_dungeon_id)])

@@ -7,7 +7,7 @@ namespace Morwick.Server.Tests;
 /// Each player repeats a cycle of a save, a time travel and a sale, one request at a time, with the step's number as its counter.
 /// So the stored counter says how many steps were applied, and every other row must agree with it.
 /// </summary>
-public sealed class KillTests : ServerTest
+public sealed partial class KillTests : ServerTest
 {
     private const int Kills = 20;
     private const int PlayerCount = 16;

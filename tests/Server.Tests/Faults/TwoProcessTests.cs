@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Morwick.Server.Tests;
 
@@ -9,16 +10,16 @@ namespace Morwick.Server.Tests;
 /// </summary>
 public sealed class TwoProcessTests : ServerTest
 {
-    private const int Copies = 6;
+    private const int Copies = 10;
 
-    // The siege's registration and attack are left out: their arranging moves this test's clock to a phase of the siege, and the two
-    // programs keep the machine's. Racing within one program covers them.
+    // The siege's last: their arranging moves the clock on, which the programs then read from the file that it is handed over in.
     private static readonly string[] Paths =
     [
         "users/achievementComplete", "users/gotDailyLoginReward", "users/tutorialStepComplete", "users/updateDailyQuest", "gifts/use",
         "store/purchase", "users/buySkin", "users/sellSkin", "users/craftItem", "users/checkTimeTravel", "users/openScroll",
         "users/syncScrolls", "clans/create", "clans/members/addRubies", "clans/members/gotClanGift", "clans/owner/levelUp",
         "clans/owner/buyColor", "clans/members/siege/gotReward",
+        "clans/owner/siege/join", "clans/members/siege/attack", "clans/alliance/attack",
     ];
 
     [SharedDatabaseFact]
@@ -34,9 +35,11 @@ public sealed class TwoProcessTests : ServerTest
             }
 
             var fields = await example.Arrange(Server, once);
+            Server.HandOverClock();
             await Send(once, apiUrls[0], example.Path, fields).Ok();
 
             fields = await example.Arrange(Server, racing);
+            Server.HandOverClock();
             TestPlayer[] devices = [racing, await Server.NewDevice(racing)];
             var before = await racing.Possessions();
             var replies = await Task.WhenAll(Enumerable.Range(0, Copies)
@@ -45,7 +48,9 @@ public sealed class TwoProcessTests : ServerTest
             Assert.Contains(replies, reply => reply.Status == 200);
             Assert.All(replies, reply => Assert.True(reply.Status is 200 or (> 400 and < 500), $"{example.Path}: {reply.Text}"));
             Assert.NotEqual(before, await racing.Possessions());
-            Assert.True(await once.Possessions() == await racing.Possessions(), $"{example.Path} booked more than once.");
+            var (paidOnce, paidRacing) = (await Paid(example.Path, once), await Paid(example.Path, racing));
+            Assert.True(paidOnce == paidRacing, $"{example.Path} booked [{paidRacing}] where once booked [{paidOnce}].");
+            Assert.DoesNotContain("-", paidRacing);
         }
     });
 
@@ -74,6 +79,19 @@ public sealed class TwoProcessTests : ServerTest
         Assert.All(skins, skin => Assert.Equal(1, Player.Amount(Item.Skin(skin.id)).Result));
     });
 
+    // Each program rolls its own drops, so a dropped resource may be another one, and a siege's drop crystals instead.
+    private async Task<string> Paid(string path, TestPlayer player)
+    {
+        var possessions = await player.Possessions();
+        if (path is "clans/members/siege/attack" or "clans/alliance/attack")
+        {
+            var hits = await Server.InDatabase(db => db.Set<SiegeHit>().Count(hit => hit.PlayerId == player.Id));
+            return $"{hits} drops{(possessions.Contains('-') ? ", " + possessions : "")}";
+        }
+
+        return string.Join(", ", possessions.Split(", ").Select(line => Regex.Replace(line, @"^Resource \d+:", "a resource:")).Order());
+    }
+
     // Signed as the game signs, to the process that the address names.
     private async Task<Reply> Send(TestPlayer player, string apiUrl, string path, (string Name, object Value)[] fields)
     {
@@ -88,7 +106,7 @@ public sealed class TwoProcessTests : ServerTest
 
     private async Task WithTwoProcesses(Func<string[], Task> test)
     {
-        var servers = await Task.WhenAll(Server.StartProcess(), Server.StartProcess());
+        var servers = await Task.WhenAll(Server.StartProcess(handDrivenClock: true), Server.StartProcess(handDrivenClock: true));
         try
         {
             await test([.. servers.Select(server => server.ApiUrl)]);

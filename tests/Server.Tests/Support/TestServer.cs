@@ -97,20 +97,29 @@ internal sealed class TestServer : ITestServer, IDisposable
 
     public void KillProcess() => process?.Kill();
 
-    /// <summary>Hands the folder to the server's own program, under the real clock.</summary>
-    public async Task RestartAsProcess()
+    /// <summary>The file in which the server's own programs read <see cref="Clock"/>, as <see cref="HandOverClock"/> left it.</summary>
+    public string ClockFile => Path.Combine(Options.Data, "clock.txt");
+
+    /// <summary>Tells the programs started with the hand-driven clock where it stands now.</summary>
+    public void HandOverClock() => FileClock.Write(ClockFile, Clock.GetUtcNow());
+
+    /// <summary>Hands the folder to the server's own program, under the real clock unless it is to share the hand-driven one.</summary>
+    public async Task RestartAsProcess(bool handDrivenClock = false)
     {
         Stop();
-        (process, _) = await StartProcess();
+        (process, _) = await StartProcess(handDrivenClock);
         Settings = ServerSettings.Load(Path.Combine(Options.Data, ServerSettings.FileName));
     }
 
     /// <summary>Starts another of the server's own programs on the same folder and database, and gives its API's address.</summary>
-    public async Task<(Process Process, string ApiUrl)> StartProcess()
+    public async Task<(Process Process, string ApiUrl)> StartProcess(bool handDrivenClock = false)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Morwick.Server");
         string[] database = Options.Postgres is { } shared ? ["--postgres", shared] : [];
-        string[] arguments = ["--data", Options.Data, "--urls", "http://127.0.0.1:0", .. database];
+        string[] clock = handDrivenClock ? ["--clockFile", ClockFile] : [];
+        if (handDrivenClock)
+            HandOverClock();
+        string[] arguments = ["--data", Options.Data, "--urls", "http://127.0.0.1:0", .. database, .. clock];
         var started = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
         var line = await started.StandardOutput.ReadLineAsync().WaitAsync(Http.Timeout);
         Assert.StartsWith("Morwick is serving at ", line);
