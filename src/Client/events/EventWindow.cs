@@ -88,7 +88,7 @@ public sealed class EventWindow : ClosableWindow
         switch (currEvent.EventStatus)
         {
             case E_EventStatus.Start:
-                dialog.Wide(RunningWidth);
+                dialog.Resized(RunningWidth);
                 rankingPanel.Active = true;
                 timerCaption.Text = Localization.Get("event_timer_desc_start");
                 mainButton.Active = !currEvent.IsMemeber;
@@ -108,7 +108,7 @@ public sealed class EventWindow : ClosableWindow
 
                 break;
             case E_EventStatus.Wait:
-                dialog.Wide(WaitingWidth);
+                dialog.Resized(WaitingWidth);
                 rankingPanel.Active = false;
                 timerCaption.Text = Localization.Get("event_timer_desc_wait");
 

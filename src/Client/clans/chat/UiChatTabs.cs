@@ -28,7 +28,7 @@ public class UiChatTabs : UiTabs
     {
         foreach (var (i, notice) in notices.Index())
             TabButtons[i].Add(notice.Named("Notice"));
-        Add(new Label(TextStyle.Small).Wrapped().Named("ClanMessage").As(out clanMessage).Hidden());
+        Add(new Label(TextStyle.OutlinedSmall).Wrapped().Named("ClanMessage").As(out clanMessage).Hidden());
         Add(new Row(Space.Tight)
         {
             new Element

@@ -7,6 +7,7 @@ public sealed class UiClanMemberCell : View
     private const float ButtonWidth = 200;
     private const float StatusWidth = 176;
     private const float ContributionWidth = 280;
+    private const float TailWidth = ContributionWidth + 2 * IconSize.Small + 2 * Space.Normal;
 
     private Label nameText = null!;
     private Label satgeText = null!;
@@ -118,16 +119,20 @@ public sealed class UiClanMemberCell : View
                 new Label(TextStyle.SmallMuted).Localized("clan_last_online").As(out aliasLastOnlineText),
                 new Label(TextStyle.Small).Named("LastOnline").As(out lastOnlineText),
             }.Wide(StatusWidth),
-            new Column(gap: 2, Align.Center)
+            // One width for every kind of row, so that the status column stands in line down a list of members and applicants.
+            new Row(Space.Normal, Align.End)
             {
-                new IconLabel(E_CurrencyType.Crystals, TextStyle.SmallValue, Align.Start).Named("Crystals").As(out contributionText),
-                new IconLabel(E_CurrencyType.ClanPoint, TextStyle.SmallValue, Align.Start).Named("ClanPoints").As(out clanPointText),
-            }.Wide(ContributionWidth).Named("Contribution").As(out contributionRT),
-            new Button(ButtonStyle.Neutral.Compact, OnClickDonationsButton) { new Image(Art.Icon("Icon_ClanCrystals")).Margined(4) }
-                .Named("DonationsButton").Sized(IconSize.Small).As(out donationsButton),
-            new Button("", ButtonStyle.Confirm.Compact, OnClickButton).Named("MainButton").Wide(ButtonWidth).As(out button),
-            new Button(ButtonStyle.Danger.Compact, OnClickCancelButton) { new Image(Theme.Cross).Margined(4) }
-                .Named("CancelButton").Sized(IconSize.Small).As(out cancelButton),
+                new Column(gap: 2, Align.Center)
+                {
+                    new IconLabel(E_CurrencyType.Crystals, TextStyle.SmallValue, Align.Start).Named("Crystals").As(out contributionText),
+                    new IconLabel(E_CurrencyType.ClanPoint, TextStyle.SmallValue, Align.Start).Named("ClanPoints").As(out clanPointText),
+                }.Wide(ContributionWidth).Named("Contribution").As(out contributionRT),
+                new Button(ButtonStyle.Neutral.Compact, OnClickDonationsButton) { new Image(Art.Icon("Icon_ClanCrystals")).Margined(4) }
+                    .Named("DonationsButton").Sized(IconSize.Small).As(out donationsButton),
+                new Button("", ButtonStyle.Confirm.Compact, OnClickButton).Named("MainButton").Wide(ButtonWidth).As(out button),
+                new Button(ButtonStyle.Danger.Compact, OnClickCancelButton) { new Image(Theme.Cross).Margined(4) }
+                    .Named("CancelButton").Sized(IconSize.Small).As(out cancelButton),
+            }.Wide(TailWidth),
         },
     }.With(card => card.MinHeight = RowHeight);
 }

@@ -3,6 +3,8 @@ namespace Morwick;
 /// <summary>The clan's card: its name and numbers, its treasury, and the member's buttons.</summary>
 public sealed class UiClanPanel : View
 {
+    private const float HistoryButtonWidth = 184;
+
     private Label nameText = null!;
     private Label levelText = null!;
     private Label ratingText = null!;
@@ -111,7 +113,8 @@ public sealed class UiClanPanel : View
                 new Label(TextStyle.Muted).Localized("clan_treasury"),
                 new IconLabel(E_CurrencyType.Crystals, TextStyle.Value, Align.End).Named("Treasury").Grow().As(out totalRubiesText),
                 new IconLabel(E_CurrencyType.ClanPoint, TextStyle.Value, Align.End).Named("ClanPoints").As(out totalClanPointsText),
-                new Button(ButtonStyle.Neutral.Compact, OnClickHistoryButton).Named("HistoryButton")
+                // A width of its own: squeezed by the sums beside it, its word shrank below the smallest readable size.
+                new Button(ButtonStyle.Neutral.Compact, OnClickHistoryButton).Named("HistoryButton").Wide(HistoryButtonWidth)
                     .With(button => historyButtonText = button.Label),
             },
             new Row(Space.Normal)

@@ -78,10 +78,11 @@ public sealed class UiClanSkillCell : View
                 new Label(TextStyle.SmallMuted).Wrapped().Named("Description").As(out descriptionText),
                 new Label(TextStyle.Small).Named("Effect").With(label => label.Color = Palette.Good).As(out effectText),
             }.Grow(),
-            new Column(Space.None, Align.End)
+            // The icons stand in one column down the list, whatever the width of the price beside them.
+            new Column(Space.None, Align.Start)
             {
-                new IconLabel(E_CurrencyType.Crystals, TextStyle.SmallValue, Align.End).Named("Crystals").As(out crystalsText),
-                new IconLabel(E_CurrencyType.ClanPoint, TextStyle.SmallValue, Align.End).Named("ClanPoints").As(out clanPointsText),
+                new IconLabel(E_CurrencyType.Crystals, TextStyle.SmallValue, Align.Start).Named("Crystals").As(out crystalsText),
+                new IconLabel(E_CurrencyType.ClanPoint, TextStyle.SmallValue, Align.Start).Named("ClanPoints").As(out clanPointsText),
             }.Wide(150).As(out prices),
             new Button(ButtonStyle.Confirm, OnClickUpgradeButton)
             {

@@ -8,8 +8,6 @@ namespace Morwick;
 /// </summary>
 public sealed class UiClanDungeonTabContent : UiTabContent
 {
-    private const float RibbonWidth = 560;
-    private const float LeftWidth = 1216;
     private const float PreviewHeight = 560;
     private const float BoardWidth = 600;
 
@@ -125,8 +123,6 @@ public sealed class UiClanDungeonTabContent : UiTabContent
     {
         new Element
         {
-            new Ribbon(new Label(TextStyle.Title, Align.Center).Localized("clan_dungeon_title"), RibbonWidth)
-                .Floating(Anchor.TopRight, y: -UiDungeonMenu.HeadHeight),
             new Column(Space.Normal)
             {
                 new Well(Space.Tight) { new UiClanDungeonPreview().Tall(PreviewHeight).As(out preview) },
@@ -141,7 +137,7 @@ public sealed class UiClanDungeonTabContent : UiTabContent
                     },
                 },
             }.Aligned(y: Align.Start),
-        }.Wide(LeftWidth).Aligned(y: Align.Stretch),
+        }.Wide(UiDungeonTabContent.DoorsWidth).Aligned(y: Align.Stretch),
         Board().Grow().Aligned(y: Align.Stretch).Margined(new Edges(0, Space.Tight - UiDungeonMenu.HeadHeight, 0, 0)),
     };
 

@@ -10,6 +10,12 @@ public sealed class UiDungeonMenu : Canvas
 
     private const float PageButtonWidth = 200;
 
+    /// <summary>The page's title fills the head from its last button to the edge of the pages' left column.</summary>
+    private const float HeadWidth = Space.Loose + Space.Tight + UiDungeonTabContent.DoorsWidth - Space.Wide;
+
+    private readonly Label titleText = new(TextStyle.Title, Align.Center);
+    private readonly Ribbon title;
+
     private int lastDungeonPage;
 
     public UiDungeonMenu() : base(Layers.Interface)
@@ -25,16 +31,23 @@ public sealed class UiDungeonMenu : Canvas
             {
                 new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
             }.Named("HomeButton"),
-        }.Named("Head").At(Anchor.TopLeft, Space.Wide, Space.Normal));
+        }.Named("Head").Wide(HeadWidth).At(Anchor.TopLeft, Space.Wide, Space.Normal));
         foreach (var button in Pages.TabButtons)
             button.Wide(PageButtonWidth).Grow(0);
         Pages.TabButtons[0].Parent!.MoveTo(head);
         head.Add(ChatButton);
+
+        // In the head rather than floating over it, so that a longer word for a button narrows the title instead of covering it.
+        title = head.Add(new Ribbon(titleText).Grow().Named("Title"));
         ((UiClanDungeonTabContent)Pages.TabContents[DungeonMenuController.ClanPageIndex]).onShowChat = ShowChat;
 
         // The way up to the clan's own scene stands in the corner, which only the chat's page fills.
         Add(ClanButton.At(Anchor.BottomLeft, Space.Wide, -Space.Wide));
-        Pages.onShown = index => ClanButton.Active = index != ChatTab;
+        Pages.onShown = index =>
+        {
+            ClanButton.Active = title.Active = index != ChatTab;
+            titleText.Text = Localization.Get(index == DungeonMenuController.ClanPageIndex ? "clan_dungeon_title" : "dungeon_title");
+        };
     }
 
     public Button ChatButton { get; }

@@ -8,9 +8,11 @@ public sealed class UiDungeonTabContent : UiTabContent
     private const int PieceId = 1;
     private const int ReceiptId = 26;
     private const int DoorsInRow = 4;
-    private const float DoorsWidth = 1216;
+
+    /// <summary>The width of the left column of both dungeon pages, which the menu's head spans.</summary>
+    public const float DoorsWidth = 1216;
+
     private const float DoorGap = 32;
-    private const float RibbonWidth = 560;
     private const float PreviewHeight = 380;
 
     private readonly Grid doors = new(DoorsInRow, DoorGap);
@@ -25,7 +27,6 @@ public sealed class UiDungeonTabContent : UiTabContent
     private Portrait scrollImage = null!;
     private Label rewardScrollText = null!;
     private Button attackButton = null!;
-    private Label titleText = null!;
     private Label desriptionText = null!;
     private Image rewardReceiptImage = null!;
     private Image rewardPieceImage = null!;
@@ -39,7 +40,6 @@ public sealed class UiDungeonTabContent : UiTabContent
     public override void Init()
     {
         base.Init();
-        titleText.Text = Localization.Get("dungeon_title");
         desriptionText.Text = Localization.Get("dungeon_description");
         var dungeons = Data.DungeonManager.Dungeons;
         dungeonButtons = [.. dungeons.Select(dungeon => new UiDungeonButton(dungeon, () => OnClickDungeonButton(dungeon.id)))];
@@ -95,8 +95,6 @@ public sealed class UiDungeonTabContent : UiTabContent
     {
         new Element
         {
-            new Ribbon(new Label(TextStyle.Title, Align.Center).As(out titleText), RibbonWidth)
-                .Floating(Anchor.TopRight, y: -UiDungeonMenu.HeadHeight),
             doors.Aligned(y: Align.Start),
             new Label(TextStyle.OutlinedSmall, Align.Center).Wrapped().As(out desriptionText)
                 .Wide(DialogWidth.Narrow)

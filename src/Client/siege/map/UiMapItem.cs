@@ -6,7 +6,6 @@ public sealed class UiMapItem : Button
     public static readonly Vector2 minShadowSize = new(160, 50);
     public static readonly Vector2 maxShadowSize = new(160, 70);
 
-    private const int ShortName = 10;
     private const float IconSide = 120;
 
     private readonly Image buildingImage;
@@ -38,7 +37,9 @@ public sealed class UiMapItem : Button
         flagImage.Active = isFlag;
         flagImage.Color = flagColor;
         nameText.Text = SiegeLooks.Name(buildingId);
-        var size = nameText.Text.Length < ShortName ? minShadowSize : maxShadowSize;
+        // The pill is as tall as the name's lines, in each language: the length of a word doesn't tell whether it wraps.
+        (nameText.Width, nameText.Height) = (null, null);
+        var size = nameText.Measure(minShadowSize.X - 12).Y > minShadowSize.Y - 12 ? maxShadowSize : minShadowSize;
         nameShadow.Sized(size.X, size.Y);
         nameText.Sized(size.X - 12, size.Y);
     }

@@ -22,7 +22,9 @@ public sealed class Ribbon : Image
 {
     public const float Breadth = 96;
 
-    public Ribbon(Label title, float width) : base(Theme.Ribbon) => this.Sized(width, Breadth).Padded(new Edges(56, 4, 56, 20)).Add(title);
+    /// <param name="width">None for a ribbon that takes the width its slot gives it.</param>
+    public Ribbon(Label title, float? width = null) : base(Theme.Ribbon) =>
+        this.Tall(Breadth).With(ribbon => ribbon.Width = width).Padded(new Edges(56, 4, 56, 20)).Add(title);
 }
 
 /// <summary>The red dot on the corner of whatever has something to offer. It starts hidden.</summary>

@@ -6,6 +6,7 @@ public sealed class Dialog : Column
     private const float CloseSide = 72;
 
     private readonly Sprite? plate = Theme.Panel;
+    private readonly Ribbon? ribbon;
 
     /// <param name="titleKey">None for no ribbon; empty for a ribbon whose <see cref="Title"/> the window writes.</param>
     /// <param name="onClose">None for no close button.</param>
@@ -18,7 +19,7 @@ public sealed class Dialog : Column
         Title = new Label(TextStyle.Title, Align.Center).Named("Title");
         if (titleKey is not null)
         {
-            Add(new Ribbon(titleKey == "" ? Title : Title.Localized(titleKey), Math.Min(width - 2 * CloseSide, DialogWidth.Narrow))
+            ribbon = Add(new Ribbon(titleKey == "" ? Title : Title.Localized(titleKey), RibbonWidth(width))
                 .Floating(Anchor.Top, y: -Space.Loose));
         }
 
@@ -30,6 +31,16 @@ public sealed class Dialog : Column
     }
 
     public Label Title { get; }
+
+    /// <summary>A window whose panel narrows or widens with what it shows: the ribbon goes with it, clear of the close button.</summary>
+    public Dialog Resized(float width)
+    {
+        this.Wide(width);
+        ribbon?.Wide(RibbonWidth(width));
+        return this;
+    }
+
+    private static float RibbonWidth(float width) => Math.Min(width - 2 * CloseSide, DialogWidth.Narrow);
 
     protected override void Draw(DrawList list, in DrawState state)
     {
