@@ -52,7 +52,8 @@ internal sealed class ClanLife
             .GetAwaiter().GetResult();
         Heard++;
         if (minute % MinutesBetweenOwnMessages == 0
-            && game.Request((ok, fail) => NetworkController.Instance.MessagesSend(E_ChatType.Clan, 0, $"Here at {minute}", ok, fail)) == 200)
+            && game.Request((ok, fail) => NetworkController.Instance.MessagesSend(E_ChatType.Clan, 0, $"Here at {minute}", ok, fail))
+            == 200)
             Said++;
         if (minute % MinutesBetweenSiegeChecks == 1)
             JoinWaitingSiege();

@@ -57,7 +57,8 @@ internal sealed partial class FrameBenchmark
                 bytes += GC.GetTotalAllocatedBytes(precise: true) - before.Bytes;
                 fullCollections += GC.CollectionCount(2) - before.Collections;
                 attacks++;
-                messagesShown = Math.Max(messagesShown, ((UiChatTabContent)attack.Hud.ChatTabs.TabContents[UiChatTabs.ClanTab]).Cells.Count);
+                var clanPage = (UiChatTabContent)attack.Hud.ChatTabs.TabContents[UiChatTabs.ClanTab];
+                messagesShown = Math.Max(messagesShown, clanPage.Cells.Count);
             }
 
             isWarm = true;
@@ -84,7 +85,8 @@ internal sealed partial class FrameBenchmark
         }
     }
 
-    /// <summary>Takes what a prize window offers and answers OK to a message, as Esc closes neither, and presses Esc on anything else.</summary>
+    /// <summary>Takes what a prize window offers and answers OK to a message, as Esc closes neither; presses Esc on anything else.
+    /// </summary>
     private static void TakeWindows(WatchedGame game)
     {
         var window = WindowManager.Instance?.CurrentWindow();
@@ -115,7 +117,8 @@ internal sealed partial class FrameBenchmark
         }
     }
 
-    /// <summary>Signs in, founds a clan over the wire and shows the game scene, which then follows the clan; another member may chat.</summary>
+    /// <summary>Signs in, founds a clan over the wire and shows the game scene, which then follows the clan; another member may chat.
+    /// </summary>
     internal static IEnumerable FoundClan(WatchedGame game, Club club, bool isChatting = true)
     {
         foreach (var step in SignIn(game))
