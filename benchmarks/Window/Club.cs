@@ -9,8 +9,6 @@ namespace Morwick.Benchmarks;
 /// </summary>
 internal sealed class Club : IDisposable
 {
-    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(50);
-
     private readonly HarnessServer server = new();
     private readonly Stopwatch real = Stopwatch.StartNew();
     private readonly System.Threading.Timer clock;
@@ -18,11 +16,13 @@ internal sealed class Club : IDisposable
     private TimeSpan followed;
     private Task? writing;
 
-    public Club()
+    /// <param name="tick">How often the clock follows real time: the timer's own work counts in this process, which the idle game shares.
+    /// </param>
+    public Club(double tick = 0.05)
     {
-        var file = Path.Combine(server.Options.Data, ServerSettings.FileName);
-        ServerFile = file;
-        clock = new System.Threading.Timer(_ => FollowRealTime(), null, Tick, Tick);
+        ServerFile = Path.Combine(server.Options.Data, ServerSettings.FileName);
+        var period = TimeSpan.FromSeconds(tick);
+        clock = new System.Threading.Timer(_ => FollowRealTime(), null, period, period);
     }
 
     /// <summary>The file that the game is launched with, to join this server.</summary>

@@ -23,7 +23,7 @@ internal sealed class IdleBenchmark : Benchmark
         bareWindow.Kill();
 
         // In a clan, the game polls its chat. Nobody writes there: the server of another player's messages would run in this process.
-        using (var club = arguments is ["clan", ..] ? new Club() : null)
+        using (var club = arguments is ["clan", ..] ? new Club(tick: 1) : null)
         using (var game = FrameBenchmark.Join(desk, club))
             game.Run(club is null ? LeaveAlone(game) : InClan(game, club));
         if (arguments is ["clan", ..])
