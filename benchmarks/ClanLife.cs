@@ -15,11 +15,12 @@ internal sealed class ClanLife
 
     private readonly TestGame game;
     private readonly TestPlayer member;
+    private readonly int clanId;
 
     public ClanLife(TestGame game)
     {
         this.game = game;
-        var clanId = game.FoundClan("Ada", "Oak");
+        clanId = game.FoundClan("Ada", "Oak");
         game.Server.InDatabase(db => db.Find<Morwick.Server.Treasury>(clanId)!.Crystals += 1_000_000);
         member = ((ITestServer)game.Server).NewPlayer().GetAwaiter().GetResult();
         game.Server.InDatabase(db => db.Add(new Morwick.Server.Membership
@@ -44,6 +45,9 @@ internal sealed class ClanLife
     public int Said { get; private set; }
     public int Heard { get; private set; }
     public int SiegesJoined { get; private set; }
+
+    /// <summary>What the clan has earned, in its treasury: the other member only chats, so it is the player's own.</summary>
+    public long ClanPoints => game.ClanPointsOf(clanId);
 
     /// <summary>The other member writes every minute, and the player every quarter of an hour.</summary>
     public void Minute(int minute)

@@ -55,6 +55,7 @@ internal sealed class SoakBenchmark : Benchmark
             report.Figure("clan messages written by the player", clan.Said, "");
             report.Figure("clan messages written by another member", clan.Heard, "");
             report.Figure("sieges registered for", clan.SiegesJoined, "");
+            report.Figure("clan points earned", clan.ClanPoints, "");
         }
 
         report.Figure("speed", played / watch.Elapsed.TotalSeconds, "x real time", Mark.AtLeast(200));
