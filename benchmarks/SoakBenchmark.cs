@@ -2,7 +2,10 @@ using Morwick.Tests;
 
 namespace Morwick.Benchmarks;
 
-/// <summary>A working day of attentive play without a window, to show that nothing piles up.</summary>
+/// <summary>
+/// A working day of attentive play without a window, to show that nothing piles up. With "clan" the player founds a clan, chats
+/// with another member, and its trips go in turn to a dungeon, to the clan's dungeon and, while the clan's siege runs, to the siege.
+/// </summary>
 internal sealed class SoakBenchmark : Benchmark
 {
     private const int Minutes = 8 * 60;
@@ -17,19 +20,27 @@ internal sealed class SoakBenchmark : Benchmark
     private const double LongestDungeonSeconds = 180;
     private const double Drift = 0.1;
 
-    public override string Summary => "eight hours of play and 100 scene switches, without a window";
+    public override string Summary => "[clan] eight hours of play and 100 scene switches, without a window, alone or in a clan";
 
     public override void Run(Report report, string[] arguments)
     {
         // With a fortune in fragments the player would spend the day buying artifact levels instead of fighting.
         using var game = TestGame.StartAsVeteran(fragments: 2000);
         var player = new AttentivePlayer(game);
+        var clan = arguments is ["clan", ..] ? new ClanLife(game) : null;
+        var visits = new Dictionary<string, int>();
         var (start, watch, processorBefore) = (game.SecondsRun, Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
         var (first, last, trips) = (new List<Weighing>(), new List<Weighing>(), 0);
         for (var minute = 1; minute <= Minutes; minute++)
         {
+            clan?.Minute(minute);
             if (trips * Minutes < minute * Trips)
-                VisitDungeon(game, player, trips++);
+            {
+                var visited = clan?.Visit(player, trips) ?? VisitDungeon(game, player, trips);
+                visits[visited] = visits.GetValueOrDefault(visited) + 1;
+                trips++;
+            }
+
             var end = start + minute * 60;
             player.PlayUntil(() => game.SecondsRun >= end && game.Scene == Config.SCENE_GAME_PATH && !WindowManager.IsAnyOpen);
             if (minute is > 60 - MinutesAveraged and <= 60 or > Minutes - MinutesAveraged)
@@ -37,6 +48,16 @@ internal sealed class SoakBenchmark : Benchmark
         }
 
         var (played, processorTime) = (game.SecondsRun - start, Environment.CpuUsage.TotalTime - processorBefore);
+        foreach (var (visited, count) in visits.OrderBy(visit => visit.Key))
+            report.Figure("trips: " + visited, count, "");
+        if (clan is not null)
+        {
+            report.Figure("clan messages written by the player", clan.Said, "");
+            report.Figure("clan messages written by another member", clan.Heard, "");
+            report.Figure("sieges registered for", clan.SiegesJoined, "");
+            report.Figure("clan points earned", clan.ClanPoints, "");
+        }
+
         report.Figure("speed", played / watch.Elapsed.TotalSeconds, "x real time", Mark.AtLeast(200));
         report.Figure("speed by processor time", played / processorTime.TotalSeconds, "x real time");
         Compare("managed heap", "MB", weighing => weighing.HeapMegabytes);
@@ -49,7 +70,7 @@ internal sealed class SoakBenchmark : Benchmark
     }
 
     // The switches are asked for directly, since a player has to wait between dungeons.
-    private static void VisitDungeon(TestGame game, AttentivePlayer player, int trip)
+    internal static string VisitDungeon(TestGame game, AttentivePlayer player, int trip)
     {
         SceneController.Instance.LoadSceneWhenFree(Config.SCENE_DUNGEON_MENU_PATH);
         game.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
@@ -62,6 +83,7 @@ internal sealed class SoakBenchmark : Benchmark
         game.Settle();
         DungeonMenuController.OnClickHomeButton();
         game.WaitForScene(Config.SCENE_GAME_PATH);
+        return "dungeon";
     }
 
     private static Weighing Weigh(TestGame game)

@@ -11,6 +11,7 @@ internal sealed class Desk : IDisposable
 
     private readonly DirectoryInfo profile = Directory.CreateTempSubdirectory("morwick-benchmark-");
     private readonly Process windowManager;
+    private readonly int framesPerSecond;
 
     /// <param name="framesPerSecond">60, or 30 as the game's power setting has it.</param>
     public Desk(int framesPerSecond = 60)
@@ -26,7 +27,8 @@ internal sealed class Desk : IDisposable
         windowManager = Start("openbox");
         for (var tries = 0; tries < 50 && (tries == 0 || Run("wmctrl", "-m") == ""); tries++)
             Thread.Sleep(500);
-        WriteProfile(framesPerSecond);
+        this.framesPerSecond = framesPerSecond;
+        WriteProfile(Profile);
     }
 
     public string Profile => profile.FullName;
@@ -61,6 +63,15 @@ internal sealed class Desk : IDisposable
 
     public static string Geometry(string window) => Run("xdotool", "getwindowgeometry", window).Split("Geometry: ").Last();
 
+    /// <summary>The game keeps a profile of its own for each server, so the late one is written there too.</summary>
+    public void JoinServer(ServerSettings server)
+    {
+        using var held = new Profile(Profile);
+        var folder = held.FolderFor(server);
+        Directory.CreateDirectory(folder);
+        WriteProfile(folder);
+    }
+
     public void Dispose()
     {
         windowManager.Kill();
@@ -71,9 +82,9 @@ internal sealed class Desk : IDisposable
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
 
-    private void WriteProfile(int framesPerSecond)
+    private void WriteProfile(string folder)
     {
-        var preferences = new Preferences(Path.Combine(Profile, "preferences.json"));
+        var preferences = new Preferences(Path.Combine(folder, "preferences.json"));
         TestGame.AtStage(659, heroLevel: 2400, location: 4)(preferences);
         preferences.Set(GameSettings.LanguageKey, "EN");
         preferences.Set("privacy_accepted", true);

@@ -10,8 +10,10 @@ internal sealed class IdleBenchmark : Benchmark
 
     private readonly List<FrameSample> frames = [];
     private Usage own;
+    private int polls;
 
-    public override string Summary => "processor use of the game left alone, then minimised; needs xvfb-run";
+    public override string Summary =>
+        "[clan] processor use of the game left alone, then minimised, alone or in a clan whose chat it polls; needs xvfb-run";
 
     public override void Run(Report report, string[] arguments)
     {
@@ -19,8 +21,13 @@ internal sealed class IdleBenchmark : Benchmark
         using var bareWindow = Desk.StartProject("BareWindow");
         var bare = Observe(bareWindow, () => 0);
         bareWindow.Kill();
-        using (var game = new WatchedGame(desk))
-            game.Run(LeaveAlone(game));
+
+        // In a clan, the game polls its chat. Nobody writes there: the server of another player's messages would run in this process.
+        using (var club = arguments is ["clan", ..] ? new Club(tick: 1) : null)
+        using (var game = FrameBenchmark.Join(desk, club))
+            game.Run(club is null ? LeaveAlone(game) : InClan(game, club));
+        if (arguments is ["clan", ..])
+            report.Figure("left alone: chat polls sent", polls, "");
 
         // A machine too slow ever to reach the cap proves nothing, so its 0 / 0 is reported as not measured, which misses the mark.
         var waits = frames.Select(frame => frame.Waiting).Where(wait => wait.Milliseconds >= 1).ToList();
@@ -54,15 +61,27 @@ internal sealed class IdleBenchmark : Benchmark
         }
     }
 
+    private IEnumerable InClan(WatchedGame game, Club club)
+    {
+        foreach (var step in FrameBenchmark.FoundClan(game, club, isChatting: false))
+            yield return step;
+        foreach (var step in LeaveAlone(game))
+            yield return step;
+    }
+
     private IEnumerable LeaveAlone(WatchedGame game)
     {
         var observing = Task.Run(() => Observe(Process.GetCurrentProcess(), () => game.FramesShown));
         for (var clock = Stopwatch.StartNew(); !observing.IsCompleted;)
         {
             game.DismissWindows();
+            var wasPolling = ChatController.Instance.IsPolling;
             yield return null;
             if (clock.Elapsed > Settling && clock.Elapsed < Settling + Watch)
+            {
                 frames.Add(game.LastFrame);
+                polls += !wasPolling && ChatController.Instance.IsPolling ? 1 : 0;
+            }
         }
 
         own = observing.Result;

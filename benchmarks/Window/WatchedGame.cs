@@ -15,10 +15,15 @@ internal sealed class WatchedGame : IDisposable
     private Cost waiting;
     private Cost updating;
 
-    public WatchedGame(Desk desk)
+    private bool isStarted;
+
+    /// <param name="serverFile">The file of a server to join instead of the embedded one, such as a <see cref="Club"/>'s.</param>
+    public WatchedGame(Desk desk, string? serverFile = null)
     {
         logPath = Path.Combine(desk.Profile, "log.txt");
-        game = new DesktopGame(LaunchOptions.Parse(["--profile", desk.Profile]));
+        game = new DesktopGame(LaunchOptions.Parse(serverFile is null
+            ? ["--profile", desk.Profile]
+            : ["--profile", desk.Profile, "--server", serverFile]));
         game.PhaseEnded += OnPhaseEnded;
     }
 
@@ -28,7 +33,7 @@ internal sealed class WatchedGame : IDisposable
     public FrameSample LastFrame { get; private set; }
     public long FramesShown { get; private set; }
 
-    /// <summary>Starts the script once the fight is on screen, and quits when it ends.</summary>
+    /// <summary>Starts the script once the fight is on screen, and quits when it ends; from then on it runs in any scene.</summary>
     public void Run(IEnumerable steps)
     {
         script = steps.GetEnumerator();
@@ -56,7 +61,8 @@ internal sealed class WatchedGame : IDisposable
                 waiting = cost;
 
                 // The script sets work of the game going, so it is counted with the update.
-                if (SceneController.ShownScenePath == Config.SCENE_GAME_PATH && !script!.MoveNext())
+                isStarted |= SceneController.ShownScenePath == Config.SCENE_GAME_PATH;
+                if (isStarted && !script!.MoveNext())
                     Application.Quit();
                 break;
             case FramePhase.Updating:
