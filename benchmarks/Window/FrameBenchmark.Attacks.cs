@@ -30,8 +30,8 @@ internal sealed partial class FrameBenchmark
             var attack = TestGame.All<TimedAttackController>().Single();
             while (!attack.IsRunning && !attack.IsEnded)
                 yield return null;
-            if (!attack.Hud.ChatPanel.Active)
-                attack.Hud.OnClickChatButton();
+            if (!attack.Hud.Chat.ChatPanel.Active)
+                attack.Hud.Chat.OnClickChatButton();
             if (attack.Hud.ChatTabs.ActiveTabIndex != UiChatTabs.ClanTab)
                 attack.Hud.ChatTabs.SetActiveTabIndex(UiChatTabs.ClanTab);
 
