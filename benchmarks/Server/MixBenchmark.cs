@@ -23,16 +23,21 @@ internal sealed class MixBenchmark : Benchmark
     private static readonly TimeSpan Registration = TimeSpan.FromSeconds(25);
 
     /// <summary>Enough for the servers to start and rehearse, before the players begin.</summary>
-    private static readonly TimeSpan StartUp = TimeSpan.FromSeconds(40);
+    private static readonly TimeSpan StartUp = TimeSpan.FromSeconds(20);
 
     private static readonly string[] Kinds = ["poll", "save", "message", "clan", "siege", "dungeon", "event"];
 
     public override string Summary =>
-        "[postgres CONNECTION [processes N]] [PLAYERS [RESTING...]] the social mix at the game's pace beside resting accounts";
+        "[server PROGRAM] [postgres CONNECTION [processes N]] [PLAYERS [RESTING...]] the social mix at the game's pace beside resting accounts";
+
+    /// <summary>Another build of the server, to compare with; else the solution's own.</summary>
+    private static string? Program { get; set; }
 
     public override void Run(Report report, string[] arguments)
     {
         var (postgres, processes) = ((string?)null, 1);
+        if (arguments is ["server", var program, .. var after])
+            (Program, arguments) = (program, after);
         if (arguments is ["postgres", var given, .. var rest])
             (postgres, arguments) = (given, rest);
         if (arguments is ["processes", var count, .. var others])
@@ -68,9 +73,9 @@ internal sealed class MixBenchmark : Benchmark
 
     private static void Measure(Report report, string folder, int players, int resting, int processes, SaveText save, string? postgres)
     {
-        var options = new ServerOptions { Data = folder, Postgres = postgres };
         var clock = Stopwatch.StartNew();
-        var accounts = MixPopulation.Write(options, resting, players, save.Json);
+        var patient = postgres is null ? null : new NpgsqlConnectionStringBuilder(postgres) { CommandTimeout = 0 }.ConnectionString;
+        var accounts = MixPopulation.Write(new ServerOptions { Data = folder, Postgres = patient }, resting, players, save.Json);
         Console.Error.WriteLine($"{players:N0} players beside {resting:N0} resting accounts written in {clock.Elapsed.TotalSeconds:F0} s");
 
         var begin = DateTime.UtcNow + StartUp;
@@ -81,7 +86,7 @@ internal sealed class MixBenchmark : Benchmark
         try
         {
             for (var i = 0; i < processes; i++)
-                servers.Add(new ServerProcess("Server", common));
+                servers.Add(Program is null ? new ServerProcess("Server", common) : ServerProcess.OfProgram(Program, common));
             var keys = ServerSettings.Load(Path.Combine(folder, ServerSettings.FileName));
             var path = new Uri(keys.ApiUrl).AbsolutePath;
             var settings = servers.ConvertAll(server => keys with { ApiUrl = new Uri(new Uri(server.Url), path).AbsoluteUri });

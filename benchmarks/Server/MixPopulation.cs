@@ -25,7 +25,7 @@ internal static class MixPopulation
         {
             var first = db.Add(new Player { CreatedAt = world.Now, HighStage = 500 }).Entity;
             db.SaveChanges();
-            Endow(new Ledger(db, first.Id, world.Data), world.Data);
+            Endow(db, first.Id, world.Data);
             db.SaveChanges();
 
             // Written by hand, as the mapper would take minutes for 100,000 accounts; the names read the same on both databases.
@@ -83,14 +83,20 @@ internal static class MixPopulation
         }).Result;
     }
 
-    private static void Endow(Ledger ledger, GameData data)
+    // Rows rather than the ledger, whose compiled queries belong to the model they first ran with: the save's game ran on a file.
+    private static void Endow(GameDb db, int playerId, GameData data)
     {
-        ledger.Set(Item.Crystals, 1_000_000_000);
-        ledger.Set(Item.Fragments, 1_000_000);
-        foreach (var artifact in data.Artifacts.Take(data.Artifacts.Count / 2))
-            ledger.Set(Item.Artifact(artifact.id), 1);
-        foreach (var resource in data.Resources.Take(data.Resources.Count / 2))
-            ledger.Set(Item.Resource(resource.id), 3);
+        Item[] items =
+        [
+            Item.Crystals, Item.Fragments,
+            .. data.Artifacts.Take(data.Artifacts.Count / 2).Select(artifact => Item.Artifact(artifact.id)),
+            .. data.Resources.Take(data.Resources.Count / 2).Select(resource => Item.Resource(resource.id)),
+        ];
+        foreach (var item in items)
+        {
+            var amount = item == Item.Crystals ? 1_000_000_000 : item == Item.Fragments ? 1_000_000 : item.Kind == ItemKind.Resource ? 3 : 1;
+            db.Add(new Holding { PlayerId = playerId, Kind = item.Kind, ItemId = item.Id, Amount = amount });
+        }
     }
 }
 

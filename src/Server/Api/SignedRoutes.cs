@@ -36,7 +36,7 @@ internal sealed class SignedRoutes(Routes routes)
             var fields = Fields<TFields>.Read(values);
             var keyHash = Secrets.Hash(signature.SessionKey);
             var isAuthentic = Secrets.AreEqual(signature.Secret, RequestSigning.Sign(signature.Code, world.Keys.NetworkCode));
-            return changesState ? world.Database.Write(Run) : world.Database.ReadAsync(Run);
+            return changesState ? world.Database.Write(BitConverter.ToInt32(keyHash), Run) : world.Database.ReadAsync(Run);
 
             object? Run(GameDb db)
             {
