@@ -28,7 +28,7 @@ internal sealed class MixBenchmark : Benchmark
     private static readonly string[] Kinds = ["poll", "save", "message", "clan", "siege", "dungeon", "event"];
 
     public override string Summary =>
-        "[server PROGRAM] [postgres CONNECTION [processes N]] [PLAYERS [RESTING...]] the social mix at the game's pace beside resting accounts";
+        "[server PROGRAM] [postgres CONNECTION [processes N]] [PLAYERS [RESTING...]] the social mix at the game's pace, beside idle ones";
 
     /// <summary>Another build of the server, to compare with; else the solution's own.</summary>
     private static string? Program { get; set; }
@@ -121,11 +121,13 @@ internal sealed class MixBenchmark : Benchmark
         report.Figure($"{name}, median", all.Median(), "ms");
         report.Figure($"{name}, 99th percentile", all.Percentile(99), "ms", Mark.Under(100));
         report.Figure($"{name}, errors", watched.Count(sample => sample.IsError), "", Mark.AtMost(0));
-        foreach (var status in watched.Where(sample => sample.Status != 200).GroupBy(sample => (sample.Kind, sample.Status)).OrderBy(group => group.Key))
+        var unanswered = watched.Where(sample => sample.Status != 200).GroupBy(sample => (sample.Kind, sample.Status));
+        foreach (var status in unanswered.OrderBy(group => group.Key))
             Console.Error.WriteLine($"  {status.Key.Kind} answered {status.Key.Status}: {status.Count()}");
     }
 
-    private static string Percentile(List<double> times) => times.Count == 0 ? "-" : times.Percentile(99).ToString("F0", CultureInfo.InvariantCulture);
+    private static string Percentile(List<double> times) =>
+        times.Count == 0 ? "-" : times.Percentile(99).ToString("F0", CultureInfo.InvariantCulture);
 
     /// <summary>Sends each player's habits at their times, without waiting for the replies.</summary>
     private static List<MixSample> Pace(MixClient http, MixPlayer[] crowd, SaveText save)
@@ -193,15 +195,19 @@ internal sealed class MixBenchmark : Benchmark
         command.ExecuteNonQuery();
     }
 
-    /// <summary>What a player does from time to time, and how often: the busy hour of a clan, in the middle of a siege.</summary>
-    private sealed record Habit(string Name, Func<MixPlayer, bool> IsFor, Func<MixPlayer, double> Seconds, Func<MixPlayer, MixClient, SaveText, Task> Run)
+    /// <summary>
+    /// What a player does from time to time, and how often: the busy hour of a clan, in the middle of a siege. The event is asked for,
+    /// and its score sent, by the sync that each of the three scene starts of an hour runs.
+    /// </summary>
+    private sealed record Habit(
+        string Name, Func<MixPlayer, bool> IsFor, Func<MixPlayer, double> Seconds, Func<MixPlayer, MixClient, SaveText, Task> Run)
     {
         public static readonly Habit[] All =
         [
             new("poll", _ => true, _ => 5, (player, http, _) => player.Poll(http)),
             new("save", _ => true, _ => 30, (player, http, save) => player.Save(http, save)),
             new("message", _ => true, _ => 60, (player, http, _) => player.Message(http)),
-            new("event", _ => true, _ => 60, (player, http, _) => player.Event(http)),
+            new("event", _ => true, _ => 1200, (player, http, _) => player.Event(http)),
             new("contribute", player => player.IsInClan, _ => 600, (player, http, _) => player.Contribute(http)),
             new("apply", player => !player.IsInClan, _ => 120, (player, http, _) => player.Apply(http)),
             new("accept", player => player.IsOwner, _ => 60, (player, http, _) => player.Accept(http)),

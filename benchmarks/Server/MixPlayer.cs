@@ -96,7 +96,8 @@ internal sealed class MixPlayer(ServerSettings server, MixAccount account, int i
     }
 
     public Task Describe(MixClient http) =>
-        Send(http, "clan", "clans/owner/setDescription", "description=" + Uri.EscapeDataString($"We meet at the castle. Edition {++sent}."));
+        Send(http, "clan", "clans/owner/setDescription",
+            "description=" + Uri.EscapeDataString($"We meet at the castle. Edition {++sent}."));
 
     /// <summary>Asks for the siege as the siege scene does; an owner registers while it waits, a member attacks while it runs.</summary>
     public async Task Siege(MixClient http)
@@ -159,5 +160,7 @@ internal sealed class MixPlayer(ServerSettings server, MixAccount account, int i
     }
 
     private static int? FirstId(string reply, string list) =>
-        Data(reply, list) is { ValueKind: JsonValueKind.Array } rows && rows.GetArrayLength() > 0 ? rows[0].GetProperty("id").GetInt32() : null;
+        Data(reply, list) is { ValueKind: JsonValueKind.Array } rows && rows.GetArrayLength() > 0
+            ? rows[0].GetProperty("id").GetInt32()
+            : null;
 }

@@ -45,8 +45,14 @@ internal static class MixPopulation
 
             var ids = Enumerable.Range(0, playing).Select(i => 1 + (int)((long)i * total / playing)).ToArray();
             var clans = Enumerable.Range(0, Clans)
-                .Select(i => db.Add(new Clan { Name = $"Clan {i}", NameKey = $"CLAN {i}", ShortName = $"C{i}", ColorId = i % 12, CreatedAt = world.Now })
-                    .Entity)
+                .Select(i => db.Add(new Clan
+                {
+                    Name = $"Clan {i}",
+                    NameKey = $"CLAN {i}",
+                    ShortName = $"C{i}",
+                    ColorId = i % 12,
+                    CreatedAt = world.Now,
+                }).Entity)
                 .ToList();
             db.SaveChanges();
             foreach (var clan in clans)
@@ -57,7 +63,8 @@ internal static class MixPopulation
             for (var i = 0; i < playing; i++)
             {
                 var player = db.Find<Player>(ids[i])!;
-                var identity = db.Add(new Identity { Id = $"mix-{player.Id}", Name = $"Mixer{player.Id}", NameKey = $"MIXER{player.Id}" }).Entity;
+                var identity = db.Add(new Identity { Id = $"mix-{player.Id}", Name = $"Mixer{player.Id}", NameKey = $"MIXER{player.Id}" })
+                    .Entity;
                 player.IdentityId = identity.Id;
 
                 // Clans fill up to a few seats short of full, so that the owners have room to accept those who apply.
@@ -94,7 +101,9 @@ internal static class MixPopulation
         ];
         foreach (var item in items)
         {
-            var amount = item == Item.Crystals ? 1_000_000_000 : item == Item.Fragments ? 1_000_000 : item.Kind == ItemKind.Resource ? 3 : 1;
+            var amount = item == Item.Crystals ? 1_000_000_000
+                : item == Item.Fragments ? 1_000_000
+                : item.Kind == ItemKind.Resource ? 3 : 1;
             db.Add(new Holding { PlayerId = playerId, Kind = item.Kind, ItemId = item.Id, Amount = amount });
         }
     }

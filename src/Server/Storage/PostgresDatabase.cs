@@ -26,6 +26,10 @@ internal sealed class PostgresDatabase : Database
     private readonly string connectionString;
     private readonly SemaphoreSlim turns;
 
+    // The chat's writers wait at a lock in the database that puts them in a row. Waiting there, each would hold a connection and one
+    // of the turns, and a crowd of them would leave none for the polls; so they wait for each other here first, without either.
+    private readonly SemaphoreSlim row = new(1);
+
     public PostgresDatabase(string connectionString)
     {
         this.connectionString = connectionString;
@@ -76,7 +80,20 @@ internal sealed class PostgresDatabase : Database
 
     public override Task<T> Write<T>(Func<GameDb, T> work) => Write(work, turn: null);
 
-    public override Task<T> Write<T>(int turn, Func<GameDb, T> work) => Write(work, turn);
+    public override async Task<T> Write<T>(int turn, Func<GameDb, T> work, bool isInRow = false)
+    {
+        if (!isInRow)
+            return await Write(work, turn);
+        await row.WaitAsync();
+        try
+        {
+            return await Write(work, turn);
+        }
+        finally
+        {
+            row.Release();
+        }
+    }
 
     private async Task<T> Write<T>(Func<GameDb, T> work, int? turn)
     {
