@@ -21,14 +21,16 @@ internal sealed class SignedRoutes(Routes routes)
     public void Post<TFields>(string path, Func<SignedCall, TFields, object?> handler) =>
         Map(HttpMethods.Post, path, changesState: true, handler);
 
-    public void Post<TFields>(string path, Action<SignedCall, TFields> handler) => Post<TFields>(path, (call, fields) =>
-    {
-        handler(call, fields);
-        return null;
-    });
+    public void Post<TFields>(string path, Action<SignedCall, TFields> handler, bool isInRow = false) =>
+        Map<TFields>(HttpMethods.Post, path, changesState: true, (call, fields) =>
+        {
+            handler(call, fields);
+            return null;
+        }, isInRow);
 
     // Whatever needs no database is done before the transaction, so that writers wait for each other as briefly as can be.
-    private void Map<TFields>(string method, string path, bool changesState, Func<SignedCall, TFields, object?> handler) =>
+    private void Map<TFields>(
+        string method, string path, bool changesState, Func<SignedCall, TFields, object?> handler, bool isInRow = false) =>
         routes.Map(new Endpoint(method, path, IsSigned: true, changesState, Fields<TFields>.All), (http, values) =>
         {
             var world = routes.World;
@@ -36,7 +38,7 @@ internal sealed class SignedRoutes(Routes routes)
             var fields = Fields<TFields>.Read(values);
             var keyHash = Secrets.Hash(signature.SessionKey);
             var isAuthentic = Secrets.AreEqual(signature.Secret, RequestSigning.Sign(signature.Code, world.Keys.NetworkCode));
-            return changesState ? world.Database.Write(Run) : world.Database.ReadAsync(Run);
+            return changesState ? world.Database.Write(BitConverter.ToInt32(keyHash), Run, isInRow) : world.Database.ReadAsync(Run);
 
             object? Run(GameDb db)
             {

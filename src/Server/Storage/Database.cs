@@ -16,6 +16,12 @@ internal abstract class Database : IDisposable
     /// <remarks>The work may run more than once, so it changes nothing but the database.</remarks>
     public abstract Task<T> Write<T>(Func<GameDb, T> work);
 
+    /// <summary>
+    /// The same, after every other write of the same turn (such as one session's) has ended, so that they never meet at a row of theirs.
+    /// Writes in a row (the chat's, which the database puts in a row anyway) also wait, in this process, for each other.
+    /// </summary>
+    public virtual Task<T> Write<T>(int turn, Func<GameDb, T> work, bool isInRow = false) => Write(work);
+
     public abstract void Dispose();
 
     protected static T Unchanged<T>(GameDb db, T result) =>

@@ -19,9 +19,16 @@ internal sealed class PostgresDatabase : Database
     private const int MostAttempts = 40;
     private const string Savepoint = "work";
 
+    // Any constant of our own: the class of the advisory locks that put the writes of one turn in a row.
+    private const int Turns = 0x7475_726e;
+
     private readonly PooledDbContextFactory<PostgresDb> pool;
     private readonly string connectionString;
     private readonly SemaphoreSlim turns;
+
+    // The chat's writers wait at a lock in the database that puts them in a row. Waiting there, each would hold a connection and one
+    // of the turns, and a crowd of them would leave none for the polls; so they wait for each other here first, without either.
+    private readonly SemaphoreSlim row = new(1);
 
     public PostgresDatabase(string connectionString)
     {
@@ -71,14 +78,31 @@ internal sealed class PostgresDatabase : Database
         return Unchanged(db, work(db));
     }
 
-    public override async Task<T> Write<T>(Func<GameDb, T> work)
+    public override Task<T> Write<T>(Func<GameDb, T> work) => Write(work, turn: null);
+
+    public override async Task<T> Write<T>(int turn, Func<GameDb, T> work, bool isInRow = false)
+    {
+        if (!isInRow)
+            return await Write(work, turn);
+        await row.WaitAsync();
+        try
+        {
+            return await Write(work, turn);
+        }
+        finally
+        {
+            row.Release();
+        }
+    }
+
+    private async Task<T> Write<T>(Func<GameDb, T> work, int? turn)
     {
         for (var attempt = 1; ; attempt++)
         {
             await turns.WaitAsync();
             try
             {
-                return Attempt(work);
+                return Attempt(work, turn);
             }
             catch (Exception failure) when (attempt < MostAttempts && IsLostRace(failure))
             {
@@ -100,10 +124,29 @@ internal sealed class PostgresDatabase : Database
     }
 
     // A refusal is committed too, with its changes undone, so that what it read is checked against the other writers as well.
-    private T Attempt<T>(Func<GameDb, T> work)
+    private T Attempt<T>(Func<GameDb, T> work, int? turn)
     {
         using var db = pool.CreateDbContext();
         db.Database.AutoSavepointsEnabled = false;
+        if (turn is not { } key)
+            return AttemptNow(db, work);
+
+        // Waited for before the transaction begins: a wait inside it would leave it a view of the moment before the other write
+        // committed, and the database would then abort it as soon as it touched a row that the other had changed.
+        db.Database.OpenConnection();
+        db.Database.ExecuteSql($"SELECT pg_advisory_lock({Turns}, {key})");
+        try
+        {
+            return AttemptNow(db, work);
+        }
+        finally
+        {
+            db.Database.ExecuteSql($"SELECT pg_advisory_unlock({Turns}, {key})");
+        }
+    }
+
+    private static T AttemptNow<T>(PostgresDb db, Func<GameDb, T> work)
+    {
         using var transaction = db.Database.BeginTransaction(IsolationLevel.Serializable);
         transaction.CreateSavepoint(Savepoint);
         Refusal? refusal = null;
