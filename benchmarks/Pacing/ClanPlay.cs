@@ -24,6 +24,7 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
     private double nextErrandAt;
     private int clanId;
     private bool isBackFromClanDungeon;
+    private int siegesWon;
 
     public bool IsSignedIn { get; private set; }
     public double? FoundedAt { get; private set; }
@@ -33,7 +34,7 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
     public int ClanDungeonAttacks { get; private set; }
 
     /// <summary>The clan as the server books it at the end of play, taken by <see cref="Finish"/> while the server runs.</summary>
-    public (long ClanPoints, int Level, int SkillLevels, int Held, int Won, (int Joined, int Taken) Events) Final { get; private set; }
+    public (Dictionary<E_DonationType, long> ClanPoints, int Level, int SkillLevels, int Held, int Won, (int Joined, int Taken) Events) Final { get; private set; }
 
     /// <summary>Every new clan thing as it arrived: a level, a skill's level, a building won.</summary>
     public List<(double At, string What)> Arrivals { get; } = [];
@@ -82,8 +83,9 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
     }
 
     /// <summary>Clan points earned all told, which the skills spend again.</summary>
-    private long ClanPointsEarned() => clanId == 0 ? 0 : game.Server.InDatabase(db =>
-        db.Set<Donation>().Where(row => row.ClanId == clanId).Sum(row => row.ClanPoints));
+    private Dictionary<E_DonationType, long> ClanPointsEarned() => clanId == 0 ? [] : game.Server.InDatabase(db =>
+        db.Set<Donation>().Where(row => row.ClanId == clanId && row.ClanPoints > 0).AsEnumerable().GroupBy(row => row.Type)
+            .ToDictionary(group => group.Key, group => group.Sum(row => row.ClanPoints)));
 
     private (int Level, int SkillLevels, int Held, int Won) Standing() => clanId == 0 ? (0, 0, 0, 0) : game.Server.InDatabase(db =>
     (
@@ -130,7 +132,11 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
             return;
         }
 
+        // A siege is settled as the first of its clans asks after it, and the registration asks first.
         Register();
+        var won = Standing().Won;
+        for (; siegesWon < won; siegesWon++)
+            Arrive("a siege won, its building held");
         _ = AttackSiege() || AttackClanDungeon();
     }
 
@@ -138,7 +144,6 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
     private void Errand()
     {
         nextErrandAt = Now + ErrandSeconds;
-        var (held, won) = (Standing().Held, Standing().Won);
         if (Spare > 0)
         {
             var amount = Spare;
@@ -165,11 +170,6 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
         BuySkills(keep);
         game.Click("HomeButton");
         game.WaitForScene(Morwick.Config.SCENE_GAME_PATH);
-        var standing = Standing();
-        for (var building = held; building < standing.Held; building++)
-            Arrive("building held");
-        if (standing.Won > won)
-            Tell($"sieges won: {standing.Won}");
     }
 
     private void BuySkills(long keep)

@@ -94,7 +94,9 @@ internal sealed class PacingBenchmark : Benchmark
         var (points, level, skillLevels, held, won, prizes) = clan.Final;
         report.Figure("clan founded", (clan.FoundedAt - play.TutorialEnd) / 3600 ?? double.PositiveInfinity, "h after the tutorial");
         report.Figure("crystals given to the clan", clan.CrystalsGiven, "");
-        report.Figure("clan points earned", points, "");
+        report.Figure("clan points earned", points.Values.Sum(), "");
+        foreach (var (source, earned) in points.OrderBy(pair => pair.Key))
+            report.Figure($"  from {source}", earned, "");
         report.Figure("clan level reached", level, "");
         report.Figure("clan skill levels bought", skillLevels, "");
         report.Figure("sieges registered for", clan.SiegesJoined, "");
