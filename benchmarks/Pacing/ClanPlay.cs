@@ -34,7 +34,7 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
     public int ClanDungeonAttacks { get; private set; }
 
     /// <summary>The clan as the server books it at the end of play, taken by <see cref="Finish"/> while the server runs.</summary>
-    public (Dictionary<E_DonationType, long> ClanPoints, int Level, int SkillLevels, int Held, int Won, (int Joined, int Taken) Events) Final { get; private set; }
+    public ClanStanding? Final { get; private set; }
 
     /// <summary>Every new clan thing as it arrived: a level, a skill's level, a building won.</summary>
     public List<(double At, string What)> Arrivals { get; } = [];
@@ -56,7 +56,7 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
     /// <summary>Between two gestures of the player, in the game scene only, and not during a boss or a lesson.</summary>
     public void Tend()
     {
-        // The attack ends in the dungeon menu on its clan's page, where the player looks in vain for its own dungeons.
+        // The clan's dungeon ends in the dungeon menu: it came from the fight, and goes back to it.
         if (isBackFromClanDungeon && game.Scene == Morwick.Config.SCENE_DUNGEON_MENU_PATH && !WindowManager.IsAnyOpen)
         {
             game.Settle();
@@ -79,7 +79,8 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
     public void Finish()
     {
         var (level, skillLevels, held, won) = Standing();
-        Final = (ClanPointsEarned(), level, skillLevels, held, won, EventPrizesTaken());
+        var (joined, taken) = EventsJoined();
+        Final = new ClanStanding(ClanPointsEarned(), level, skillLevels, held, won, joined, taken);
     }
 
     /// <summary>Clan points earned all told, which the skills spend again.</summary>
@@ -94,7 +95,7 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
         SiegeSettling.Holders(db).Count(row => row.ClanId == clanId),
         db.Set<SiegeOutcome>().Count(row => row.ClanId == clanId && row.Won)));
 
-    private (int Joined, int Taken) EventPrizesTaken() => game.Server.InDatabase(db =>
+    private (int Joined, int Taken) EventsJoined() => game.Server.InDatabase(db =>
     (
         db.Set<EventMember>().Count(row => row.PlayerId == User.Id),
         db.Set<EventMember>().Count(row => row.PlayerId == User.Id && row.IsRewardTaken)));
@@ -185,9 +186,10 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
                     Points: ClanSkillDefinition.Price(skill.costClanPoints, levels[skill.id])))
                 .Where(offer => offer.Crystals <= crystals - keep && offer.Points <= points)
                 .OrderBy(offer => offer.Crystals).ThenBy(offer => offer.Points).FirstOrDefault();
-            if (affordable.skill is null || TestGame.Find<Button>($"Skill_{affordable.skill.id}/UpgradeButton") is not { Interactable: true })
+            var button = $"Skill_{affordable.skill?.id}/UpgradeButton";
+            if (affordable.skill is null || TestGame.Find<Button>(button) is not { Interactable: true })
                 return;
-            game.Click($"Skill_{affordable.skill.id}/UpgradeButton");
+            game.Click(button);
             game.AnswerMessage();
             game.AnswerMessage();
             Arrive($"skill {affordable.skill.effectType} level {levels[affordable.skill.id] + 1}");
@@ -245,7 +247,8 @@ internal sealed class ClanPlay(TestGame game, AttentivePlayer player, int seed)
         game.Settle();
         if (!TestGame.IsShown("ClanAttackButton"))
             game.Click("Head/TabButtons/TabButton_1");
-        game.RunUntil(() => TestGame.IsShown("ClanAttackButton") && TestGame.Find<Button>("ClanAttackButton").Interactable, MostSecondsToEnter);
+        game.RunUntil(() => TestGame.IsShown("ClanAttackButton") && TestGame.Find<Button>("ClanAttackButton").Interactable,
+            MostSecondsToEnter);
         game.EnterClanDungeon();
         (ClanDungeonAttacks, isBackFromClanDungeon) = (ClanDungeonAttacks + 1, true);
         return true;

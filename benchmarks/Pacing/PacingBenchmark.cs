@@ -91,7 +91,7 @@ internal sealed class PacingBenchmark : Benchmark
 
     private static void JudgeClan(Report report, Chronicle play, ClanPlay clan)
     {
-        var (points, level, skillLevels, held, won, prizes) = clan.Final;
+        var (points, level, skillLevels, held, won, joined, prizes) = clan.Final!;
         report.Figure("clan founded", (clan.FoundedAt - play.TutorialEnd) / 3600 ?? double.PositiveInfinity, "h after the tutorial");
         report.Figure("crystals given to the clan", clan.CrystalsGiven, "");
         report.Figure("clan points earned", points.Values.Sum(), "");
@@ -104,8 +104,8 @@ internal sealed class PacingBenchmark : Benchmark
         report.Figure("sieges won", won, "");
         report.Figure("buildings held at the end", held, "");
         report.Figure("clan dungeon attacks", clan.ClanDungeonAttacks, "");
-        report.Figure("events joined", prizes.Joined, "");
-        report.Figure("event prizes taken", prizes.Taken, "");
+        report.Figure("events joined", joined, "");
+        report.Figure("event prizes taken", prizes, "");
         var arrivals = clan.Arrivals.Select(arrival => arrival.At).ToList();
         report.Figure($"longest wait for a new clan thing ({arrivals.Count} in all)", play.LongestWait(arrivals) / 3600, "h",
             Mark.AtMost(LongestDroughtHours));
