@@ -15,23 +15,35 @@ internal sealed class PacingBenchmark : Benchmark
     private const double TutorialHours = 3;
 
     public override string Summary =>
-        "[HOURS [SEED]] a newcomer's tutorial and the 20 hours after it, for three seeds, and the special boss played by a person";
+        "[HOURS [SEED]] [clan] a newcomer's tutorial and the 20 hours after it, for three seeds, and the special boss played by a"
+        + " person; with clan, also in a clan of its own";
 
     public override void Run(Report report, string[] arguments)
     {
+        var inClan = arguments.Contains("clan");
+        arguments = [.. arguments.Where(argument => argument != "clan")];
         var hours = arguments.Length > 0 ? double.Parse(arguments[0], CultureInfo.InvariantCulture) : FullHours;
         if (arguments.Length > 1)
-            Judge(report, Play(hours, int.Parse(arguments[1], CultureInfo.InvariantCulture)));
+        {
+            var seed = int.Parse(arguments[1], CultureInfo.InvariantCulture);
+            var (chronicle, clan) = Play(hours, seed, inClan);
+            Judge(report, chronicle);
+            if (clan is not null)
+                JudgeClan(report, chronicle, clan);
+        }
         else
-            PlayAll(report, hours);
+        {
+            PlayAll(report, hours, inClan);
+        }
     }
 
     // One process runs one game.
-    private void PlayAll(Report report, double hours)
+    private void PlayAll(Report report, double hours, bool inClan)
     {
         var plays = Enumerable.Range(1, Seeds).Select(seed => Task.Run(() =>
         {
-            string[] arguments = ["exec", typeof(Benchmark).Assembly.Location, Name, $"{hours}", $"{seed}"];
+            string[] arguments =
+                ["exec", typeof(Benchmark).Assembly.Location, Name, $"{hours}", $"{seed}", .. inClan ? ["clan"] : Array.Empty<string>()];
             using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
             var output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
@@ -46,7 +58,7 @@ internal sealed class PacingBenchmark : Benchmark
         report.Figure("seeds that miss an aim", plays.Count(play => play.Result != 0), "", Mark.AtMost(0));
     }
 
-    private static Chronicle Play(double hours, int seed)
+    private static (Chronicle, ClanPlay?) Play(double hours, int seed, bool inClan)
     {
         // The account's id decides the order of the artifacts, so each seed signs up after a different number of others.
         using var server = new HarnessServer(seed);
@@ -58,17 +70,45 @@ internal sealed class PacingBenchmark : Benchmark
 
         using var game = new TestGame(server, seed: seed, isNewcomer: true) { FrameSeconds = 0.1f };
         game.Launch().EnterScene(Config.SCENE_COMICS_PATH);
-        var player = new AttentivePlayer(game, seed) { PlaysTheLongGame = true };
+        var player = new AttentivePlayer(game, seed) { PlaysTheLongGame = true, JoinsEvents = inClan };
         var chronicle = new Chronicle();
+        var clan = inClan ? new ClanPlay(game, player, seed) : null;
+        var processorBefore = Environment.CpuUsage.TotalTime;
 
         // A tutorial that is late has missed its aim whenever it ends.
         while (player.Seconds < (chronicle.TutorialEnd + hours * 3600 ?? TutorialHours * 3600))
         {
             player.Play();
             chronicle.Watch(game.Scene, player.Seconds);
+            clan?.Tend();
         }
 
-        return chronicle;
+        Console.WriteLine($"ends in {game.Scene}, top window: {WindowManager.Instance?.CurrentWindow()}, lesson {TutorialController.Step}");
+        clan?.Finish();
+        Console.WriteLine($"processor time: {(Environment.CpuUsage.TotalTime - processorBefore).TotalMinutes:0.0} min");
+        return (chronicle, clan);
+    }
+
+    private static void JudgeClan(Report report, Chronicle play, ClanPlay clan)
+    {
+        var (points, level, skillLevels, held, won, joined, prizes) = clan.Final!;
+        report.Figure("clan founded", (clan.FoundedAt - play.TutorialEnd) / 3600 ?? double.PositiveInfinity, "h after the tutorial");
+        report.Figure("crystals given to the clan", clan.CrystalsGiven, "");
+        report.Figure("clan points earned", points.Values.Sum(), "");
+        foreach (var (source, earned) in points.OrderBy(pair => pair.Key))
+            report.Figure($"  from {source}", earned, "");
+        report.Figure("clan level reached", level, "");
+        report.Figure("clan skill levels bought", skillLevels, "");
+        report.Figure("sieges registered for", clan.SiegesJoined, "");
+        report.Figure("siege attacks", clan.SiegeAttacks, "");
+        report.Figure("sieges won", won, "");
+        report.Figure("buildings held at the end", held, "");
+        report.Figure("clan dungeon attacks", clan.ClanDungeonAttacks, "");
+        report.Figure("events joined", joined, "");
+        report.Figure("event prizes taken", prizes, "");
+        var arrivals = clan.Arrivals.Select(arrival => arrival.At).ToList();
+        report.Figure($"longest wait for a new clan thing ({arrivals.Count} in all)", play.LongestWait(arrivals) / 3600, "h",
+            Mark.AtMost(LongestDroughtHours));
     }
 
     private static void Judge(Report report, Chronicle play)

@@ -23,6 +23,12 @@ public sealed partial class AttentivePlayer
     /// <summary>Once the tutorial is over it travels in time and visits the dungeons of its own accord.</summary>
     public bool PlaysTheLongGame { get; init; }
 
+    /// <summary>Signed in, it travels by joining the running event that it is not in yet, as the event's window offers.</summary>
+    public bool JoinsEvents { get; init; }
+
+    private bool IsJoiningEvent => JoinsEvents && IsStalled && User.SocialToken != ""
+        && Data.EventManager.CurrentEvent is { EventStatus: E_EventStatus.Start, IsMemeber: false };
+
     private bool IsOnItsOwn => PlaysTheLongGame && TutorialController.IsTutorialComplete;
 
     private bool IsStalled =>
@@ -74,7 +80,8 @@ public sealed partial class AttentivePlayer
                 && Click(buttons[InterfaceController.InventoryButton]))
             || (IsDue(ref nextDailyAt, ErrandPauseSeconds) && HasDailyReward && Click(buttons[InterfaceController.DailyButton]))
             || (IsOnItsOwn && Seconds >= nextDungeonAt && Click(buttons[InterfaceController.DungeonButton]))
-            || (IsStalled && (HealBand() || PressRow(UiMenuTabs.HeroTab, "TimeTravelItem")));
+            || (IsStalled && (HealBand() || (IsJoiningEvent && Click(Hud.EventButton))
+                || PressRow(UiMenuTabs.HeroTab, "TimeTravelItem")));
     }
 
     /// <summary>A whole band doubles what a travel pays.</summary>
@@ -96,6 +103,10 @@ public sealed partial class AttentivePlayer
         else if (chosenDungeon is null)
         {
             chosenDungeon = Click(menu.Find("DungeonButton_" + BestDungeon)) ? BestDungeon : null;
+
+            // A clan's member may find the hall on its clan's page.
+            if (chosenDungeon is null)
+                Click(menu.Find("Head/TabButtons/TabButton_0"));
         }
         else if (Click(menu.Find("AttackButton")))
         {

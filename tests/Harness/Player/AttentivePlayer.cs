@@ -73,6 +73,8 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
     {
         if (game.Scene == Config.SCENE_DUNGEON_PATH)
             TapEnemy();
+        else if (game.Scene is Config.SCENE_SIEGE_PATH or Config.SCENE_CLAN_DUNGEON_PATH)
+            game.Tap(GameConfig.Instance.enemyPosition);
         else if (game.Scene == Config.SCENE_DUNGEON_MENU_PATH && PlaysTheLongGame)
             ChooseDungeon();
         else if (game.Scene == Config.SCENE_GAME_PATH && !HitPoint() && !FollowPointer() && !TendBand() && !TendAffairs())
@@ -125,6 +127,8 @@ public sealed partial class AttentivePlayer(TestGame game, int seed = 1)
         TimeTravelWindow when IsStalled =>
             Click(window.Find(Data.TimeTravelPotionUseAmount < Data.TimeTravelPotion ? "PlusButton" : "OkButton")),
         CaptchaWindow => SolveCaptcha(window),
+        EventWindow when IsJoiningEvent => Click(window.Find("MainButton")),
+        LeagueWindow when IsJoiningEvent => Click(window.Find("OkButton")),
         _ => false,
     };
 
