@@ -7,7 +7,7 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
 {
     public const string BadReplyMessage = "Error received data";
 
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
     private readonly List<KeyValuePair<string, string>> fields = [];
     private string? authorization;
@@ -46,7 +46,7 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
         network.StartRoutine(network.Request(request, reply =>
         {
             if (!reply.IsSuccess)
-                Refuse(reply, fail);
+                Refuse(reply, failsWithBody, fail);
             else if (WireJson.IsEnvelope(reply.Body))
                 success?.Invoke();
             else
@@ -59,12 +59,19 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
     public PendingRequest Send<TBody, T>(Func<TBody, T?> pick, Action<T>? success, Action<int, string>? fail)
         where TBody : Response.Body
         where T : class
+        => Send(network, BuildCall(), failsWithBody, pick, success, fail);
+
+    /// <summary>Sends a call built elsewhere, as a request that goes again and again builds its unchanging part once.</summary>
+    public static PendingRequest Send<TBody, T>(
+        NetworkController network, HttpCall call, bool failsWithBody, Func<TBody, T?> pick, Action<T>? success, Action<int, string>? fail)
+        where TBody : Response.Body
+        where T : class
     {
-        var request = new PendingRequest(BuildCall());
+        var request = new PendingRequest(call);
         network.StartRoutine(network.Request(request, reply =>
         {
             if (!reply.IsSuccess)
-                Refuse(reply, fail);
+                Refuse(reply, failsWithBody, fail);
             else if (WireJson.TryRead<TBody>(reply.Body) is { } body && pick(body) is { } data)
                 success?.Invoke(data);
             else
@@ -75,7 +82,7 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
 
     // Only the game server's own word that it doesn't know the account may start the device over: any other 400 is a reply that
     // makes no sense to the game, like one that isn't JSON.
-    private void Refuse(HttpReply reply, Action<int, string>? fail)
+    private static void Refuse(HttpReply reply, bool failsWithBody, Action<int, string>? fail)
     {
         var isBare400 = reply.Status == StatusCode.UnknownAccount && !StatusCode.IsUnknownAccount(reply.Body);
         var status = isBare400 ? StatusCode.BadReply : reply.Status;

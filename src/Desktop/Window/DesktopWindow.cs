@@ -74,6 +74,15 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
         // The first frame is set up on another core while the window opens, and its pages are read ahead there anyway.
         if (!isShowing)
             return;
+
+        // An array that a figure keeps is walked without an enumerator, as an enemy preloads its own with each appearance.
+        if (sprites is Sprite[] array)
+        {
+            foreach (var sprite in array)
+                Renderer.Prepare(sprite.Page);
+            return;
+        }
+
         foreach (var sprite in sprites)
             Renderer.Prepare(sprite.Page);
     }

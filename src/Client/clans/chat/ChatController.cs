@@ -26,6 +26,10 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     private PendingRequest? poll;
     private bool pollsAgain;
     private int generation;
+    private int pollCursor;
+    private int pollGeneration;
+    private Action<Response.MessagesData>? onPolled;
+    private Action<int, string>? onPollFailed;
     private Messages.Shown? error;
     private bool isScaleHeld;
 
@@ -93,16 +97,9 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
         if (User.SessionKey == "" || IsPolling || error is not null)
             return;
 
-        var (cursor, asked) = (LastMessageId, generation);
-        poll = NetworkController.Instance.MessagesGetList(LastMessageId, data =>
-        {
-            if (asked == generation && cursor == LastMessageId)
-                Merge(data);
-        }, (code, _) =>
-        {
-            if (asked == generation)
-                Fail(code);
-        }, IsNeedPremiumUpdate);
+        (pollCursor, pollGeneration) = (LastMessageId, generation);
+        poll = NetworkController.Instance.MessagesGetList(
+            LastMessageId, onPolled ??= OnPolled, onPollFailed ??= OnPollFailed, IsNeedPremiumUpdate);
     }
 
     /// <summary>Sends what the view gives; a success brings the next poll forward to the next frame.</summary>
@@ -141,6 +138,19 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     protected override void OnDestroy() => timer?.Stop();
 
     private static bool IsChannel(E_ChatType type) => type is >= E_ChatType.World and <= E_ChatType.Premium;
+
+    // One poll is out at a time, and an aborted one calls neither handler, so what it was asked with can wait in fields.
+    private void OnPolled(Response.MessagesData data)
+    {
+        if (pollGeneration == generation && pollCursor == LastMessageId)
+            Merge(data);
+    }
+
+    private void OnPollFailed(int code, string _)
+    {
+        if (pollGeneration == generation)
+            Fail(code);
+    }
 
     private void Merge(Response.MessagesData data)
     {

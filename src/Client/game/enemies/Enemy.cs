@@ -12,9 +12,15 @@ public sealed class Enemy : Figure
     private float killSupporterTime;
     private bool isShowAnimation;
 
+    // Made with the figure, so that an appearance builds no key and no list.
+    private readonly string nameKey;
+    private readonly Sprite[] sprites;
+
     public Enemy(int id) : base(Art.Figure(GameConfig.Instance.bundleEnemies, "Enemy_" + id))
     {
         Id = id;
+        nameKey = "enemy_name_" + id;
+        sprites = [.. base.Sprites];
         Layer = Layers.Enemy;
         Animator.On(nameof(OnEndShowAnimation), OnEndShowAnimation).On(nameof(OnEndHideAnimation), OnEndHideAnimation);
     }
@@ -38,7 +44,7 @@ public sealed class Enemy : Figure
     public int Id { get; }
 
     /// <summary>As the player reads it. The figure is still found by the name of its asset.</summary>
-    public new string Name => Localization.Get("enemy_name_" + Id);
+    public new string Name => Localization.Get(nameKey);
 
     public IReadOnlyList<int> DroppingItems => GameData.Instance.Enemies[Id].droppingItems;
 
@@ -69,7 +75,7 @@ public sealed class Enemy : Figure
 
         // Its clip starts it unseen, and a page not yet loaded, such as the chest's, would otherwise load in the next frame, which may
         // change nothing else.
-        Application.Platform.Screen.Preload(Sprites);
+        Application.Platform.Screen.Preload(sprites);
         Animator.Play("ShowAnimation");
         StopBossTimer();
         if (!IsBoss)

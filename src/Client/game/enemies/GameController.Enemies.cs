@@ -3,13 +3,14 @@ namespace Morwick;
 public sealed partial class GameController
 {
     private Routine? transit;
+    private Action? onKillSupporter;
 
     private BossFlow Boss => field ??= new BossFlow(this, hud.EnemyInfoView);
 
     public override void GenerateEnemy()
     {
         var enemy = Data.GenerateEnemy(Data.StageManager.CurrentStage);
-        enemy.onKillSupporter = () => KillRandomSupporter(0);
+        enemy.onKillSupporter = onKillSupporter ??= () => KillRandomSupporter(0);
         ShowEnemy(enemy);
         if (enemy.IsBoss)
             hud.StageInfoView.ShowPauseBossButton();

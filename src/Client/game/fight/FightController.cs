@@ -9,6 +9,14 @@ public abstract class FightController(Battlefield battlefield, UiEnemyInfoView e
     private float supporterSoundFactor;
     private float attackFactor;
 
+    // Made once: an enemy of the scene's pool is handed these again with each of its appearances.
+    private Action? onEnemyShow;
+    private Action<double, E_AttackType>? onEnemyAttacked;
+    private Action<float, float>? onBossTimerUpdate;
+    private Action? onBossTimerComplete;
+    private Action? onEnemyDead;
+    private Action? onEnemyHide;
+
     public Battlefield Battlefield => battlefield;
 
     public InputController InputController => battlefield.Input;
@@ -42,12 +50,12 @@ public abstract class FightController(Battlefield battlefield, UiEnemyInfoView e
 
     protected void ShowEnemy(Enemy enemy)
     {
-        enemy.onShow = OnEnemyShow;
-        enemy.onAttacked = OnEnemyAttacked;
-        enemy.onBossTimerUpdate = OnBossTimerUpdate;
-        enemy.onBossTimerComplete = OnBossTimerComplete;
-        enemy.onDead = OnEnemyDead;
-        enemy.onHide = OnEnemyHide;
+        enemy.onShow = onEnemyShow ??= OnEnemyShow;
+        enemy.onAttacked = onEnemyAttacked ??= OnEnemyAttacked;
+        enemy.onBossTimerUpdate = onBossTimerUpdate ??= OnBossTimerUpdate;
+        enemy.onBossTimerComplete = onBossTimerComplete ??= OnBossTimerComplete;
+        enemy.onDead = onEnemyDead ??= OnEnemyDead;
+        enemy.onHide = onEnemyHide ??= OnEnemyHide;
         enemy.Show();
         if (enemy.IsBoss)
             battlefield.Inscriptions.ShowBoss();

@@ -8,18 +8,21 @@ public sealed class UiEnemyInfoView : View
     public const float BarWidth = 520;
     public const float BarTop = 116;
     public const float BarHeight = 52;
+    private const string HpKey = "info_hp";
 
     private Label nameText = null!;
     private Label hpText = null!;
     private UiHealthBar hpBar = null!;
     private UiProgressBar timerBar = null!;
     private double shownHp = -1;
+    private string? shownFigures;
+    private (string Pattern, string Figures, string Text)? full;
     private float share;
 
     public bool IsShown => hpText.Active;
 
     /// <summary>Rounded up, so that a living enemy never reads 0.</summary>
-    public static string FormatHp(double hp) => Localization.Format("info_hp", Math.Ceiling(hp).ToDecimalDisplay());
+    public static string FormatHp(double hp) => Localization.Format(HpKey, Math.Ceiling(hp).ToDecimalDisplay());
 
     public void Show() => SetShown(true);
 
@@ -38,7 +41,22 @@ public sealed class UiEnemyInfoView : View
         if (hp == shownHp)
             return;
         shownHp = hp;
-        hpText.Text = FormatHp(hp);
+
+        // Health that changes below what is shown keeps its text, and the next enemy of the stage, whole, takes the last one's.
+        var rounded = Math.Ceiling(hp);
+        if (shownFigures is not null && rounded.IsShownAs(shownFigures))
+            return;
+        var pattern = Localization.Get(HpKey);
+        if (full is { } whole && hp == totalHp && whole.Pattern == pattern && rounded.IsShownAs(whole.Figures))
+        {
+            (shownFigures, hpText.Text) = (whole.Figures, whole.Text);
+            return;
+        }
+
+        shownFigures = rounded.ToDecimalDisplay();
+        hpText.Text = Localization.Format(HpKey, shownFigures);
+        if (hp == totalHp)
+            full = (pattern, shownFigures, hpText.Text);
     }
 
     public void ShowTimer() => timerBar.Active = true;

@@ -1,12 +1,39 @@
+using System.Globalization;
+
 namespace Morwick;
 
 // The chat's paths and the profile. None resends by itself.
 public sealed partial class NetworkController
 {
+    private const int UrlBuffer = 512;
+
+    // The poll's address up to its signature, made again only when the server, its key or the session changes.
+    private (string ApiUrl, string ApiKey, string SessionKey, string Address)? pollAddress;
+
+    /// <summary>
+    /// The chat's poll, with the fields of any signed request and in the same order, built from its unchanging part: it goes every
+    /// few seconds for the whole run, so only its signature and its address are made each time.
+    /// </summary>
     public PendingRequest MessagesGetList(
-        int lastMessageId, Action<Response.MessagesData>? success, Action<int, string>? fail, bool isPremiumNeedUpdate) =>
-        Get("messages/getList").With("last_message_id", lastMessageId).With("is_premium_need_update", isPremiumNeedUpdate)
-            .Send((Response.MessagesBody reply) => reply.data ?? new(), success, fail);
+        int lastMessageId, Action<Response.MessagesData>? success, Action<int, string>? fail, bool isPremiumNeedUpdate)
+    {
+        var (config, sessionKey) = (GameConfig.Instance, User.SessionKey);
+        if (pollAddress is not { } known
+            || known.ApiUrl != config.apiUrl || known.ApiKey != config.apiKey || known.SessionKey != sessionKey)
+        {
+            var address = $"{config.apiUrl}messages/getList?api_key={Uri.EscapeDataString(config.apiKey)}"
+                + $"&session_key={Uri.EscapeDataString(sessionKey)}";
+            pollAddress = known = (config.apiUrl, config.apiKey, sessionKey, address);
+        }
+
+        // Reading Code raises the counter, so it comes first; a signature is lower-case hex, which needs no escaping.
+        var secret = Code;
+        var url = string.Create(CultureInfo.InvariantCulture, stackalloc char[UrlBuffer],
+            $"{known.Address}&secret={secret}&code={NetworkCode}&last_message_id={lastMessageId}"
+            + $"&is_premium_need_update={(isPremiumNeedUpdate ? 1 : 0)}");
+        return RequestBuilder.Send(this, new HttpCall(url) { Timeout = RequestBuilder.Timeout }, failsWithBody: false,
+            (Response.MessagesBody reply) => reply.data ?? new(), success, fail);
+    }
 
     public PendingRequest MessagesSend(E_ChatType chatType, int toUserId, string text, Action? success, Action<int, string>? fail) =>
         Post("messages/send").With("type", (int)chatType).With("to_user_id", toUserId).With("text", text).Send(success, fail);
