@@ -179,7 +179,6 @@ internal sealed class ChatBenchmark : Benchmark
     /// <summary>One player: a cursor for the poll, and a counter for the signed writes. Most messages go to the clan.</summary>
     private sealed class Talker(ServerSettings server, string sessionKey, int index, int players, SaveText save)
     {
-        private const string CursorKey = "\"last_message_id\":";
 
         private long counter;
         private int cursor;
@@ -204,15 +203,7 @@ internal sealed class ChatBenchmark : Benchmark
 
         public void Heard(string reply)
         {
-            var at = reply.IndexOf(CursorKey, StringComparison.Ordinal);
-            if (at < 0)
-                return;
-            var start = at + CursorKey.Length;
-            var end = start;
-            while (end < reply.Length && char.IsAsciiDigit(reply[end]))
-                end++;
-            if (int.TryParse(reply.AsSpan(start, end - start), NumberStyles.None, CultureInfo.InvariantCulture, out var heard))
-                Volatile.Write(ref cursor, heard);
+            ChatCursor.Follow(reply, ref cursor);
         }
 
         private string Url(string path) => $"{server.ApiUrl}{path}?api_key={server.ApiKey}";

@@ -10,7 +10,6 @@ namespace Morwick.Benchmarks;
 /// </summary>
 internal sealed class MixPlayer(ServerSettings server, MixAccount account, int index, int players)
 {
-    private const string CursorKey = "\"last_message_id\":";
     private const double SiegeDamage = 120;
     private const double DungeonDamage = 2_500;
 
@@ -33,15 +32,7 @@ internal sealed class MixPlayer(ServerSettings server, MixAccount account, int i
             "&is_premium_need_update=0");
         if (reply is null)
             return;
-        var at = reply.IndexOf(CursorKey, StringComparison.Ordinal);
-        if (at < 0)
-            return;
-        var start = at + CursorKey.Length;
-        var end = start;
-        while (end < reply.Length && char.IsAsciiDigit(reply[end]))
-            end++;
-        if (int.TryParse(reply.AsSpan(start, end - start), NumberStyles.None, CultureInfo.InvariantCulture, out var heard))
-            Volatile.Write(ref cursor, heard);
+        ChatCursor.Follow(reply, ref cursor);
     }
 
     public Task Save(MixClient http, SaveText save)
