@@ -197,6 +197,16 @@ public sealed class SiegeScreens : IScreens
         game.RunUntil(TestGame.IsOpen<BuildingInfoWindow>);
     }
 
+    /// <summary>From the open siege window into the attack, once its clock runs.</summary>
+    public static SiegeController StartAttack(TestGame game)
+    {
+        game.Click("SiegeInfoWindow/AttackButton");
+        game.WaitForScene(Config.SCENE_SIEGE_PATH);
+        var attack = SiegeController.Existing!;
+        game.RunUntil(() => attack.IsRunning);
+        return attack;
+    }
+
     /// <summary>A member of Oak in the game scene, whose sync has brought the siege in.</summary>
     public static void ArrangeSiege(TestGame game, E_SiegeStatus status, int remains, int cooldown = 0)
     {

@@ -100,10 +100,7 @@ public sealed class SiegeAllianceTabTests : IDisposable
     {
         SiegeScreens.ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
         game.Click("SiegeButton");
-        game.Click("SiegeInfoWindow/AttackButton");
-        game.WaitForScene(Config.SCENE_SIEGE_PATH);
-        var attack = SiegeController.Existing!;
-        game.RunUntil(() => attack.IsRunning);
+        var attack = SiegeScreens.StartAttack(game);
         var duration = (int)(GameConfig.Instance.siegeAttakTime + DataCenter.Instance.ClanSkillManager.SiegeAttackTime);
         game.Run(2.5);
         game.Click("AbortButton");

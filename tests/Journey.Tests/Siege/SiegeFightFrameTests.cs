@@ -12,10 +12,7 @@ public sealed class SiegeFightFrameTests : IDisposable
     {
         SiegeScreens.ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
         game.Click("SiegeButton");
-        game.Click("SiegeInfoWindow/AttackButton");
-        game.WaitForScene(Config.SCENE_SIEGE_PATH);
-        var attack = SiegeController.Existing!;
-        game.RunUntil(() => attack.IsRunning);
+        var attack = SiegeScreens.StartAttack(game);
         var point = Camera.Main.WorldToCanvas(GameConfig.Instance.enemyPosition);
 
         // The first enemies warm up: their pages load and the fight's code runs for the first time.

@@ -43,10 +43,7 @@ public sealed class SiegeRewardTests : IDisposable
         game.Network.Answer("clans/members/siege/attack", drop);
         game.Click("SiegeButton");
         game.RunUntil(() => TestGame.IsShown("SiegeInfoWindow/Tables"));
-        game.Click("SiegeInfoWindow/AttackButton");
-        game.WaitForScene(Config.SCENE_SIEGE_PATH);
-        var attack = SiegeController.Existing!;
-        game.RunUntil(() => attack.IsRunning);
+        var attack = SiegeScreens.StartAttack(game);
         game.Click("AbortButton");
         game.AnswerMessage();
     }
