@@ -145,7 +145,7 @@ public sealed class EventWindow : ClosableWindow
                 },
                 new Label(TextStyle.Heading).Localized("event_prizes"),
                 new ScrollList(new Column(Space.Tight).As(out bandList)).Named("Bands").Tall(BandsHeight).As(out bandScroll),
-                new Button(ButtonStyle.Confirm, OnClickButton).Named("MainButton").Aligned(Align.Center).As(out mainButton),
+                new ButtonRow { new Button(ButtonStyle.Confirm, OnClickButton).Named("MainButton").As(out mainButton) },
             }.Wide(SideWidth),
             new Well(Space.Normal)
             {

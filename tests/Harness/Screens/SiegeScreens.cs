@@ -38,6 +38,7 @@ public sealed class SiegeScreens : IScreens
             game.Click("SiegeInfoWindow/AttackButton");
             game.WaitForScene(Config.SCENE_SIEGE_PATH);
             game.Run(3);
+            WaitForEnemy(game);
         }),
         new("siege-attack-reward", game =>
         {
@@ -66,6 +67,7 @@ public sealed class SiegeScreens : IScreens
             game.Run(3);
             game.Click("ChatButton");
             game.Settle();
+            WaitForEnemy(game);
         }),
         new("siege-victory", game =>
         {
@@ -101,6 +103,13 @@ public sealed class SiegeScreens : IScreens
             game.Run(3);
         }),
     ];
+
+    /// <summary>Enemies of the first stage fall every few seconds; the picture waits for one that stands with its name and health.</summary>
+    private static void WaitForEnemy(TestGame game)
+    {
+        game.RunUntil(() => SiegeController.Existing?.uiEnemyInfoView.IsShown == true);
+        game.Run(0.5);
+    }
 
     public static int Now(TestGame game) => (int)game.Server.Clock.GetUtcNow().ToUnixTimeSeconds();
 

@@ -37,7 +37,7 @@ public sealed class UiAllianceCell : View
             new Button(ButtonStyle.Neutral, OnClickInfoButton).Localized("clan_info_btn").Named("InfoButton").Wide(200),
             new Button(ButtonStyle.Danger, OnClickRejectInviteButton).Localized("alliance_reject_btn").Named("RejectButton").Wide(220),
             new Button(ButtonStyle.Confirm, OnClickAcceptInviteButton).Localized("alliance_accept_btn").Named("AcceptButton").Wide(220),
-        },
+        }.Margined(new Edges(Space.Tight, 0, 0, 0)), // no swatch stands before the names to keep them off the card's edge
     };
 
     private static void Run(Action<int>? callback, int id)

@@ -1,6 +1,9 @@
 namespace Morwick;
 
-/// <summary>A row of a member's part in the last siege: one clan that the member fought for, the damage and the attacks.</summary>
+/// <summary>
+/// A row of a member's part in the last siege: one clan that the member fought for, the damage and the attacks, in smaller type than
+/// the member's own line above.
+/// </summary>
 public sealed class UiSiegeHistoryCell : Row
 {
     private readonly Label nameText;
@@ -9,9 +12,9 @@ public sealed class UiSiegeHistoryCell : Row
 
     public UiSiegeHistoryCell() : base(Space.Normal)
     {
-        nameText = Add(new Label(TextStyle.Body).Literal().Named("Name").Grow());
+        nameText = Add(new Label(TextStyle.Small).Literal().Named("Name").Grow());
         damageText = Add(new Label(TextStyle.SmallValue, Align.End).Named("Damage").Wide(180));
-        attackCountText = Add(new Label(TextStyle.Muted, Align.End).Named("Attacks").Wide(110));
+        attackCountText = Add(new Label(TextStyle.SmallMuted, Align.End).Named("Attacks").Wide(110));
     }
 
     /// <param name="index">The row's number, from 1.</param>

@@ -18,7 +18,7 @@ public sealed class UiSiegeHistoryGroup : Button
             new Label(TextStyle.SmallValue, Align.End).Named("Damage").Wide(180).As(out damageText),
             new Label(TextStyle.Muted, Align.End).Named("Attacks").Wide(110).As(out attackCountText),
         });
-        rows = column.Add(new Column(Space.Tight).Named("Rows"));
+        rows = column.Add(new Column(Space.Tight).Named("Rows").Margined(new Edges(Space.Normal, 0, 0, 0)));
         Clicked += OnClickProfile;
     }
 

@@ -31,7 +31,7 @@ public sealed class UiSiegeClanTopCell : Image
         for (var i = 0; i < data.alliance_damage.Length; i++)
         {
             if (i == uiSiegeTableCells.Count)
-                uiSiegeTableCells.Add(rows.Add(new UiSiegeTableCell().Named("Row_" + i)));
+                uiSiegeTableCells.Add(rows.Add(new UiSiegeTableCell(isCompact: true).Named("Row_" + i)));
             var (cell, entry) = (uiSiegeTableCells[i], data.alliance_damage[i]);
             cell.Active = true;
             cell.Set(SiegeLooks.Numbered(i, entry.name), entry.damage, entry.attack_count, isCountlessAttacks: true);

@@ -19,7 +19,7 @@ public sealed class UiSiegeHelpCell : Column
         for (var i = 0; i < data.members.Length; i++)
         {
             if (i == uiSiegeTableCells.Count)
-                uiSiegeTableCells.Add(Add(new UiSiegeTableCell().Named("Row_" + i)));
+                uiSiegeTableCells.Add(Add(new UiSiegeTableCell(isCompact: true).Named("Row_" + i)));
             uiSiegeTableCells[i].Active = true;
             uiSiegeTableCells[i].Set(SiegeLooks.Numbered(i, data.members[i].name), data.members[i].damage, data.members[i].attack_count, true);
         }

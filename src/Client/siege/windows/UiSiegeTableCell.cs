@@ -12,12 +12,13 @@ public sealed class UiSiegeTableCell : Element
     private readonly Label attackText;
     private readonly Element separator;
 
-    public UiSiegeTableCell()
+    /// <param name="isCompact">A row under a heading of its own, kept smaller than the heading.</param>
+    public UiSiegeTableCell(bool isCompact = false)
     {
-        nameText = Add(new Label(TextStyle.Body).Literal().Named("Name").With(label => label.AlignY = Align.Center));
+        nameText = Add(new Label(isCompact ? TextStyle.Small : TextStyle.Body).Literal().Named("Name").With(label => label.AlignY = Align.Center));
         damageText = Add(new Label(TextStyle.SmallValue, Align.End).Named("Damage").Wide(DamageWidth)
             .With(label => (label.AlignX, label.AlignY) = (Align.End, Align.Center)));
-        attackText = Add(new Label(TextStyle.Muted, Align.End).Named("Attacks").Wide(CountWidth)
+        attackText = Add(new Label(isCompact ? TextStyle.SmallMuted : TextStyle.Muted, Align.End).Named("Attacks").Wide(CountWidth)
             .With(label => (label.AlignX, label.AlignY) = (Align.End, Align.Center)));
         separator = Add(new Image(Theme.BarTrack).Tall(2).Floating(Anchor.Bottom).Hidden());
     }
