@@ -67,7 +67,8 @@ public sealed class UiWithoutClanContent : UiContent
             {
                 new Button(ButtonStyle.Confirm, OnClickCreateClanButton)
                 {
-                    new IconLabel(Art.Icon("Icon_ClanCrystals"), TextStyle.Outlined).Localized("clan_create_btn"),
+                    // The founder pays from their own crystals; the chest is the treasury's, which a new clan lacks.
+                    new IconLabel(E_CurrencyType.Crystals, TextStyle.Outlined).Localized("clan_create_btn"),
                 }.Named("CreateClanButton").Wide(440),
                 new Button(ButtonStyle.Neutral, OnClickSearchClanButton)
                 {

@@ -43,7 +43,7 @@ public sealed class SiegeJoinWindow : ClosableWindow
             }.Named("CrystalButton").As(out crystalButton),
             new Button(ButtonStyle.Confirm, OnClickClanPointButton)
             {
-                new IconLabel(Art.Icon("Icon_ClanPoints"), TextStyle.Outlined).Named("Price").As(out clanPointButtonText),
+                new IconLabel(E_CurrencyType.ClanPoint, TextStyle.Outlined).Named("Price").As(out clanPointButtonText),
             }.Named("ClanPointButton").As(out clanPointButton),
         },
     };
