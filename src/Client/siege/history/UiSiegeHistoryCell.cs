@@ -1,7 +1,7 @@
 namespace Morwick;
 
 /// <summary>
-/// A row of a member's part in the last siege: one clan that the member fought for, the damage and the attacks, in smaller type than
+/// A row of a member's share in the last siege: one clan that the member fought for, the damage and the attacks, in smaller type than
 /// the member's own line above.
 /// </summary>
 public sealed class UiSiegeHistoryCell : Row
