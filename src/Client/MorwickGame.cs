@@ -8,11 +8,12 @@ public sealed class MorwickGame : IDisposable
     private readonly MainController main;
 
     /// <param name="server">The loading screen waits for it. If it fails, the host says why and ends the run.</param>
-    public MorwickGame(Platform platform, Task<ServerSettings> server)
+    /// <param name="data">What the resources' data files hold, if the host has read it already.</param>
+    public MorwickGame(Platform platform, Task<ServerSettings> server, GameData? data = null)
     {
         this.server = server;
         runtime = new Runtime(platform);
-        GameData.Load(file => new MemoryStream(platform.Resources.Read("data/" + file))).Install();
+        (data ?? GameData.Load(file => new MemoryStream(platform.Resources.Read("data/" + file)))).Install();
         SceneCatalog.DefineAll(runtime.Scenes);
         main = runtime.Scenes.Load(Config.SCENE_MAIN_PATH).Descendants<MainController>().Single();
     }

@@ -45,7 +45,7 @@ public sealed class DesktopGame : IDisposable
         if (options.Language is not null)
             preferences.Set(GameSettings.LanguageKey, options.Language);
 
-        var settingUp = Task.Run(() => SetUp(new Platform
+        var settingUp = Task.Run(() => SetUp(preload.Data, new Platform
         {
             Screen = Window,
             Speaker = speaker,
@@ -101,9 +101,9 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>Takes the game as far as its first picture, which can be done on another core while the window opens.</summary>
-    private MorwickGame SetUp(Platform platform)
+    private MorwickGame SetUp(GameData data, Platform platform)
     {
-        var fresh = new MorwickGame(platform, server.Settings);
+        var fresh = new MorwickGame(platform, server.Settings, data);
         fresh.Frame(Window.Input.Next(), 0);
         fresh.Draw(Picture);
         Window.Prepare(Picture);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Morwick.Rules.Tests;
 
 public sealed class ContentCheckTests
@@ -10,6 +12,27 @@ public sealed class ContentCheckTests
         Assert.True(check.Errors.Count == 0, string.Join('\n', check.Errors));
         Assert.Contains(new AssetReference(E_AssetKind.Sprite, "skins", "Set_7_bot_R", "skins.json[39]"), check.Assets);
         Assert.Contains(new AssetReference(E_AssetKind.Text, "", "enemy_name_48", "enemies.json[48]"), check.Assets);
+    }
+
+    [Fact]
+    public void A_member_that_an_entry_leaves_out_keeps_its_default()
+    {
+        using var artifacts = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "artifacts.json")));
+        using var items = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "store-items.json")));
+        var uncapped = Lacking(artifacts, "levelMax");
+        var unvalued = Lacking(items, "value");
+        var lasting = Lacking(items, "isConsumable");
+
+        Assert.All(uncapped, id => Assert.Equal(ArtifactDefinition.NoCap, ShippedData.Data.Artifacts[id].levelMax));
+        Assert.All(unvalued, id => Assert.Equal(1, ShippedData.Data.StoreItems[id].value));
+        Assert.All(lasting, id => Assert.True(ShippedData.Data.StoreItems[id].isConsumable));
+        Assert.NotEmpty(uncapped);
+        Assert.NotEmpty(unvalued);
+        Assert.NotEmpty(lasting);
+        Assert.All(ShippedData.Data.Skins, skin => Assert.NotNull(skin.recipe));
+
+        static int[] Lacking(JsonDocument table, string member) =>
+            [.. table.RootElement.EnumerateArray().Where(entry => !entry.TryGetProperty(member, out _)).Select(entry => entry.GetProperty("id").GetInt32())];
     }
 
     [Theory]

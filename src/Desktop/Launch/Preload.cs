@@ -7,6 +7,7 @@ internal sealed class Preload
 {
     private readonly Task<Bundle> resources;
     private readonly Task<WindowIcon?> icon;
+    private readonly Task<GameData> data;
 
     public Preload()
     {
@@ -14,14 +15,17 @@ internal sealed class Preload
         resources = Task.Run(() => Bundle.Open("resources", path));
         icon = resources.ContinueWith(_ => Resources.Find<Sprite>("AppIcon") is { } sprite ? new WindowIcon(sprite) : null);
 
-        // The result is dropped: nearly all of the first reading goes into preparing the reader, which the game's own then finds ready.
-        _ = Task.Run(() =>
+        // From a reader of its own, so that it needn't wait for the bundle to be opened.
+        data = Task.Run(() =>
         {
             using var zip = ZipFile.OpenRead(path);
-            GameData.Load(file => zip.GetEntry("data/" + file)!.Open());
+            return GameData.Load(file => zip.GetEntry("data/" + file)!.Open());
         });
     }
 
     public Bundle Resources => resources.Result;
     public WindowIcon? Icon => icon.Result;
+
+    /// <exception cref="InvalidDataException">A data file is malformed.</exception>
+    public GameData Data => data.GetAwaiter().GetResult();
 }

@@ -12,6 +12,7 @@ public sealed class DataFiles(Func<string, Stream> open)
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new Vector2Converter() },
+        TypeInfoResolver = DataJson.Default,
     };
 
     private readonly List<(string Source, Action<ContentCheck> Run)> checks = [];

@@ -17,6 +17,14 @@ internal sealed class SpareReferences
         "System", "System.Collections.Generic", "System.IO", "System.Linq", "System.Net.Http", "System.Threading", "System.Threading.Tasks",
     ];
 
+    /// <summary>The JSON readers that the build writes, which the code names as the build has them.</summary>
+    private static readonly Lazy<ISourceGenerator[]> Generators = new(() =>
+    [
+        .. Assembly.LoadFrom(MetadataOf("JsonGenerator")).GetTypes()
+            .Where(type => type.GetCustomAttribute<GeneratorAttribute>() is not null && typeof(IIncrementalGenerator).IsAssignableFrom(type))
+            .Select(type => ((IIncrementalGenerator)Activator.CreateInstance(type)!).AsSourceGenerator()),
+    ]);
+
     private readonly HashSet<string> spareIds = [];
 
     public List<string> Findings { get; } = [];
@@ -24,8 +32,7 @@ internal sealed class SpareReferences
     /// <summary>What would stop the compiler, which may hide a reference: the code that generators would add doesn't count.</summary>
     public List<string> Errors { get; } = [];
 
-    public static string SourceRoot => typeof(SpareReferences).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(attribute => attribute.Key == "Sources").Value!;
+    public static string SourceRoot => MetadataOf("Sources");
 
     public static bool IsSpare(string path) => path.Replace('\\', '/').Split('/').Contains("spare");
 
@@ -51,9 +58,11 @@ internal sealed class SpareReferences
         var globals = string.Concat(usings.Select(name => $"global using {name};\n"));
         var trees = sources.Select(source => CSharpSyntaxTree.ParseText(source.Text, options, source.Path))
             .Append(CSharpSyntaxTree.ParseText(globals, options, "GlobalUsings.cs")).ToList();
-        var compilation = CSharpCompilation.Create(assemblyName, trees, References(assemblyName),
+        var written = CSharpCompilation.Create(assemblyName, trees, References(assemblyName),
             new CSharpCompilationOptions(kind, nullableContextOptions: NullableContextOptions.Enable,
                 allowUnsafe: true));
+        CSharpGeneratorDriver.Create(Generators.Value, parseOptions: options)
+            .RunGeneratorsAndUpdateCompilation(written, out var compilation, out _);
 
         if (isComplete)
         {
@@ -67,6 +76,9 @@ internal sealed class SpareReferences
         foreach (var tree in trees.Where(tree => !IsSpare(tree.FilePath)))
             FindUses(compilation.GetSemanticModel(tree), tree);
     }
+
+    private static string MetadataOf(string key) => typeof(SpareReferences).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(attribute => attribute.Key == key).Value!;
 
     private static List<MetadataReference> References(string except)
     {

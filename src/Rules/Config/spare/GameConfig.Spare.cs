@@ -9,11 +9,11 @@ public sealed partial class GameConfig
     public int specialArtifactCount { get; init; }
     public int dropFragmentsCount { get; init; }
     public int maxStageRework { get; init; }
-    public IReadOnlyList<E_CurrencyType> interstitialRewards { get; init; } = [];
+    public IReadOnlyList<E_CurrencyType> interstitialRewards { get; set; } = [];
     public int crystalsAmount { get; init; }
-    public IReadOnlyList<float> dungeonScrollDropChance { get; init; } = [];
-    public IReadOnlyList<float> eventDropItemChance { get; init; } = [];
+    public IReadOnlyList<float> dungeonScrollDropChance { get; set; } = [];
+    public IReadOnlyList<float> eventDropItemChance { get; set; } = [];
     public int eventBossId { get; init; }
-    public IReadOnlyList<int> winterLocation { get; init; } = [];
+    public IReadOnlyList<int> winterLocation { get; set; } = [];
     public int robotBonusDuration { get; init; }
 }

@@ -22,7 +22,7 @@ public sealed record ArtifactDefinition : IDefinition
     /// <summary>The damage bonus at level 1; each further level adds <see cref="upgradeDamageModifier"/>.</summary>
     public required float baseDamageModifier { get; init; }
     public required float upgradeDamageModifier { get; init; }
-    public int levelMax { get; init; } = NoCap;
+    public int levelMax { get; set; } = NoCap;
     public required int rarity { get; init; }
     public float probability { get; init; }
 

@@ -28,6 +28,6 @@ public sealed record ChestDefinition(int id, int itemCount, IReadOnlyList<ChestD
     /// <summary>One outcome of a draw: min to max of a currency, or of one of the skins or resources listed.</summary>
     public sealed record Loot(E_CurrencyType currency, int weight, int min, int max)
     {
-        public IReadOnlyList<int> itemIds { get; init; } = [];
+        public IReadOnlyList<int> itemIds { get; set; } = [];
     }
 }

@@ -15,7 +15,7 @@ public sealed record SkinDefinition : IDefinition
     public E_CurrencyType currency { get; init; }
     public int price { get; init; }
     public bool inStore { get; init; }
-    public IReadOnlyList<CraftReceipt.Resource> recipe { get; init; } = [];
+    public IReadOnlyList<CraftReceipt.Resource> recipe { get; set; } = [];
 
     public int SetId => id / SlotCount;
 

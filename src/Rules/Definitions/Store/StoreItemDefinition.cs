@@ -6,9 +6,9 @@ public sealed record StoreItemDefinition(int id, string productId, E_StoreItemCa
     /// <summary>In crystals; for a product of the till, in the money that its price tag pretends to.</summary>
     public float price { get; init; }
 
-    public float value { get; init; } = 1;
+    public float value { get; set; } = 1;
 
-    public bool isConsumable { get; init; } = true;
+    public bool isConsumable { get; set; } = true;
 
     public E_StoreGroupType groupType { get; init; }
 
@@ -21,7 +21,7 @@ public sealed record StoreItemDefinition(int id, string productId, E_StoreItemCa
     /// <summary>A set of which it holds every piece.</summary>
     public int? skinSet { get; init; }
 
-    public IReadOnlyList<Goods> goods { get; init; } = [];
+    public IReadOnlyList<Goods> goods { get; set; } = [];
 
     public static void CheckAll(ContentCheck check, IReadOnlyList<StoreItemDefinition> all)
     {
