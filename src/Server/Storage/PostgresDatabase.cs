@@ -182,6 +182,11 @@ internal sealed class PostgresDatabase : Database
     private static T AttemptNow<T>(PostgresDb db, Func<GameDb, T> work)
     {
         using var transaction = db.Database.BeginTransaction(IsolationLevel.Serializable);
+
+        // A serializable reader that scans a whole table is taken to have read all of it, so any write to it anywhere is a conflict:
+        // on a table as small as the clans' treasuries, which the planner scans rather than looks up, every clan then raced every
+        // other. By its indexes, a reader holds only the rows and pages that it looked at.
+        db.Database.ExecuteSql($"SET LOCAL enable_seqscan = off");
         transaction.CreateSavepoint(Savepoint);
         Refusal? refusal = null;
         var result = default(T);
