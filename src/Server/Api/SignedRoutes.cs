@@ -56,7 +56,7 @@ internal sealed class SignedRoutes(Routes routes)
     private sealed record Signature(string SessionKey, string Secret, [Range(1d, Session.MaxCounter)] long Code);
 }
 
-/// <summary>Whose writes a write waits for before its transaction begins, besides its session's others.</summary>
+/// <summary>Whose writes a write waits for before its transaction begins, besides the caller's own.</summary>
 internal enum WriteTurn
 {
     Own,

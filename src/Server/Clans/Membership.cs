@@ -15,7 +15,7 @@ internal sealed class Membership : IOwned, IClanOwned
 
     public ClanRole Role { get; set; }
 
-    /// <summary>The clan of the session's player, 0 for none or for an unknown session.</summary>
+    /// <summary>The clan of the player who holds the key, 0 for none or for an unknown key.</summary>
     public static int ClanOf(GameDb db, byte[] keyHash) => ClanOfKey(db, keyHash);
 
     private sealed class Table : IEntityTypeConfiguration<Membership>

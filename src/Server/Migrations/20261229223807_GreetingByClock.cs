@@ -5,7 +5,7 @@ using Microsoft.EntityFrameworkCore.Migrations;
 namespace Morwick.Server.Migrations
 {
     /// <summary>
-    /// The chat's greeting is no longer a part of the model: the server writes it when the database lacks it, dated by its clock. A
+    /// The chat's greeting is no longer in the model: the server writes it when the database lacks it, dated by its clock. A
     /// database that has one keeps it, so nothing changes here.
     /// </summary>
     public partial class GreetingByClock : Migration

@@ -155,7 +155,7 @@ internal sealed class PostgresDatabase : Database
             return AttemptNow(db, work);
 
         // Waited for before the transaction begins: a wait inside it would leave it a view of the moment before the other write
-        // committed, and the database would then abort it as soon as it touched a row that the other had changed. The session's turn
+        // committed, and the database would then abort it as soon as it touched a row that the other had changed. The caller's own turn
         // comes first, so that two writes never hold one each of the other's.
         db.Database.OpenConnection();
         db.Database.ExecuteSql($"SELECT pg_advisory_lock({Turns}, {key})");
