@@ -36,7 +36,7 @@ internal sealed class ChatEndpoints : IFeature
     public void Map(Routes routes)
     {
         routes.Signed.Get<PollFields>("messages/getList", Poll);
-        routes.Signed.Post<SendFields>("messages/send", Send, isInRow: true);
+        routes.Signed.Post<SendFields>("messages/send", Send, WriteTurn.Chat);
     }
 
     /// <summary>

@@ -45,6 +45,25 @@ internal sealed class ChatMessage
     public DateTime At { get; init; }
 
     /// <summary>
+    /// Writes the greeting unless the database has it, dated by the server's clock, so that a new world's chat opens with it "just now"
+    /// and an old one keeps its own. Processes that start together on one database may both try: the second finds the first's.
+    /// </summary>
+    public static bool Greet(GameDb db, DateTime now)
+    {
+        if (db.Set<ChatMessage>().Any(message => message.Id == GreetingId))
+            return false;
+        db.Add(new ChatMessage
+        {
+            Id = GreetingId,
+            Type = E_ChatType.World,
+            IsService = true,
+            Text = "Welcome to the chat of Morwick! Be kind to each other. · Добро пожаловать в чат Morwick! Будьте добры друг к другу.",
+            At = now,
+        });
+        return true;
+    }
+
+    /// <summary>
     /// Adds a message to be stored with the transaction. The poll's cursor is the newest id that it sees, so an id must never become
     /// visible before a smaller one: on a shared database ids are drawn at the insert, and two writers could commit in the other order,
     /// so that a poll between the commits moves past the smaller id for good. Each writer therefore waits here until the one before it
@@ -82,14 +101,6 @@ internal sealed class ChatMessage
             table.HasIndex(message => new { message.Type, message.AllianceId, message.Id });
             table.HasIndex(message => new { message.Type, message.ToPlayerId, message.Id });
             table.HasIndex(message => new { message.Type, message.FromPlayerId, message.Id });
-            table.HasData(new ChatMessage
-            {
-                Id = GreetingId,
-                Type = E_ChatType.World,
-                IsService = true,
-                Text = "Welcome to the chat of Morwick! Be kind to each other. · Добро пожаловать в чат Morwick! Будьте добры друг к другу.",
-                At = new DateTime(2026, 12, 1, 0, 0, 0, DateTimeKind.Utc),
-            });
         }
     }
 }

@@ -14,9 +14,9 @@ internal sealed class ClanDungeonEndpoints : IFeature
 
     public void Map(Routes routes)
     {
-        routes.Signed.GetAndChange(Path + "getCurrent", GetCurrent);
+        routes.Signed.GetAndChange(Path + "getCurrent", GetCurrent, WriteTurn.Clan);
         routes.Signed.Post<NoFields>(Path + "timeReduce", (call, _) => ReduceTime(call));
-        routes.Signed.Post<AttackFields>(Path + "attack", Attack);
+        routes.Signed.Post<AttackFields>(Path + "attack", Attack, WriteTurn.Clan);
         routes.Signed.Get<DungeonFields>(Path + "getLeaderboard", GetLeaderboard);
         routes.Signed.Get(Path + "getResult", GetResult);
         routes.Signed.Post<DungeonFields>(Path + "gotReward", GotReward);

@@ -12,7 +12,7 @@ internal sealed class ClanEndpoints : IFeature
         routes.Signed.Post<CreateFields>("clans/create", Create);
         routes.Signed.GetAndChange("clans/members/getClan", GetOwnClan);
         routes.Signed.Get("clans/members/getList", GetMembers);
-        routes.Signed.Post<AddFields>("clans/members/addRubies", AddCrystals);
+        routes.Signed.Post<AddFields>("clans/members/addRubies", AddCrystals, WriteTurn.Clan);
         routes.Signed.Post<NoFields>("clans/members/exit", (call, _) => Exit(call));
     }
 

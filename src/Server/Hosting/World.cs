@@ -13,6 +13,7 @@ internal sealed class World : IDisposable
         Data = GameContent.Load(options.Content);
         Keys = ServerKeys.LoadOrMake(options);
         Database = Database.Open(options);
+        Database.Write(db => ChatMessage.Greet(db, Now)).GetAwaiter().GetResult();
 
         // The first query compiles much of the mapper, which can happen while the game still checks its bundles.
         warmUp = Task.Run(() => Database.Read(Session.RehearseFind));

@@ -36,10 +36,7 @@ namespace Morwick.Server.Migrations
                     table.PrimaryKey("PK_ChatMessage", x => x.Id);
                 });
 
-            migrationBuilder.InsertData(
-                table: "ChatMessage",
-                columns: new[] { "Id", "AllianceId", "At", "ClanId", "ColorId", "FromName", "FromPlayerId", "IsPremium", "IsService", "ShortName", "Text", "ToName", "ToPlayerId", "Type" },
-                values: new object[] { 1, 0, new DateTime(2026, 12, 1, 0, 0, 0, 0, DateTimeKind.Utc), 0, 0, "", 0, false, true, "", "Welcome to the chat of Morwick! Be kind to each other. · Добро пожаловать в чат Morwick! Будьте добры друг к другу.", "", 0, 0 });
+            // The greeting is the server's to write, dated by its clock, once the tables are made.
 
             migrationBuilder.CreateIndex(
                 name: "IX_Player_PremiumUntil",

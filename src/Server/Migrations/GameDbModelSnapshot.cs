@@ -182,25 +182,6 @@ namespace Morwick.Server.Migrations
                     b.HasIndex("Type", "ToPlayerId", "Id");
 
                     b.ToTable("ChatMessage");
-
-                    b.HasData(
-                        new
-                        {
-                            Id = 1,
-                            AllianceId = 0,
-                            At = new DateTime(2026, 12, 1, 0, 0, 0, 0, DateTimeKind.Utc),
-                            ClanId = 0,
-                            ColorId = 0,
-                            FromName = "",
-                            FromPlayerId = 0,
-                            IsPremium = false,
-                            IsService = true,
-                            ShortName = "",
-                            Text = "Welcome to the chat of Morwick! Be kind to each other. · Добро пожаловать в чат Morwick! Будьте добры друг к другу.",
-                            ToName = "",
-                            ToPlayerId = 0,
-                            Type = 0
-                        });
                 });
 
             modelBuilder.Entity("Morwick.Server.Clan", b =>

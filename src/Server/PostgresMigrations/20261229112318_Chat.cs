@@ -38,10 +38,7 @@ namespace Morwick.Server.PostgresMigrations
                     table.PrimaryKey("PK_chatmessage", x => x.id);
                 });
 
-            migrationBuilder.InsertData(
-                table: "chatmessage",
-                columns: new[] { "id", "allianceid", "at", "clanid", "colorid", "fromname", "fromplayerid", "ispremium", "isservice", "shortname", "text", "toname", "toplayerid", "type" },
-                values: new object[] { 1, 0, new DateTime(2026, 12, 1, 0, 0, 0, 0, DateTimeKind.Utc), 0, 0, "", 0, false, true, "", "Welcome to the chat of Morwick! Be kind to each other. · Добро пожаловать в чат Morwick! Будьте добры друг к другу.", "", 0, 0 });
+            // The greeting is the server's to write, dated by its clock, once the tables are made.
 
             migrationBuilder.CreateIndex(
                 name: "IX_player_premiumuntil",

@@ -16,8 +16,10 @@ internal sealed class SiegeEndpoints : IFeature
         routes.Signed.GetAndChange("clans/members/siege/getCurrent", GetCurrent);
         routes.Signed.Get<BoardFields>("clans/members/siege/getLeaderboard", GetLeaderboard);
         routes.Signed.Get<BoardFields>("clans/members/siege/getBuildingLeaderboard", GetBuildingLeaderboard);
-        routes.Signed.Post<AttackFields>("clans/members/siege/attack", (call, fields) => Attack(call, fields.SiegeId, 0, fields.Damage));
-        routes.Signed.Post<HelpFields>("clans/alliance/attack", (call, fields) => Attack(call, fields.SiegeId, fields.ClanId, fields.Damage));
+        routes.Signed.Post<AttackFields>("clans/members/siege/attack", (call, fields) => Attack(call, fields.SiegeId, 0, fields.Damage),
+            WriteTurn.Clan);
+        routes.Signed.Post<HelpFields>("clans/alliance/attack",
+            (call, fields) => Attack(call, fields.SiegeId, fields.ClanId, fields.Damage), WriteTurn.Clan);
         routes.Signed.GetAndChange("clans/members/siege/getResult", GetResult);
         routes.Signed.Post<RewardFields>("clans/members/siege/gotReward", TakeReward);
         routes.Signed.GetAndChange("clans/owner/getSiegeHistory", GetHistory);

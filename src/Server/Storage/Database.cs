@@ -18,9 +18,11 @@ internal abstract class Database : IDisposable
 
     /// <summary>
     /// The same, after every other write of the same turn (such as one session's) has ended, so that they never meet at a row of theirs.
-    /// Writes in a row (the chat's, which the database puts in a row anyway) also wait, in this process, for each other.
+    /// Writes in a row (the chat's, which the database puts in a row anyway) also wait, in this process, for each other. A shared turn
+    /// is one that many players take at once, such as their clan's: it finds its key before the work, and 0 is none.
     /// </summary>
-    public virtual Task<T> Write<T>(int turn, Func<GameDb, T> work, bool isInRow = false) => Write(work);
+    public virtual Task<T> Write<T>(int turn, Func<GameDb, T> work, bool isInRow = false, Func<GameDb, int>? sharedTurn = null) =>
+        Write(work);
 
     public abstract void Dispose();
 

@@ -19,8 +19,9 @@ internal sealed class PostgresDatabase : Database
     private const int MostAttempts = 40;
     private const string Savepoint = "work";
 
-    // Any constant of our own: the class of the advisory locks that put the writes of one turn in a row.
+    // Any constants of our own: the classes of the advisory locks that put the writes of one turn in a row, and of a shared one.
     private const int Turns = 0x7475_726e;
+    private const int SharedTurns = 0x636c_616e;
 
     private readonly PooledDbContextFactory<PostgresDb> pool;
     private readonly string connectionString;
@@ -29,6 +30,9 @@ internal sealed class PostgresDatabase : Database
     // The chat's writers wait at a lock in the database that puts them in a row. Waiting there, each would hold a connection and one
     // of the turns, and a crowd of them would leave none for the polls; so they wait for each other here first, without either.
     private readonly SemaphoreSlim row = new(1);
+
+    // So do the writers of one shared turn, such as a clan's members attacking its dungeon at once.
+    private readonly Gates gates = new();
 
     public PostgresDatabase(string connectionString)
     {
@@ -78,31 +82,35 @@ internal sealed class PostgresDatabase : Database
         return Unchanged(db, work(db));
     }
 
-    public override Task<T> Write<T>(Func<GameDb, T> work) => Write(work, turn: null);
+    public override Task<T> Write<T>(Func<GameDb, T> work) => Write(work, turn: null, shared: 0);
 
-    public override async Task<T> Write<T>(int turn, Func<GameDb, T> work, bool isInRow = false)
+    public override async Task<T> Write<T>(int turn, Func<GameDb, T> work, bool isInRow = false, Func<GameDb, int>? sharedTurn = null)
     {
-        if (!isInRow)
-            return await Write(work, turn);
-        await row.WaitAsync();
+        var shared = sharedTurn is null ? 0 : await Find(sharedTurn);
+        if (!isInRow && shared == 0)
+            return await Write(work, turn, shared);
+        var gate = isInRow ? row : gates.Enter(shared);
+        await gate.WaitAsync();
         try
         {
-            return await Write(work, turn);
+            return await Write(work, turn, shared);
         }
         finally
         {
-            row.Release();
+            gate.Release();
+            if (!isInRow)
+                gates.Leave(shared);
         }
     }
 
-    private async Task<T> Write<T>(Func<GameDb, T> work, int? turn)
+    private async Task<T> Write<T>(Func<GameDb, T> work, int? turn, int shared)
     {
         for (var attempt = 1; ; attempt++)
         {
             await turns.WaitAsync();
             try
             {
-                return Attempt(work, turn);
+                return Attempt(work, turn, shared);
             }
             catch (Exception failure) when (attempt < MostAttempts && IsLostRace(failure))
             {
@@ -117,6 +125,21 @@ internal sealed class PostgresDatabase : Database
         }
     }
 
+    // One statement of its own, outside any transaction: a key that has changed by the time the work runs costs only its wait.
+    private async Task<int> Find(Func<GameDb, int> key)
+    {
+        await turns.WaitAsync();
+        try
+        {
+            using var db = pool.CreateDbContext();
+            return key(db);
+        }
+        finally
+        {
+            turns.Release();
+        }
+    }
+
     public override void Dispose()
     {
         using var pooled = new NpgsqlConnection(connectionString);
@@ -124,7 +147,7 @@ internal sealed class PostgresDatabase : Database
     }
 
     // A refusal is committed too, with its changes undone, so that what it read is checked against the other writers as well.
-    private T Attempt<T>(Func<GameDb, T> work, int? turn)
+    private T Attempt<T>(Func<GameDb, T> work, int? turn, int shared)
     {
         using var db = pool.CreateDbContext();
         db.Database.AutoSavepointsEnabled = false;
@@ -132,12 +155,23 @@ internal sealed class PostgresDatabase : Database
             return AttemptNow(db, work);
 
         // Waited for before the transaction begins: a wait inside it would leave it a view of the moment before the other write
-        // committed, and the database would then abort it as soon as it touched a row that the other had changed.
+        // committed, and the database would then abort it as soon as it touched a row that the other had changed. The caller's own turn
+        // comes first, so that two writes never hold one each of the other's.
         db.Database.OpenConnection();
         db.Database.ExecuteSql($"SELECT pg_advisory_lock({Turns}, {key})");
         try
         {
-            return AttemptNow(db, work);
+            if (shared == 0)
+                return AttemptNow(db, work);
+            db.Database.ExecuteSql($"SELECT pg_advisory_lock({SharedTurns}, {shared})");
+            try
+            {
+                return AttemptNow(db, work);
+            }
+            finally
+            {
+                db.Database.ExecuteSql($"SELECT pg_advisory_unlock({SharedTurns}, {shared})");
+            }
         }
         finally
         {
@@ -148,6 +182,11 @@ internal sealed class PostgresDatabase : Database
     private static T AttemptNow<T>(PostgresDb db, Func<GameDb, T> work)
     {
         using var transaction = db.Database.BeginTransaction(IsolationLevel.Serializable);
+
+        // A serializable reader that scans a whole table is taken to have read all of it, so any write to it anywhere is a conflict:
+        // on a table as small as the clans' treasuries, which the planner scans rather than looks up, every clan then raced every
+        // other. By its indexes, a reader holds only the rows and pages that it looked at.
+        db.Database.ExecuteSql($"SET LOCAL enable_seqscan = off");
         transaction.CreateSavepoint(Savepoint);
         Refusal? refusal = null;
         var result = default(T);
@@ -179,4 +218,32 @@ internal sealed class PostgresDatabase : Database
         { InnerException: { } inner } => IsLostRace(inner),
         _ => false,
     };
+
+    /// <summary>A row of writers for each shared turn that somebody waits for, and none for the others.</summary>
+    private sealed class Gates
+    {
+        private readonly Dictionary<int, (SemaphoreSlim Gate, int Users)> open = [];
+
+        public SemaphoreSlim Enter(int key)
+        {
+            lock (open)
+            {
+                var (gate, users) = open.TryGetValue(key, out var found) ? found : (new SemaphoreSlim(1), 0);
+                open[key] = (gate, users + 1);
+                return gate;
+            }
+        }
+
+        public void Leave(int key)
+        {
+            lock (open)
+            {
+                var (gate, users) = open[key];
+                if (users == 1)
+                    open.Remove(key);
+                else
+                    open[key] = (gate, users - 1);
+            }
+        }
+    }
 }

@@ -41,6 +41,39 @@ public sealed class ChatTests : ServerTest
     }
 
     [Fact]
+    public async Task The_greeting_is_dated_by_the_server_that_made_the_database_and_keeps_its_date()
+    {
+        var made = Server.Now.ToUnixSeconds();
+        Assert.Equal([made], (await Poll(Player, 0)).all_chat.Select(message => message.time));
+
+        Server.Clock.Advance(TimeSpan.FromDays(30));
+        Server.Restart();
+        Assert.Equal([made], (await Poll(Player, 0)).all_chat.Select(message => message.time));
+    }
+
+    [SharedDatabaseFact]
+    public async Task Servers_that_start_together_on_a_new_database_write_one_greeting()
+    {
+        var shared = SharedDatabase.Create();
+        var folders = Enumerable.Range(0, 4).Select(_ => Directory.CreateTempSubdirectory("morwick-").FullName).ToList();
+        try
+        {
+            var worlds = await Task.WhenAll(folders.Select(folder =>
+                Task.Run(() => new World(new ServerOptions { Data = folder, Postgres = shared, Clock = Server.Clock }))));
+            var greetings = worlds[0].Database.Read(db => db.Set<ChatMessage>().Count(message => message.IsService));
+            foreach (var world in worlds)
+                world.Dispose();
+            Assert.Equal(1, greetings);
+        }
+        finally
+        {
+            SharedDatabase.Drop(shared);
+            foreach (var folder in folders)
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task An_alliance_message_reaches_the_members_of_every_clan_in_it_and_nobody_else()
     {
         var (cy, dee) = (await Server.NewPlayer(), await Server.NewPlayer());

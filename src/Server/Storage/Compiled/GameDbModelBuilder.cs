@@ -11,7 +11,7 @@ namespace Morwick.Server.Compiled
     public partial class GameDbModel
     {
         private GameDbModel()
-            : base(skipDetectChanges: false, modelId: new Guid("af3a561f-bcb2-4e77-b011-052d4b15360a"), entityTypeCount: 43)
+            : base(skipDetectChanges: false, modelId: new Guid("c5ab177f-2c67-46f2-975a-862b400add7d"), entityTypeCount: 43)
         {
         }
 
