@@ -22,8 +22,9 @@ public sealed class MonkeyTests
     }
 
     /// <summary>
-    /// The owner of a clan with a friend who has spoken, a treasury, and, every ten minutes of play, a place in a siege whose fight runs,
-    /// as the time that it spends away soon ends one. The clan's screens have to be reached by the monkey's own clicks.
+    /// The owner of a clan with a friend who has spoken, a treasury, and, at the start of every spell of play, a place in a siege whose
+    /// fight runs, as the time that it spends away soon ends one. Random clicks may sign it out or into another account, which has no
+    /// clan, so each spell starts on the owner's device as it last was. The clan's screens have to be reached by the monkey's own clicks.
     /// </summary>
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -31,7 +32,7 @@ public sealed class MonkeyTests
     {
         using var game = StartAsVeteran(seed);
         var clanId = game.JoinClanOnServer("Ada");
-        var server = game.Server;
+        var (server, owner) = (game.Server, User.Id);
         var friend = await server.NewPlayer();
         server.InDatabase(db =>
         {
@@ -41,11 +42,34 @@ public sealed class MonkeyTests
         await friend.Post("messages/send", ("type", (int)E_ChatType.Clan), ("to_user_id", 0), ("text", "Hello, Ada")).Ok();
         game.Restart();
 
-        var monkey = new Monkey(game, seed);
+        var preferences = Path.Combine(game.ProfileFolder, "preferences.json");
+        var ownersDevice = File.ReadAllBytes(preferences);
         var siege = new Rounds(server.Clock, new DateTime(2026, 1, 1), server.Options.SiegeWait, server.Options.SiegeFight,
             server.Options.SiegeRest);
-        for (var part = 0; part < 6; part++)
+        var monkey = new Monkey(game, seed) { Arrange = Arrange };
+        monkey.Play(TimeSpan.FromHours(1));
+
+        string[] screens =
+        [
+            Config.SCENE_CLAN_PATH, Config.SCENE_CLAN_DUNGEON_PATH, Config.SCENE_SIEGE_PATH, nameof(EventWindow),
+            $"{nameof(UiChatTabContent)} {E_ChatType.Clan}",
+        ];
+        Assert.True(!screens.Except(monkey.Seen).Any(), "It never got to " + string.Join(", ", screens.Except(monkey.Seen)));
+
+        void Arrange()
         {
+            if (User.Id == owner)
+            {
+                Prefs.Save();
+                ownersDevice = File.ReadAllBytes(preferences);
+            }
+            else
+            {
+                game.Quit();
+                File.WriteAllBytes(preferences, ownersDevice);
+                game.Launch().EnterGame();
+            }
+
             while (siege.Current.Phase != (int)E_SiegeStatus.Start)
                 game.PassTime(siege.Current.PhaseEnds - server.Clock.GetUtcNow().UtcDateTime);
             var siegeId = siege.Current.Id;
@@ -57,15 +81,7 @@ public sealed class MonkeyTests
                     BuildingId = 1,
                     At = server.Clock.GetUtcNow().UtcDateTime,
                 }) is not null);
-            monkey.Play(TimeSpan.FromMinutes(10));
         }
-
-        string[] screens =
-        [
-            Config.SCENE_CLAN_PATH, Config.SCENE_CLAN_DUNGEON_PATH, Config.SCENE_SIEGE_PATH, nameof(EventWindow),
-            $"{nameof(UiChatTabContent)} {E_ChatType.Clan}",
-        ];
-        Assert.True(!screens.Except(monkey.Seen).Any(), "It never got to " + string.Join(", ", screens.Except(monkey.Seen)));
     }
 
     [Fact]

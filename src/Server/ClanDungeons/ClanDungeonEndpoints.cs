@@ -9,6 +9,12 @@ internal sealed class ClanDungeonEndpoints : IFeature
     private const string Path = "clans/members/dungeon/";
     private const int ClansListed = 50;
 
+    /// <summary>
+    /// Damage that earns the member's clan a clan point, and an attack earns at least one: half of what an event point takes in the
+    /// shipped content, so that a small clan earns a skill's points between two sieges, which bring most of them.
+    /// </summary>
+    public const int DamagePerClanPoint = 500;
+
     /// <summary>Far above any real score: the compressed scale tops out near 310 a hit, and a second counts only so many hits.</summary>
     private const double ScoreCeilingPerSecond = 310.0 * 600 * 32;
 
@@ -90,7 +96,7 @@ internal sealed class ClanDungeonEndpoints : IFeature
         score.Damage += fields.Damage;
         score.Attacks++;
         score.NextAttack = call.Now.AddSeconds(config.clanDungeonAttackCooldown);
-        ClanPoints.Book(call.Db, score.PlayerId, ClanPointsOf(fields.Damage, config), E_DonationType.ClanDungeon, call.Now);
+        ClanPoints.Book(call.Db, score.PlayerId, ClanPointsOf(fields.Damage), E_DonationType.ClanDungeon, call.Now);
 
         // Giving up spends the attack and keeps the score, but wins nothing.
         var reward = fields.IsInterrupted ? new Response.DropReward() : call.Ledger.GrantDrop(ResourceRoll.Draw(call), 1);
@@ -208,8 +214,7 @@ internal sealed class ClanDungeonEndpoints : IFeature
     private static IQueryable<ClanDungeonScore> OfRound(SignedCall call, long round) =>
         call.Owned<ClanDungeonScore>().Where(score => score.Round == round);
 
-    private static long ClanPointsOf(double damage, GameConfig config) =>
-        ClanDungeonCurve.GetRewardPoints(damage, config.clanDungeonDamageReward);
+    private static long ClanPointsOf(double damage) => ClanDungeonCurve.GetRewardPoints(damage, DamagePerClanPoint);
 
     private sealed record AttackFields(double Damage, bool IsInterrupted);
 

@@ -48,6 +48,8 @@ public sealed partial class Monkey
                 Pause(0.5);
             if (IsThere(path))
                 Click((Control)SceneManager.Current.Root.Find(path)!);
+            else
+                Note("finds no " + path);
             Pause(1);
         }
 

@@ -22,6 +22,12 @@ public sealed partial class Monkey(TestGame game, int seed)
     /// <summary>The time that frames have run for, which leaves out the time away.</summary>
     private double Seconds => game.SecondsRun;
 
+    /// <summary>
+    /// Runs before each spell of random play, on a playable fight and a healthy network, to put back what the spell needs and the
+    /// last one may have undone.
+    /// </summary>
+    public Action? Arrange { get; init; }
+
     /// <summary>Launches the game if it isn't running, and leaves it in a playable fight.</summary>
     public void Play(TimeSpan duration)
     {
@@ -30,6 +36,12 @@ public sealed partial class Monkey(TestGame game, int seed)
         {
             for (var end = Seconds + duration.TotalSeconds; Seconds < end;)
             {
+                if (Arrange is not null)
+                {
+                    Note("is set up");
+                    Arrange();
+                }
+
                 Romp(until: Math.Min(end, Seconds + random.Next(20, 200)));
                 FindWayOut();
             }

@@ -164,8 +164,8 @@ public sealed class ClanDungeonTests : ServerTest
         await Attack(clan.Member, 0).Ok();
         await Attack(clan.CoOwner, 1999.99999999).Ok();
         var points = await Server.InDatabase(db => db.Find<Treasury>(clan.ClanId)!.ClanPoints);
-        Assert.Equal(3, points);
-        Assert.Equal([(E_DonationType.ClanDungeon, 2L), (E_DonationType.ClanDungeon, 1L)], await Server.InDatabase(db =>
+        Assert.Equal(8, points);
+        Assert.Equal([(E_DonationType.ClanDungeon, 5L), (E_DonationType.ClanDungeon, 3L)], await Server.InDatabase(db =>
             db.Set<Donation>().Where(row => row.ClanId == clan.ClanId).Select(row => new { row.Type, row.ClanPoints }).AsEnumerable()
                 .Select(row => (row.Type, row.ClanPoints)).ToList()));
         Assert.Equal(0, (await Player.Get(Path + "getResult").Data<Response.ClanDungeonResult>()).result.clan_dungeon_id);
