@@ -5,7 +5,7 @@ public sealed class DamageTests
     private const int Width = 160;
     private const int Height = 96;
 
-    private readonly Damage damage = new();
+    private readonly Damage damage = new() { Opacity = new Walls() };
 
     public DamageTests() => Frame(("sky", new Rect(0, 0, Width, Height), uint.MaxValue), ("coin", new Rect(20, 20, 10, 10), uint.MaxValue));
 
@@ -73,11 +73,29 @@ public sealed class DamageTests
         Assert.Equal("0,0 16x16 from 1", Parts(Frame(Sky, spark, panel)));
     }
 
+    [Theory]
+    [InlineData("an opaque wall over the coin's cells", 64, 0xFFFFFFFFu, "")]
+    [InlineData("a wall that shows what is behind it", 64, 0x80808080u, "16,16 16x16")]
+    [InlineData("a wall that covers the coin's cell in part", 24, 0xFFFFFFFFu, "16,16 16x16")]
+    public void A_coin_that_moves_behind_a_wall_is_painted_again_only_where_it_shows(string wall, float width, uint color, string expected)
+    {
+        var cover = ("wall", new Rect(0, 0, width, 48), color);
+        Frame(Sky, Coin, cover);
+        Assert.Equal(expected, Frame(Sky, Coin with { Item2 = new Rect(20.25f, 20, 10, 10) }, cover));
+        Assert.True(Frame(Sky, Coin, cover) == expected, wall);
+    }
+
     private string Parts(string _) => string.Join(' ', damage.Areas.Select((area, i) =>
         $"{area.X},{area.Y} {area.Width}x{area.Height} from {Index(damage.FirstMoving[i])}"));
 
     private string Backdrop() => string.Join(' ', damage.BackdropAreas.Select((area, i) =>
         $"{area.X},{area.Y} {area.Width}x{area.Height} before {Index(damage.BackdropEnds[i])}"));
+
+    /// <summary>Walls are opaque throughout; nothing else is.</summary>
+    private sealed class Walls : IOpacity
+    {
+        public Rect OpaqueWithin(object texture, Rect uv, Vector2 onScreen) => texture is "wall" ? uv : default;
+    }
 
     private static string Index(int quad) => quad == Damage.NoneMoving ? "none" : $"{quad}";
 

@@ -6,7 +6,8 @@ namespace Morwick.Desktop;
 /// The parts of the screen whose quads differ from the last frame's. Each cell keeps a digest of everything painted in it, in order, so a
 /// cell counts as changed when anything in it moved, changed colour or texture, appeared, vanished or changed places with another.
 /// It also parts each cell's quads into its backdrop, those at the bottom that have stayed as they are for a while (the sky, the far
-/// planes, a panel and its texts), and what is painted over them from the first quad that has lately changed on.
+/// planes, a panel and its texts), and what is painted over them from the first quad that has lately changed on. What an opaque quad
+/// covers whole is forgotten in the cells it covers, so that a figure that moves behind a window has nothing painted again.
 /// </summary>
 public sealed class Damage : IQuadSink<object>
 {
@@ -54,6 +55,9 @@ public sealed class Damage : IQuadSink<object>
 
     public IReadOnlyList<int> BackdropEnds => backdrop.Firsts;
 
+    /// <summary>Where textures are opaque; without, no quad hides another.</summary>
+    public IOpacity? Opacity { get; init; }
+
     /// <summary>The share of the picture that really changed, from 0 to 1, which <see cref="Invalidate"/> doesn't count.</summary>
     public float ChangedShare { get; private set; }
 
@@ -95,11 +99,14 @@ public sealed class Damage : IQuadSink<object>
         var isSettled = age >= SettlingFrames;
         var (left, top) = ((int)(min.X / CellSize), (int)(min.Y / CellSize));
         var (right, bottom) = ((int)MathF.Ceiling(max.X / CellSize), (int)MathF.Ceiling(max.Y / CellSize));
+        var covered = Covered(texture, clip, a, b, c, d);
         for (var row = top; row < bottom; row++)
         {
             for (var column = left; column < right; column++)
             {
                 var cell = row * columns + column;
+                if (row >= covered.Top && row < covered.Bottom && column >= covered.Left && column < covered.Right)
+                    (digests[cell], backdropDigests[cell], firstMoving[cell]) = (0, 0, NoneMoving);
                 digests[cell] = (digests[cell] ^ digest) * Prime + 1;
                 if (firstMoving[cell] != NoneMoving)
                     continue;
@@ -132,6 +139,34 @@ public sealed class Damage : IQuadSink<object>
         (backdropDigests, lastBackdropDigests) = (lastBackdropDigests, backdropDigests);
         (ages, lastAges) = (lastAges, ages);
         return changes.Boxes;
+    }
+
+    /// <summary>The cells that an opaque quad covers whole: one upright and untinted, on a part of its texture without holes.</summary>
+    private (int Left, int Top, int Right, int Bottom) Covered(object texture, Rect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        if (Opacity is null || (a.Color & b.Color & c.Color & d.Color) >> 24 != 0xFF)
+            return default;
+        var (from, to) = (a.Position, c.Position);
+        var (fromUv, toUv) = (a.Uv, c.Uv);
+        if (b.Position != new Vector2(to.X, from.Y) || d.Position != new Vector2(from.X, to.Y) || from.X == to.X || from.Y == to.Y
+            || b.Uv != new Vector2(toUv.X, fromUv.Y) || d.Uv != new Vector2(fromUv.X, toUv.Y) || fromUv.X == toUv.X || fromUv.Y == toUv.Y)
+            return default;
+
+        var opaque = Opacity.OpaqueWithin(texture, Rect.Between(fromUv, toUv), Vector2.Abs(to - from));
+        if (opaque.Width <= 0 || opaque.Height <= 0)
+            return default;
+
+        // Back from the texture to the screen, which a mirrored quad crosses the other way.
+        var scale = (to - from) / (toUv - fromUv);
+        var screen = Rect.Between(from + (opaque.Position - fromUv) * scale, from + (opaque.Position + opaque.Size - fromUv) * scale)
+            .Intersect(clip)
+            .Intersect(new Rect(Vector2.Zero, size));
+        if (screen.IsEmpty)
+            return default;
+
+        return (
+            (int)MathF.Ceiling(screen.X / CellSize), (int)MathF.Ceiling(screen.Y / CellSize),
+            screen.Right >= size.X ? columns : (int)(screen.Right / CellSize), screen.Bottom >= size.Y ? rows : (int)(screen.Bottom / CellSize));
     }
 
     private static ulong Mix(ulong digest, in Vertex vertex) =>

@@ -90,7 +90,14 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     {
         var (width, height) = PageReader.SizeOf(page, IsReduced);
         var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
-        reader.Read(page, IsReduced, band => texture.SetData(band.Level, band.Area, band.Texels, 0, band.Length));
+        var opaque = new OpaqueBlocks(width, height);
+        reader.Read(page, IsReduced, band =>
+        {
+            texture.SetData(band.Level, band.Area, band.Texels, 0, band.Length);
+            if (band.Level == 0)
+                opaque.Add(band.Area.X, band.Area.Y, band.Area.Width, band.Area.Height, band.Texels.AsSpan(0, band.Length));
+        });
+        texture.Tag = opaque;
         return texture;
     }
 

@@ -8,7 +8,7 @@ namespace Morwick.Desktop;
 /// that it blends; the canvas is then copied to the window without blending, which that renderer does cheaply. The window's own picture
 /// doesn't outlast a present there: its buffer comes back empty.
 /// </summary>
-public sealed class Renderer : IDisposable
+public sealed class Renderer : IDisposable, IOpacity
 {
     private const int QuadsPerCall = 8192;
 
@@ -80,7 +80,7 @@ public sealed class Renderer : IDisposable
         plain = new Texture2D(device, 1, 1);
         plain.SetData([Microsoft.Xna.Framework.Color.White]);
         text = new TextPainter(glyphs);
-        damage = keepsPicture ? new Damage() : null;
+        damage = keepsPicture ? new Damage { Opacity = this } : null;
         repaint = new Repaint<Texture2D>(batcher);
         composer = new SpriteBatch(device);
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
@@ -131,6 +131,11 @@ public sealed class Renderer : IDisposable
             (releasedTextures, isSwapDue) = (pages.Released + glyphs.Released, true);
         return isNew;
     }
+
+    /// <summary>A page knows where it is opaque; the plain texel is so throughout, and glyphs never are.</summary>
+    public Rect OpaqueWithin(object texture, Rect uv, Vector2 onScreen) => texture == plain
+        ? uv
+        : texture is Texture2D { Tag: OpaqueBlocks blocks } ? blocks.OpaqueWithin(uv, onScreen) : default;
 
     /// <summary>Has the next frame show its picture whole, after the window manager has painted over the window.</summary>
     public void Expose() => isWindowStale = true;

@@ -1,0 +1,28 @@
+namespace Morwick.Desktop.Tests;
+
+public sealed class OpaqueBlocksTests
+{
+    [Theory]
+    [InlineData("drawn at its size", 0, 0, 48, 56, 1, "2,2 44x52")]
+    [InlineData("drawn at a quarter of its size, which reads a deeper mip level", 0, 0, 48, 56, 4, "16,16 16x24")]
+    [InlineData("near a hole, though far from it in the part it gives", 8, 8, 56, 40, 1, "")]
+    [InlineData("not along whole blocks", 2, 3, 47, 46, 1, "6,6 40x40")]
+    [InlineData("too small to keep clear of its edges", 16, 16, 32, 28, 4, "")]
+    public void A_region_is_opaque_where_filtering_reads_opaque_texels_only(
+        string region, int x, int y, int width, int height, float texelsPerPixel, string expected)
+    {
+        // A page of 64 by 64 texels, opaque but for a hole at 56,40.
+        const int Size = 64;
+        var texels = Enumerable.Repeat(0xFF102030u, Size * Size).ToArray();
+        texels[40 * Size + 56] = 0x80102030;
+        var blocks = new OpaqueBlocks(Size, Size);
+        blocks.Add(0, 0, Size, 32, texels.AsSpan(0, 32 * Size));
+        blocks.Add(0, 32, Size, 32, texels.AsSpan(32 * Size));
+
+        var uv = new Rect(x / (float)Size, y / (float)Size, width / (float)Size, height / (float)Size);
+        var opaque = blocks.OpaqueWithin(uv, new Vector2(width, height) / texelsPerPixel);
+
+        var inTexels = opaque.IsEmpty ? "" : $"{opaque.X * Size},{opaque.Y * Size} {opaque.Width * Size}x{opaque.Height * Size}";
+        Assert.True(expected == inTexels, $"{region}: {inTexels}");
+    }
+}
