@@ -30,6 +30,9 @@ public sealed partial class NetworkController : PersistentSingleton<NetworkContr
     /// <summary>Raises the counter and signs the new value: read it exactly once per signed request.</summary>
     public string Code => RequestSigning.Sign(++NetworkCode, GameConfig.Instance.networkCode);
 
+    /// <summary>As <see cref="Code"/>, into the first characters of a request's address that is built in place.</summary>
+    public void SignNext(Span<char> signature) => RequestSigning.Sign(++NetworkCode, GameConfig.Instance.networkCode, signature);
+
     public void SetNetworkCode(long code) => NetworkCode = code;
 
     internal IEnumerator Request(PendingRequest request, Action<HttpReply> callback)

@@ -59,16 +59,23 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
     public PendingRequest Send<TBody, T>(Func<TBody, T?> pick, Action<T>? success, Action<int, string>? fail)
         where TBody : Response.Body
         where T : class
-        => Send(network, BuildCall(), failsWithBody, pick, success, fail);
+        => Send(network, BuildCall(), Reading(failsWithBody, pick, success, fail));
 
     /// <summary>Sends a call built elsewhere, as a request that goes again and again builds its unchanging part once.</summary>
-    public static PendingRequest Send<TBody, T>(
-        NetworkController network, HttpCall call, bool failsWithBody, Func<TBody, T?> pick, Action<T>? success, Action<int, string>? fail)
-        where TBody : Response.Body
-        where T : class
+    /// <param name="onReply">From <see cref="Reading"/>, which such a request may keep.</param>
+    public static PendingRequest Send(NetworkController network, HttpCall call, Action<HttpReply> onReply)
     {
         var request = new PendingRequest(call);
-        network.StartRoutine(network.Request(request, reply =>
+        network.StartRoutine(network.Request(request, onReply));
+        return request;
+    }
+
+    /// <summary>What hands on what <paramref name="pick"/> takes from a reply, as a request sent with a pick does.</summary>
+    public static Action<HttpReply> Reading<TBody, T>(
+        bool failsWithBody, Func<TBody, T?> pick, Action<T>? success, Action<int, string>? fail)
+        where TBody : Response.Body
+        where T : class
+        => reply =>
         {
             if (!reply.IsSuccess)
                 Refuse(reply, failsWithBody, fail);
@@ -76,9 +83,7 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
                 success?.Invoke(data);
             else
                 fail?.Invoke(StatusCode.BadReply, BadReplyMessage);
-        }));
-        return request;
-    }
+        };
 
     // Only the game server's own word that it doesn't know the account may start the device over: any other 400 is a reply that
     // makes no sense to the game, like one that isn't JSON.

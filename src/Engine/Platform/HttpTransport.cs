@@ -3,14 +3,20 @@ namespace Morwick.Engine;
 /// <summary>Real HTTP.</summary>
 public sealed class HttpTransport(HttpMessageHandler? handler = null) : IHttp, IDisposable
 {
+    // Beyond this a length is not taken on trust: the body is gathered as it comes.
+    private const int LongestKnownBody = 16 << 20;
+
     private readonly HttpClient client = new(handler ?? new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan };
 
+    /// <summary>
+    /// Hands the call to the thread pool as a work item of its own, which costs the game's thread less than a task started for it:
+    /// the chat's poll goes every few seconds for the whole run.
+    /// </summary>
     public Transfer Send(HttpCall call)
     {
-        var cancellation = new CancellationTokenSource();
-        var transfer = new Transfer(cancellation.Cancel);
-        _ = Task.Run(async () => transfer.Complete(await ExchangeAsync(call, share => transfer.Progress = share, cancellation.Token)));
-        return transfer;
+        var exchange = new Exchange(this, call);
+        ThreadPool.UnsafeQueueUserWorkItem(exchange, preferLocal: false);
+        return exchange.Transfer;
     }
 
     /// <summary>Carries one call to its end. A failure is a reply of status 0, never an exception.</summary>
@@ -55,6 +61,21 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IHttp, I
     {
         var length = content.Headers.ContentLength ?? 0;
         using var source = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+
+        // A body that tells its length, as the game server's replies do, is read straight into its own array.
+        if (length is > 0 and <= LongestKnownBody)
+        {
+            var whole = new byte[length];
+            var read = 0;
+            while (read < whole.Length && await source.ReadAsync(whole.AsMemory(read), token).ConfigureAwait(false) is > 0 and var count)
+            {
+                read += count;
+                onProgress?.Invoke((float)read / length);
+            }
+
+            return read == whole.Length ? whole : whole[..read];
+        }
+
         using var body = new MemoryStream();
         var chunk = new byte[length > 0 ? Math.Min(length, 64 * 1024) : 4096];
         while (await source.ReadAsync(chunk, token).ConfigureAwait(false) is > 0 and var count)
@@ -65,5 +86,25 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IHttp, I
         }
 
         return body.ToArray();
+    }
+
+    private sealed class Exchange : IThreadPoolWorkItem
+    {
+        private readonly HttpTransport transport;
+        private readonly HttpCall call;
+        private readonly CancellationTokenSource cancellation = new();
+
+        public Exchange(HttpTransport transport, HttpCall call)
+        {
+            (this.transport, this.call) = (transport, call);
+            Transfer = new Transfer(cancellation);
+        }
+
+        public Transfer Transfer { get; }
+
+        public void Execute() => _ = RunAsync();
+
+        private async Task RunAsync() =>
+            Transfer.Complete(await transport.ExchangeAsync(call, share => Transfer.Progress = share, cancellation.Token));
     }
 }

@@ -1,9 +1,16 @@
 namespace Morwick.Engine;
 
 /// <summary>A transfer under way. Its first ending counts, whichever thread brings it.</summary>
-public sealed class Transfer(Action? cancel = null)
+public sealed class Transfer
 {
+    private readonly Action? cancel;
+    private readonly CancellationTokenSource? cancellation;
     private HttpReply? reply;
+
+    public Transfer(Action? cancel = null) => this.cancel = cancel;
+
+    /// <summary>Real HTTP's, whose exchange is cancelled without a delegate made for it.</summary>
+    internal Transfer(CancellationTokenSource cancellation) => this.cancellation = cancellation;
 
     public HttpReply? Reply => Volatile.Read(ref reply);
     public bool IsDone => Reply is not null;
@@ -17,5 +24,6 @@ public sealed class Transfer(Action? cancel = null)
     {
         Complete(HttpReply.None(HttpReply.Aborted));
         cancel?.Invoke();
+        cancellation?.Cancel();
     }
 }

@@ -5,9 +5,12 @@ namespace Morwick.Engine;
 /// <summary>One run of an iterator. It ends when its owner is deactivated, and a stale handle stops nothing.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> stack = new();
     private readonly Node owner;
     private readonly int generation;
+
+    // The iterator that runs, and those that wait for it to end: most routines nest none, and hold no stack.
+    private IEnumerator? top;
+    private Stack<IEnumerator>? outer;
     private bool isEnded;
     private object? awaited;
     private long lastFrame;
@@ -17,7 +20,7 @@ public sealed class Routine
         this.owner = owner;
         generation = owner.Generation;
         isEnded = !owner.IsActiveInHierarchy;
-        stack.Push(steps);
+        top = steps;
     }
 
     /// <summary>Already false when the routine is handed out if it ended in its first step, so test this and not the handle.</summary>
@@ -42,19 +45,20 @@ public sealed class Routine
         {
             while (IsRunning)
             {
-                var top = stack.Peek();
-                if (!top.MoveNext())
+                var steps = top!;
+                if (!steps.MoveNext())
                 {
-                    stack.Pop();
-                    isEnded |= stack.Count == 0;
+                    top = outer is { Count: > 0 } ? outer.Pop() : null;
+                    isEnded |= top is null;
                 }
-                else if (top.Current is IEnumerator nested)
+                else if (steps.Current is IEnumerator nested)
                 {
-                    stack.Push(nested);
+                    (outer ??= new()).Push(steps);
+                    top = nested;
                 }
-                else if (top.Current is not Routine { IsRunning: false })
+                else if (steps.Current is not Routine { IsRunning: false })
                 {
-                    awaited = top.Current;
+                    awaited = steps.Current;
                     return;
                 }
             }

@@ -7,7 +7,8 @@ namespace Morwick.Rules;
 /// <summary>The signature that ties a request's counter value to the signing code.</summary>
 public static class RequestSigning
 {
-    private const int SignatureLength = 15;
+    public const int SignatureLength = 15;
+
     private const int HashLength = 16;
     private const int HexLength = 2 * HashLength;
     private const int LongestStackCode = 256;
@@ -16,7 +17,11 @@ public static class RequestSigning
     /// The first characters of the hex digest of the counter's digest followed by the code's, all in lower-case hex. Every signed
     /// request, the chat's poll every few seconds among them, signs one, so only the result is allocated.
     /// </summary>
-    public static string Sign(long counter, string networkCode)
+    public static string Sign(long counter, string networkCode) => string.Create(
+        SignatureLength, (counter, networkCode), static (signature, given) => Sign(given.counter, given.networkCode, signature));
+
+    /// <summary>Writes the signature into the first <see cref="SignatureLength"/> characters, for an address built in place.</summary>
+    public static void Sign(long counter, string networkCode, Span<char> signature)
     {
         Span<byte> hash = stackalloc byte[HashLength];
         Span<byte> joined = stackalloc byte[2 * HexLength];
@@ -33,9 +38,9 @@ public static class RequestSigning
         WriteHex(hash, joined[HexLength..]);
 
         MD5.HashData(joined, hash);
-        Span<char> signature = stackalloc char[HexLength];
-        Convert.TryToHexStringLower(hash, signature, out _);
-        return new string(signature[..SignatureLength]);
+        Span<char> hex = stackalloc char[HexLength];
+        Convert.TryToHexStringLower(hash, hex, out _);
+        hex[..SignatureLength].CopyTo(signature);
     }
 
     public static string Md5Hex(string text) => Md5Hex(Encoding.UTF8.GetBytes(text));

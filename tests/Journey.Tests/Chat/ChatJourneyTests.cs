@@ -245,6 +245,30 @@ public sealed class ChatJourneyTests : IDisposable
         Assert.False(window.InputField.Interactable);
     }
 
+    [Fact]
+    public async Task A_messages_time_says_how_long_ago_it_came_whenever_another_arrives()
+    {
+        var ada = Player("Ada");
+        ada.OpenChat();
+        var cy = await server.NewPlayer();
+        await cy.Post("messages/send", ("type", (int)E_ChatType.World), ("to_user_id", 0), ("text", "Early")).Ok();
+        ada.AwaitPoll();
+        var time = (Label)All<UiChatCell>().Single(cell => cell.message.text == "Early").Find("Time")!;
+        Assert.Equal(Localization.Get("chat_date_time_now"), time.Text);
+
+        // Each new message brings the older ones' times up to date: two minutes and a half later, and a minute after that.
+        foreach (var (passed, minutes) in ((double, int)[])[(2.5, 2), (1, 3)])
+        {
+            ada.PassTime(TimeSpan.FromMinutes(passed));
+            var text = $"After {minutes}";
+            await cy.Post("messages/send", ("type", (int)E_ChatType.World), ("to_user_id", 0), ("text", text)).Ok();
+            ada.AwaitPoll();
+            Assert.Equal(Localization.Format("chat_date_time_minutes", minutes), time.Text);
+            var newest = (Label)All<UiChatCell>().Single(cell => cell.message.text == text).Find("Time")!;
+            Assert.Equal(Localization.Get("chat_date_time_now"), newest.Text);
+        }
+    }
+
     private TestGame Player(string name)
     {
         server.Playing?.Quit();

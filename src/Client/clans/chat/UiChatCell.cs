@@ -14,6 +14,7 @@ public class UiChatCell : View
     private Label timeText = null!;
     private Label nickText = null!;
     private Label messageText = null!;
+    private (Response.Message Message, bool IsOwnPrivate, string Pattern, int Count)? shownTime;
 
     public UiChatCell(bool isPremiumChat = false) => this.isPremiumChat = isPremiumChat;
 
@@ -23,8 +24,6 @@ public class UiChatCell : View
     public bool isPremiumChat { get; }
 
     public Action<int>? onClickButton { get; set; }
-
-    protected Label TimeText => timeText;
 
     private bool IsOwn => message.from_user_id == User.Id;
     private bool IsOwnPrivate => IsOwn && message.to_user_id > 0;
@@ -63,9 +62,23 @@ public class UiChatCell : View
         UpdateTime();
     }
 
-    public virtual void UpdateTime() => timeText.Text = IsOwnPrivate
-        ? $"{RichText.Colored($"[{RichText.Escape(message.to_user_name)}]", ClanLooks.ColorOf(message.color_id))} {message.time.ToDateTimeChatFormat()}"
-        : message.time.ToDateTimeChatFormat();
+    /// <summary>Every message that arrives brings all the times up to date, so a time is written again only when what it says changes.
+    /// </summary>
+    public void UpdateTime()
+    {
+        var (key, count) = message.time.ToChatAgo();
+        var pattern = Localization.Get(key);
+        var now = (message, IsOwnPrivate, pattern, count);
+        if (shownTime == now)
+            return;
+        shownTime = now;
+        timeText.Text = TimeTextOf(count > 0 ? Localization.Format(key, count) : pattern);
+    }
+
+    /// <summary>The time as the cell shows it: before it, a private message of the player's own names its addressee.</summary>
+    protected virtual string TimeTextOf(string ago) => IsOwnPrivate
+        ? $"{RichText.Colored($"[{RichText.Escape(message.to_user_name)}]", ClanLooks.ColorOf(message.color_id))} {ago}"
+        : ago;
 
     public void OnClickButton()
     {

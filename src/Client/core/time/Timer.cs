@@ -7,6 +7,7 @@ public sealed partial class Timer
     private readonly Action<bool> pause;
     private float everySecondFactor = 1;
     private bool isPause;
+    private bool isHooked;
 
     // Kept apart, so that restoring the window doesn't release a timer that its owner is holding.
     private bool isApplicationPause;
@@ -34,9 +35,17 @@ public sealed partial class Timer
     public float PassedTime { get; private set; }
     public float RemainedTime => TotalTime - PassedTime;
 
+    /// <summary>A timer that counts keeps its place on the clock's events, as hooking on again would allocate every time it loops.
+    /// </summary>
     public void Restart()
     {
         PassedTime = 0;
+        if (IsCounting && isHooked)
+        {
+            (isPause, isApplicationPause) = (false, false);
+            return;
+        }
+
         Stop();
         Start();
     }
@@ -45,7 +54,7 @@ public sealed partial class Timer
     {
         if (!IsCounting)
             return;
-        (isPause, isApplicationPause, IsCounting) = (false, false, false);
+        (isPause, isApplicationPause, IsCounting, isHooked) = (false, false, false, false);
         TimeManager.onFarmeUpdate.Unsubscribe(step);
         TimeManager.onApplicationPause.Unsubscribe(pause);
     }
@@ -59,7 +68,7 @@ public sealed partial class Timer
 
     private void Start()
     {
-        IsCounting = true;
+        (IsCounting, isHooked) = (true, true);
         TimeManager.onFarmeUpdate.Subscribe(step);
         TimeManager.onApplicationPause.Subscribe(pause);
     }

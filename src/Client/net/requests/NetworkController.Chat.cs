@@ -10,9 +10,12 @@ public sealed partial class NetworkController
     // The poll's address up to its signature, made again only when the server, its key or the session changes.
     private (string ApiUrl, string ApiKey, string SessionKey, string Address)? pollAddress;
 
+    // What takes the poll's reply, made again only for other handlers.
+    private (Action<Response.MessagesData>? Success, Action<int, string>? Fail, Action<HttpReply> Reading)? pollReading;
+
     /// <summary>
     /// The chat's poll, with the fields of any signed request and in the same order, built from its unchanging part: it goes every
-    /// few seconds for the whole run, so only its signature and its address are made each time.
+    /// few seconds for the whole run, so only its address is made each time, with the signature written straight into it.
     /// </summary>
     public PendingRequest MessagesGetList(
         int lastMessageId, Action<Response.MessagesData>? success, Action<int, string>? fail, bool isPremiumNeedUpdate)
@@ -26,13 +29,20 @@ public sealed partial class NetworkController
             pollAddress = known = (config.apiUrl, config.apiKey, sessionKey, address);
         }
 
-        // Reading Code raises the counter, so it comes first; a signature is lower-case hex, which needs no escaping.
-        var secret = Code;
+        if (pollReading is not { } reading || reading.Success != success || reading.Fail != fail)
+        {
+            var onReply = RequestBuilder.Reading(failsWithBody: false, (Response.MessagesBody reply) => reply.data ?? new(), success, fail);
+            pollReading = reading = (success, fail, onReply);
+        }
+
+        // Signing raises the counter, so it comes first; a signature is lower-case hex, which needs no escaping.
+        Span<char> signature = stackalloc char[RequestSigning.SignatureLength];
+        SignNext(signature);
+        ReadOnlySpan<char> secret = signature;
         var url = string.Create(CultureInfo.InvariantCulture, stackalloc char[UrlBuffer],
             $"{known.Address}&secret={secret}&code={NetworkCode}&last_message_id={lastMessageId}"
             + $"&is_premium_need_update={(isPremiumNeedUpdate ? 1 : 0)}");
-        return RequestBuilder.Send(this, new HttpCall(url) { Timeout = RequestBuilder.Timeout }, failsWithBody: false,
-            (Response.MessagesBody reply) => reply.data ?? new(), success, fail);
+        return RequestBuilder.Send(this, new HttpCall(url) { Timeout = RequestBuilder.Timeout }, reading.Reading);
     }
 
     public PendingRequest MessagesSend(E_ChatType chatType, int toUserId, string text, Action? success, Action<int, string>? fail) =>

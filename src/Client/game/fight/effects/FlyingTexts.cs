@@ -16,6 +16,9 @@ public sealed class FlyingTexts : Component
     private static readonly Vector2[] hitLaneOffsets = [new(0, 0), new(LaneGap, 0.25f)];
     private static readonly Vector2[] criticalLaneOffsets = [new(0, 0)];
 
+    // The last text of a plain hit, a critical one and a shot: blows of one kind mostly show the same number, whose text is kept.
+    private readonly string[] damageTexts = ["", "", ""];
+
     private readonly List<TextFly>[] hits = [[], []];
     private readonly List<TextFly>[] criticals = [[]];
     private int hitCount;
@@ -45,7 +48,7 @@ public sealed class FlyingTexts : Component
 
     public void ShowDamage(double damage, E_AttackType attackType)
     {
-        var text = damage.ToDecimalDisplay();
+        var text = DamageText(damage, attackType switch { E_AttackType.Normal => 0, E_AttackType.Turret => 2, _ => 1 });
         if (attackType == E_AttackType.Turret)
         {
             var turret = Config.digitTurretColor.ToColor();
@@ -61,6 +64,9 @@ public sealed class FlyingTexts : Component
             : Lane(Config.digitHeroPosition + hitOffset, hitLaneOffsets, hits, ref hitCount, width);
         ShowDigit(text, from, color.ToColor(), isScatter: true, style).StackUnder(column);
     }
+
+    private string DamageText(double damage, int kind) =>
+        damage.IsShownAs(damageTexts[kind]) ? damageTexts[kind] : damageTexts[kind] = damage.ToDecimalDisplay();
 
     /// <summary>A lane further out stands a number's width further from the face, so that neighbours never overlap.</summary>
     private static (Vector2 From, List<TextFly> Column) Lane(
