@@ -26,12 +26,21 @@ public sealed class OpaqueBlocks
         for (var y = 0; y < height; y++)
         {
             var row = texels.Slice(y * width, width);
-            for (var x = 0; x < width; x++)
+            var blocks = (top + y) / BlockSize * columns;
+            for (var x = 0; x < width;)
             {
-                if (row[x] >> 24 == 0xFF)
-                    continue;
-                var block = (top + y) / BlockSize * columns + (left + x) / BlockSize;
-                bits[block >> 6] &= ~(1UL << block);
+                // The texels of the row that fall in one block, tested at once.
+                var end = Math.Min(width, x + BlockSize - (left + x) % BlockSize);
+                var all = uint.MaxValue;
+                for (var i = x; i < end; i++)
+                    all &= row[i];
+                if (all >> 24 != 0xFF)
+                {
+                    var block = blocks + (left + x) / BlockSize;
+                    bits[block >> 6] &= ~(1UL << block);
+                }
+
+                x = end;
             }
         }
     }
