@@ -40,7 +40,7 @@ internal sealed partial class FrameBenchmark
             var before = (Bytes: GC.GetTotalAllocatedBytes(precise: true), Collections: GC.CollectionCount(2));
             while (attack is { IsRunning: true, IsEnded: false })
             {
-                var numbers = HashNumbers(game.Picture);
+                var (numbers, allBefore) = (HashNumbers(game.Picture), GC.GetTotalAllocatedBytes(precise: true));
                 Tap(game, attack);
                 yield return null;
                 if (!isWarm || !attack.IsRunning)
@@ -48,7 +48,7 @@ internal sealed partial class FrameBenchmark
                 frames.Add(game.LastFrame);
                 coveredFrames += WindowManager.IsAnyOpen ? 1 : 0;
                 if (HashNumbers(game.Picture) == numbers)
-                    bytesOfStillFrames.Add(game.LastFrame.Bytes);
+                    AddStillFrame(game, allBefore);
             }
 
             if (isWarm)

@@ -18,6 +18,7 @@ internal sealed partial class FrameBenchmark : Benchmark
 
     private readonly List<FrameSample> frames = [];
     private readonly List<long> bytesOfStillFrames = [];
+    private readonly List<long> allBytesOfStillFrames = [];
     private long bytes;
     private int fullCollections;
     private int stages;
@@ -31,7 +32,7 @@ internal sealed partial class FrameBenchmark : Benchmark
         var scene = arguments is [("siege" or "dungeon") and var named, ..] ? named : null;
         arguments = scene is null ? arguments : arguments[1..];
         var seconds = arguments is [var length, ..] ? double.Parse(length) : DefaultSeconds;
-        frames.Capacity = bytesOfStillFrames.Capacity = (int)(seconds * MostFramesPerSecond);
+        frames.Capacity = bytesOfStillFrames.Capacity = allBytesOfStillFrames.Capacity = (int)(seconds * MostFramesPerSecond);
         using (var desk = new Desk())
         using (var club = scene is null ? null : new Club())
         using (var game = Join(desk, club))
@@ -62,6 +63,7 @@ internal sealed partial class FrameBenchmark : Benchmark
         report.Figure("  of which the game's own thread", frames.Average(frame => (double)frame.Bytes), "B");
         report.Figure("frames in which no number changed", bytesOfStillFrames.Count, "");
         report.Figure("  of these, frames that allocated", bytesOfStillFrames.Count(amount => amount > 0), "", Mark.AtMost(0));
+        report.Figure("  of these, frames in which any thread did", allBytesOfStillFrames.Count(amount => amount > 0), "");
         report.Figure("full collections", fullCollections, "", Mark.AtMost(0));
         report.Ratio("frame, 99th percentile", times.Percentile(99), "the median", times.Median(), "ms", Mark.AtMost(2));
         report.Figure("frame, longest", times.Max(), "ms");
@@ -99,6 +101,16 @@ internal sealed partial class FrameBenchmark : Benchmark
         return hash;
     }
 
+    /// <summary>
+    /// What a frame in which no number changed allocated, on the game's thread and, from one step of the script to the next, on all
+    /// threads: the server, the other member's client and the thread pool's exchanges included.
+    /// </summary>
+    private void AddStillFrame(WatchedGame game, long allBefore)
+    {
+        bytesOfStillFrames.Add(game.LastFrame.Bytes);
+        allBytesOfStillFrames.Add(GC.GetTotalAllocatedBytes(precise: true) - allBefore);
+    }
+
     private IEnumerable Fight(WatchedGame game, double seconds)
     {
         TestGame.All<UiMenuTabs>().Single().OnClickTabButton(UiMenuTabs.SupportersTab);
@@ -114,13 +126,13 @@ internal sealed partial class FrameBenchmark : Benchmark
             (Bytes: GC.GetTotalAllocatedBytes(precise: true), Collections: GC.CollectionCount(2), Stage: stageManager.CurrentStage);
         for (clock.Restart(); clock.Elapsed.TotalSeconds < seconds;)
         {
-            var numbers = HashNumbers(game.Picture);
+            var (numbers, allBefore) = (HashNumbers(game.Picture), GC.GetTotalAllocatedBytes(precise: true));
             Play(game);
             yield return null;
             frames.Add(game.LastFrame);
             coveredFrames += WindowManager.IsAnyOpen ? 1 : 0;
             if (HashNumbers(game.Picture) == numbers)
-                bytesOfStillFrames.Add(game.LastFrame.Bytes);
+                AddStillFrame(game, allBefore);
         }
 
         bytes = GC.GetTotalAllocatedBytes(precise: true) - before.Bytes;
