@@ -30,10 +30,10 @@ public sealed partial class NetworkController : PersistentSingleton<NetworkContr
     /// <summary>Raises the counter and signs the new value: read it exactly once per signed request.</summary>
     public string Code => RequestSigning.Sign(++NetworkCode, GameConfig.Instance.networkCode);
 
-    /// <summary>As <see cref="Code"/>, into the first characters of a request's address that is built in place.</summary>
-    public void SignNext(Span<char> signature) => RequestSigning.Sign(++NetworkCode, GameConfig.Instance.networkCode, signature);
-
     public void SetNetworkCode(long code) => NetworkCode = code;
+
+    /// <summary>Raises the counter for a request that is signed where it is built, off the game's thread.</summary>
+    internal long NextCode() => ++NetworkCode;
 
     internal IEnumerator Request(PendingRequest request, Action<HttpReply> callback)
     {
@@ -46,12 +46,57 @@ public sealed partial class NetworkController : PersistentSingleton<NetworkContr
         }
         while (request.Reply is null);
 
-        var wasAborted = request.IsDone || request.Reply.Error == HttpReply.Aborted;
+        Take(request, resumesBefore, callback);
+    }
+
+    /// <summary>
+    /// Sends the next going of a request that goes again and again. One routine waits for every going, a frame at least as for any
+    /// request, and where real HTTP builds the going and reads its reply on the pool, one that brings nothing new costs this thread
+    /// nothing.
+    /// </summary>
+    internal void Send(RepeatingRequest repeating)
+    {
+        repeating.Request.GoAgain();
+        (repeating.SentFrame, repeating.ResumesAtSend) = (Time.Frame, resumeCount);
+        if (repeating.Waiting is not { IsRunning: true })
+            repeating.Waiting = StartRoutine(Goings(repeating));
+    }
+
+    protected override void OnApplicationPause(bool isPaused) => resumeCount += isPaused ? 0 : 1;
+
+    // Ends with the request's use, once its last going is done.
+    private IEnumerator Goings(RepeatingRequest repeating)
+    {
+        while (!repeating.IsRetired || !repeating.Request.IsDone)
+        {
+            yield return null;
+            if (repeating.Request is { IsDone: false, Reply: not null } && repeating.SentFrame != Time.Frame)
+                TakeGoing(repeating);
+        }
+    }
+
+    // A handler's exception ends that going, not the routine that waits for the next.
+    private void TakeGoing(RepeatingRequest repeating)
+    {
+        try
+        {
+            Take(repeating.Request, repeating.ResumesAtSend, repeating.OnReply);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    // An aborted request calls nothing.
+    private void Take(PendingRequest request, int resumesBefore, Action<HttpReply> callback)
+    {
+        var reply = request.Reply!;
+        var wasAborted = request.IsDone || reply.Error == HttpReply.Aborted;
         request.Finish();
         if (wasAborted)
-            yield break;
+            return;
 
-        var reply = request.Reply;
         IsInternetConnection = reply.Error != HttpReply.HostNotResolved;
         if (Log.IsEnabled)
             Log.Debug(Describe(request.Url, reply));
@@ -59,10 +104,9 @@ public sealed partial class NetworkController : PersistentSingleton<NetworkContr
         // A reply that lay unread through a pause would set the clock back by the whole time away.
         if (reply.Date is { } date && resumeCount == resumesBefore)
             LastRequestDateTime = date.UtcDateTime;
+        request.Repeated?.EnsureRead(reply);
         callback(reply);
     }
-
-    protected override void OnApplicationPause(bool isPaused) => resumeCount += isPaused ? 0 : 1;
 
     [GeneratedRegex("""("(?:session_key|ticket)"\s*:\s*")[^"]*""")]
     private static partial Regex SecretMembers();

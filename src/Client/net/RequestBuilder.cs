@@ -87,7 +87,7 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
 
     // Only the game server's own word that it doesn't know the account may start the device over: any other 400 is a reply that
     // makes no sense to the game, like one that isn't JSON.
-    private static void Refuse(HttpReply reply, bool failsWithBody, Action<int, string>? fail)
+    internal static void Refuse(HttpReply reply, bool failsWithBody, Action<int, string>? fail)
     {
         var isBare400 = reply.Status == StatusCode.UnknownAccount && !StatusCode.IsUnknownAccount(reply.Body);
         var status = isBare400 ? StatusCode.BadReply : reply.Status;

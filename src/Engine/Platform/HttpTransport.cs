@@ -19,6 +19,11 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IHttp, I
         return exchange.Transfer;
     }
 
+    /// <summary>
+    /// The pool also builds each going of a repeated call and reads its reply, so that a poll costs the game's thread nothing.
+    /// </summary>
+    public void Send(RepeatedCall call) => call.SendToPool(this);
+
     /// <summary>Carries one call to its end. A failure is a reply of status 0, never an exception.</summary>
     public async Task<HttpReply> ExchangeAsync(HttpCall call, Action<float>? onProgress = null, CancellationToken abort = default)
     {

@@ -4,6 +4,9 @@ namespace Morwick.Engine;
 public interface IHttp
 {
     Transfer Send(HttpCall call);
+
+    /// <summary>Sends the next going of a call that goes again and again, whose transfer it then holds.</summary>
+    void Send(RepeatedCall call) => call.SendAsAnyOther(this);
 }
 
 /// <summary>A GET, or a POST when it has a form (which may be empty). A zero timeout means none.</summary>

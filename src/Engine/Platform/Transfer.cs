@@ -13,6 +13,8 @@ public sealed class Transfer
     internal Transfer(CancellationTokenSource cancellation) => this.cancellation = cancellation;
 
     public HttpReply? Reply => Volatile.Read(ref reply);
+
+    internal CancellationToken Token => cancellation?.Token ?? CancellationToken.None;
     public bool IsDone => Reply is not null;
 
     /// <summary>The share of the body that has arrived.</summary>
@@ -25,5 +27,18 @@ public sealed class Transfer
         Complete(HttpReply.None(HttpReply.Aborted));
         cancel?.Invoke();
         cancellation?.Cancel();
+    }
+
+    /// <summary>
+    /// Makes real HTTP's transfer ready for another exchange, once nothing of the last one runs anywhere. False if it was aborted, as
+    /// its cancellation can't be taken back.
+    /// </summary>
+    internal bool TryRearm()
+    {
+        if (cancellation is null || !cancellation.TryReset())
+            return false;
+        Volatile.Write(ref reply, null);
+        Progress = 0;
+        return true;
     }
 }
