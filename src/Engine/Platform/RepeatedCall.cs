@@ -19,7 +19,7 @@ public abstract class RepeatedCall : IThreadPoolWorkItem
     /// <summary>The last going's call, once it is built.</summary>
     public HttpCall? Call { get; private set; }
 
-    /// <summary>Whether anything of the last going still runs elsewhere, aborted or not: until it ends, the next can't go.</summary>
+    /// <summary>Whether the last going is still carried elsewhere, aborted or not: until it has been read, the next can't go.</summary>
     public bool IsCarried => Volatile.Read(ref isCarried) != 0;
 
     /// <summary>Reads the last going's reply if its carrier didn't. Only for the reply that it brought, not for an abort.</summary>
@@ -71,7 +71,8 @@ public abstract class RepeatedCall : IThreadPoolWorkItem
         isRead = false;
     }
 
-    // The transfer is completed last but one, so that whatever the game finds there has been built and read; then the call is free.
+    // The call is free before the transfer is done, so that a going whose reply the game has taken may always go again. Only an
+    // aborted going can be followed before that, and it leaves a transfer whose cancellation can't be reset, so the next takes another.
     private async Task CarryAsync(Transfer transfer, HttpTransport transport)
     {
         HttpReply reply;
@@ -95,7 +96,7 @@ public abstract class RepeatedCall : IThreadPoolWorkItem
             // Read again on the game's thread, where what went wrong is logged.
         }
 
-        transfer.Complete(reply);
         Volatile.Write(ref isCarried, 0);
+        transfer.Complete(reply);
     }
 }

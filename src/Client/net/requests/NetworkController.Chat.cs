@@ -48,7 +48,7 @@ public sealed partial class NetworkController
     {
         private const int UrlBuffer = 512;
 
-        // The address up to its signature, made again only when the server, its key or the session changes; only the builder uses it.
+        // The address up to its signature, made again only when the server, its key or the sign-in changes; only the builder uses it.
         private (string ApiUrl, string ApiKey, string SessionKey, string Address)? known;
         private Response.MessagesData? data;
 
