@@ -162,7 +162,7 @@ public sealed class EventWindow : ClosableWindow
                         new Element().Wide(IconSize.Inline),
                         new Label(TextStyle.SmallMuted).Localized("leaderboard_name").Grow(),
                         new Label(TextStyle.SmallMuted, Align.End).Wide(UiLeaderboardCell.ScoreWidth).As(out scoreHead),
-                    }.Margined(Space.Tight),
+                    }.Margined(UiLeaderboardCell.Inset with { Top = Space.Tight, Bottom = Space.Tight }),
                     new Element
                     {
                         new Spinner().Named("Loading").As(out loadingMark),
