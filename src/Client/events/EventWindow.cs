@@ -25,6 +25,7 @@ public sealed class EventWindow : ClosableWindow
     private Label rankingTitle = null!;
     private Label scoreHead = null!;
     private Spinner loadingMark = null!;
+    private Label emptyNote = null!;
     private Column rowContainer = null!;
     private Column bandList = null!;
     private ScrollList bandScroll = null!;
@@ -166,6 +167,8 @@ public sealed class EventWindow : ClosableWindow
                     new Element
                     {
                         new Spinner().Named("Loading").As(out loadingMark),
+                        new Label(TextStyle.Muted, Align.Center).Wrapped().Localized("event_ranks_empty").Padded(Space.Wide)
+                            .Named("EmptyNote").Hidden().As(out emptyNote),
                         new Column(gap: 4)
                         {
                             Enumerable.Range(0, RowCount).Select(i =>
@@ -256,6 +259,7 @@ public sealed class EventWindow : ClosableWindow
     {
         loadingMark.Active = responseMembers is null;
         rowContainer.Active = responseMembers is not null;
+        emptyNote.Active = responseMembers is { Length: 0 };
         if (responseMembers is null || currEvent is null)
             return;
         foreach (var (i, row) in uiLeaderboardCells.Index())
