@@ -8,14 +8,15 @@ namespace Morwick;
 public sealed class EventWindow : ClosableWindow
 {
     public const float RunningWidth = 1330;
-    public const float WaitingWidth = 730;
+    public const float WaitingWidth = DialogWidth.Normal;
     public const int RowCount = 10;
-    private const float SideWidth = WaitingWidth - (2 * Space.Loose);
+    private const float SideWidth = 650;
     private const float BandsHeight = 430;
 
     private readonly List<UiLeaderboardCell> uiLeaderboardCells = [];
     private readonly List<UiEventRewardCell> uiEventRewardCellsList = [];
     private Dialog dialog = null!;
+    private Column side = null!;
     private Label descriptionText = null!;
     private Image typeIcon = null!;
     private Label timerCaption = null!;
@@ -24,6 +25,7 @@ public sealed class EventWindow : ClosableWindow
     private Label rankingTitle = null!;
     private Label scoreHead = null!;
     private Spinner loadingMark = null!;
+    private Label emptyNote = null!;
     private Column rowContainer = null!;
     private Column bandList = null!;
     private ScrollList bandScroll = null!;
@@ -89,6 +91,7 @@ public sealed class EventWindow : ClosableWindow
         {
             case E_EventStatus.Start:
                 dialog.Resized(RunningWidth);
+                side.Wide(SideWidth);
                 rankingPanel.Active = true;
                 timerCaption.Text = Localization.Get("event_timer_desc_start");
                 mainButton.Active = !currEvent.IsMemeber;
@@ -108,7 +111,9 @@ public sealed class EventWindow : ClosableWindow
 
                 break;
             case E_EventStatus.Wait:
+                // Alone, the prizes take the whole width, which leaves the title its room in either language.
                 dialog.Resized(WaitingWidth);
+                side.Wide(WaitingWidth - (2 * Space.Loose));
                 rankingPanel.Active = false;
                 timerCaption.Text = Localization.Get("event_timer_desc_wait");
 
@@ -146,7 +151,7 @@ public sealed class EventWindow : ClosableWindow
                 new Label(TextStyle.Heading).Localized("event_prizes"),
                 new ScrollList(new Column(Space.Tight).As(out bandList)).Named("Bands").Tall(BandsHeight).As(out bandScroll),
                 new ButtonRow { new Button(ButtonStyle.Confirm, OnClickButton).Named("MainButton").As(out mainButton) },
-            }.Wide(SideWidth),
+            }.Wide(SideWidth).As(out side),
             new Well(Space.Normal)
             {
                 new Column(Space.Tight)
@@ -158,10 +163,12 @@ public sealed class EventWindow : ClosableWindow
                         new Element().Wide(IconSize.Inline),
                         new Label(TextStyle.SmallMuted).Localized("leaderboard_name").Grow(),
                         new Label(TextStyle.SmallMuted, Align.End).Wide(UiLeaderboardCell.ScoreWidth).As(out scoreHead),
-                    }.Margined(Space.Tight),
+                    }.Margined(UiLeaderboardCell.Inset with { Top = Space.Tight, Bottom = Space.Tight }),
                     new Element
                     {
                         new Spinner().Named("Loading").As(out loadingMark),
+                        new Label(TextStyle.Muted, Align.Center).Wrapped().Localized("event_ranks_empty").Padded(Space.Wide)
+                            .Named("EmptyNote").Hidden().As(out emptyNote),
                         new Column(gap: 4)
                         {
                             Enumerable.Range(0, RowCount).Select(i =>
@@ -252,6 +259,7 @@ public sealed class EventWindow : ClosableWindow
     {
         loadingMark.Active = responseMembers is null;
         rowContainer.Active = responseMembers is not null;
+        emptyNote.Active = responseMembers is { Length: 0 };
         if (responseMembers is null || currEvent is null)
             return;
         foreach (var (i, row) in uiLeaderboardCells.Index())

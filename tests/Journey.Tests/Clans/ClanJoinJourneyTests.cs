@@ -153,14 +153,19 @@ public sealed class ClanJoinJourneyTests : IDisposable
         game.WaitForClanReload();
     }
 
+    /// <summary>Gives crystals, and sees the player's own row count them at once.</summary>
     private static void Contribute(TestGame game, long amount)
     {
+        var given = OwnRow().clanMember.total_rubies;
         game.Click("ContributionButton");
         game.Click("AmountField");
         game.Type(amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
         game.Click("ContributeButton");
         Assert.Equal(Localization.Get("msg_clan_contribute"), game.AnswerMessage());
+        Assert.Equal((given + amount).ToDecimalDisplay(), ((IconLabel)OwnRow().Find("Crystals")!).Text);
     }
+
+    private static UiClanMemberCell OwnRow() => All<UiClanMemberCell>().Single(cell => cell.IsActiveInHierarchy && cell.clanMember.id == User.Id);
 
     private static void Apply(TestGame game)
     {

@@ -26,6 +26,7 @@ public sealed class ClanJourneyTests : IDisposable
         Assert.Equal(Localization.Format("clan_level", 1), Text("UiClanPanel/Level"));
         Assert.StartsWith(Localization.Format("clan_members2", 1, "").TrimEnd(), Text("UiClanPanel/Members"));
         Assert.Equal(["Ada"], All<UiClanMemberCell>().Select(cell => cell.clanMember.name));
+        Assert.True(IsShown("UiClanPanel/NoDescription"), "A clan without a description says so.");
         var left = 1000L - GameConfig.Instance.clanCreatePrice;
 
         ada.Click("HomeButton");
@@ -130,6 +131,7 @@ public sealed class ClanJourneyTests : IDisposable
         ada.Restart();
         ada.OpenClanScene();
         Assert.Equal(("Slow and steady <3", "[OAK] Oak"), (Text("UiClanPanel/Description"), Text("UiClanPanel/ClanName")));
+        Assert.False(IsShown("UiClanPanel/NoDescription"));
         Assert.Equal(
             (150, "Boss at 20:00", true, 2),
             (ClanManager.Instance.ClanMember!.pretender_min_stage, ClanManager.Instance.ClanMember.message,

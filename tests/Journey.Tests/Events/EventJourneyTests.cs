@@ -18,6 +18,8 @@ public sealed class EventJourneyTests : IDisposable
         Assert.Equal(E_EventStatus.Start, Current.EventStatus);
         game.Click("EventButton");
         Assert.True(IsOpen<EventWindow>());
+        game.Settle();
+        Assert.True(IsShown("EventWindow/EmptyNote"), "A league that nobody has joined says so.");
         game.Click("EventWindow/MainButton");
         Assert.Equal(Localization.Get("msg_event_need_social"), game.AnswerMessage(ok: false));
         Assert.Equal(0, game.Network.Count(Join));
@@ -98,6 +100,7 @@ public sealed class EventJourneyTests : IDisposable
         game.Click("EventButton");
         game.Settle();
         var own = All<UiLeaderboardCell>().Single(row => row.Active && row.UserId == User.Id);
+        Assert.False(IsShown("EventWindow/EmptyNote"));
         Assert.Equal(("1", "6"), (Text("EventWindow/Panel/Row/Ranking/Column/Element/Rows/Rank_0/Row/Row/Rank"), Text(
             "EventWindow/Panel/Row/Ranking/Column/Element/Rows/Rank_0/Row/Row/Score")));
         Assert.Same(Find<EventWindow>("EventWindow").BandRows[0].Band, Data.EventManager.GetEventReward(1));
@@ -419,6 +422,7 @@ public sealed class EventJourneyTests : IDisposable
 
         Assert.True(IsOpen<TimeTravelWindow>());
         Assert.Equal(Localization.Get("join_event_confirm"), Text("TimeTravelWindow/OkButton"));
+        Assert.Equal(Localization.Get("time_travel_desc"), Text("TimeTravelWindow/Description"));
     }
 
     private void JoinThroughLeagueWindow(bool dontShow)

@@ -11,6 +11,7 @@ public sealed class UiClanPanel : View
     private Label buildingText = null!;
     private Label membersText = null!;
     private Label descriptionText = null!;
+    private Label noDescriptionText = null!;
     private Label pretenderLvlText = null!;
     private IconLabel totalRubiesText = null!;
     private IconLabel totalClanPointsText = null!;
@@ -44,6 +45,7 @@ public sealed class UiClanPanel : View
         buildingText.Text = ClanLooks.Building(clan, "clan_building2");
         membersText.Text = Localization.Format("clan_members2", clan.members_count, clan.place_max);
         descriptionText.Text = clan.description;
+        noDescriptionText.Active = string.IsNullOrWhiteSpace(clan.description);
         totalRubiesText.Text = clan.total_rubies.ToDecimalDisplay();
         totalClanPointsText.Text = clan.points.ToDecimalDisplay();
 
@@ -104,6 +106,8 @@ public sealed class UiClanPanel : View
             new Well(Space.Normal)
             {
                 new Label(TextStyle.Small).Literal().Wrapped().Named("Description").Aligned(y: Align.Start).As(out descriptionText),
+                new Label(TextStyle.SmallMuted, Align.Center).Localized("clan_no_description").Named("NoDescription").Hidden()
+                    .As(out noDescriptionText),
             }.Grow(),
             new Label(TextStyle.Muted).Named("Members").As(out membersText),
             new Label(TextStyle.Muted).Named("MinStage").As(out pretenderLvlText),

@@ -8,7 +8,7 @@ public sealed class UiDungeonMenu : Canvas
 
     public const int ChatTab = 2;
 
-    private const float PageButtonWidth = 200;
+    private const float PageButtonWidth = 184;
 
     /// <summary>The page's title fills the head from its last button to the edge of the pages' left column.</summary>
     private const float HeadWidth = Space.Loose + Space.Tight + UiDungeonTabContent.DoorsWidth - Space.Wide;

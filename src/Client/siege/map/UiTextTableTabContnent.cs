@@ -41,10 +41,10 @@ public sealed class UiTextTableTabContnent : UiTabContent
         }
     }
 
-    protected override Element Layout() => new ScrollList(new Column(Space.Tight)
+    /// <summary>What stands in place of the names lies in the middle of the list, as an empty list's words do elsewhere.</summary>
+    protected override Element Layout() => new ScrollList(new Column(Space.Tight).Named("Cells").As(out cells))
     {
-        new Label(TextStyle.Muted, Align.Center).Wrapped().Named("EmptyText").As(out emptyText),
-        new Column(Space.Tight).Named("Cells").As(out cells),
-    }).Grow();
+        new Label(TextStyle.Muted, Align.Center).Wrapped().Padded(Space.Wide).Named("EmptyText").As(out emptyText),
+    }.Grow();
 }
 

@@ -1,7 +1,10 @@
 namespace Morwick;
 
-/// <summary>A row of a damage table: a name, the damage, and the attacks made, as a share of the limit or as a plain count.</summary>
-public sealed class UiSiegeTableCell : Element
+/// <summary>
+/// A row of a damage table: a name, the damage, and the attacks made, as a share of the limit or as a plain count. A row of its own
+/// stands on a card, as the other boards' rows do; a compact one lies on the card or under the heading that holds it.
+/// </summary>
+public sealed class UiSiegeTableCell : Image
 {
     private const float CountWidth = 110;
     private const float DamageWidth = 180;
@@ -13,10 +16,11 @@ public sealed class UiSiegeTableCell : Element
     private readonly Element separator;
 
     /// <param name="isCompact">A row under a heading of its own, kept smaller than the heading.</param>
-    public UiSiegeTableCell(bool isCompact = false)
+    public UiSiegeTableCell(bool isCompact = false) : base(isCompact ? null : Theme.Card)
     {
-        nameText = Add(new Label(isCompact ? TextStyle.Small : TextStyle.Body).Literal().Named("Name").With(label => label.AlignY = Align.Center));
-        damageText = Add(new Label(TextStyle.SmallValue, Align.End).Named("Damage").Wide(DamageWidth)
+        Padding = isCompact ? Space.None : new Edges(Space.Normal, Space.Tight);
+        nameText = Add(new Label(isCompact ? TextStyle.Small : TextStyle.Name).Literal().Named("Name").With(label => label.AlignY = Align.Center));
+        damageText = Add(new Label(isCompact ? TextStyle.SmallValue : TextStyle.Value, Align.End).Named("Damage").Wide(DamageWidth)
             .With(label => (label.AlignX, label.AlignY) = (Align.End, Align.Center)));
         attackText = Add(new Label(isCompact ? TextStyle.SmallMuted : TextStyle.Muted, Align.End).Named("Attacks").Wide(CountWidth)
             .With(label => (label.AlignX, label.AlignY) = (Align.End, Align.Center)));

@@ -17,14 +17,39 @@ public sealed class Card : Image
     }
 }
 
-/// <summary>The banner that carries a title.</summary>
+/// <summary>The banner that carries a title, on a plate between two tails.</summary>
 public sealed class Ribbon : Image
 {
     public const float Breadth = 96;
 
+    /// <summary>From either end to the title: the tail, then a margin on the plate that a long title keeps too.</summary>
+    private const float Inset = 40 + Space.Loose + Space.Tight;
+
+    private (float Least, float Most)? span;
+
     /// <param name="width">None for a ribbon that takes the width its slot gives it.</param>
     public Ribbon(Label title, float? width = null) : base(Theme.Ribbon) =>
-        this.Tall(Breadth).With(ribbon => ribbon.Width = width).Padded(new Edges(56, 4, 56, 20)).Add(title);
+        this.Tall(Breadth).With(ribbon => ribbon.Width = width).Padded(new Edges(Inset, 4, Inset, 20)).Add(title);
+
+    /// <summary>
+    /// A ribbon that widens from <paramref name="least"/> as its title needs, to keep the title at its full size, up to
+    /// <paramref name="most"/>; past that the title shrinks.
+    /// </summary>
+    public Ribbon Spanning(float least, float most)
+    {
+        Width = null;
+        span = (least, Math.Max(least, most));
+        Invalidate();
+        return this;
+    }
+
+    protected override Vector2 MeasureContent(float maxWidth)
+    {
+        var content = base.MeasureContent(maxWidth);
+        return span is var (least, most)
+            ? content with { X = Math.Clamp(content.X, least - Padding.Size.X, most - Padding.Size.X) }
+            : content;
+    }
 }
 
 /// <summary>The red dot on the corner of whatever has something to offer. It starts hidden.</summary>

@@ -19,7 +19,7 @@ public sealed class Dialog : Column
         Title = new Label(TextStyle.Title, Align.Center).Named("Title");
         if (titleKey is not null)
         {
-            ribbon = Add(new Ribbon(titleKey == "" ? Title : Title.Localized(titleKey), RibbonWidth(width))
+            ribbon = Add(new Ribbon(titleKey == "" ? Title : Title.Localized(titleKey)).Spanning(RibbonWidth(width), RibbonRoom(width))
                 .Floating(Anchor.Top, y: -Space.Loose));
         }
 
@@ -36,11 +36,14 @@ public sealed class Dialog : Column
     public Dialog Resized(float width)
     {
         this.Wide(width);
-        ribbon?.Wide(RibbonWidth(width));
+        ribbon?.Spanning(RibbonWidth(width), RibbonRoom(width));
         return this;
     }
 
-    private static float RibbonWidth(float width) => Math.Min(width - 2 * CloseSide, DialogWidth.Narrow);
+    /// <summary>The ribbon's width for a short title, and the most that a long one may widen it to, clear of the close button.</summary>
+    private static float RibbonWidth(float width) => Math.Min(RibbonRoom(width), DialogWidth.Narrow);
+
+    private static float RibbonRoom(float width) => width - 2 * CloseSide;
 
     protected override void Draw(DrawList list, in DrawState state)
     {
