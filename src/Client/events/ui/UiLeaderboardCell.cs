@@ -9,11 +9,11 @@ namespace Morwick;
 public sealed class UiLeaderboardCell(Action<int> onClick) : View
 {
     public const float RankWidth = 80;
-    public const float ScoreWidth = 104;
+    public const float ScoreWidth = 112;
     private const float RowHeight = 60;
 
     /// <summary>From the card's edges to the row's columns, which the ranking's heads line up with.</summary>
-    public static readonly Edges Inset = new(4, 4, Space.Normal, 4);
+    public static readonly Edges Inset = new(4, 4, Space.Tight, 4);
 
     private Image background = null!;
     private Image selectMark = null!;
