@@ -163,7 +163,7 @@ public sealed class EventWindow : ClosableWindow
                         new Element().Wide(IconSize.Inline),
                         new Label(TextStyle.SmallMuted).Localized("leaderboard_name").Grow(),
                         new Label(TextStyle.SmallMuted, Align.End).Wide(UiLeaderboardCell.ScoreWidth).As(out scoreHead),
-                    }.Margined(UiLeaderboardCell.Inset with { Top = Space.Tight, Bottom = Space.Tight }),
+                    }.Margined(Space.Tight),
                     new Element
                     {
                         new Spinner().Named("Loading").As(out loadingMark),

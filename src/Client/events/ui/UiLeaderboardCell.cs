@@ -2,18 +2,12 @@ using System.Globalization;
 
 namespace Morwick;
 
-/// <summary>
-/// One row of an event's ranking, on a card like the prizes beside it; the player's own is marked as their band is. Names are the
-/// players' own, so they are drawn as written.
-/// </summary>
+/// <summary>One row of an event's ranking. Names are the players' own, so they are drawn as written.</summary>
 public sealed class UiLeaderboardCell(Action<int> onClick) : View
 {
-    public const float RankWidth = 80;
+    public const float RankWidth = 88;
     public const float ScoreWidth = 112;
     private const float RowHeight = 60;
-
-    /// <summary>From the card's edges to the row's columns, which the ranking's heads line up with.</summary>
-    public static readonly Edges Inset = new(4, 4, Space.Tight, 4);
 
     private Image background = null!;
     private Image selectMark = null!;
@@ -30,7 +24,7 @@ public sealed class UiLeaderboardCell(Action<int> onClick) : View
         nameText.Text = short_name == "" ? name : $"[{short_name}] {name}";
         scoreText.Text = score.ToString(CultureInfo.InvariantCulture);
         selectMark.Color = isSelect ? Color.White : Color.White.WithAlpha(0); // kept in place, so the names line up
-        background.Sprite = isSelect ? Theme.CardSelected : Theme.Card;
+        background.Color = isSelect ? Palette.OwnRow : Palette.OtherRow;
     }
 
     public void OnClickCell()
@@ -41,13 +35,13 @@ public sealed class UiLeaderboardCell(Action<int> onClick) : View
 
     protected override Element Layout() => new Button(ButtonStyle.Bare, OnClickCell)
     {
-        new Image(Theme.Card).Stretched().As(out background),
+        new Image(Theme.BarWhite).Stretched().As(out background),
         new Row(Space.Normal, Align.Center)
         {
             new Label(TextStyle.Value, Align.Center).Named("Rank").Wide(RankWidth).As(out rankText),
             new Image(Theme.Tick).Sized(IconSize.Inline).Named("SelectMark").As(out selectMark),
             new Label(TextStyle.Name).Literal().Wrapped().Named("Name").Grow().As(out nameText),
             new Label(TextStyle.Value, Align.End).Named("Score").Wide(ScoreWidth).As(out scoreText),
-        }.Margined(Inset),
+        }.Margined(4),
     }.Named("Row").With(row => row.MinHeight = RowHeight);
 }

@@ -14,6 +14,10 @@ public static class Palette
     public static Color Ember { get; } = Color.Rgb(0xff8a3d);
     public static Color Frost { get; } = Color.Rgb(0x8ac6ff);
 
+    /// <summary>The player's own row of a ranking, and everyone else's.</summary>
+    public static Color OwnRow { get; } = Color.Rgb(0xc41f16);
+    public static Color OtherRow { get; } = Color.Rgb(0x45383f);
+
     /// <summary>Behind a window.</summary>
     public static Color Backdrop { get; } = Color.Black.WithAlpha(200 / 255f);
 
