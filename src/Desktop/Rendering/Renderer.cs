@@ -80,7 +80,7 @@ public sealed class Renderer : IDisposable, IOpacity
         plain = new Texture2D(device, 1, 1);
         plain.SetData([Microsoft.Xna.Framework.Color.White]);
         text = new TextPainter(glyphs);
-        damage = keepsPicture ? new Damage { Opacity = this } : null;
+        damage = keepsPicture ? new Damage { Opacity = this, Plain = plain } : null;
         repaint = new Repaint<Texture2D>(batcher);
         composer = new SpriteBatch(device);
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
@@ -236,7 +236,7 @@ public sealed class Renderer : IDisposable, IOpacity
 
         if (changed.Count > 0)
         {
-            repaint.Begin(width, height, changed, damage.FirstMoving, false, plain, PlainUv);
+            repaint.Begin(width, height, changed, damage.FirstMoving, false, plain, PlainUv, damage.Shades, damage.ShadeAlphas);
             Collect(list, repaint, restart: false);
             device.SetRenderTarget(canvas);
             composer.Begin(
@@ -247,7 +247,8 @@ public sealed class Renderer : IDisposable, IOpacity
                     continue;
                 var (x, y, w, h) = ((int)changed[i].X, (int)changed[i].Y, (int)changed[i].Width, (int)changed[i].Height);
                 var area = new Microsoft.Xna.Framework.Rectangle(x, y, w, h);
-                composer.Draw(backdrop, area, area, Microsoft.Xna.Framework.Color.White);
+                var kept = repaint.Kept(i);
+                composer.Draw(backdrop, area, area, new Microsoft.Xna.Framework.Color(kept, kept, kept, (byte)0xFF));
             }
 
             composer.End();
