@@ -5,7 +5,7 @@ public sealed class DamageTests
     private const int Width = 160;
     private const int Height = 96;
 
-    private readonly Damage damage = new() { Opacity = new Walls() };
+    private readonly Damage damage = new() { Opacity = new Walls(), Plain = "plain" };
 
     public DamageTests() => Frame(("sky", new Rect(0, 0, Width, Height), uint.MaxValue), ("coin", new Rect(20, 20, 10, 10), uint.MaxValue));
 
@@ -83,6 +83,24 @@ public sealed class DamageTests
         Frame(Sky, Coin, cover);
         Assert.Equal(expected, Frame(Sky, Coin with { Item2 = new Rect(20.25f, 20, 10, 10) }, cover));
         Assert.True(Frame(Sky, Coin, cover) == expected, wall);
+    }
+
+    [Theory]
+    [InlineData("a black shade over the screen", 0, 0x80000000u, "64,32 32x16 under 2 at 128")]
+    [InlineData("a shade of a colour", 0, 0x80101010u, "64,32 32x16 under none")]
+    [InlineData("a shade over a part of the figure's cells", 72, 0x80000000u, "64,32 16x16 under none 80,32 16x16 under 2 at 128")]
+    public void What_moves_under_a_black_shade_can_be_painted_darker_in_its_stead(string shade, float left, uint color, string expected)
+    {
+        var figure = ("figure", new Rect(64, 32, 16, 16), uint.MaxValue);
+        var cover = ("plain", new Rect(left, 0, Width - left, Height), color);
+        damage.Invalidate();
+        for (var frame = 0; frame < Damage.SettlingFrames; frame++)
+            Frame(Sky, figure, cover);
+
+        Frame(Sky, figure with { Item2 = new Rect(64.5f, 32, 16, 16) }, cover);
+        var parts = string.Join(' ', damage.Areas.Select((area, i) => $"{area.X},{area.Y} {area.Width}x{area.Height} under "
+            + (damage.Shades[i] == Damage.NoneMoving ? "none" : $"{damage.Shades[i]} at {damage.ShadeAlphas[i]}")));
+        Assert.True(expected == parts, $"{shade}: {parts}");
     }
 
     private string Parts(string _) => string.Join(' ', damage.Areas.Select((area, i) =>

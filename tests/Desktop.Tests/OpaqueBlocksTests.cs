@@ -3,10 +3,13 @@ namespace Morwick.Desktop.Tests;
 public sealed class OpaqueBlocksTests
 {
     [Theory]
-    [InlineData("drawn at its size", 0, 0, 48, 56, 1, "2,2 44x52")]
+    [InlineData("drawn at its size, with opaque texels all round", 0, 0, 48, 56, 1, "0,0 48x56")]
+    [InlineData("stretched from a few texels in the middle", 20, 20, 6, 4, 0.05f, "20,20 6x4")]
     [InlineData("drawn at a quarter of its size, which reads a deeper mip level", 0, 0, 48, 56, 4, "16,16 16x24")]
     [InlineData("near a hole, though far from it in the part it gives", 8, 8, 56, 40, 1, "")]
-    [InlineData("not along whole blocks", 2, 3, 47, 46, 1, "6,6 40x40")]
+    [InlineData("not along whole blocks", 2, 3, 47, 46, 1, "2,3 47x46")]
+    [InlineData("beside a hole, peeled away from it", 40, 24, 20, 24, 1, "42,26 12x20")]
+    [InlineData("around a hole", 48, 32, 16, 16, 1, "")]
     [InlineData("too small to keep clear of its edges", 16, 16, 32, 28, 4, "")]
     public void A_region_is_opaque_where_filtering_reads_opaque_texels_only(
         string region, int x, int y, int width, int height, float texelsPerPixel, string expected)

@@ -38,6 +38,17 @@ public sealed class QuadBatcherTests
         Assert.All(corners, corner => Assert.Equal(corner.Position / 100, corner.Uv));
     }
 
+    [Fact]
+    public void A_clip_cuts_a_mirrored_picture_at_the_mirrored_place()
+    {
+        Vertex Corner(float x, float y) => new(new Vector2(x, y) * 100, new Vector2(1 - x, y), uint.MaxValue);
+        batcher.Add("icon", new Rect(0, 25, 50, 500), Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+
+        var corners = batcher.Batches[0].Vertices[..4];
+        Assert.Equal([(0, 25, 1, 0.25f), (50, 25, 0.5f, 0.25f), (50, 100, 0.5f, 1), (0, 100, 1, 1)],
+            corners.Select(at => ((int)at.Position.X, (int)at.Position.Y, at.Uv.X, at.Uv.Y)));
+    }
+
     private void Add(string texture, Rect box, Rect? clip = null)
     {
         batcher.Add(texture, clip ?? DrawList.Canvas, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));

@@ -35,6 +35,8 @@ public sealed class Damage : IQuadSink<object>
     private ulong[] backdropDigests = [];
     private ulong[] lastBackdropDigests = [];
     private int[] firstMoving = [];
+    private int[] shades = [];
+    private byte[] shadeAlphas = [];
     private int columns;
     private int rows;
     private int quad;
@@ -50,6 +52,15 @@ public sealed class Damage : IQuadSink<object>
     /// <summary>For each of <see cref="Areas"/>, the index of the first quad in it that doesn't belong to the backdrop.</summary>
     public IReadOnlyList<int> FirstMoving => changes.Firsts;
 
+    /// <summary>
+    /// For each of <see cref="Areas"/>, the index of a black shade over the whole of it that lies over what moves there, or
+    /// <see cref="NoneMoving"/>. What it darkens can be painted darker instead, and the shade left out: the same picture, a layer less.
+    /// </summary>
+    public IReadOnlyList<int> Shades => changes.Shades;
+
+    /// <summary>For each of <see cref="Areas"/>, the opacity of its shade.</summary>
+    public IReadOnlyList<byte> ShadeAlphas => changes.Alphas;
+
     /// <summary>The cells whose backdrop changed, joined alike, with the index of the first quad in each that is not in it.</summary>
     public IReadOnlyList<Rect> BackdropAreas => backdrop.Boxes;
 
@@ -57,6 +68,9 @@ public sealed class Damage : IQuadSink<object>
 
     /// <summary>Where textures are opaque; without, no quad hides another.</summary>
     public IOpacity? Opacity { get; init; }
+
+    /// <summary>The texture of plain quads, whose black ones over a whole cell are shades; without, none is.</summary>
+    public object? Plain { get; init; }
 
     /// <summary>The share of the picture that really changed, from 0 to 1, which <see cref="Invalidate"/> doesn't count.</summary>
     public float ChangedShare { get; private set; }
@@ -72,12 +86,14 @@ public sealed class Damage : IQuadSink<object>
             (digests, lastDigests) = (new ulong[columns * rows], new ulong[columns * rows]);
             (backdropDigests, lastBackdropDigests) = (new ulong[columns * rows], new ulong[columns * rows]);
             firstMoving = new int[columns * rows];
+            (shades, shadeAlphas) = (new int[columns * rows], new byte[columns * rows]);
             isAllChanged = true;
         }
 
         Array.Clear(digests);
         Array.Clear(backdropDigests);
         Array.Fill(firstMoving, NoneMoving);
+        Array.Fill(shades, NoneMoving);
         ages.Clear();
         quad = 0;
     }
@@ -100,16 +116,23 @@ public sealed class Damage : IQuadSink<object>
         var (left, top) = ((int)(min.X / CellSize), (int)(min.Y / CellSize));
         var (right, bottom) = ((int)MathF.Ceiling(max.X / CellSize), (int)MathF.Ceiling(max.Y / CellSize));
         var covered = Covered(texture, clip, a, b, c, d);
+        var shade = IsShade(texture, a, b, c, d) ? Whole(clip, a, b, c, d) : default;
         for (var row = top; row < bottom; row++)
         {
             for (var column = left; column < right; column++)
             {
                 var cell = row * columns + column;
                 if (row >= covered.Top && row < covered.Bottom && column >= covered.Left && column < covered.Right)
-                    (digests[cell], backdropDigests[cell], firstMoving[cell]) = (0, 0, NoneMoving);
+                    (digests[cell], backdropDigests[cell], firstMoving[cell], shades[cell]) = (0, 0, NoneMoving, NoneMoving);
                 digests[cell] = (digests[cell] ^ digest) * Prime + 1;
                 if (firstMoving[cell] != NoneMoving)
+                {
+                    if (shades[cell] == NoneMoving
+                        && row >= shade.Top && row < shade.Bottom && column >= shade.Left && column < shade.Right)
+                        (shades[cell], shadeAlphas[cell]) = (index, (byte)(a.Color >> 24));
                     continue;
+                }
+
                 if (isSettled)
                     backdropDigests[cell] = (backdropDigests[cell] ^ digest) * Prime + 1;
                 else
@@ -133,13 +156,33 @@ public sealed class Damage : IQuadSink<object>
         }
 
         ChangedShare = digests.Length == 0 ? 0 : (float)changed / digests.Length;
-        changes.Join(this, digests, lastDigests);
-        backdrop.Join(this, backdropDigests, lastBackdropDigests);
+        changes.Join(this, digests, lastDigests, shades);
+        backdrop.Join(this, backdropDigests, lastBackdropDigests, null);
         (digests, lastDigests, isAllChanged) = (lastDigests, digests, false);
         (backdropDigests, lastBackdropDigests) = (lastBackdropDigests, backdropDigests);
         (ages, lastAges) = (lastAges, ages);
         return changes.Boxes;
     }
+
+    /// <summary>A plain quad of one translucent black, which darkens what lies under it by its opacity alone.</summary>
+    private bool IsShade(object texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
+        texture == Plain && a.Color == b.Color && a.Color == c.Color && a.Color == d.Color
+        && (a.Color & 0xFFFFFF) == 0 && a.Color >> 24 is > 0 and < 0xFF;
+
+    /// <summary>The cells that an upright quad covers whole.</summary>
+    private (int Left, int Top, int Right, int Bottom) Whole(Rect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var (from, to) = (Vector2.Min(a.Position, c.Position), Vector2.Max(a.Position, c.Position));
+        if (!(b.Position == new Vector2(c.Position.X, a.Position.Y) && d.Position == new Vector2(a.Position.X, c.Position.Y)
+            || b.Position == new Vector2(a.Position.X, c.Position.Y) && d.Position == new Vector2(c.Position.X, a.Position.Y)))
+            return default;
+        return CellsWithin(Rect.Between(from, to).Intersect(clip).Intersect(new Rect(Vector2.Zero, size)));
+    }
+
+    private (int Left, int Top, int Right, int Bottom) CellsWithin(Rect screen) => screen.IsEmpty
+        ? default
+        : ((int)MathF.Ceiling(screen.X / CellSize), (int)MathF.Ceiling(screen.Y / CellSize),
+            screen.Right >= size.X ? columns : (int)(screen.Right / CellSize), screen.Bottom >= size.Y ? rows : (int)(screen.Bottom / CellSize));
 
     /// <summary>The cells that an opaque quad covers whole: one upright and untinted, on a part of its texture without holes.</summary>
     private (int Left, int Top, int Right, int Bottom) Covered(object texture, Rect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
@@ -161,12 +204,7 @@ public sealed class Damage : IQuadSink<object>
         var screen = Rect.Between(from + (opaque.Position - fromUv) * scale, from + (opaque.Position + opaque.Size - fromUv) * scale)
             .Intersect(clip)
             .Intersect(new Rect(Vector2.Zero, size));
-        if (screen.IsEmpty)
-            return default;
-
-        return (
-            (int)MathF.Ceiling(screen.X / CellSize), (int)MathF.Ceiling(screen.Y / CellSize),
-            screen.Right >= size.X ? columns : (int)(screen.Right / CellSize), screen.Bottom >= size.Y ? rows : (int)(screen.Bottom / CellSize));
+        return CellsWithin(screen);
     }
 
     private static ulong Mix(ulong digest, in Vertex vertex) =>
@@ -185,13 +223,16 @@ public sealed class Damage : IQuadSink<object>
     private sealed class Joined
     {
         // The rectangles that reach the row above, and those that reach this one; the row after may still grow either.
-        private List<(Rect Box, int First)> above = [];
-        private List<(Rect Box, int First)> below = [];
+        private List<(Rect Box, int First, int Shade, byte Alpha)> above = [];
+        private List<(Rect Box, int First, int Shade, byte Alpha)> below = [];
 
         public List<Rect> Boxes { get; } = [];
         public List<int> Firsts { get; } = [];
+        public List<int> Shades { get; } = [];
+        public List<byte> Alphas { get; } = [];
 
-        public void Join(Damage damage, ulong[] digests, ulong[] lastDigests)
+        /// <param name="shades">For each cell, the shade to join by too; without, none.</param>
+        public void Join(Damage damage, ulong[] digests, ulong[] lastDigests, int[]? shades)
         {
             var (columns, firsts) = (damage.columns, damage.firstMoving);
             Clear();
@@ -206,11 +247,12 @@ public sealed class Damage : IQuadSink<object>
                         continue;
                     }
 
-                    var (first, start) = (firsts[cell], column);
+                    var (first, shade, start) = (firsts[cell], shades?[cell] ?? NoneMoving, column);
                     while (column < columns && firsts[row * columns + column] == first
+                        && (shades?[row * columns + column] ?? NoneMoving) == shade
                         && (damage.isAllChanged || digests[row * columns + column] != lastDigests[row * columns + column]))
                         column++;
-                    Grow((damage.Cells(start, row, column - start), first));
+                    Grow((damage.Cells(start, row, column - start), first, shade, shade == NoneMoving ? (byte)0 : damage.shadeAlphas[cell]));
                 }
 
                 Flush();
@@ -224,27 +266,34 @@ public sealed class Damage : IQuadSink<object>
         {
             Boxes.Clear();
             Firsts.Clear();
+            Shades.Clear();
+            Alphas.Clear();
             above.Clear();
             below.Clear();
         }
 
         private void Flush()
         {
-            foreach (var (box, first) in above)
+            foreach (var (box, first, shade, alpha) in above)
             {
                 Boxes.Add(box);
                 Firsts.Add(first);
+                Shades.Add(shade);
+                Alphas.Add(alpha);
             }
 
             above.Clear();
         }
 
-        /// <summary>Grows a rectangle of the row above that has the same columns and first, so that a changed block is one rectangle.</summary>
-        private void Grow((Rect Box, int First) run)
+        /// <summary>
+        /// Grows a rectangle of the row above that has the same columns, first and shade, so that a changed block is one rectangle.
+        /// </summary>
+        private void Grow((Rect Box, int First, int Shade, byte Alpha) run)
         {
             for (var i = 0; i < above.Count; i++)
             {
-                if (above[i].Box.X == run.Box.X && above[i].Box.Width == run.Box.Width && above[i].First == run.First)
+                if (above[i].Box.X == run.Box.X && above[i].Box.Width == run.Box.Width && above[i].First == run.First
+                    && above[i].Shade == run.Shade)
                 {
                     run.Box = Rect.Between(above[i].Box.Position, run.Box.Position + run.Box.Size);
                     above.RemoveAt(i);

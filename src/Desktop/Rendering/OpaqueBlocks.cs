@@ -5,7 +5,10 @@ public sealed class OpaqueBlocks
 {
     public const int BlockSize = 4;
 
+    private const int MostKnown = 4096;
+
     private readonly ulong[] bits;
+    private readonly Dictionary<(Rect Uv, int Level), Rect> known = [];
     private readonly int columns;
     private readonly int rows;
 
@@ -23,6 +26,7 @@ public sealed class OpaqueBlocks
     /// <summary>Takes a band of texels of the full-size level, packed with alpha in the top byte, as it is read.</summary>
     public void Add(int left, int top, int width, int height, ReadOnlySpan<uint> texels)
     {
+        known.Clear();
         for (var y = 0; y < height; y++)
         {
             var row = texels.Slice(y * width, width);
@@ -52,26 +56,62 @@ public sealed class OpaqueBlocks
         // drawn at its size or larger, only the first level is read, and a texel around each sample.
         var texelsPerPixel = MathF.Max(uv.Width * Width / onScreen.X, uv.Height * Height / onScreen.Y);
         var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(texelsPerPixel)), 0, PageReader.DeepestMipLevel);
-        var margin = level == 0 ? 2 : 4 << level;
+        if (known.TryGetValue((uv, level), out var opaque))
+            return opaque;
 
-        // The whole blocks inside the region, all of which must be opaque.
-        var (left, top) = ((int)MathF.Ceiling(uv.X * Width / BlockSize), (int)MathF.Ceiling(uv.Y * Height / BlockSize));
-        var (right, bottom) = ((int)(uv.Right * Width / BlockSize), (int)(uv.Bottom * Height / BlockSize));
-        (left, top, right, bottom) = (Math.Max(left, 0), Math.Max(top, 0), Math.Min(right, columns), Math.Min(bottom, rows));
-        var inside = new Rect(left * BlockSize, top * BlockSize, (right - left) * BlockSize, (bottom - top) * BlockSize).Inset(margin);
-        if (inside.IsEmpty)
+        // The same regions are asked for frame after frame, and a large one has many blocks.
+        if (known.Count == MostKnown)
+            known.Clear();
+        opaque = Find(uv, level == 0 ? 2 : 4 << level);
+        known.Add((uv, level), opaque);
+        return opaque;
+    }
+
+    private Rect Find(Rect uv, int margin)
+    {
+        // Whole, when everything that the filter reads for any of its pixels is opaque, as in the middle of a panel stretched from a few
+        // texels; sampling clamps at the page's edges.
+        var (x, y) = (uv.X * Width, uv.Y * Height);
+        var (right, bottom) = (uv.Right * Width, uv.Bottom * Height);
+        if (IsOpaque(
+            Math.Max((int)MathF.Floor((x - margin) / BlockSize), 0), Math.Max((int)MathF.Floor((y - margin) / BlockSize), 0),
+            Math.Min((int)MathF.Ceiling((right + margin) / BlockSize), columns), Math.Min((int)MathF.Ceiling((bottom + margin) / BlockSize), rows)))
+            return uv;
+
+        // Else the whole blocks inside the region, less the edges that have holes, such as a frame's shadow, and kept clear of them.
+        var (left, top) = (Math.Max((int)MathF.Ceiling(x / BlockSize), 0), Math.Max((int)MathF.Ceiling(y / BlockSize), 0));
+        var (end, foot) = (Math.Min((int)(right / BlockSize), columns), Math.Min((int)(bottom / BlockSize), rows));
+        for (var isPeeled = true; isPeeled && left < end && top < foot;)
+        {
+            isPeeled = false;
+            if (!IsOpaque(left, top, left + 1, foot))
+                (left, isPeeled) = (left + 1, true);
+            if (left < end && !IsOpaque(end - 1, top, end, foot))
+                (end, isPeeled) = (end - 1, true);
+            if (!IsOpaque(left, top, end, top + 1))
+                (top, isPeeled) = (top + 1, true);
+            if (top < foot && !IsOpaque(left, foot - 1, end, foot))
+                (foot, isPeeled) = (foot - 1, true);
+        }
+
+        var inside = new Rect(left * BlockSize, top * BlockSize, (end - left) * BlockSize, (foot - top) * BlockSize).Inset(margin);
+        if (inside.IsEmpty || !IsOpaque(left, top, end, foot))
             return default;
+        return new Rect(inside.X / Width, inside.Y / Height, inside.Width / Width, inside.Height / Height);
+    }
 
+    private bool IsOpaque(int left, int top, int right, int bottom)
+    {
         for (var row = top; row < bottom; row++)
         {
             for (var column = left; column < right; column++)
             {
                 var block = row * columns + column;
                 if ((bits[block >> 6] & 1UL << block) == 0)
-                    return default;
+                    return false;
             }
         }
 
-        return new Rect(inside.X / Width, inside.Y / Height, inside.Width / Width, inside.Height / Height);
+        return true;
     }
 }

@@ -34,6 +34,9 @@ public sealed class Renderer : IDisposable, IOpacity
     private readonly QuadBatcher<Texture2D> batcher = new(BatchRoom);
     private readonly short[] indices = new short[6 * QuadsPerCall];
     private readonly Damage? damage;
+
+    /// <summary>The frame's quads as the damage took them, for the passes that paint what changed.</summary>
+    private readonly QuadRecord<Texture2D>? quads;
     private readonly Repaint<Texture2D> repaint;
     private readonly SpriteBatch composer;
     private readonly Rect[] whole = new Rect[1];
@@ -80,7 +83,8 @@ public sealed class Renderer : IDisposable, IOpacity
         plain = new Texture2D(device, 1, 1);
         plain.SetData([Microsoft.Xna.Framework.Color.White]);
         text = new TextPainter(glyphs);
-        damage = keepsPicture ? new Damage { Opacity = this } : null;
+        damage = keepsPicture ? new Damage { Opacity = this, Plain = plain } : null;
+        quads = damage is null ? null : new QuadRecord<Texture2D>(damage);
         repaint = new Repaint<Texture2D>(batcher);
         composer = new SpriteBatch(device);
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
@@ -101,7 +105,8 @@ public sealed class Renderer : IDisposable, IOpacity
     public bool Draw(DrawList list)
     {
         var (width, height) = (device.Viewport.Width, device.Viewport.Height);
-        IQuadSink<Texture2D> sink = damage is null ? batcher : damage;
+        IQuadSink<Texture2D> sink = quads is null ? batcher : quads;
+        quads?.Clear();
         Collect(list, sink);
 
         // Stale glyphs make way first; the atlas grows only when one frame's own don't fit.
@@ -111,6 +116,7 @@ public sealed class Renderer : IDisposable, IOpacity
                 glyphs.Grow();
             else
                 glyphs.Clear();
+            quads?.Clear();
             Collect(list, sink);
         }
 
@@ -123,7 +129,7 @@ public sealed class Renderer : IDisposable, IOpacity
         }
         else
         {
-            isNew = Keep(list, width, height);
+            isNew = Keep(width, height);
         }
 
         pages.EndFrame();
@@ -177,7 +183,7 @@ public sealed class Renderer : IDisposable, IOpacity
     /// there that has lately changed; so the sky and the planes behind a breathing figure, or the panels under a window's shade, are
     /// blended again only when they change themselves. Where the window's back buffer can be shown a part at a time, it is the canvas.
     /// </summary>
-    private bool Keep(DrawList list, int width, int height)
+    private bool Keep(int width, int height)
     {
         var isOnWindow = windowCopy is not null;
         isSwapDue |= isOnWindow && SubBufferCopy.TakeFailure();
@@ -204,7 +210,7 @@ public sealed class Renderer : IDisposable, IOpacity
         if (isOnWindow && isSwapDue)
         {
             // The device lets go of released textures only as it swaps, which leaves the back buffer empty.
-            PaintWhole(list, width, height, pageSampler);
+            PaintWhole(width, height, pageSampler);
             (Repainted, isCanvasStale, isSwapDue) = (1, true, false);
             return true;
         }
@@ -212,7 +218,7 @@ public sealed class Renderer : IDisposable, IOpacity
         // The copy would cost more than it saves, and the canvas is brought up to date once it does again.
         if (!isOnWindow && Repainted > MostRepainted)
         {
-            PaintWhole(list, width, height, pageSampler);
+            PaintWhole(width, height, pageSampler);
             (Repainted, isCanvasStale) = (1, true);
             return true;
         }
@@ -221,14 +227,14 @@ public sealed class Renderer : IDisposable, IOpacity
         if (damage.BackdropAreas.Count > 0)
         {
             repaint.Begin(width, height, damage.BackdropAreas, damage.BackdropEnds, true, plain, PlainUv);
-            Collect(list, repaint, restart: false);
+            quads!.Replay(repaint);
             device.SetRenderTarget(backdrop);
             Submit(pageSampler);
         }
 
         if (isOnWindow && Repainted > MostRepainted)
         {
-            PaintWhole(list, width, height, pageSampler);
+            PaintWhole(width, height, pageSampler);
             Repainted = 1;
             windowCopy!.Copy(0, 0, width, height, height);
             return false;
@@ -236,8 +242,8 @@ public sealed class Renderer : IDisposable, IOpacity
 
         if (changed.Count > 0)
         {
-            repaint.Begin(width, height, changed, damage.FirstMoving, false, plain, PlainUv);
-            Collect(list, repaint, restart: false);
+            repaint.Begin(width, height, changed, damage.FirstMoving, false, plain, PlainUv, damage.Shades, damage.ShadeAlphas);
+            quads!.Replay(repaint);
             device.SetRenderTarget(canvas);
             composer.Begin(
                 SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
@@ -247,7 +253,8 @@ public sealed class Renderer : IDisposable, IOpacity
                     continue;
                 var (x, y, w, h) = ((int)changed[i].X, (int)changed[i].Y, (int)changed[i].Width, (int)changed[i].Height);
                 var area = new Microsoft.Xna.Framework.Rectangle(x, y, w, h);
-                composer.Draw(backdrop, area, area, Microsoft.Xna.Framework.Color.White);
+                var kept = repaint.Kept(i);
+                composer.Draw(backdrop, area, area, new Microsoft.Xna.Framework.Color(kept, kept, kept, (byte)0xFF));
             }
 
             composer.End();
@@ -276,11 +283,11 @@ public sealed class Renderer : IDisposable, IOpacity
         return true;
     }
 
-    private void PaintWhole(DrawList list, int width, int height, SamplerState pageSampler)
+    private void PaintWhole(int width, int height, SamplerState pageSampler)
     {
         whole[0] = new Rect(0, 0, width, height);
         repaint.Begin(width, height, whole, plain, PlainUv);
-        Collect(list, repaint, restart: false);
+        quads!.Replay(repaint);
         device.SetRenderTarget(null);
         Submit(pageSampler);
     }
@@ -298,17 +305,14 @@ public sealed class Renderer : IDisposable, IOpacity
     private RenderTarget2D NewPicture(int width, int height) =>
         new(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
-    private void Collect(DrawList list, IQuadSink<Texture2D> sink, bool restart = true)
+    private void Collect(DrawList list, IQuadSink<Texture2D> sink)
     {
         var view = Letterbox.In(device.Viewport.Width, device.Viewport.Height);
-        if (restart)
-        {
-            if (pages.IsReduced != PageReader.IsReducedFor(view))
-                damage?.Invalidate();
-            pages.IsReduced = PageReader.IsReducedFor(view);
-            batcher.Begin(device.Viewport.Width, device.Viewport.Height);
-            damage?.Begin(device.Viewport.Width, device.Viewport.Height);
-        }
+        if (pages.IsReduced != PageReader.IsReducedFor(view))
+            damage?.Invalidate();
+        pages.IsReduced = PageReader.IsReducedFor(view);
+        batcher.Begin(device.Viewport.Width, device.Viewport.Height);
+        damage?.Begin(device.Viewport.Width, device.Viewport.Height);
 
         var commands = list.Commands;
         for (var next = 0; next < commands.Length;)

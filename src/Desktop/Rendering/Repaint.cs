@@ -13,6 +13,7 @@ public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink
 
     private readonly List<Rect> areas = [];
     private readonly List<int> bounds = [];
+    private readonly List<(int Index, byte Kept)> shades = [];
     private int[] owners = [];
     private int[] lastQuad = [];
     private bool isBefore;
@@ -27,16 +28,23 @@ public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink
     /// <param name="bounds">
     /// For each part, the index of the first quad that it takes, or with <paramref name="isBefore"/> the first that it doesn't.
     /// </param>
+    /// <param name="shades">
+    /// For each part, a black shade over the whole of it, left out and painted instead by darkening what it takes before it; the index
+    /// <see cref="Damage.NoneMoving"/> for none.
+    /// </param>
     public void Begin(
-        int width, int height, IReadOnlyList<Rect> changed, IReadOnlyList<int>? bounds, bool isBefore, TTexture plain, Vector2 plainUv)
+        int width, int height, IReadOnlyList<Rect> changed, IReadOnlyList<int>? bounds, bool isBefore, TTexture plain, Vector2 plainUv,
+        IReadOnlyList<int>? shades = null, IReadOnlyList<byte>? shadeAlphas = null)
     {
         (this.isBefore, quad) = (isBefore, 0);
         areas.Clear();
         this.bounds.Clear();
+        this.shades.Clear();
         for (var i = 0; i < changed.Count; i++)
         {
             areas.Add(changed[i]);
             this.bounds.Add(bounds?[i] ?? 0);
+            this.shades.Add(shades is null ? (Damage.NoneMoving, (byte)0xFF) : (shades[i], (byte)(0xFF - shadeAlphas![i])));
         }
 
         MapCells(width, height);
@@ -55,6 +63,9 @@ public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink
 
     /// <summary>Whether the part is painted from black, rather than on what another picture put there.</summary>
     public bool TakesFirst(int area) => isBefore || bounds[area] == 0;
+
+    /// <summary>How much of its light what lies under the part's shade keeps, from 0 to 255; 255 without a shade.</summary>
+    public byte Kept(int area) => shades[area].Kept;
 
     public void Add(TTexture texture, Rect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
@@ -76,10 +87,25 @@ public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink
                 if (owner < 0 || lastQuad[owner] == index + 1)
                     continue;
                 lastQuad[owner] = index + 1;
-                if ((index < limits[owner]) == isBefore && box.Overlaps(all[owner]))
+                if ((index < limits[owner]) != isBefore || !box.Overlaps(all[owner]))
+                    continue;
+                var (shade, kept) = shades[owner];
+                if (shade == Damage.NoneMoving || index > shade)
                     batcher.Add(texture, clip.Intersect(all[owner]), a, b, c, d);
+                else if (index < shade)
+                    batcher.Add(texture, clip.Intersect(all[owner]), Dark(a, kept), Dark(b, kept), Dark(c, kept), Dark(d, kept));
             }
         }
+    }
+
+    /// <summary>The vertex as a black shade that keeps so much of its light would show it: premultiplied, the alpha stays.</summary>
+    private static Vertex Dark(in Vertex vertex, byte kept)
+    {
+        var color = vertex.Color;
+        var dark = (uint)Darken(color) | (uint)Darken(color >> 8) << 8 | (uint)Darken(color >> 16) << 16 | (color & 0xFF000000);
+        return vertex with { Color = dark };
+
+        int Darken(uint channel) => ((int)(channel & 0xFF) * kept + 127) / 255;
     }
 
     /// <summary>Notes in each cell which part it belongs to, as the parts don't overlap.</summary>
