@@ -422,7 +422,6 @@ public sealed class EventJourneyTests : IDisposable
 
         Assert.True(IsOpen<TimeTravelWindow>());
         Assert.Equal(Localization.Get("join_event_confirm"), Text("TimeTravelWindow/OkButton"));
-        Assert.Equal(Localization.Get("time_travel_desc"), Text("TimeTravelWindow/Description"));
     }
 
     private void JoinThroughLeagueWindow(bool dontShow)

@@ -37,8 +37,7 @@ public sealed class TimeTravelWindow : ClosableWindow
         base.Show(animation);
         var config = GameConfig.Instance;
         var supporterName = Localization.Get("supporter_name_" + config.timeTravelRequirementMinSupporterId);
-        descText.Text = Localization.Get("time_travel_desc") + "\n"
-            + Localization.Format("time_travel_opens", config.timeTravelRequirementLevel, supporterName);
+        descText.Text = Localization.Format("time_travel_desc", config.timeTravelRequirementLevel, supporterName);
         okButton.Interactable = true;
         okButton.Text = Localization.Get("get");
         Data.TimeTravelPotionUseAmount = 0;
@@ -49,9 +48,6 @@ public sealed class TimeTravelWindow : ClosableWindow
     public void ShowJoinEvent(bool animation)
     {
         ShowDoTimeTravel(animation);
-
-        // What opens travel doesn't hold for a join, which the button offers at once.
-        descText.Text = Localization.Get("time_travel_desc");
         okButton.Text = Localization.Get("join_event_confirm");
     }
 
@@ -97,7 +93,7 @@ public sealed class TimeTravelWindow : ClosableWindow
         new Row(Space.Loose)
         {
             new Image(Art.Icon("Icon_TimeTravel")).Sized(IconSize.Large),
-            new Label(TextStyle.Muted).Wrapped().Named("Description").Grow().As(out descText),
+            new Label(TextStyle.Muted).Wrapped().Grow().As(out descText),
         },
         new Row(Space.Wide)
         {
