@@ -186,8 +186,9 @@ public sealed partial class KillTests
                 var applicants = seats.Where(other => other.Role == Role.Wanderer && other.ClanId == seat.ClanId).ToList();
                 var applicant = applicants[(int)(step / Cycles[seat.Role].Length % applicants.Count)];
                 seat.Accepting = applicant;
+                var acceptSent = Interlocked.Increment(ref confirmations);
                 return ("clans/owner/pretenders/accept", [("user_id", applicant.Player.Id)],
-                    () => applicant.AcceptedAt = Interlocked.Increment(ref confirmations));
+                    () => (applicant.AcceptSentAt, applicant.AcceptedAt) = (acceptSent, Interlocked.Increment(ref confirmations)));
             case Deed.Chat:
                 var text = $"{seat.Player.Id} at {step}";
                 return ("messages/send", [("type", E_ChatType.Clan), ("to_user_id", 0), ("text", text)], () => seat.Said.Add(text));
@@ -205,7 +206,8 @@ public sealed partial class KillTests
             case Deed.Apply:
                 return ("clans/pretenders/create", [("clan_id", seat.ClanId)], () => { });
             default:
-                return ("clans/members/exit", [], () => seat.LeftAt = Interlocked.Increment(ref confirmations));
+                var exitSent = Interlocked.Increment(ref confirmations);
+                return ("clans/members/exit", [], () => (seat.LeftSentAt, seat.LeftAt) = (exitSent, Interlocked.Increment(ref confirmations)));
         }
     }
 
@@ -257,11 +259,12 @@ public sealed partial class KillTests
         if (seat.Role == Role.Wanderer)
         {
             var isMember = db.Set<Membership>().Any(member => member.PlayerId == id && member.ClanId == seat.ClanId);
-            if (seat.AcceptedAt > seat.LeftAt && inFlight != Deed.Exit)
+            // An acceptance and a leaving that were on their way at once may have been stored in either order.
+            if (seat.AcceptSentAt > seat.LeftAt && inFlight != Deed.Exit)
                 Assert.True(isMember, $"{who} was accepted.");
-            if (seat.LeftAt >= seat.AcceptedAt && !isBeingAccepted)
+            if (seat.LeftSentAt >= seat.AcceptedAt && !isBeingAccepted)
                 Assert.False(isMember, $"{who} has left.");
-            (seat.AcceptedAt, seat.LeftAt) = isMember ? (1, 0) : (0, 0);
+            (seat.AcceptSentAt, seat.AcceptedAt, seat.LeftSentAt, seat.LeftAt) = isMember ? (1, 1, 0, 0) : (0, 0, 0, 0);
         }
 
         seat.InFlight = null;
@@ -323,9 +326,16 @@ public sealed partial class KillTests
 
         public Seat? Accepting { get; set; }
 
-        /// <summary>When a leader's acceptance, or the player's leaving, was last confirmed, in the order of all confirmations.</summary>
+        /// <summary>
+        /// When a leader's acceptance, or the player's leaving, was last confirmed, in the order of all confirmations, and when the
+        /// request that it confirmed was sent.
+        /// </summary>
         public long AcceptedAt { get; set; }
 
+        public long AcceptSentAt { get; set; }
+
         public long LeftAt { get; set; }
+
+        public long LeftSentAt { get; set; }
     }
 }
