@@ -8,15 +8,14 @@ namespace Morwick;
 public sealed class EventWindow : ClosableWindow
 {
     public const float RunningWidth = 1330;
-    public const float WaitingWidth = DialogWidth.Normal;
+    public const float WaitingWidth = 730;
     public const int RowCount = 10;
-    private const float SideWidth = 650;
+    private const float SideWidth = WaitingWidth - (2 * Space.Loose);
     private const float BandsHeight = 430;
 
     private readonly List<UiLeaderboardCell> uiLeaderboardCells = [];
     private readonly List<UiEventRewardCell> uiEventRewardCellsList = [];
     private Dialog dialog = null!;
-    private Column side = null!;
     private Label descriptionText = null!;
     private Image typeIcon = null!;
     private Label timerCaption = null!;
@@ -91,7 +90,6 @@ public sealed class EventWindow : ClosableWindow
         {
             case E_EventStatus.Start:
                 dialog.Resized(RunningWidth);
-                side.Wide(SideWidth);
                 rankingPanel.Active = true;
                 timerCaption.Text = Localization.Get("event_timer_desc_start");
                 mainButton.Active = !currEvent.IsMemeber;
@@ -111,9 +109,7 @@ public sealed class EventWindow : ClosableWindow
 
                 break;
             case E_EventStatus.Wait:
-                // Alone, the prizes take the whole width, which leaves the title its room in either language.
                 dialog.Resized(WaitingWidth);
-                side.Wide(WaitingWidth - (2 * Space.Loose));
                 rankingPanel.Active = false;
                 timerCaption.Text = Localization.Get("event_timer_desc_wait");
 
@@ -151,7 +147,7 @@ public sealed class EventWindow : ClosableWindow
                 new Label(TextStyle.Heading).Localized("event_prizes"),
                 new ScrollList(new Column(Space.Tight).As(out bandList)).Named("Bands").Tall(BandsHeight).As(out bandScroll),
                 new ButtonRow { new Button(ButtonStyle.Confirm, OnClickButton).Named("MainButton").As(out mainButton) },
-            }.Wide(SideWidth).As(out side),
+            }.Wide(SideWidth),
             new Well(Space.Normal)
             {
                 new Column(Space.Tight)

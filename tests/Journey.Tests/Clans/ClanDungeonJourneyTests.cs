@@ -62,7 +62,7 @@ public sealed class ClanDungeonJourneyTests : IDisposable
         ada.RunUntil(() => IsShown("ClanDungeonRewardWindow/GetButton"));
         var resources = Data.InventoryManager.Resources.Sum(resource => resource.Count);
         ada.Click("ClanDungeonRewardWindow/GetButton");
-        Assert.StartsWith($"The attack is over. You dealt {score.ToDecimalDisplay()} damage", ada.AnswerMessage());
+        Assert.StartsWith($"The attack is over. You scored {score.ToDecimalDisplay()}", ada.AnswerMessage());
         Assert.Equal(resources + 1, Data.InventoryManager.Resources.Sum(resource => resource.Count));
         ada.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
 
