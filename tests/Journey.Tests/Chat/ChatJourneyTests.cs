@@ -269,6 +269,41 @@ public sealed class ChatJourneyTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task A_page_goes_to_its_newest_message_as_each_arrives_and_again_after_it_was_hidden_with_no_empty_rows()
+    {
+        var ada = Player("Ada");
+        ada.OpenChat();
+        var page = (UiChatTabContent)ChatTabs.TabContents[UiChatTabs.WorldTab];
+        var list = (ScrollList)page.Find("Messages")!;
+        var cy = await server.NewPlayer();
+        var earlier = page.Cells.Count;
+
+        // Enough to overflow the page, a few in each poll, then one more after the page was hidden and shown again.
+        var (sent, reachedOnce) = (0, false);
+        foreach (var (count, hidesFirst) in ((int, bool)[])[(5, false), (5, false), (1, true), (1, false)])
+        {
+            if (hidesFirst)
+            {
+                ada.Click((Element)ChatTabs.TabButtons[UiChatTabs.PrivateTab]);
+                ada.Click((Element)ChatTabs.TabButtons[UiChatTabs.WorldTab]);
+                ada.Settle();
+            }
+
+            for (var i = 0; i < count; i++)
+                await cy.Post("messages/send", ("type", (int)E_ChatType.World), ("to_user_id", 0), ("text", $"Line {++sent}")).Ok();
+            ada.AwaitPoll();
+            ada.Settle();
+            var rows = page.Cells.Count;
+            Assert.Equal(earlier + sent, rows);
+            Assert.Equal(rows, page.Find("Messages")!.Descendants<UiChatCell>().Count(cell => cell.IsActiveInHierarchy));
+            Assert.Equal(list.MaxPosition, list.Position);
+            reachedOnce |= list.MaxPosition > 0;
+        }
+
+        Assert.True(reachedOnce);
+    }
+
     private TestGame Player(string name)
     {
         server.Playing?.Quit();

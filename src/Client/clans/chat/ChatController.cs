@@ -74,6 +74,9 @@ public sealed partial class ChatController : PersistentSingleton<ChatController>
     {
         if (timer is null)
         {
+            // Room for a full channel and a full reply on top before it is trimmed, so that merging never makes room.
+            foreach (var list in messages.Concat(bufferMessages))
+                list.EnsureCapacity(2 * Math.Max(0, Config.chatMessagesMax));
             timer = new Timer(Math.Max(0, Config.chatUpdateTime), QueryMessage, isLooped: true);
             QueryMessage();
         }

@@ -8,6 +8,16 @@ public class UiChatCell : View
 {
     private const float PremiumMarkSide = 40;
 
+    // Room for the lines of a text, made with the cell, so that a cell made ahead shows its first message without allocating.
+    private const int ReservedLines = 4;
+
+    private const int MostTexts = 128;
+
+    // The names and times as cells show them, so that the next message of a sender, or of an age, makes no new text. A time is
+    // kept by the language's pattern that it was made from. Both have their room from the start, so that they never grow.
+    private static readonly Dictionary<(string Tag, string Name), string> nicks = new(MostTexts);
+    private static readonly Dictionary<(string Pattern, int Count), string> agoTexts = new(MostTexts);
+
     private Button button = null!;
     private Image backgroundImage = null!;
     private Image premiumImage = null!;
@@ -44,7 +54,7 @@ public class UiChatCell : View
             premiumImage.Active = value.is_premium && !isPremiumChat;
             nickText.Active = true;
             nickText.TextAlign = isPremiumChat ? Align.Start : Align.End;
-            nickText.Text = value.short_name == "" ? value.from_user_name : $"[{value.short_name}] {value.from_user_name}";
+            nickText.Text = NickOf(value);
             nickText.Color = color;
             messageText.TextAlign = Align.Start;
         }
@@ -72,7 +82,27 @@ public class UiChatCell : View
         if (shownTime == now)
             return;
         shownTime = now;
-        timeText.Text = TimeTextOf(count > 0 ? Localization.Format(key, count) : pattern);
+        timeText.Text = TimeTextOf(count > 0 ? AgoOf(key, pattern, count) : pattern);
+    }
+
+    private static string AgoOf(string key, string pattern, int count)
+    {
+        if (agoTexts.TryGetValue((pattern, count), out var known))
+            return known;
+        if (agoTexts.Count >= MostTexts)
+            agoTexts.Clear();
+        return agoTexts[(pattern, count)] = Localization.Format(key, count);
+    }
+
+    private static string NickOf(Response.Message value)
+    {
+        if (value.short_name == "")
+            return value.from_user_name;
+        if (nicks.TryGetValue((value.short_name, value.from_user_name), out var known))
+            return known;
+        if (nicks.Count >= MostTexts)
+            nicks.Clear();
+        return nicks[(value.short_name, value.from_user_name)] = $"[{value.short_name}] {value.from_user_name}";
     }
 
     /// <summary>The time as the cell shows it: before it, a private message of the player's own names its addressee.</summary>
@@ -97,10 +127,10 @@ public class UiChatCell : View
                 new Row(Space.Tight)
                 {
                     new Image(Art.Icon("Icon_PremiumMark")).Sized(PremiumMarkSide).Named("PremiumMark").As(out premiumImage),
-                    new Label(TextStyle.SmallMuted).Named("Time").As(out timeText),
-                    new Label(TextStyle.Name, Align.End).Wrapped().Literal().Named("Name").As(out nickText).Grow(),
+                    new Label(TextStyle.SmallMuted).Reserved(ReservedLines).Named("Time").As(out timeText),
+                    new Label(TextStyle.Name, Align.End).Wrapped().Literal().Reserved(ReservedLines).Named("Name").As(out nickText).Grow(),
                 },
-                new Label(TextStyle.Body).Wrapped().Literal().Named("Text").As(out messageText),
+                new Label(TextStyle.Body).Wrapped().Literal().Reserved(ReservedLines).Named("Text").As(out messageText),
             },
         }.As(out backgroundImage),
     }.Named("CellButton").As(out button);

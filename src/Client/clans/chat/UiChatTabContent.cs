@@ -2,15 +2,22 @@ namespace Morwick;
 
 /// <summary>
 /// One channel's page of a chat panel. It shows the channel's whole list the first time, and afterwards adds what the channel
-/// buffered, taking it from the buffer. Cells are kept and reused, at most as many as the chat keeps messages.
+/// buffered, taking it from the buffer. Cells are kept and reused, at most as many as the chat keeps messages, and a few are made
+/// ahead, in frames that change what shows anyway, so that a message that arrives takes one that is ready.
 /// </summary>
 public sealed class UiChatTabContent(E_ChatType chatType, bool isPremiumChat = false) : UiTabContent
 {
+    // How many cells wait ready for the next messages: a poll's reply rarely brings more.
+    private const int ReadyCells = 4;
+
     private readonly Column contentTransform = new(Space.Tight);
     private readonly List<UiChatCell> uiChatCells = [];
     private readonly Stack<UiChatCell> spareCells = [];
     private readonly Stack<UiChatCell> spareServiceCells = [];
     private ScrollList scrollRect = null!;
+
+    // The ends of frames at which the list goes to its newest row, one bit each, the coming one lowest.
+    private int scrollsDue;
 
     public E_ChatType chatType { get; } = chatType;
 
@@ -25,6 +32,7 @@ public sealed class UiChatTabContent(E_ChatType chatType, bool isPremiumChat = f
     {
         base.Init();
         UpdateContent();
+        MakeReadyCells();
     }
 
     public override void UpdateContent()
@@ -54,13 +62,26 @@ public sealed class UiChatTabContent(E_ChatType chatType, bool isPremiumChat = f
         }
 
         Chat.ClearBufferMessages(chatType);
-        StartRoutine(ScrollToNewest());
+        if (IsActiveInHierarchy)
+            scrollsDue |= 2;
     }
 
     protected override void Awake()
     {
         if (Received(chatType) is { } received)
             Listen(received, UpdateContent);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        StartRoutine(ScrollToNewest());
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        scrollsDue = 0;
     }
 
     protected override Element Layout() => new ScrollList(contentTransform, "chat_empty").Named("Messages").As(out scrollRect);
@@ -81,10 +102,7 @@ public sealed class UiChatTabContent(E_ChatType chatType, bool isPremiumChat = f
         isService &= !isPremiumChat;
         var spare = isService ? spareServiceCells : spareCells;
         if (spare.Count == 0)
-        {
-            var made = isService ? new UiChatCellService(isPremiumChat) : new UiChatCell(isPremiumChat);
-            return contentTransform.Add(made.Named("Cell_" + contentTransform.Children.Count));
-        }
+            return contentTransform.Add(Make(isService));
 
         var cell = spare.Pop();
         cell.MoveTo(contentTransform);
@@ -92,11 +110,41 @@ public sealed class UiChatTabContent(E_ChatType chatType, bool isPremiumChat = f
         return cell;
     }
 
-    // The rows are laid out at the end of the frame, and the list's height is known only after that.
+    private UiChatCell Make(bool isService)
+    {
+        var made = isService ? new UiChatCellService(isPremiumChat) : new UiChatCell(isPremiumChat);
+        return made.Named("Cell_" + contentTransform.Children.Count);
+    }
+
+    /// <summary>Tops up the cells that wait ready, never past as many as the chat keeps messages.</summary>
+    private void MakeReadyCells()
+    {
+        var max = Math.Max(1, GameConfig.Instance.chatMessagesMax);
+        uiChatCells.EnsureCapacity(max);
+        while (spareCells.Count < ReadyCells && uiChatCells.Count + spareCells.Count < max)
+        {
+            var made = Make(isService: false);
+            made.Active = false;
+            spareCells.Push(contentTransform.Add(made));
+        }
+    }
+
+    // The rows are laid out at the end of the frame, and the list's height is known only after that: the list goes to its newest
+    // row at the end of the frame after the one in which they were added. One routine serves every message while the page shows.
     private IEnumerator ScrollToNewest()
     {
-        yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
-        scrollRect.Position = scrollRect.MaxPosition;
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            var isDue = (scrollsDue & 1) != 0;
+            scrollsDue >>= 1;
+            if (!isDue)
+                continue;
+
+            scrollRect.Position = scrollRect.MaxPosition;
+
+            // The new rows show in this frame, so the cells that they took are made again now.
+            MakeReadyCells();
+        }
     }
 }

@@ -34,6 +34,17 @@ public class Label : Element
 
     public Label Colored(Color color) => this.With(label => label.Color = color);
 
+    /// <summary>
+    /// Makes room ahead for a text of this many lines or runs of one colour, for a label made before it is needed whose first showing
+    /// must allocate nothing. A longer text still makes room as it is laid out.
+    /// </summary>
+    public Label Reserved(int count)
+    {
+        wanted.Reserve(count);
+        shown.Reserve(count);
+        return this;
+    }
+
     protected override Vector2 MeasureContent(float maxWidth)
     {
         LayOut(wanted, Style.Size, maxWidth);

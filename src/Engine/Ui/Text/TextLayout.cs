@@ -15,6 +15,13 @@ internal sealed class TextLayout
     /// <summary>Whether a word had to be split because it was wider than a line.</summary>
     public bool SplitsWord { get; private set; }
 
+    /// <summary>Makes room ahead for a text of this many runs and lines, so that laying it out first allocates nothing.</summary>
+    public void Reserve(int count)
+    {
+        runs.EnsureCapacity(count);
+        lineWidths.EnsureCapacity(count);
+    }
+
     public void Update(string text, TextStyle style, float size, float maxWidth, bool isLiteral)
     {
         if (input == (text, style, size, maxWidth, isLiteral))
