@@ -14,7 +14,7 @@ public sealed class UiAllianceContent : UiContent
     private Button inviteButton = null!;
     private Button dismissButton = null!;
     private Button leaveButton = null!;
-    private Button backButton = null!;
+    private BackButton backButton = null!;
     private bool isKickActive;
 
     public Action? onClickSendInvite { get; set; }
@@ -127,10 +127,7 @@ public sealed class UiAllianceContent : UiContent
                     .As(out inviteButton),
                 new Button(ButtonStyle.Neutral, OnClickKickModeButton).Localized("alliance_kick_mode_btn").Named("KickModeButton")
                     .As(out kickModeButton),
-                new Button(ButtonStyle.Neutral, OnClickBackButton)
-                {
-                    new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
-                }.Named("BackButton").Hidden().As(out backButton),
+                new BackButton(OnClickBackButton).Named("BackButton").Hidden().As(out backButton),
                 new Button(ButtonStyle.Danger, OnClickDismissButton).Localized("alliance_dismiss_btn").Named("DismissButton")
                     .As(out dismissButton),
                 new Button(ButtonStyle.Danger, OnClickLeaveButton).Localized("alliance_leave_btn").Named("LeaveButton")

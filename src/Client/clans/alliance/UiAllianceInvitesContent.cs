@@ -47,10 +47,7 @@ public sealed class UiAllianceInvitesContent : UiContent
         {
             new Label(TextStyle.Heading, Align.Center).Localized("alliance_invites_title"),
             new ScrollList(new Column(Space.Tight).As(out rows), "alliance_invites_empty").Grow(),
-            new Button(ButtonStyle.Neutral, OnClickCloseButton)
-            {
-                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
-            }.Named("CloseButton").Wide(360).Aligned(x: Align.Center),
+            new BackButton(OnClickCloseButton).Named("CloseButton").Wide(360).Aligned(x: Align.Center),
         },
     }.Padded(Space.Wide + 2);
 

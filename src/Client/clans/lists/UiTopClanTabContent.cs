@@ -11,7 +11,7 @@ public sealed class UiTopClanTabContent : UiTabContent
     private UiClanCell[] uiClanCells = [];
     private ScrollList scrollRect = null!;
     private UiPageNumbers uiPageNumbers = null!;
-    private Button backToAllianceButton = null!;
+    private BackButton backToAllianceButton = null!;
     private int pretenderPageNumber = 1;
 
     /// <summary>The alliance tab, to which the list in alliance-invite mode goes back.</summary>
@@ -174,10 +174,8 @@ public sealed class UiTopClanTabContent : UiTabContent
         new ScrollList(emptyKey: "clan_top_empty").Named("Clans").Grow().As(out scrollRect),
         new Row(Space.Normal)
         {
-            new Button(ButtonStyle.Neutral, OnClickBackToAllianceButton)
-            {
-                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("alliance_back_btn"),
-            }.Named("BackToAllianceButton").Wide(360).Hidden().As(out backToAllianceButton),
+            new BackButton(OnClickBackToAllianceButton, "alliance_back_btn").Named("BackToAllianceButton").Wide(360).Hidden()
+                .As(out backToAllianceButton),
             new UiPageNumbers(7).Named("RankingPages").Grow().As(out uiPageNumbers),
         },
     };

@@ -18,10 +18,7 @@ public sealed class UiClanScene : Canvas
         Add(Pages.Margined(new Edges(Space.Wide, HeadHeight, Space.Wide, Space.Wide)));
         Add(new Row(Space.Normal)
         {
-            new Button(ButtonStyle.Neutral, ClanController.OnClickHomeButton)
-            {
-                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
-            }.Named("HomeButton"),
+            new BackButton(ClanController.OnClickHomeButton).Named("HomeButton"),
             AllianceButton,
         }.At(Anchor.TopLeft, Space.Wide, Space.Normal));
     }

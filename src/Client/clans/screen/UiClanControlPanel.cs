@@ -101,10 +101,7 @@ public sealed class UiClanControlPanel : View
             new Spacer(),
             new Row(Space.Normal)
             {
-                new Button(ButtonStyle.Neutral, OnClickBackButton)
-                {
-                    new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
-                }.Named("BackButton").Grow(),
+                new BackButton(OnClickBackButton).Named("BackButton").Grow(),
                 new Button(ButtonStyle.Danger, OnClickDismissClanButton).Localized("clan_dismiss_btn").Named("DismissButton").Grow()
                     .As(out dismissClanButton),
                 new Button(ButtonStyle.Danger, OnClickExitButton).Localized("clan_exit_btn").Named("ExitButton").Grow().As(out exitButton),

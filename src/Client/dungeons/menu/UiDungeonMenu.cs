@@ -27,10 +27,7 @@ public sealed class UiDungeonMenu : Canvas
         // The pages' buttons stand in the head, beside the way out; the chat's page opens by the chat button alone.
         var head = Add(new Row(Space.Normal)
         {
-            new Button(ButtonStyle.Neutral, DungeonMenuController.OnClickHomeButton)
-            {
-                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
-            }.Named("HomeButton"),
+            new BackButton(DungeonMenuController.OnClickHomeButton).Named("HomeButton"),
         }.Named("Head").Wide(HeadWidth).At(Anchor.TopLeft, Space.Wide, Space.Normal));
         foreach (var button in Pages.TabButtons)
             button.Wide(PageButtonWidth).Grow(0);
