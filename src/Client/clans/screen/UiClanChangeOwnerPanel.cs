@@ -1,23 +1,9 @@
 namespace Morwick;
 
 /// <summary>The head of a view in which the owner picks a member from the list, with the way back.</summary>
-public abstract class UiClanPickPanel(string titleKey, string hintKey) : View
+public abstract class UiClanPickPanel(string titleKey, string hintKey) : UiClanBackPanel
 {
-    public Action? onClickBackButton { get; set; }
-
     public void Show() => Active = true;
-
-    public void Hide()
-    {
-        Active = false;
-        onClickBackButton = null;
-    }
-
-    public void OnClickBackButton()
-    {
-        AudioManager.PlayClick();
-        onClickBackButton?.Invoke();
-    }
 
     protected override Element Layout() => new Image(Theme.Panel)
     {
@@ -26,10 +12,7 @@ public abstract class UiClanPickPanel(string titleKey, string hintKey) : View
             new Label(TextStyle.Heading, Align.Center).Wrapped().Localized(titleKey),
             new Label(TextStyle.Muted, Align.Center).Wrapped().Localized(hintKey),
             new Spacer(),
-            new Button(ButtonStyle.Neutral, OnClickBackButton)
-            {
-                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
-            }.Named("BackButton"),
+            new BackButton(OnClickBackButton).Named("BackButton"),
         },
     }.Padded(Space.Wide + 2);
 }

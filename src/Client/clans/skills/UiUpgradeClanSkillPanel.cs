@@ -1,12 +1,10 @@
 namespace Morwick;
 
 /// <summary>The treasury beside the skills that it buys, in the leaders' view of them.</summary>
-public sealed class UiUpgradeClanSkillPanel : View
+public sealed class UiUpgradeClanSkillPanel : UiClanBackPanel
 {
     private IconLabel totalRubiesText = null!;
     private IconLabel totalClanPointsText = null!;
-
-    public Action? onClickBackButton { get; set; }
 
     public void Show()
     {
@@ -22,18 +20,6 @@ public sealed class UiUpgradeClanSkillPanel : View
         totalClanPointsText.Text = clan.points.ToDecimalDisplay();
     }
 
-    public void Hide()
-    {
-        Active = false;
-        onClickBackButton = null;
-    }
-
-    public void OnClickBackButton()
-    {
-        AudioManager.PlayClick();
-        onClickBackButton?.Invoke();
-    }
-
     protected override Element Layout() => new Image(Theme.Panel)
     {
         new Column(Space.Normal)
@@ -47,10 +33,7 @@ public sealed class UiUpgradeClanSkillPanel : View
                 new IconLabel(E_CurrencyType.ClanPoint, TextStyle.Value).Named("ClanPoints").As(out totalClanPointsText),
             },
             new Spacer(),
-            new Button(ButtonStyle.Neutral, OnClickBackButton)
-            {
-                new IconLabel(Theme.ArrowLeft, TextStyle.Outlined).Localized("back_btn"),
-            }.Named("BackButton"),
+            new BackButton(OnClickBackButton).Named("BackButton"),
         },
     }.Padded(Space.Wide + 2);
 }
