@@ -18,6 +18,22 @@ public static class ClanLooks
     /// <summary>The tag before the name, when the clan has one.</summary>
     public static string Header(Response.Clan clan) => clan.short_name == "" ? clan.name : $"[{clan.short_name}] {clan.name}";
 
+    /// <summary>A clan's name above its level and its members, as a row of a list of clans shows them.</summary>
+    public static Column Summary(out Label name, out Label level, out Label members)
+    {
+        var count = new IconLabel(Art.Icon("ButtonIcon_Clans"), TextStyle.SmallMuted);
+        members = count.Label.Named("Members");
+        return new Column(Space.None)
+        {
+            new Label(TextStyle.Name).Literal().Named("Name").As(out name),
+            new Row(Space.Wide)
+            {
+                new Label(TextStyle.SmallMuted).Named("Level").As(out level),
+                count,
+            },
+        };
+    }
+
     /// <summary>An unknown building reads as none.</summary>
     public static string Building(Response.Clan clan, string key) =>
         clan.building_id > 0 && Localization.Has("building_name_" + clan.building_id)

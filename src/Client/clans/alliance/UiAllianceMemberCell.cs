@@ -50,16 +50,7 @@ public sealed class UiAllianceMemberCell : View
         new Row(Space.Normal)
         {
             new Image(Art.Icon("ClanSwatch")).Sized(IconSize.Small),
-            new Column(Space.None)
-            {
-                new Label(TextStyle.Name).Literal().Named("Name").As(out nameText),
-                new Row(Space.Wide)
-                {
-                    new Label(TextStyle.SmallMuted).Named("Level").As(out levelText),
-                    new IconLabel(Art.Icon("ButtonIcon_Clans"), TextStyle.SmallMuted)
-                        .With(line => membersText = line.Label.Named("Members")),
-                },
-            }.Grow(),
+            ClanLooks.Summary(out nameText, out levelText, out membersText).Grow(),
             new Button(ButtonStyle.Neutral, OnClickInfoButton).Localized("clan_info_btn").Named("InfoButton").Wide(220),
             new Button(ButtonStyle.Danger, OnClickKickButton).Localized("alliance_kick_btn").Named("KickButton").Wide(220).Hidden()
                 .As(out kickButton),

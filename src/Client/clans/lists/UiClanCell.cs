@@ -72,16 +72,7 @@ public sealed class UiClanCell : View
         new Row(Space.Normal)
         {
             new Image(Art.Icon("ClanSwatch")).Sized(IconSize.Small).As(out colorImage),
-            new Column(Space.None)
-            {
-                new Label(TextStyle.Name).Literal().Named("Name").As(out nameText),
-                new Row(Space.Wide)
-                {
-                    new Label(TextStyle.SmallMuted).Named("Level").As(out levelText),
-                    new IconLabel(Art.Icon("ButtonIcon_Clans"), TextStyle.SmallMuted)
-                        .With(line => membersText = line.Label.Named("Members")),
-                },
-            }.Grow(),
+            ClanLooks.Summary(out nameText, out levelText, out membersText).Grow(),
             new Button(ButtonStyle.Neutral, OnClickInfoButton).Localized("clan_info_btn").Named("InfoButton").Wide(220),
             new Element
             {
