@@ -13,6 +13,14 @@ public sealed class ChatRulesWindow : Window
 
     public Action? onClickCancelButton { get; set; }
 
+    /// <summary>Shows the rules to be read, with an OK that only closes them.</summary>
+    public static void Open()
+    {
+        var window = WindowManager.Get<ChatRulesWindow>();
+        window.onClickOkButton = () => window.Hide(true);
+        window.Show(true);
+    }
+
     public override void Show(bool animation)
     {
         base.Show(animation);

@@ -69,9 +69,7 @@ public class UiChatTabs : UiTabs
     public void OnClickRulesButton()
     {
         AudioManager.PlayClick();
-        var window = WindowManager.Get<ChatRulesWindow>();
-        window.onClickOkButton = () => window.Hide(true);
-        window.Show(true);
+        ChatRulesWindow.Open();
     }
 
     /// <summary>The private page, with the input addressed to that player and in focus.</summary>

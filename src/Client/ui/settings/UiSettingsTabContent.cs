@@ -75,9 +75,7 @@ public sealed partial class UiSettingsTabContent : SettingsPage
     public void OnClickRulesButton()
     {
         AudioManager.PlayClick();
-        var window = WindowManager.Get<ChatRulesWindow>();
-        window.onClickOkButton = () => window.Hide(true);
-        window.Show(true);
+        ChatRulesWindow.Open();
     }
 
     public void OnClickPrivacyPolicyButton() => OpenLink(Config.TERMS_OF_USE_URL);
