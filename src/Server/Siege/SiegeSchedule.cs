@@ -8,8 +8,9 @@ internal static class SiegeSchedule
 {
     private static readonly DateTime Epoch = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    public static Rounds Of(Call call) =>
-        new(call.World.Options.Clock, Epoch, call.World.Options.SiegeWait, call.World.Options.SiegeFight, call.World.Options.SiegeRest);
+    public static Rounds Of(Call call) => Of(call.World.Options);
+
+    public static Rounds Of(ServerOptions options) => new(options.Clock, Epoch, options.SiegeWait, options.SiegeFight, options.SiegeRest);
 
     /// <summary>The siege open to clans at the request's moment: registering while it waits, attacking while it runs.</summary>
     public static OpenSiege Open(Call call)

@@ -312,7 +312,7 @@ internal static class Examples
         new("clans/owner/siege/join", async (server, player) =>
         {
             await Fill(server, player, server.Data.Siege.buildings[0].cost);
-            return [("siege_id", await SiegeIn(server, E_SiegeStatus.Wait)), ("building_id", 1), ("currency_type", Crystals)];
+            return [("siege_id", SiegeIn(server, E_SiegeStatus.Wait)), ("building_id", 1), ("currency_type", Crystals)];
         }) { Right = ClanRole.CoOwner, IsOfOwnClan = true },
         new("clans/members/siege/attack", async (server, player) =>
         {
@@ -367,19 +367,12 @@ internal static class Examples
     private static int CurrentEvent(TestServer server) => EventSchedule.At(server.Now).Id;
 
     /// <summary>The id of the siege that is in that phase now, once the clock has been moved on to it if need be.</summary>
-    private static async Task<int> SiegeIn(TestServer server, E_SiegeStatus status)
-    {
-        var rounds = new Rounds(server.Clock, new DateTime(2026, 1, 1), server.Options.SiegeWait, server.Options.SiegeFight,
-            server.Options.SiegeRest);
-        while (rounds.Current.Phase != (int)status)
-            server.Clock.Advance(rounds.Current.PhaseEnds - server.Now);
-        return await Task.FromResult((int)rounds.Current.Id);
-    }
+    private static int SiegeIn(TestServer server, E_SiegeStatus status) => (int)server.ToSiegePhase(status).Id;
 
     /// <summary>The player's clan registered for the first building, in a siege that has started.</summary>
     private static async Task<int> Registered(TestServer server, TestPlayer player)
     {
-        var siegeId = await SiegeIn(server, E_SiegeStatus.Start);
+        var siegeId = SiegeIn(server, E_SiegeStatus.Start);
         await server.InDatabase(db => db.Set<SiegeEntry>().Any(entry => entry.SiegeId == siegeId && entry.ClanId == ClanOf(db, player))
             ? null
             : db.Add(new SiegeEntry { SiegeId = siegeId, ClanId = ClanOf(db, player), BuildingId = 1, At = server.Now }));

@@ -55,8 +55,7 @@ public sealed partial class KillTests
             (await ClanCallers.Around(Server, await owner)).ClanId));
         var seats = await SeatPlayers(clanIds);
         var building = Server.Data.Siege.buildings[0];
-        var siege = new Rounds(Server.Clock, new DateTime(2026, 1, 1), Server.Options.SiegeWait, Server.Options.SiegeFight,
-            Server.Options.SiegeRest);
+        var siege = SiegeSchedule.Of(Server.Options);
 
         var chance = new Random(2);
         var round = await MoveOn(siege, building, E_SiegeStatus.Wait);

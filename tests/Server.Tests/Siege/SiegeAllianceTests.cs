@@ -104,7 +104,7 @@ public sealed class SiegeAllianceTests : ServerTest
         await invited.Owner.Post("clans/alliance/accept", ("alliance_id", allianceId)).Ok();
         await invited.Owner.Post("clans/alliance/leave").Ok();
 
-        ToPhase(E_SiegeStatus.End);
+        Server.ToSiegePhase(E_SiegeStatus.End);
         foreach (var (caller, path, fields) in locked.Where(call => !call.Path.EndsWith("dismiss", StringComparison.Ordinal)))
             Assert.NotEqual(StatusCode.SiegeRefused, (await caller.Post(path, fields)).Status);
         await a.Owner.Post("clans/alliance/owner/dismiss").Ok();
@@ -120,7 +120,7 @@ public sealed class SiegeAllianceTests : ServerTest
         await Server.InDatabase(db =>
             db.Add(new AllianceInvitation { AllianceId = allianceId, ClanId = fighting.ClanId, At = Server.Now }));
         await Server.InDatabase(db => db.Find<Treasury>(fighting.ClanId)!.Crystals = Config.allianceCreatePrice);
-        ToPhase(E_SiegeStatus.Start);
+        Server.ToSiegePhase(E_SiegeStatus.Start);
         await Player.Post("clans/alliance/create", ("name", "West")).Is(StatusCode.SiegeRefused);
         await Player.Post("clans/alliance/accept", ("alliance_id", allianceId)).Is(StatusCode.SiegeRefused);
 
@@ -140,13 +140,13 @@ public sealed class SiegeAllianceTests : ServerTest
         await Seat(b.ClanId, allianceId);
         var siegeId = await RegisteredInWait(a.ClanId, 1);
         await Server.InDatabase(db => db.Add(new SiegeEntry { SiegeId = siegeId, ClanId = b.ClanId, BuildingId = 2, At = Server.Now }));
-        ToPhase(E_SiegeStatus.Start);
+        Server.ToSiegePhase(E_SiegeStatus.Start);
         return (a, b, siegeId);
     }
 
     private async Task<int> RegisteredInWait(int clanId, int buildingId)
     {
-        ToPhase(E_SiegeStatus.Wait);
+        Server.ToSiegePhase(E_SiegeStatus.Wait);
         var id = (await Current(Player)).id;
         await Server.InDatabase(db => db.Add(new SiegeEntry { SiegeId = id, ClanId = clanId, BuildingId = buildingId, At = Server.Now }));
         return id;
@@ -170,15 +170,6 @@ public sealed class SiegeAllianceTests : ServerTest
     {
         var skillId = Server.Data.ClanSkills.Last(skill => skill.effectType == type).id;
         return Server.InDatabase(db => db.Add(new ClanSkillLevel { ClanId = clanId, SkillId = skillId, Level = level }));
-    }
-
-    private Rounds Schedule => new(Server.Clock, new DateTime(2026, 1, 1), Server.Options.SiegeWait, Server.Options.SiegeFight,
-        Server.Options.SiegeRest);
-
-    private void ToPhase(E_SiegeStatus status)
-    {
-        while (Schedule.Current.Phase != (int)status)
-            Server.Clock.Advance(Schedule.Current.PhaseEnds - Server.Now);
     }
 
     private static async Task<Response.Siege> Current(TestPlayer player) =>

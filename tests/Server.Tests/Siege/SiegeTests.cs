@@ -68,7 +68,7 @@ public sealed class SiegeTests : ServerTest
         var clan = await ClanCallers.Around(Server, Player);
         var id = await Registered(clan.ClanId, Content.buildings[0].id);
         await Attack(clan.Member, id, 100).Is(StatusCode.SiegeRefused);
-        ToPhase(E_SiegeStatus.Start);
+        Server.ToSiegePhase(E_SiegeStatus.Start);
         await Attack(clan.Stranger, id, 100).Is(StatusCode.SiegeRefused);
         await Attack(clan.OtherOwner, id, 100).Is(StatusCode.SiegeRefused);
         await Attack(clan.Member, id + 1, 100).Is(StatusCode.SiegeRefused);
@@ -107,7 +107,7 @@ public sealed class SiegeTests : ServerTest
     {
         var clan = await ClanCallers.Around(Server, Player);
         var id = await Registered(clan.ClanId, Content.buildings[0].id);
-        ToPhase(E_SiegeStatus.Start);
+        Server.ToSiegePhase(E_SiegeStatus.Start);
         var drop = await Attack(clan.Member, id, 321.5).Data<Response.DropReward>();
         var after = await clan.Member.Possessions();
 
@@ -128,7 +128,7 @@ public sealed class SiegeTests : ServerTest
     {
         var clan = await ClanCallers.Around(Server, Player);
         var id = await Registered(clan.ClanId, Content.buildings[0].id);
-        ToPhase(E_SiegeStatus.Start);
+        Server.ToSiegePhase(E_SiegeStatus.Start);
         var same = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Attack(clan.Member, id, 500)));
         Assert.All(same, reply => Assert.Equal(200, reply.Status));
         var different = await Task.WhenAll(Attack(Player, id, 1), Attack(Player, id, 2), Attack(Player, id, 3));
@@ -146,7 +146,7 @@ public sealed class SiegeTests : ServerTest
         var id = await Registered(clan.OtherClanId, building.id);
         await Registered(clan.ClanId, building.id);
         await Registered(third.ClanId, building.id);
-        ToPhase(E_SiegeStatus.Start);
+        Server.ToSiegePhase(E_SiegeStatus.Start);
         await Attack(clan.OtherOwner, id, minimum).Ok();
         await Attack(Player, id, minimum).Ok();
         await Attack(third.Owner, id, minimum - 1).Ok();
@@ -161,7 +161,7 @@ public sealed class SiegeTests : ServerTest
         Assert.Equal([Player.Id, clan.Member.Id, clan.CoOwner.Id], board.members.Select(row => row.id));
         Assert.Equal((minimum + 1d, clan.ClanId), (board.clan_damage.total_damage, board.clan_damage.alliance_damage.Single().id));
 
-        ToPhase(E_SiegeStatus.End);
+        Server.ToSiegePhase(E_SiegeStatus.End);
         var results = await Task.WhenAll(new[] { Player, clan.Member, clan.OtherOwner, third.Owner, clan.Stranger }
             .Select(player => player.Get("clans/members/siege/getResult").Data<Response.SiegeResultData>()));
         var stars = building.buildingInfo.stars;
@@ -202,16 +202,16 @@ public sealed class SiegeTests : ServerTest
         var minimum = building.buildingInfo.minDamageToCapture;
         var id = await Registered(clan.ClanId, building.id);
         await Registered(clan.OtherClanId, building.id);
-        ToPhase(E_SiegeStatus.Start);
+        Server.ToSiegePhase(E_SiegeStatus.Start);
         await Attack(clan.OtherOwner, id, minimum).Ok();
         await Attack(clan.Member, id, minimum).Ok();
-        ToPhase(E_SiegeStatus.End);
+        Server.ToSiegePhase(E_SiegeStatus.End);
         Assert.Equal(building.id, (await Player.Get("clans/members/getClan").Data<Response.ClansMembersGetClanData>()).clan.building_id);
 
         var next = await Registered(clan.OtherClanId, Content.buildings[1].id);
-        ToPhase(E_SiegeStatus.Start);
+        Server.ToSiegePhase(E_SiegeStatus.Start);
         Assert.Equal(building.id, (await Player.Get("clans/members/getClan").Data<Response.ClansMembersGetClanData>()).clan.building_id);
-        ToPhase(E_SiegeStatus.End);
+        Server.ToSiegePhase(E_SiegeStatus.End);
         var own = (await Player.Get("clans/members/getClan").Data<Response.ClansMembersGetClanData>()).clan;
         Assert.Equal((0, 0), (own.building_id, own.loser_buff));
         Assert.True(next > id);
@@ -224,7 +224,7 @@ public sealed class SiegeTests : ServerTest
         var applicant = await Server.NewPlayer();
         await Registered(clan.ClanId, Content.buildings[0].id);
         await applicant.Post("clans/pretenders/create", ("clan_id", clan.ClanId)).Ok();
-        ToPhase(E_SiegeStatus.Start);
+        Server.ToSiegePhase(E_SiegeStatus.Start);
         (TestPlayer Caller, string Path, (string, object)[] Fields)[] locked =
         [
             (clan.Member, "clans/members/exit", []), (Player, "clans/owner/members/kick", [("user_id", clan.Member.Id)]),
@@ -235,7 +235,7 @@ public sealed class SiegeTests : ServerTest
         foreach (var (caller, path, fields) in locked)
             await caller.Post(path, fields).Is(StatusCode.SiegeRefused);
 
-        ToPhase(E_SiegeStatus.End);
+        Server.ToSiegePhase(E_SiegeStatus.End);
         await clan.Member.Post("clans/members/exit").Ok();
         await Player.Post("clans/owner/pretenders/accept", ("user_id", applicant.Id)).Ok();
     }
@@ -247,10 +247,10 @@ public sealed class SiegeTests : ServerTest
         var applicant = await Server.NewPlayer();
         var id = await Registered(clan.ClanId, Content.buildings[0].id);
         await applicant.Post("clans/pretenders/create", ("clan_id", clan.ClanId)).Ok();
-        ToPhase(E_SiegeStatus.Start);
+        Server.ToSiegePhase(E_SiegeStatus.Start);
         await Attack(clan.Member, id, 1234).Ok();
 
-        ToPhase(E_SiegeStatus.End);
+        Server.ToSiegePhase(E_SiegeStatus.End);
         await clan.Member.Post("clans/members/exit").Ok();
         await Player.Post("clans/owner/pretenders/accept", ("user_id", applicant.Id)).Ok();
         var results = await Task.WhenAll(new[] { clan.Member, applicant, Player }
@@ -268,19 +268,9 @@ public sealed class SiegeTests : ServerTest
     private static async Task<Response.Siege> Current(TestPlayer player) =>
         (await player.Get("clans/members/siege/getCurrent").Data<Response.SiegeData>()).siege;
 
-    private Rounds Schedule => new(Server.Clock, new DateTime(2026, 1, 1), Server.Options.SiegeWait, Server.Options.SiegeFight,
-        Server.Options.SiegeRest);
-
-    /// <summary>Moves the clock on to the start of the next phase of that kind, unless it is in one.</summary>
-    private void ToPhase(E_SiegeStatus status)
-    {
-        while (Schedule.Current.Phase != (int)status)
-            Server.Clock.Advance(Schedule.Current.PhaseEnds - Server.Now);
-    }
-
     private async Task<Response.Siege> ToWait(TestPlayer member)
     {
-        ToPhase(E_SiegeStatus.Wait);
+        Server.ToSiegePhase(E_SiegeStatus.Wait);
         return await Current(member);
     }
 

@@ -145,6 +145,15 @@ internal sealed class TestServer : ITestServer, IDisposable
 
     public string Notices => string.Join('\n', notices);
 
+    /// <summary>Moves the clock on to the next start of a siege phase of that kind, unless one runs, and tells its round.</summary>
+    public Round ToSiegePhase(E_SiegeStatus status)
+    {
+        var rounds = SiegeSchedule.Of(Options);
+        while (rounds.Current.Phase != (int)status)
+            Clock.Advance(rounds.Current.PhaseEnds - Now);
+        return rounds.Current;
+    }
+
     /// <summary>Hands over the exceptions logged so far, which then no longer fail the test.</summary>
     public string TakeLog()
     {
