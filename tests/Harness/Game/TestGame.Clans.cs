@@ -32,6 +32,16 @@ public sealed partial class TestGame
         Settle();
     }
 
+    /// <summary>From the clan screen's card, buys a level of the skill in the leaders' panel, and tells the purchase's answer.</summary>
+    public string UpgradeClanSkill(int skillId)
+    {
+        OpenClanControl();
+        Click("UiClanControlPanel/UpgradeSkillsButton");
+        Click($"Skill_{skillId}/UpgradeButton");
+        AnswerMessage();
+        return AnswerMessage();
+    }
+
     /// <summary>Waits for the clan scene to start again after a change of structure.</summary>
     public void WaitForClanReload()
     {

@@ -162,10 +162,7 @@ public sealed class ChatJourneyTests : IDisposable
         SceneController.Instance.LoadScene(Config.SCENE_DUNGEON_MENU_PATH);
         ada.RunUntil(() => ada.Scene == Config.SCENE_DUNGEON_MENU_PATH && !SceneController.Instance.IsLoad);
         Assert.False(ChatController.Instance.IsFrozen);
-        Assert.Equal((1f, false), (Time.Scale, TimeManager.Instance.IsPause));
-        var polls = ada.Network.Count("messages/getList");
-        ada.AwaitPoll();
-        Assert.True(ada.Network.Count("messages/getList") > polls);
+        AssertPlaysAndPolls(ada);
     }
 
     [Fact]
@@ -183,10 +180,7 @@ public sealed class ChatJourneyTests : IDisposable
         ada.Network.IsDown = false;
         ada.Click("MessageWindow/OkButton");
         ada.RunUntil(() => !ChatController.Instance.IsPolling);
-        Assert.Equal((1f, false), (Time.Scale, TimeManager.Instance.IsPause));
-        var polls = ada.Network.Count("messages/getList");
-        ada.AwaitPoll();
-        Assert.True(ada.Network.Count("messages/getList") > polls);
+        AssertPlaysAndPolls(ada);
     }
 
     [Fact]
@@ -314,6 +308,15 @@ public sealed class ChatJourneyTests : IDisposable
         game.Rename(name);
         game.Restart();
         return game;
+    }
+
+    /// <summary>The game runs, unpaused, and the chat's poll goes out again.</summary>
+    private static void AssertPlaysAndPolls(TestGame game)
+    {
+        Assert.Equal((1f, false), (Time.Scale, TimeManager.Instance.IsPause));
+        var polls = game.Network.Count("messages/getList");
+        game.AwaitPoll();
+        Assert.True(game.Network.Count("messages/getList") > polls);
     }
 
     private async Task<TestPlayer> Owner(string clan)

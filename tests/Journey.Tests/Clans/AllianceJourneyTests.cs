@@ -180,11 +180,7 @@ public sealed class AllianceJourneyTests : IDisposable
         var before = Data.HeroData.Damage;
         ada.OpenClanScene();
 
-        ada.OpenClanControl();
-        ada.Click("UiClanControlPanel/UpgradeSkillsButton");
-        ada.Click($"Skill_{skill.id}/UpgradeButton");
-        ada.AnswerMessage();
-        Assert.Equal(Localization.Get("msg_clan_skill_upgrade_success"), ada.AnswerMessage());
+        Assert.Equal(Localization.Get("msg_clan_skill_upgrade_success"), ada.UpgradeClanSkill(skill.id));
         Assert.Equal(7, ClanManager.Instance.ClanMember!.total_rubies);
         Assert.Equal(Localization.Format("clan_skill_level", 1), Text($"Skill_{skill.id}/Level"));
 

@@ -223,11 +223,7 @@ public sealed class ClanDungeonJourneyTests : IDisposable
         var clanPoints = ada.ClanPointsOf(clanId);
         Assert.True(clanPoints >= skill.costClanPoints + 1);
         ada.OpenClanScene();
-        ada.OpenClanControl();
-        ada.Click("UiClanControlPanel/UpgradeSkillsButton");
-        ada.Click($"Skill_{skill.id}/UpgradeButton");
-        ada.AnswerMessage();
-        Assert.Equal(Localization.Get("msg_clan_skill_upgrade_success"), ada.AnswerMessage());
+        Assert.Equal(Localization.Get("msg_clan_skill_upgrade_success"), ada.UpgradeClanSkill(skill.id));
         Assert.Equal(Localization.Format("clan_skill_level", 1), Text($"Skill_{skill.id}/Level"));
         Assert.Equal(clanPoints - skill.costClanPoints, ada.ClanPointsOf(clanId));
     }
