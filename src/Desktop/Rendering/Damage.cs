@@ -166,15 +166,13 @@ public sealed class Damage : IQuadSink<object>
 
     /// <summary>A plain quad of one translucent black, which darkens what lies under it by its opacity alone.</summary>
     private bool IsShade(object texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
-        texture == Plain && a.Color == b.Color && a.Color == c.Color && a.Color == d.Color
-        && (a.Color & 0xFFFFFF) == 0 && a.Color >> 24 is > 0 and < 0xFF;
+        texture == Plain && QuadShape.IsOneColour(a, b, c, d) && (a.Color & 0xFFFFFF) == 0 && a.Color >> 24 is > 0 and < 0xFF;
 
     /// <summary>The cells that an upright quad covers whole.</summary>
     private (int Left, int Top, int Right, int Bottom) Whole(Rect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var (from, to) = (Vector2.Min(a.Position, c.Position), Vector2.Max(a.Position, c.Position));
-        if (!(b.Position == new Vector2(c.Position.X, a.Position.Y) && d.Position == new Vector2(a.Position.X, c.Position.Y)
-            || b.Position == new Vector2(a.Position.X, c.Position.Y) && d.Position == new Vector2(c.Position.X, a.Position.Y)))
+        if (!QuadShape.IsUpright(a, b, c, d) && !QuadShape.IsUpright(a, d, c, b))
             return default;
         return CellsWithin(Rect.Between(from, to).Intersect(clip).Intersect(new Rect(Vector2.Zero, size)));
     }
@@ -191,8 +189,7 @@ public sealed class Damage : IQuadSink<object>
             return default;
         var (from, to) = (a.Position, c.Position);
         var (fromUv, toUv) = (a.Uv, c.Uv);
-        if (b.Position != new Vector2(to.X, from.Y) || d.Position != new Vector2(from.X, to.Y) || from.X == to.X || from.Y == to.Y
-            || b.Uv != new Vector2(toUv.X, fromUv.Y) || d.Uv != new Vector2(fromUv.X, toUv.Y) || fromUv.X == toUv.X || fromUv.Y == toUv.Y)
+        if (!QuadShape.IsUprightWithTexture(a, b, c, d) || from.X == to.X || from.Y == to.Y || fromUv.X == toUv.X || fromUv.Y == toUv.Y)
             return default;
 
         var opaque = Opacity.OpaqueWithin(texture, Rect.Between(fromUv, toUv), Vector2.Abs(to - from));

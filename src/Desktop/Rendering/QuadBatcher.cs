@@ -59,7 +59,7 @@ public sealed class QuadBatcher<TTexture> : IQuadSink<TTexture> where TTexture :
         }
 
         // Most quads are upright rectangles of one colour, which the clip leaves as rectangles: each corner moves into it.
-        if (IsUpright(a, b, c, d))
+        if (QuadShape.IsOneColour(a, b, c, d) && QuadShape.IsUprightWithTexture(a, b, c, d))
         {
             batch.Add(Within(a, a, c, visibleMin, visibleMax), Within(b, a, c, visibleMin, visibleMax),
                 Within(c, a, c, visibleMin, visibleMax), Within(d, a, c, visibleMin, visibleMax));
@@ -72,11 +72,6 @@ public sealed class QuadBatcher<TTexture> : IQuadSink<TTexture> where TTexture :
         for (var i = 1; i + 1 < corners; i += 2)
             batch.Add(polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, corners - 1)]);
     }
-
-    private static bool IsUpright(in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
-        a.Color == b.Color && a.Color == c.Color && a.Color == d.Color
-        && b.Position == new Vector2(c.Position.X, a.Position.Y) && d.Position == new Vector2(a.Position.X, c.Position.Y)
-        && b.Uv == new Vector2(c.Uv.X, a.Uv.Y) && d.Uv == new Vector2(a.Uv.X, c.Uv.Y);
 
     /// <summary>A corner of the upright quad from a to c moved into the box, its texture coordinates with it.</summary>
     private static Vertex Within(in Vertex corner, in Vertex a, in Vertex c, Vector2 min, Vector2 max)
