@@ -16,6 +16,12 @@ public sealed class SiegeScreens : IScreens
             OpenMap(game);
             OpenBuilding(game, 3);
         }),
+        new("siege-building-history", game =>
+        {
+            OpenMap(game);
+            OpenBuilding(game, 3);
+            game.Click("BuildingInfoWindow/Lists/TabButtons/TabButton_1");
+        }),
         new("siege-join", game =>
         {
             OpenMap(game);
