@@ -28,4 +28,40 @@ public sealed class OpaqueBlocksTests
         var inTexels = opaque.IsEmpty ? "" : $"{opaque.X * Size},{opaque.Y * Size} {opaque.Width * Size}x{opaque.Height * Size}";
         Assert.True(expected == inTexels, $"{region}: {inTexels}");
     }
+
+    [Fact]
+    public void A_page_loaded_again_or_kept_through_a_scene_switch_has_room_for_its_regions_ahead()
+    {
+        const int Size = 64;
+        var texels = Enumerable.Repeat(0xFF102030u, Size * Size).ToArray();
+        var regions = Enumerable.Range(0, 60).Select(i => new Rect(i % 8 / 8f, i / 8 / 8f, 1 / 8f, 1 / 8f)).ToArray();
+        OpaqueBlocks Page(int room = 0)
+        {
+            var blocks = new OpaqueBlocks(Size, Size, room);
+            blocks.Add(0, 0, Size, Size, texels);
+            return blocks;
+        }
+
+        long Asking(OpaqueBlocks blocks, Rect[] asked)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var uv in asked)
+                blocks.OpaqueWithin(uv, new Vector2(8));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // Twice, as the first round's code allocates now and then as it is compiled.
+        var allocated = new long[3];
+        for (var round = 0; round < 2; round++)
+        {
+            var first = Page();
+            allocated[0] = Asking(first, regions[..30]);
+            allocated[1] = Asking(Page(first.Room), regions);
+            first.MakeRoom();
+            allocated[2] = Asking(first, regions);
+        }
+
+        Assert.True(allocated[0] > 0);
+        Assert.Equal([0, 0], allocated[1..]);
+    }
 }
