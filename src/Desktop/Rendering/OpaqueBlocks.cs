@@ -7,6 +7,9 @@ public sealed class OpaqueBlocks
 
     private const int MostKnown = 4096;
 
+    /// <summary>A page that was never asked about before has room for a few regions, as most pages are asked about a few dozen.</summary>
+    private const int LeastRoom = 64;
+
     private readonly ulong[] bits;
     private readonly Dictionary<(Rect Uv, int Level), Rect> known;
     private readonly int columns;
@@ -20,7 +23,7 @@ public sealed class OpaqueBlocks
         (columns, rows) = ((width + BlockSize - 1) / BlockSize, (height + BlockSize - 1) / BlockSize);
         bits = new ulong[(columns * rows + 63) / 64];
         Array.Fill(bits, ulong.MaxValue);
-        known = new(Math.Clamp(room, 0, MostKnown));
+        known = new(Math.Clamp(room, LeastRoom, MostKnown));
     }
 
     public int Width { get; }
