@@ -28,4 +28,42 @@ public sealed class OpaqueBlocksTests
         var inTexels = opaque.IsEmpty ? "" : $"{opaque.X * Size},{opaque.Y * Size} {opaque.Width * Size}x{opaque.Height * Size}";
         Assert.True(expected == inTexels, $"{region}: {inTexels}");
     }
+
+    [Fact]
+    public void A_page_has_room_for_its_regions_ahead_a_few_at_first_and_all_it_knew_when_loaded_again_or_kept()
+    {
+        const int Size = 64;
+        var texels = Enumerable.Repeat(0xFF102030u, Size * Size).ToArray();
+        var regions = Enumerable.Range(0, 160).Select(i => new Rect(i % 16 / 16f, i / 16 / 16f, 1 / 16f, 1 / 16f)).ToArray();
+        OpaqueBlocks Page(int room = 0)
+        {
+            var blocks = new OpaqueBlocks(Size, Size, room);
+            blocks.Add(0, 0, Size, Size, texels);
+            return blocks;
+        }
+
+        long Asking(OpaqueBlocks blocks, Rect[] asked)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var uv in asked)
+                blocks.OpaqueWithin(uv, new Vector2(8));
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // Twice, as the first round's code allocates now and then as it is compiled.
+        var allocated = new long[4];
+        for (var round = 0; round < 2; round++)
+        {
+            var first = Page();
+            allocated[0] = Asking(first, regions[..60]);
+            allocated[1] = Asking(first, regions[60..100]);
+            allocated[2] = Asking(Page(first.Room), regions);
+            first.MakeRoom();
+            allocated[3] = Asking(first, regions);
+        }
+
+        Assert.Equal(0, allocated[0]);
+        Assert.True(allocated[1] > 0);
+        Assert.Equal([0, 0], allocated[2..]);
+    }
 }

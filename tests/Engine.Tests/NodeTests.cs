@@ -43,6 +43,24 @@ public sealed class NodeTests : EngineTest
     }
 
     [Fact]
+    public void A_text_in_the_world_made_ahead_shows_its_first_lines_without_allocating()
+    {
+        const string Text = "12.5 million\nand 3";
+        var list = new DrawList();
+        var warm = Scene.Add(new TextActor(Plain, Text));
+        Frames(1);
+        Runtime.Draw(list);
+        warm.Active = false;
+        var ahead = Scene.Add(new TextActor(Plain, Text));
+        Frames(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Runtime.Draw(list);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, list.Commands.ToArray().Count(command => command.IsText && ReferenceEquals(command.Run.Text, ahead.Text)));
+    }
+
+    [Fact]
     public void A_path_may_skip_containers_and_prefers_what_is_shown()
     {
         var list = Scene.Add(

@@ -7,21 +7,37 @@ public sealed class OpaqueBlocks
 
     private const int MostKnown = 4096;
 
+    /// <summary>A page that was never asked about before has room for a few regions, as most pages are asked about a few dozen.</summary>
+    private const int LeastRoom = 64;
+
     private readonly ulong[] bits;
-    private readonly Dictionary<(Rect Uv, int Level), Rect> known = [];
+    private readonly Dictionary<(Rect Uv, int Level), Rect> known;
     private readonly int columns;
     private readonly int rows;
+    private int mostKnownAtOnce;
 
-    public OpaqueBlocks(int width, int height)
+    /// <param name="room">How many regions it has room for from the start, such as <see cref="Room"/> of the page's last loading.</param>
+    public OpaqueBlocks(int width, int height, int room = 0)
     {
         (Width, Height) = (width, height);
         (columns, rows) = ((width + BlockSize - 1) / BlockSize, (height + BlockSize - 1) / BlockSize);
         bits = new ulong[(columns * rows + 63) / 64];
         Array.Fill(bits, ulong.MaxValue);
+        known = new(Math.Clamp(room, LeastRoom, MostKnown));
     }
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>
+    /// Room for twice the most regions that it has known at once, which is what the table would grow to next. A new table grows as
+    /// regions are first asked about, a few times in a fight's first seconds (up to 22 KB at once), in frames that may change nothing
+    /// else; so a page that is loaded again starts with this room, and one that stays makes it at a scene switch.
+    /// </summary>
+    public int Room => Math.Min(2 * mostKnownAtOnce, MostKnown);
+
+    /// <summary>Makes <see cref="Room"/> now, in a frame that allocates anyway.</summary>
+    public void MakeRoom() => known.EnsureCapacity(Room);
 
     /// <summary>Takes a band of texels of the full-size level, packed with alpha in the top byte, as it is read.</summary>
     public void Add(int left, int top, int width, int height, ReadOnlySpan<uint> texels)
@@ -64,6 +80,7 @@ public sealed class OpaqueBlocks
             known.Clear();
         opaque = Find(uv, level == 0 ? 2 : 4 << level);
         known.Add((uv, level), opaque);
+        mostKnownAtOnce = Math.Max(mostKnownAtOnce, known.Count);
         return opaque;
     }
 

@@ -10,6 +10,12 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
 
     private readonly Dictionary<AtlasPage, Entry> entries = [];
     private readonly HashSet<AtlasPage> dropping = [];
+
+    /// <summary>
+    /// The room for the regions that the quads of a page let go of asked about, which it has again when it is loaded again. The game's
+    /// bundles hold about a hundred pages, so this has room for them all from the start.
+    /// </summary>
+    private readonly Dictionary<(string Bundle, string File), int> rooms = new(128);
     private long frame;
     private bool isReleaseDue;
 
@@ -29,9 +35,8 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
         {
             if (entries.GetValueOrDefault(page) is { } entry && entry.LastFrame < frame)
             {
-                entry.Texture.Dispose();
+                Drop(page, entry);
                 entries.Remove(page);
-                Released++;
             }
         }
 
@@ -40,6 +45,10 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
         {
             ReleaseOlderThan(frame, keepHeld: false);
             firstHeldFrame = frame;
+
+            // A scene switch allocates plenty anyway; the pages that stay make their room for the new scene's regions then.
+            foreach (var entry in entries.Values)
+                entry.Blocks.MakeRoom();
         }
         else if (frame % IdleFrames == 0)
         {
@@ -73,10 +82,7 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
         if (entry?.IsReduced != IsReduced && !page.Bundle.IsDisposed)
         {
             if (entry is not null)
-            {
-                entry.Texture.Dispose();
-                Released++;
-            }
+                Drop(page, entry);
 
             entries[page] = entry = new Entry(Load(page), IsReduced);
         }
@@ -90,7 +96,7 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     {
         var (width, height) = PageReader.SizeOf(page, IsReduced);
         var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
-        var opaque = new OpaqueBlocks(width, height);
+        var opaque = new OpaqueBlocks(width, height, rooms.GetValueOrDefault((page.Bundle.Name, page.File)));
         reader.Read(page, IsReduced, band =>
         {
             texture.SetData(band.Level, band.Area, band.Texels, 0, band.Length);
@@ -107,14 +113,23 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
         {
             if (entry.LastFrame >= oldest || (keepHeld && entry.PreparedFrame >= firstHeldFrame))
                 continue;
-            entry.Texture.Dispose();
+            Drop(page, entry);
             entries.Remove(page);
-            Released++;
         }
+    }
+
+    private void Drop(AtlasPage page, Entry entry)
+    {
+        var key = (page.Bundle.Name, page.File);
+        rooms[key] = Math.Max(rooms.GetValueOrDefault(key), entry.Blocks.Room);
+        entry.Texture.Dispose();
+        Released++;
     }
 
     private sealed record Entry(Texture2D Texture, bool IsReduced)
     {
+        public OpaqueBlocks Blocks => (OpaqueBlocks)Texture.Tag;
+
         public long LastFrame { get; set; }
         public long PreparedFrame { get; set; } = -1;
     }

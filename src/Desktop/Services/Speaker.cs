@@ -8,6 +8,12 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
     private const int MostEffectsAtOnce = 24;
     private const float LongestEffectSeconds = 3;
 
+    /// <summary>
+    /// An effect often starts again before it has ended, as when a supporter strikes again soon: it has a second player from the start,
+    /// as one made then would allocate in a frame that may change nothing else.
+    /// </summary>
+    private const int PlayersPerEffect = 2;
+
     private readonly Dictionary<int, float> volumes = [];
     private readonly Dictionary<int, MusicStream> tracks = [];
     private readonly Dictionary<(string Bundle, string Clip), SoundEffect> effects = [];
@@ -100,7 +106,8 @@ public sealed class Speaker(ILog log) : ISpeaker, IDisposable
             if (effects.ContainsKey(KeyOf(clip)) || (clip != first && clip.Seconds > LongestEffectSeconds))
                 continue;
             var sound = effects[KeyOf(clip)] = WavFile.Parse(clip.ReadWav()).ToSound();
-            voices.Add((channel, sound, sound.CreateInstance()));
+            for (var i = 0; i < PlayersPerEffect; i++)
+                voices.Add((channel, sound, sound.CreateInstance()));
         }
     }
 

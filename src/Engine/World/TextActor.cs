@@ -3,7 +3,10 @@ namespace Morwick.Engine;
 /// <summary>Text in the world, centred on its position.</summary>
 public class TextActor(TextStyle style, string text = "") : Actor
 {
-    private readonly TextLayout layout = new();
+    // Room for a few lines, made with it, so that one made ahead, as a pool's are, shows its first text without allocating.
+    private const int ReservedLines = 4;
+
+    private readonly TextLayout layout = NewLayout();
 
     public string Text { get; set; } = text;
     public TextStyle Style { get; set; } = style;
@@ -11,6 +14,13 @@ public class TextActor(TextStyle style, string text = "") : Actor
 
     /// <summary>The width in pixels at which it wraps.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    private static TextLayout NewLayout()
+    {
+        var made = new TextLayout();
+        made.Reserve(ReservedLines);
+        return made;
+    }
 
     protected override void Draw(DrawList list, in DrawState state)
     {

@@ -78,6 +78,28 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void An_item_waits_its_time_of_play_and_the_wait_ends_without_allocating()
+    {
+        Deal(E_QuestType.LargeCollectLocks, 5);
+        game.FrameSeconds = 0.1f;
+        game.Run(1);
+        game.Minimise(TimeSpan.FromMinutes(10));
+        Assert.False(Quests.IsQuestItemDrop);
+
+        var (played, endAllocated) = (1.0, 0L);
+        while (!Quests.IsQuestItemDrop && played < 60)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frame();
+            played += game.FrameSeconds;
+            endAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.InRange(played, GameConfig.Instance.minQuestDropItemTime, GameConfig.Instance.maxQuestDropItemTime + 0.5);
+        Assert.Equal(0, endAllocated);
+    }
+
+    [Fact]
     public void An_item_stops_dropping_once_no_open_quest_gathers_it()
     {
         Quests.SetDailyQuests(

@@ -1,6 +1,9 @@
 namespace Morwick.Tests;
 
-/// <summary>The siege's enemies die under the taps and come again, from the scene's pool, without allocating as they go and come.</summary>
+/// <summary>
+/// The siege's enemies die under the taps and come again, from the scene's pool, without allocating as they go and come; the numbers
+/// that the hits fly are made ahead too.
+/// </summary>
 public sealed class SiegeFightFrameTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start();
@@ -38,5 +41,28 @@ public sealed class SiegeFightFrameTests : IDisposable
 
         Assert.Equal(6, kills);
         Assert.Equal(0, busyFrames);
+    }
+
+    [Fact]
+    public void The_numbers_of_the_busiest_seconds_rise_from_texts_made_as_the_scene_showed()
+    {
+        SiegeScreens.ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
+        game.Click("SiegeButton");
+        var attack = SiegeScreens.StartAttack(game);
+        var point = Camera.Main.WorldToCanvas(GameConfig.Instance.enemyPosition);
+        int Made() => SceneManager.Current.Root.Descendants<TextFly>().Count();
+        var made = Made();
+
+        // As fast as a finger can: every second is topped up to the cap, all at once, while the last one's numbers still rise.
+        for (var frame = 0; frame < 600 && attack.IsRunning; frame++)
+        {
+            if (frame % 2 == 0)
+                game.Press(point);
+            else
+                game.Hover(point);
+        }
+
+        Assert.True(GameSettings.FlyingTextPopUp);
+        Assert.Equal(made, Made());
     }
 }

@@ -5,12 +5,15 @@ public sealed partial class QuestManager
     private const float TutorialDropSpeed = 3;
 
     private readonly List<int> availableItems = [];
-    private Timer? droppableItemTimer;
+
+    // When the next item may drop, on the game's real-time clock. A timer that ran out would let go of the clock's events as it
+    // ended, which allocates, in a frame that may change nothing else, such as one of a clan's attack.
+    private double? itemDueTime;
 
     /// <summary>The items that ordinary enemies may drop: one entry for each daily quest that gathers one.</summary>
     public List<int> DroppableItems { get; } = [];
 
-    public bool IsQuestItemDrop => DroppableItems.Count > 0 && droppableItemTimer is { IsCounting: false };
+    public bool IsQuestItemDrop => DroppableItems.Count > 0 && Time.UnscaledElapsed >= itemDueTime;
 
     public int GetItemByQuest(Quest quest) => quest.questType.Item;
 
@@ -27,8 +30,7 @@ public sealed partial class QuestManager
     public void StartDropItemTimer()
     {
         var seconds = Chance.Range(GameConfig.Instance.minQuestDropItemTime, GameConfig.Instance.maxQuestDropItemTime);
-        droppableItemTimer?.Stop();
-        droppableItemTimer = new Timer(IsTutorialComplete ? seconds : seconds / TutorialDropSpeed);
+        itemDueTime = Time.UnscaledElapsed + (IsTutorialComplete ? seconds : seconds / TutorialDropSpeed);
     }
 
     private QuestItem? GetItem(Quest quest) =>
@@ -43,7 +45,7 @@ public sealed partial class QuestManager
         Log.Debug("Add item from " + quest.questType);
         DroppableItems.Add(GetItemByQuest(quest));
         GetItem(quest)?.Count = (int)quest.CurrentValue;
-        if (droppableItemTimer is not { IsCounting: true })
+        if (!(itemDueTime > Time.UnscaledElapsed))
             StartDropItemTimer();
     }
 
@@ -56,9 +58,6 @@ public sealed partial class QuestManager
         else
             DroppableItems.RemoveAll(entry => entry == item);
         if (DroppableItems.Count == 0)
-        {
-            droppableItemTimer?.Stop();
-            droppableItemTimer = null;
-        }
+            itemDueTime = null;
     }
 }

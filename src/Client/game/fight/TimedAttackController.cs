@@ -123,6 +123,9 @@ public abstract class TimedAttackController(Battlefield battlefield, UiAttackHud
     /// <summary>Call from the scene's start, after the fight is built: the clock starts when the preloader has uncovered the scene.</summary>
     protected void PrepareAttack()
     {
+        // A hit's number rises for about a second, and no second counts more than the cap's hits: two seconds' worth may be in the
+        // air at once, and would otherwise be made as the first busy second comes, in frames that may change no other number.
+        Battlefield.Texts.Reserve(2 * (GameConfig.Instance.tapAttackMax + 1));
         hud.SetScore(0, 0);
         hud.SetTime(AttackDuration);
         ChatController.Instance.Init();

@@ -31,6 +31,9 @@ public sealed class FlyingTexts : Component
 
     private static GameConfig Config => GameConfig.Instance;
 
+    /// <summary>Makes texts ahead until this many are made, so that a busy moment later finds them ready.</summary>
+    public void Reserve(int count) => pool.Reserve(count);
+
     public TextFly ShowDigit(string text, Vector2 from, Color color, bool isScatter, FlyStyle? style = null)
     {
         var fly = pool.Spawn();
