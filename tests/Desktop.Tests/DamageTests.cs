@@ -62,6 +62,23 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void A_quad_settles_while_quads_before_it_come_and_go()
+    {
+        var figure = ("figure", new Rect(64, 32, 16, 16), uint.MaxValue);
+        var offScreen = ("spark", new Rect(-40, 4, 4, 4), uint.MaxValue);
+        damage.Invalidate();
+        for (var frame = 0; frame < Damage.SettlingFrames; frame++)
+        {
+            var sparks = Enumerable.Repeat(("spark", new Rect(4, 4, 4, 4), (uint)frame), frame % 3);
+            Frame([Sky, .. sparks, .. frame % 2 == 0 ? [offScreen] : Array.Empty<(string, Rect, uint)>(), figure]);
+        }
+
+        Assert.Equal("0,0 16x16", Frame(Sky, figure));
+        Assert.Equal("64,32 32x16 from 1", Parts(Frame(Sky, figure with { Item2 = new Rect(64.5f, 32, 16, 16) })));
+        Assert.Equal("64,32 16x16 before 1", Backdrop());
+    }
+
+    [Fact]
     public void A_changing_quad_has_everything_over_it_painted_again_in_its_cells_only()
     {
         var spark = ("spark", new Rect(4, 4, 4, 4), uint.MaxValue);
