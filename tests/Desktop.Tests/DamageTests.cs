@@ -102,6 +102,20 @@ public sealed class DamageTests
         Assert.True(Frame(Sky, Coin, cover) == expected, wall);
     }
 
+    [Fact]
+    public void A_wall_that_has_settled_is_the_backdrop_of_what_moves_over_it()
+    {
+        var wall = ("wall", new Rect(0, 0, 64, 48), uint.MaxValue);
+        damage.Invalidate();
+        for (var frame = 0; frame <= Damage.SettlingFrames; frame++)
+            Frame(Sky, wall, Coin);
+
+        Assert.Equal("16,16 16x16 from 2", Parts(Frame(Sky, wall, Coin with { Item2 = new Rect(20.25f, 20, 10, 10) })));
+        Assert.Equal("16,16 16x16 before 2", Backdrop());
+        Assert.Equal("0,0 64x48 from 1", Parts(Frame(Sky, wall with { Item3 = 0xFFFFFFFE }, Coin)));
+        Assert.Equal("0,0 64x48 before 1", Backdrop());
+    }
+
     [Theory]
     [InlineData("a black shade over the screen", 0, 0x80000000u, "64,32 32x16 under 2 at 128")]
     [InlineData("a shade of a colour", 0, 0x80101010u, "64,32 32x16 under none")]

@@ -144,25 +144,46 @@ public sealed class Damage : IQuadSink<object>
         var shade = IsShade(texture, a, b, c, d) ? Whole(clip, a, b, c, d) : default;
         for (var row = top; row < bottom; row++)
         {
-            for (var column = left; column < right; column++)
+            var (from, to) = row >= covered.Top && row < covered.Bottom
+                ? (Math.Clamp(covered.Left, left, right), Math.Clamp(covered.Right, left, right))
+                : (right, right);
+            if (from >= to)
             {
-                var cell = row * columns + column;
-                if (row >= covered.Top && row < covered.Bottom && column >= covered.Left && column < covered.Right)
-                    (digests[cell], backdropDigests[cell], firstMoving[cell], shades[cell]) = (0, 0, NoneMoving, NoneMoving);
-                digests[cell] = (digests[cell] ^ digest) * Prime + 1;
-                if (firstMoving[cell] != NoneMoving)
-                {
-                    if (shades[cell] == NoneMoving
-                        && row >= shade.Top && row < shade.Bottom && column >= shade.Left && column < shade.Right)
-                        (shades[cell], shadeAlphas[cell]) = (index, (byte)(a.Color >> 24));
-                    continue;
-                }
-
-                if (isSettled)
-                    backdropDigests[cell] = (backdropDigests[cell] ^ digest) * Prime + 1;
-                else
-                    firstMoving[cell] = index;
+                Paint(row, left, right, index, digest, isSettled, shade, (byte)(a.Color >> 24));
+                continue;
             }
+
+            Paint(row, left, from, index, digest, isSettled, shade, (byte)(a.Color >> 24));
+
+            // The cells that the quad covers whole hold nothing but it, alike, from the start.
+            var (start, count) = (row * columns + from, to - from);
+            digests.AsSpan(start, count).Fill(digest * Prime + 1);
+            shades.AsSpan(start, count).Fill(NoneMoving);
+            backdropDigests.AsSpan(start, count).Fill(isSettled ? digest * Prime + 1 : 0);
+            firstMoving.AsSpan(start, count).Fill(isSettled ? NoneMoving : index);
+            Paint(row, to, right, index, digest, isSettled, shade, (byte)(a.Color >> 24));
+        }
+    }
+
+    /// <summary>Adds the quad to a row's cells that it doesn't cover whole.</summary>
+    private void Paint(int row, int left, int right, int index, ulong digest, bool isSettled, (int Left, int Top, int Right, int Bottom) shade, byte alpha)
+    {
+        for (var column = left; column < right; column++)
+        {
+            var cell = row * columns + column;
+            digests[cell] = (digests[cell] ^ digest) * Prime + 1;
+            if (firstMoving[cell] != NoneMoving)
+            {
+                if (shades[cell] == NoneMoving
+                    && row >= shade.Top && row < shade.Bottom && column >= shade.Left && column < shade.Right)
+                    (shades[cell], shadeAlphas[cell]) = (index, alpha);
+                continue;
+            }
+
+            if (isSettled)
+                backdropDigests[cell] = (backdropDigests[cell] ^ digest) * Prime + 1;
+            else
+                firstMoving[cell] = index;
         }
     }
 
