@@ -166,7 +166,8 @@ public sealed class Damage : IQuadSink<object>
     }
 
     /// <summary>Adds the quad to a row's cells that it doesn't cover whole.</summary>
-    private void Paint(int row, int left, int right, int index, ulong digest, bool isSettled, (int Left, int Top, int Right, int Bottom) shade, byte alpha)
+    private void Paint(
+        int row, int left, int right, int index, ulong digest, bool isSettled, (int Left, int Top, int Right, int Bottom) shade, byte alpha)
     {
         for (var column = left; column < right; column++)
         {
