@@ -62,6 +62,23 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void A_quad_settles_while_quads_before_it_come_and_go()
+    {
+        var figure = ("figure", new Rect(64, 32, 16, 16), uint.MaxValue);
+        var offScreen = ("spark", new Rect(-40, 4, 4, 4), uint.MaxValue);
+        damage.Invalidate();
+        for (var frame = 0; frame < Damage.SettlingFrames; frame++)
+        {
+            var sparks = Enumerable.Repeat(("spark", new Rect(4, 4, 4, 4), (uint)frame), frame % 3);
+            Frame([Sky, .. sparks, .. frame % 2 == 0 ? [offScreen] : Array.Empty<(string, Rect, uint)>(), figure]);
+        }
+
+        Assert.Equal("0,0 16x16", Frame(Sky, figure));
+        Assert.Equal("64,32 32x16 from 1", Parts(Frame(Sky, figure with { Item2 = new Rect(64.5f, 32, 16, 16) })));
+        Assert.Equal("64,32 16x16 before 1", Backdrop());
+    }
+
+    [Fact]
     public void A_changing_quad_has_everything_over_it_painted_again_in_its_cells_only()
     {
         var spark = ("spark", new Rect(4, 4, 4, 4), uint.MaxValue);
@@ -83,6 +100,20 @@ public sealed class DamageTests
         Frame(Sky, Coin, cover);
         Assert.Equal(expected, Frame(Sky, Coin with { Item2 = new Rect(20.25f, 20, 10, 10) }, cover));
         Assert.True(Frame(Sky, Coin, cover) == expected, wall);
+    }
+
+    [Fact]
+    public void A_wall_that_has_settled_is_the_backdrop_of_what_moves_over_it()
+    {
+        var wall = ("wall", new Rect(0, 0, 64, 48), uint.MaxValue);
+        damage.Invalidate();
+        for (var frame = 0; frame <= Damage.SettlingFrames; frame++)
+            Frame(Sky, wall, Coin);
+
+        Assert.Equal("16,16 16x16 from 2", Parts(Frame(Sky, wall, Coin with { Item2 = new Rect(20.25f, 20, 10, 10) })));
+        Assert.Equal("16,16 16x16 before 2", Backdrop());
+        Assert.Equal("0,0 64x48 from 1", Parts(Frame(Sky, wall with { Item3 = 0xFFFFFFFE }, Coin)));
+        Assert.Equal("0,0 64x48 before 1", Backdrop());
     }
 
     [Theory]

@@ -1,63 +1,71 @@
 namespace Morwick.Desktop;
 
-/// <summary>For each quad of a frame, by its digest, for how many frames before it was painted alike. Reuses its room.</summary>
+/// <summary>
+/// For each quad of a frame, by its digest, for how many frames before it was painted alike, and where the first of them was painted.
+/// Reuses its room; a slot holds all of it, so that a look-up reads one place.
+/// </summary>
 internal sealed class AgeTable
 {
-    private ulong[] keys = new ulong[1 << 14];
-    private int[] values = new int[1 << 14];
+    // Room for a busy frame's quads at half of the slots.
+    private Slot[] slots = new Slot[1 << 13];
     private int count;
 
     public void Clear()
     {
-        Array.Clear(keys);
+        Array.Clear(slots);
         count = 0;
     }
 
-    /// <summary>Gives -1 for a quad that the frame didn't paint.</summary>
-    public int AgeOf(ulong digest)
+    /// <summary>Gives -1 for a quad that the frame didn't paint, else its age and the place of the first such in the frame.</summary>
+    public int AgeOf(ulong digest, out int at)
     {
-        var mask = keys.Length - 1;
-        for (var slot = Slot(digest, mask); keys[slot] != 0; slot = (slot + 1) & mask)
+        var mask = slots.Length - 1;
+        for (var slot = Place(digest, mask); slots[slot].Key != 0; slot = (slot + 1) & mask)
         {
-            if (keys[slot] == Key(digest))
-                return values[slot];
+            if (slots[slot].Key == Key(digest))
+            {
+                at = slots[slot].At;
+                return slots[slot].Age;
+            }
         }
 
+        at = -1;
         return -1;
     }
 
-    /// <summary>Records a quad one frame older than it was in the frame before, and gives its age.</summary>
-    public int Add(ulong digest, int lastAge)
+    /// <summary>Records the frame's quad at that place with its age, unless one alike came before it.</summary>
+    public void Add(ulong digest, int age, int at)
     {
-        if (2 * (count + 1) > keys.Length)
+        if (2 * (count + 1) > slots.Length)
             Grow();
 
-        var mask = keys.Length - 1;
-        var slot = Slot(digest, mask);
-        for (; keys[slot] != 0; slot = (slot + 1) & mask)
+        var mask = slots.Length - 1;
+        var slot = Place(digest, mask);
+        for (; slots[slot].Key != 0; slot = (slot + 1) & mask)
         {
-            if (keys[slot] == Key(digest))
-                return values[slot];
+            if (slots[slot].Key == Key(digest))
+                return;
         }
 
-        (keys[slot], values[slot]) = (Key(digest), lastAge + 1);
+        slots[slot] = new Slot(Key(digest), age, at);
         count++;
-        return lastAge + 1;
     }
 
     // Nought marks an empty slot.
     private static ulong Key(ulong digest) => digest == 0 ? 1 : digest;
 
-    private static int Slot(ulong digest, int mask) => (int)(Key(digest) >> 40) & mask;
+    private static int Place(ulong digest, int mask) => (int)(Key(digest) >> 40) & mask;
 
     private void Grow()
     {
-        var (oldKeys, oldValues) = (keys, values);
-        (keys, values, count) = (new ulong[2 * oldKeys.Length], new int[2 * oldKeys.Length], 0);
-        for (var i = 0; i < oldKeys.Length; i++)
+        var old = slots;
+        (slots, count) = (new Slot[2 * old.Length], 0);
+        foreach (var slot in old)
         {
-            if (oldKeys[i] != 0)
-                Add(oldKeys[i], oldValues[i] - 1);
+            if (slot.Key != 0)
+                Add(slot.Key, slot.Age, slot.At);
         }
     }
+
+    private readonly record struct Slot(ulong Key, int Age, int At);
 }

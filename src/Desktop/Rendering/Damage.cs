@@ -30,6 +30,16 @@ public sealed class Damage : IQuadSink<object>
     private readonly Joined backdrop = new();
     private AgeTable ages = new();
     private AgeTable lastAges = new();
+
+    // Each quad's digest and age by its place in the frame, an age of -1 for one off the screen. A frame mostly paints what the last one
+    // did in the same order, give or take what appeared or vanished before: a quad found as many places on or back as the last quad
+    // looked up was needs no look-up of its own, and the frame's quads go in the table at its end, in one pass.
+    private ulong[] quadDigests = new ulong[4096];
+    private ulong[] lastQuadDigests = new ulong[4096];
+    private int[] quadAges = new int[4096];
+    private int[] lastQuadAges = new int[4096];
+    private int lastQuadCount;
+    private int shift;
     private ulong[] digests = [];
     private ulong[] lastDigests = [];
     private ulong[] backdropDigests = [];
@@ -94,13 +104,19 @@ public sealed class Damage : IQuadSink<object>
         Array.Clear(backdropDigests);
         Array.Fill(firstMoving, NoneMoving);
         Array.Fill(shades, NoneMoving);
-        ages.Clear();
-        quad = 0;
+        (quad, shift) = (0, 0);
     }
 
     public void Add(object texture, Rect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var index = quad++;
+        if (index == quadAges.Length)
+        {
+            Array.Resize(ref quadDigests, 2 * index);
+            Array.Resize(ref quadAges, 2 * index);
+        }
+
+        quadAges[index] = -1;
         var min = Vector2.Max(Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)), clip.Position);
         var max = Vector2.Min(Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position)), clip.Position + clip.Size);
         min = Vector2.Max(min, Vector2.Zero);
@@ -111,7 +127,16 @@ public sealed class Damage : IQuadSink<object>
         var digest = Mix((ulong)RuntimeHelpers.GetHashCode(texture), clip.Position, clip.Size);
         digest = Mix(Mix(digest, a), b);
         digest = Mix(Mix(digest, c), d);
-        var age = ages.Add(digest, lastAges.AgeOf(digest));
+        var at = index + shift;
+        int lastAge;
+        if ((uint)at < (uint)lastQuadCount && lastQuadAges[at] >= 0 && lastQuadDigests[at] == digest)
+            lastAge = lastQuadAges[at];
+        else if ((lastAge = lastAges.AgeOf(digest, out at)) >= 0)
+            shift = at - index;
+
+        // Alike quads of one frame have one age, as they had in the last; the frame's own are recorded at its end, all together.
+        var age = lastAge + 1;
+        (quadDigests[index], quadAges[index]) = (digest, age);
         var isSettled = age >= SettlingFrames;
         var (left, top) = ((int)(min.X / CellSize), (int)(min.Y / CellSize));
         var (right, bottom) = ((int)MathF.Ceiling(max.X / CellSize), (int)MathF.Ceiling(max.Y / CellSize));
@@ -119,25 +144,47 @@ public sealed class Damage : IQuadSink<object>
         var shade = IsShade(texture, a, b, c, d) ? Whole(clip, a, b, c, d) : default;
         for (var row = top; row < bottom; row++)
         {
-            for (var column = left; column < right; column++)
+            var (from, to) = row >= covered.Top && row < covered.Bottom
+                ? (Math.Clamp(covered.Left, left, right), Math.Clamp(covered.Right, left, right))
+                : (right, right);
+            if (from >= to)
             {
-                var cell = row * columns + column;
-                if (row >= covered.Top && row < covered.Bottom && column >= covered.Left && column < covered.Right)
-                    (digests[cell], backdropDigests[cell], firstMoving[cell], shades[cell]) = (0, 0, NoneMoving, NoneMoving);
-                digests[cell] = (digests[cell] ^ digest) * Prime + 1;
-                if (firstMoving[cell] != NoneMoving)
-                {
-                    if (shades[cell] == NoneMoving
-                        && row >= shade.Top && row < shade.Bottom && column >= shade.Left && column < shade.Right)
-                        (shades[cell], shadeAlphas[cell]) = (index, (byte)(a.Color >> 24));
-                    continue;
-                }
-
-                if (isSettled)
-                    backdropDigests[cell] = (backdropDigests[cell] ^ digest) * Prime + 1;
-                else
-                    firstMoving[cell] = index;
+                Paint(row, left, right, index, digest, isSettled, shade, (byte)(a.Color >> 24));
+                continue;
             }
+
+            Paint(row, left, from, index, digest, isSettled, shade, (byte)(a.Color >> 24));
+
+            // The cells that the quad covers whole hold nothing but it, alike, from the start.
+            var (start, count) = (row * columns + from, to - from);
+            digests.AsSpan(start, count).Fill(digest * Prime + 1);
+            shades.AsSpan(start, count).Fill(NoneMoving);
+            backdropDigests.AsSpan(start, count).Fill(isSettled ? digest * Prime + 1 : 0);
+            firstMoving.AsSpan(start, count).Fill(isSettled ? NoneMoving : index);
+            Paint(row, to, right, index, digest, isSettled, shade, (byte)(a.Color >> 24));
+        }
+    }
+
+    /// <summary>Adds the quad to a row's cells that it doesn't cover whole.</summary>
+    private void Paint(
+        int row, int left, int right, int index, ulong digest, bool isSettled, (int Left, int Top, int Right, int Bottom) shade, byte alpha)
+    {
+        for (var column = left; column < right; column++)
+        {
+            var cell = row * columns + column;
+            digests[cell] = (digests[cell] ^ digest) * Prime + 1;
+            if (firstMoving[cell] != NoneMoving)
+            {
+                if (shades[cell] == NoneMoving
+                    && row >= shade.Top && row < shade.Bottom && column >= shade.Left && column < shade.Right)
+                    (shades[cell], shadeAlphas[cell]) = (index, alpha);
+                continue;
+            }
+
+            if (isSettled)
+                backdropDigests[cell] = (backdropDigests[cell] ^ digest) * Prime + 1;
+            else
+                firstMoving[cell] = index;
         }
     }
 
@@ -155,12 +202,21 @@ public sealed class Damage : IQuadSink<object>
                 firstMoving[cell] = 0;
         }
 
+        ages.Clear();
+        for (var i = 0; i < quad; i++)
+        {
+            if (quadAges[i] >= 0)
+                ages.Add(quadDigests[i], quadAges[i], i);
+        }
+
         ChangedShare = digests.Length == 0 ? 0 : (float)changed / digests.Length;
         changes.Join(this, digests, lastDigests, shades);
         backdrop.Join(this, backdropDigests, lastBackdropDigests, null);
         (digests, lastDigests, isAllChanged) = (lastDigests, digests, false);
         (backdropDigests, lastBackdropDigests) = (lastBackdropDigests, backdropDigests);
         (ages, lastAges) = (lastAges, ages);
+        (quadDigests, lastQuadDigests, quadAges, lastQuadAges) = (lastQuadDigests, quadDigests, lastQuadAges, quadAges);
+        lastQuadCount = quad;
         return changes.Boxes;
     }
 

@@ -10,10 +10,29 @@ public static class PolygonClipper
     public static int Clip(Span<Vertex> polygon, int count, Rect clip)
     {
         Span<Vertex> other = stackalloc Vertex[MostCorners];
-        count = Keep(polygon[..count], other, Vector2.UnitX, clip.X);
-        count = Keep(other[..count], polygon, -Vector2.UnitX, -clip.Right);
-        count = Keep(polygon[..count], other, Vector2.UnitY, clip.Y);
-        return Keep(other[..count], polygon, -Vector2.UnitY, -clip.Bottom);
+        var isInOther = false;
+        count = Side(polygon, other, ref isInOther, count, Vector2.UnitX, clip.X);
+        count = Side(polygon, other, ref isInOther, count, -Vector2.UnitX, -clip.Right);
+        count = Side(polygon, other, ref isInOther, count, Vector2.UnitY, clip.Y);
+        count = Side(polygon, other, ref isInOther, count, -Vector2.UnitY, -clip.Bottom);
+        if (isInOther)
+            other[..count].CopyTo(polygon);
+        return count;
+    }
+
+    /// <summary>Cuts the polygon, wherever it is now, at one side; one that lies wholly inside it stays where it is, as it was.</summary>
+    private static int Side(Span<Vertex> polygon, Span<Vertex> other, ref bool isInOther, int count, Vector2 inwards, float edge)
+    {
+        var from = isInOther ? other : polygon;
+        var to = isInOther ? polygon : other;
+        var isInside = true;
+        for (var i = 0; i < count && isInside; i++)
+            isInside = Vector2.Dot(from[i].Position, inwards) - edge >= 0;
+        if (isInside)
+            return count;
+
+        isInOther = !isInOther;
+        return Keep(from[..count], to, inwards, edge);
     }
 
     private static int Keep(ReadOnlySpan<Vertex> source, Span<Vertex> kept, Vector2 inwards, float edge)

@@ -16,6 +16,9 @@ public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink
     private readonly List<(int Index, byte Kept)> shades = [];
     private int[] owners = [];
     private int[] lastQuad = [];
+
+    /// <summary>What the parts span together.</summary>
+    private Rect reach;
     private bool isBefore;
     private int quad;
     private int columns;
@@ -47,6 +50,15 @@ public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink
             this.shades.Add(shades is null ? (Damage.NoneMoving, (byte)0xFF) : (shades[i], (byte)(0xFF - shadeAlphas![i])));
         }
 
+        reach = default;
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            reach = reach.IsEmpty
+                ? area
+                : Rect.Between(Vector2.Min(reach.Position, area.Position), Vector2.Max(reach.Position + reach.Size, area.Position + area.Size));
+        }
+
         MapCells(width, height);
         batcher.Begin(width, height);
         for (var i = 0; i < areas.Count; i++)
@@ -73,18 +85,22 @@ public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink
         var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
         var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
         var box = new Rect(min, max - min).Intersect(clip);
-        if (box.IsEmpty)
+        if (box.IsEmpty || !box.Overlaps(reach))
             return;
 
         var (left, top, right, bottom) = CellsOf(box);
+        if (left >= right)
+            return;
         var all = CollectionsMarshal.AsSpan(areas);
         var limits = CollectionsMarshal.AsSpan(bounds);
         for (var row = top; row < bottom; row++)
         {
-            for (var column = left; column < right; column++)
+            // Most of a large quad's cells belong to no part, and a part's cells lie side by side: each run is looked at once.
+            var cells = owners.AsSpan(row * columns + left, right - left);
+            for (var at = cells.IndexOfAnyExcept(-1); at >= 0; at = Next(cells, at))
             {
-                var owner = owners[row * columns + column];
-                if (owner < 0 || lastQuad[owner] == index + 1)
+                var owner = cells[at];
+                if (lastQuad[owner] == index + 1)
                     continue;
                 lastQuad[owner] = index + 1;
                 if ((index < limits[owner]) != isBefore || !box.Overlaps(all[owner]))
@@ -96,6 +112,16 @@ public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink
                     batcher.Add(texture, clip.Intersect(all[owner]), Dark(a, kept), Dark(b, kept), Dark(c, kept), Dark(d, kept));
             }
         }
+    }
+
+    /// <summary>The first cell after the run that the cell starts that belongs to a part, or -1.</summary>
+    private static int Next(ReadOnlySpan<int> cells, int at)
+    {
+        var end = cells[at..].IndexOfAnyExcept(cells[at]);
+        if (end < 0)
+            return -1;
+        var next = cells[(at + end)..].IndexOfAnyExcept(-1);
+        return next < 0 ? -1 : at + end + next;
     }
 
     /// <summary>The vertex as a black shade that keeps so much of its light would show it: premultiplied, the alpha stays.</summary>

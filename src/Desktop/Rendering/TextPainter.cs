@@ -13,6 +13,13 @@ public sealed class TextPainter(GlyphAtlas atlas)
 
     private const float LargestShiftedSize = 32;
 
+    /// <summary>The characters below this, Latin and Cyrillic, have what the typeface says of them kept at hand.</summary>
+    private const int KeptCharacters = 0x500;
+
+    private readonly Dictionary<Font, Letter[]> letters = [];
+    private Font? lastFont;
+    private Letter[] lastLetters = [];
+
     /// <summary>Paints the label that starts the commands, and returns how many runs it has.</summary>
     public int PaintLabel(ReadOnlySpan<DrawCommand> commands, Letterbox view, IQuadSink<Texture2D> sink)
     {
@@ -36,6 +43,16 @@ public sealed class TextPainter(GlyphAtlas atlas)
 
     private static float Round(float value, float steps) => MathF.Round(value * steps) / steps;
 
+    private Letter[] LettersOf(Font font)
+    {
+        if (font == lastFont)
+            return lastLetters;
+        if (!letters.TryGetValue(font, out var known))
+            letters[font] = known = new Letter[KeptCharacters];
+        (lastFont, lastLetters) = (font, known);
+        return known;
+    }
+
     private void Paint(in DrawCommand command, Letterbox view, float outline, Color color, IQuadSink<Texture2D> sink)
     {
         ref readonly var run = ref command.Run;
@@ -51,15 +68,24 @@ public sealed class TextPainter(GlyphAtlas atlas)
         if (isUpright)
             (pen, toScreen.Translation) = (toScreen.M31, new Vector2(0, MathF.Round(toScreen.M32)));
 
+        var known = LettersOf(font);
         foreach (var character in run.Text.AsSpan(run.Start, run.Length))
         {
             var left = isUpright ? Round(pen, em > LargestShiftedSize ? 1 : ShiftSteps) : pen;
             var shift = isUpright ? Round(left - MathF.Floor(left), ShiftSteps) : 0;
-            pen += font.Advance(character) * em;
+            var letter = character < KeptCharacters ? known[character] : default;
+            if (letter.Drawn == 0)
+            {
+                letter = new Letter(font.Advance(character), font.Has(character) ? character : Font.Replacement);
+                if (character < KeptCharacters)
+                    known[character] = letter;
+            }
+
+            pen += letter.Advance * em;
             if (character == ' ')
                 continue;
 
-            var (box, uv) = atlas.Get(key with { Character = font.Has(character) ? character : Font.Replacement, Shift = shift });
+            var (box, uv) = atlas.Get(key with { Character = letter.Drawn, Shift = shift });
             box = box.Moved(new Vector2(left - shift, 0));
             sink.Add(
                 atlas.Texture,
@@ -70,4 +96,7 @@ public sealed class TextPainter(GlyphAtlas atlas)
                 new Vertex(Vector2.Transform(new Vector2(box.X, box.Bottom), toScreen), new Vector2(uv.X, uv.Bottom), packed));
         }
     }
+
+    /// <summary>How far a character moves the pen, and what is drawn for it; nought for one not yet asked about.</summary>
+    private readonly record struct Letter(float Advance, char Drawn);
 }
