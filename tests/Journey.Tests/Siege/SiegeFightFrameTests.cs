@@ -13,10 +13,7 @@ public sealed class SiegeFightFrameTests : IDisposable
     [Fact]
     public void Only_the_frames_that_wound_an_enemy_allocate()
     {
-        SiegeScreens.ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
-        game.Click("SiegeButton");
-        var attack = SiegeScreens.StartAttack(game);
-        var point = Camera.Main.WorldToCanvas(GameConfig.Instance.enemyPosition);
+        var (attack, point) = StartAttack();
 
         // The first enemies warm up: their pages load and the fight's code runs for the first time.
         var (frames, kills, busyFrames, lastCall) = (0, 0, 0, -100);
@@ -46,10 +43,7 @@ public sealed class SiegeFightFrameTests : IDisposable
     [Fact]
     public void The_numbers_of_the_busiest_seconds_rise_from_texts_made_as_the_scene_showed()
     {
-        SiegeScreens.ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
-        game.Click("SiegeButton");
-        var attack = SiegeScreens.StartAttack(game);
-        var point = Camera.Main.WorldToCanvas(GameConfig.Instance.enemyPosition);
+        var (attack, point) = StartAttack();
         int Made() => SceneManager.Current.Root.Descendants<TextFly>().Count();
         var made = Made();
 
@@ -64,5 +58,13 @@ public sealed class SiegeFightFrameTests : IDisposable
 
         Assert.True(GameSettings.FlyingTextPopUp);
         Assert.Equal(made, Made());
+    }
+
+    /// <summary>A siege attack begun by pointer, and where its enemy stands on the canvas.</summary>
+    private (SiegeController Attack, Vector2 Enemy) StartAttack()
+    {
+        SiegeScreens.ArrangeSiege(game, E_SiegeStatus.Start, remains: 2);
+        game.Click("SiegeButton");
+        return (SiegeScreens.StartAttack(game), Camera.Main.WorldToCanvas(GameConfig.Instance.enemyPosition));
     }
 }
