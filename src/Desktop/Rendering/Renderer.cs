@@ -38,7 +38,6 @@ public sealed class Renderer : IDisposable, IOpacity
     /// <summary>The frame's quads as the damage took them, for the passes that paint what changed.</summary>
     private readonly QuadRecord<Texture2D>? quads;
     private readonly Repaint<Texture2D> repaint;
-    private readonly SpriteBatch composer;
     private readonly Rect[] whole = new Rect[1];
     private readonly CopyAreas copyAreas = new();
     private RenderTarget2D? canvas;
@@ -86,7 +85,6 @@ public sealed class Renderer : IDisposable, IOpacity
         damage = keepsPicture ? new Damage { Opacity = this, Plain = plain } : null;
         quads = damage is null ? null : new QuadRecord<Texture2D>(damage);
         repaint = new Repaint<Texture2D>(batcher);
-        composer = new SpriteBatch(device);
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (short)(i / 6 * 4 + corners[i % 6]);
@@ -163,7 +161,6 @@ public sealed class Renderer : IDisposable, IOpacity
         canvas?.Dispose();
         backdrop?.Dispose();
         windowCopy?.Dispose();
-        composer.Dispose();
         layout.Dispose();
     }
 
@@ -242,23 +239,10 @@ public sealed class Renderer : IDisposable, IOpacity
 
         if (changed.Count > 0)
         {
-            repaint.Begin(width, height, changed, damage.FirstMoving, false, plain, PlainUv, damage.Shades, damage.ShadeAlphas);
+            repaint.Begin(
+                width, height, changed, damage.FirstMoving, false, plain, PlainUv, damage.Shades, damage.ShadeAlphas, backdrop);
             quads!.Replay(repaint);
             device.SetRenderTarget(canvas);
-            composer.Begin(
-                SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
-            for (var i = 0; i < changed.Count; i++)
-            {
-                if (repaint.TakesFirst(i))
-                    continue;
-                var (x, y, w, h) = ((int)changed[i].X, (int)changed[i].Y, (int)changed[i].Width, (int)changed[i].Height);
-                var area = new Microsoft.Xna.Framework.Rectangle(x, y, w, h);
-                var kept = repaint.Kept(i);
-                composer.Draw(backdrop, area, area, new Microsoft.Xna.Framework.Color(kept, kept, kept, (byte)0xFF));
-            }
-
-            composer.End();
-            DrawCalls++;
             Submit(pageSampler);
         }
 
@@ -275,12 +259,14 @@ public sealed class Renderer : IDisposable, IOpacity
         if (changed.Count == 0 && !isExposed)
             return false;
 
-        // Each pixel of the canvas lands on one of the window, unfiltered and unblended.
-        composer.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
-        composer.Draw(canvas, Microsoft.Xna.Framework.Vector2.Zero, Microsoft.Xna.Framework.Color.White);
-        composer.End();
-        DrawCalls++;
+        // Each pixel of the canvas lands on one of the window, unfiltered; the canvas is opaque throughout.
+        whole[0] = new Rect(0, 0, width, height);
+        batcher.Begin(width, height);
+        batcher.Add(canvas!, whole[0], Corner(0, 0), Corner(width, 0), Corner(width, height), Corner(0, height));
+        Submit(pageSampler);
         return true;
+
+        Vertex Corner(float x, float y) => new(new Vector2(x, y), new Vector2(x / width, y / height), uint.MaxValue);
     }
 
     private void PaintWhole(int width, int height, SamplerState pageSampler)
@@ -335,6 +321,8 @@ public sealed class Renderer : IDisposable, IOpacity
 
     private void Submit(SamplerState pageSampler)
     {
+        // Blended throughout, the pictures of the screen's size too, though they are opaque: copied unblended, as an opaque quad that
+        // covers whole tiles, the software renderer painted some of them white in the window.
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
@@ -342,8 +330,10 @@ public sealed class Renderer : IDisposable, IOpacity
 
         foreach (var batch in batcher.Batches)
         {
+            // Pictures of the screen's own size are copied pixel for pixel.
+            var isPicture = batch.Texture == backdrop || batch.Texture == canvas;
             device.Textures[0] = batch.Texture;
-            device.SamplerStates[0] = batch.Texture == plain ? SamplerState.PointClamp : pageSampler;
+            device.SamplerStates[0] = isPicture || batch.Texture == plain ? SamplerState.PointClamp : pageSampler;
             for (var first = 0; first < batch.VertexCount; first += 4 * QuadsPerCall, DrawCalls++)
             {
                 var count = Math.Min(batch.VertexCount - first, 4 * QuadsPerCall);

@@ -4,8 +4,9 @@ namespace Morwick.Desktop;
 
 /// <summary>
 /// Passes on only what falls in the changed parts of the screen, cut to them. Each part may take only the quads from a given one on, or
-/// only those before it, counted in the order that they are painted; a part that takes the first quad is first painted black. The parts
-/// are rectangles of whole cells of <see cref="Damage"/>, and a quad looks only at those in its own cells.
+/// only those before it, counted in the order that they are painted; a part that takes the first quad is first painted black, and one
+/// that doesn't first takes its place in a backdrop, where there is one. The parts are rectangles of whole cells of
+/// <see cref="Damage"/>, and a quad looks only at those in its own cells.
 /// </summary>
 public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink<TTexture> where TTexture : class
 {
@@ -35,9 +36,13 @@ public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink
     /// For each part, a black shade over the whole of it, left out and painted instead by darkening what it takes before it; the index
     /// <see cref="Damage.NoneMoving"/> for none.
     /// </param>
+    /// <param name="backdrop">
+    /// A picture of the screen's size that holds what each part that doesn't take the first quad lies on: copied there first, darkened
+    /// as its shade would darken it.
+    /// </param>
     public void Begin(
         int width, int height, IReadOnlyList<Rect> changed, IReadOnlyList<int>? bounds, bool isBefore, TTexture plain, Vector2 plainUv,
-        IReadOnlyList<int>? shades = null, IReadOnlyList<byte>? shadeAlphas = null)
+        IReadOnlyList<int>? shades = null, IReadOnlyList<byte>? shadeAlphas = null, TTexture? backdrop = null)
     {
         (this.isBefore, quad) = (isBefore, 0);
         areas.Clear();
@@ -70,14 +75,23 @@ public sealed class Repaint<TTexture>(QuadBatcher<TTexture> batcher) : IQuadSink
                 plain, area, Corner(area.X, area.Y), Corner(area.Right, area.Y), Corner(area.Right, area.Bottom), Corner(area.X, area.Bottom));
         }
 
+        for (var i = 0; i < areas.Count && backdrop is not null; i++)
+        {
+            if (TakesFirst(i))
+                continue;
+            var (area, kept) = (areas[i], this.shades[i].Kept / 255f);
+            var light = new Color(kept, kept, kept).Pack();
+            batcher.Add(
+                backdrop, area, Copy(area.X, area.Y), Copy(area.Right, area.Y), Copy(area.Right, area.Bottom), Copy(area.X, area.Bottom));
+
+            Vertex Copy(float x, float y) => new(new Vector2(x, y), new Vector2(x / width, y / height), light);
+        }
+
         Vertex Corner(float x, float y) => new(new Vector2(x, y), plainUv, Color.Black.Pack());
     }
 
     /// <summary>Whether the part is painted from black, rather than on what another picture put there.</summary>
-    public bool TakesFirst(int area) => isBefore || bounds[area] == 0;
-
-    /// <summary>How much of its light what lies under the part's shade keeps, from 0 to 255; 255 without a shade.</summary>
-    public byte Kept(int area) => shades[area].Kept;
+    private bool TakesFirst(int area) => isBefore || bounds[area] == 0;
 
     public void Add(TTexture texture, Rect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
