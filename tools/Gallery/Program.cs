@@ -7,7 +7,8 @@ const int KeptFrames = 90;
 const int KeptWidth = 1280;
 const int KeptHeight = 720;
 
-// Along the edges where quads are cut to the changed cells, some pixels are filtered a shade otherwise: a hundredth of the picture may.
+// The window's back buffer is filled upside down of a picture off screen, so where a quad's edge runs through the middle of a row of
+// pixels the two take different rows: a few dozen pixels differ from the first frame on, painted whole. A hundredth of the picture may.
 const int MostDiffering = 100;
 
 var isKeptCheck = args is [KeptOption, ..];
