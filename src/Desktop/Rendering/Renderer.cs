@@ -321,8 +321,8 @@ public sealed class Renderer : IDisposable, IOpacity
 
     private void Submit(SamplerState pageSampler)
     {
-        // Blended throughout, the pictures of the screen's size too, though they are opaque: copied unblended, as an opaque quad that
-        // covers whole tiles, the software renderer painted some of them white in the window.
+        // Blended throughout, the pictures of the screen's size too, though they are opaque: copied unblended, they came out white in
+        // places on the window under the software renderer, whenever its threads had to share the cores.
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
