@@ -56,6 +56,15 @@ public sealed class HostingTests : ServerTest
     [Fact]
     public async Task The_migrations_match_the_model() => Assert.False(await Server.InDatabase(db => db.Database.HasPendingModelChanges()));
 
+    /// <summary>A start reads both lists rather than look through every type of the assembly, which would load them all.</summary>
+    [FileDatabaseFact]
+    public async Task The_start_knows_every_migration_and_every_feature()
+    {
+        Assert.Equal(await Server.InDatabase(db => db.Database.GetMigrations().ToList()), DatabaseFile.Migrations);
+        var features = typeof(IFeature).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IFeature)));
+        Assert.Equal(features.OrderBy(type => type.Name), Routes.Features().Select(feature => feature.GetType()).OrderBy(type => type.Name));
+    }
+
     /// <summary>The server starts from the compiled copy of its model, which nothing else would tell is out of date.</summary>
     [FileDatabaseFact]
     public async Task The_compiled_model_is_what_the_tool_would_write_now()

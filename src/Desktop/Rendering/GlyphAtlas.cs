@@ -6,7 +6,10 @@ namespace Morwick.Desktop;
 /// <summary>A rasterised character: its pixels relative to the pen, and its place in the atlas.</summary>
 public readonly record struct Glyph(Rect Box, Rect Uv);
 
-/// <summary>One texture of the glyphs drawn lately. It also holds the white texel that plain colour is drawn with.</summary>
+/// <summary>
+/// One texture of the glyphs drawn lately, their coverage only, which the quads' colours tint. It also holds the white texel that plain
+/// colour is drawn with.
+/// </summary>
 public sealed class GlyphAtlas : IDisposable
 {
     private const int Width = 2048;
@@ -22,12 +25,15 @@ public sealed class GlyphAtlas : IDisposable
     /// <summary>The next free place on the open shelf of each height.</summary>
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
 
-    private uint[] texels = new uint[64 * 64];
+    private byte[] coverageTexels = new byte[64 * 64];
+
+    /// <summary>The same texels as premultiplied white, for a driver that has no texture of coverage alone.</summary>
+    private uint[]? colourTexels;
     private int usedHeight;
 
     public GlyphAtlas(GraphicsDevice device)
     {
-        Texture = new Texture2D(device, Width, FirstHeight);
+        Texture = NewTexture(device, FirstHeight);
         Clear();
     }
 
@@ -66,7 +72,7 @@ public sealed class GlyphAtlas : IDisposable
     public void Grow()
     {
         var old = Texture;
-        Texture = new Texture2D(old.GraphicsDevice, Width, 2 * old.Height);
+        Texture = NewTexture(old.GraphicsDevice, 2 * old.Height);
         old.Dispose();
         Released++;
         Clear();
@@ -77,6 +83,9 @@ public sealed class GlyphAtlas : IDisposable
         Texture.Dispose();
         rasteriser.Dispose();
     }
+
+    private static Texture2D NewTexture(GraphicsDevice device, int height) =>
+        CoverageTexture.TryMake(device, Width, height) ?? new Texture2D(device, Width, height);
 
     /// <summary>
     /// Each glyph gets a clear texel on every side of its own, since a turned or scaled text samples past its edges, and the texels
@@ -97,16 +106,26 @@ public sealed class GlyphAtlas : IDisposable
 
         shelves[shelfHeight] = (place.X + paddedWidth, place.Y);
         var length = paddedWidth * paddedHeight;
-        if (texels.Length < length)
-            texels = new uint[2 * length];
-        Array.Clear(texels, 0, length);
+        if (coverageTexels.Length < length)
+            coverageTexels = new byte[2 * length];
+        Array.Clear(coverageTexels, 0, length);
         for (var row = 0; row < height; row++)
+            coverage.Slice(row * width, width).CopyTo(coverageTexels.AsSpan((row + Gap) * paddedWidth + Gap));
+
+        var area = new Rectangle(place.X, place.Y, paddedWidth, paddedHeight);
+        if (Texture.Format == SurfaceFormat.Alpha8)
         {
-            for (var column = 0; column < width; column++)
-                texels[(row + Gap) * paddedWidth + column + Gap] = coverage[row * width + column] * 0x01010101u;
+            Texture.SetData(0, area, coverageTexels, 0, length);
+        }
+        else
+        {
+            if (colourTexels is null || colourTexels.Length < length)
+                colourTexels = new uint[coverageTexels.Length];
+            for (var i = 0; i < length; i++)
+                colourTexels[i] = coverageTexels[i] * 0x01010101u;
+            Texture.SetData(0, area, colourTexels, 0, length);
         }
 
-        Texture.SetData(0, new Rectangle(place.X, place.Y, paddedWidth, paddedHeight), texels, 0, length);
         return new Rect(new Vector2(place.X + Gap, place.Y + Gap) / Size, new Vector2(width, height) / Size);
     }
 }

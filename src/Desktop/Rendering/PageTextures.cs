@@ -2,7 +2,11 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Morwick.Desktop;
 
-/// <summary>The atlas pages that are on the graphics device: loaded when first drawn, dropped when long unused.</summary>
+/// <summary>
+/// The atlas pages that are on the graphics device: loaded when first drawn, dropped when long unused. A page has mip levels only once one
+/// of its regions has been drawn shrunk far enough to sample them; most are only ever drawn about as large as their texels, and the levels
+/// would take another third of their memory for nothing.
+/// </summary>
 public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDisposable
 {
     /// <summary>About five minutes, so that the scenery of locations left behind doesn't pile up.</summary>
@@ -16,6 +20,12 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     /// bundles hold about a hundred pages, so this has room for them all from the start.
     /// </summary>
     private readonly Dictionary<(string Bundle, string File), int> rooms = new(128);
+
+    /// <summary>The pages that have been drawn shrunk, which are loaded with their mip levels from then on.</summary>
+    private readonly HashSet<(string Bundle, string File)> shrunk = new(128);
+
+    /// <summary>Textures replaced during a frame, which its quads may still draw with until it ends.</summary>
+    private readonly List<Texture2D> replaced = [];
     private long frame;
     private bool isReleaseDue;
 
@@ -31,6 +41,9 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     public void EndFrame()
     {
         reader.DropReadAhead();
+        foreach (var texture in replaced)
+            texture.Dispose();
+        replaced.Clear();
         foreach (var page in dropping)
         {
             if (entries.GetValueOrDefault(page) is { } entry && entry.LastFrame < frame)
@@ -62,6 +75,22 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     /// <summary>Null for a page whose bundle was closed before it was ever drawn.</summary>
     public Texture2D? Get(AtlasPage page) => Use(page)?.Texture;
 
+    /// <summary>
+    /// The page with its mip levels, loaded again with them if it had none, for a region drawn shrunk enough to sample them. The texture
+    /// that it had stays valid until the frame ends.
+    /// </summary>
+    public Texture2D? GetShrunk(AtlasPage page)
+    {
+        shrunk.Add((page.Bundle.Name, page.File));
+        if (entries.GetValueOrDefault(page) is { Texture.LevelCount: 1 } entry && !page.Bundle.IsDisposed)
+        {
+            Drop(page, entry, later: true);
+            entries.Remove(page);
+        }
+
+        return Get(page);
+    }
+
     /// <summary>Loads a page before it is drawn, and holds it, drawn or not, until the next release of unused pages.</summary>
     public void Prepare(AtlasPage page)
     {
@@ -74,7 +103,12 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     /// <summary>Drops a page at the end of the frame, unless the frame drew it.</summary>
     public void Release(AtlasPage page) => dropping.Add(page);
 
-    public void Dispose() => ReleaseOlderThan(long.MaxValue, keepHeld: false);
+    public void Dispose()
+    {
+        ReleaseOlderThan(long.MaxValue, keepHeld: false);
+        replaced.ForEach(texture => texture.Dispose());
+        replaced.Clear();
+    }
 
     private Entry? Use(AtlasPage page)
     {
@@ -95,10 +129,13 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     private Texture2D Load(AtlasPage page)
     {
         var (width, height) = PageReader.SizeOf(page, IsReduced);
-        var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
+        var hasLevels = shrunk.Contains((page.Bundle.Name, page.File));
+        var texture = new Texture2D(device, width, height, mipmap: hasLevels, SurfaceFormat.Color);
         var opaque = new OpaqueBlocks(width, height, rooms.GetValueOrDefault((page.Bundle.Name, page.File)));
         reader.Read(page, IsReduced, band =>
         {
+            if (band.Level > 0 && !hasLevels)
+                return;
             texture.SetData(band.Level, band.Area, band.Texels, 0, band.Length);
             if (band.Level == 0)
                 opaque.Add(band.Area.X, band.Area.Y, band.Area.Width, band.Area.Height, band.Texels.AsSpan(0, band.Length));
@@ -118,11 +155,14 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
         }
     }
 
-    private void Drop(AtlasPage page, Entry entry)
+    private void Drop(AtlasPage page, Entry entry, bool later = false)
     {
         var key = (page.Bundle.Name, page.File);
         rooms[key] = Math.Max(rooms.GetValueOrDefault(key), entry.Blocks.Room);
-        entry.Texture.Dispose();
+        if (later)
+            replaced.Add(entry.Texture);
+        else
+            entry.Texture.Dispose();
         Released++;
     }
 

@@ -313,10 +313,26 @@ public sealed class Renderer : IDisposable, IOpacity
     private void PaintQuad(in DrawCommand quad, Letterbox view, IQuadSink<Texture2D> sink)
     {
         Vector2? flat = quad.Page is null ? PlainUv : null;
-        if ((quad.Page is null ? plain : pages.Get(quad.Page)) is { } texture)
+        var texture = quad.Page is null ? plain : pages.Get(quad.Page);
+        if (texture is { LevelCount: 1 } && quad.Page is not null && IsShrunk(quad, new Vector2(texture.Width, texture.Height), view.Scale))
+            texture = pages.GetShrunk(quad.Page);
+        if (texture is not null)
             sink.Add(texture, view.ToScreen(quad.Clip), OnScreen(quad.A), OnScreen(quad.B), OnScreen(quad.C), OnScreen(quad.D));
 
         Vertex OnScreen(in Vertex vertex) => new(view.ToScreen(vertex.Position), flat ?? vertex.Uv, vertex.Color);
+    }
+
+    /// <summary>
+    /// Whether a quad is drawn small enough for its texture's next mip level, that is at half of its texels or less (with the sampler's
+    /// bias), or nearly so: a software renderer may reckon the scale a little differently.
+    /// </summary>
+    public static bool IsShrunk(in DrawCommand quad, Vector2 texels, float scale)
+    {
+        const float Nearly = 1.5f;
+        return Exceeds(quad.B, quad.A) || Exceeds(quad.D, quad.A);
+
+        bool Exceeds(in Vertex end, in Vertex start) =>
+            ((end.Uv - start.Uv) * texels).LengthSquared() > Nearly * Nearly * ((end.Position - start.Position) * scale).LengthSquared();
     }
 
     private void Submit(SamplerState pageSampler)

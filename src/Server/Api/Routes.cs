@@ -36,11 +36,56 @@ internal sealed class Routes
     {
         var routes = new Routes(app, world);
         app.Use(routes.Answer);
-        foreach (var type in typeof(IFeature).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IFeature))))
-            ((IFeature)Activator.CreateInstance(type)!).Map(routes);
+        foreach (var feature in Features())
+            feature.Map(routes);
         app.MapFallback("{*path}", _ => throw new Refusal(StatusCode.NotFound));
         return routes;
     }
+
+    /// <summary>
+    /// Every feature of the server. They are named here rather than looked for, as a search loads every type of the assembly, which the
+    /// embedded server's start pays for in memory; a test holds the list to the assembly's features.
+    /// </summary>
+    public static IFeature[] Features() =>
+    [
+        new AccountEndpoints(),
+        new AdEndpoints(),
+        new ChatEndpoints(),
+        new ProfileEndpoints(),
+        new ClanDungeonEndpoints(),
+        new AllianceEndpoints(),
+        new ApplicationEndpoints(),
+        new ClanEndpoints(),
+        new ClanGiftEndpoints(),
+        new ClanOwnerEndpoints(),
+        new ClanSkills(),
+        new TreasuryEndpoints(),
+        new ChestEndpoints(),
+        new ScrollEndpoints(),
+        new SkinEndpoints(),
+        new DungeonEndpoints(),
+        new EventEndpoints(),
+        new BossDropEndpoints(),
+        new RevivalEndpoints(),
+        new GiftEndpoints(),
+        new InviteEndpoints(),
+        new CurrencyEndpoints(),
+        new QuestEndpoints(),
+        new AchievementEndpoints(),
+        new DailyEndpoints(),
+        new SaveEndpoints(),
+        new TimeTravelEndpoints(),
+        new BundleFiles(),
+        new PlainPages(),
+        new ServiceEndpoints(),
+        new SiegeEndpoints(),
+        new LinkEndpoints(),
+        new SignInEndpoints(),
+        new OfferEndpoints(),
+        new StoreEndpoints(),
+        new TillEndpoints(),
+        new TutorialEndpoints(),
+    ];
 
     /// <summary>An unsigned GET without fields or a transaction.</summary>
     public void Get(string path, Func<Call, object> handler) => Get<NoFields>(path, (call, _) => handler(call));

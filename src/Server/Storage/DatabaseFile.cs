@@ -7,6 +7,28 @@ internal static class DatabaseFile
 {
     public const string Name = "morwick.db";
 
+    /// <summary>
+    /// The upgrades that a current file has had, oldest first. They are named here so that a start doesn't have the mapper look for them
+    /// through every type of the assembly, which loads them all; a test holds the list to the mapper's own.
+    /// </summary>
+    public static readonly string[] Migrations =
+    [
+        "20260101000000_Initial",
+        "20261229073947_Clans",
+        "20261229074752_Attempts",
+        "20261229083402_ClanStanding",
+        "20261229091004_KnownAddresses",
+        "20261229110643_DonationKinds",
+        "20261229111731_ClanDungeon",
+        "20261229111745_Sieges",
+        "20261229111954_Alliances",
+        "20261229112001_Events",
+        "20261229112312_Chat",
+        "20261229120446_ClanDungeonOpenReport",
+        "20261229122955_SeenSiegeReports",
+        "20261229223807_GreetingByClock",
+    ];
+
     public static void Prepare(string path)
     {
         if (!File.Exists(path))
@@ -17,10 +39,10 @@ internal static class DatabaseFile
             return;
         }
 
-        var applied = Check(path);
-        using var db = new GameDb(Options(path, SqliteOpenMode.ReadWrite, pooling: false));
-        if (db.Database.GetMigrations().All(applied.Contains))
+        if (Migrations.All(Check(path).Contains))
             return;
+
+        using var db = new GameDb(Options(path, SqliteOpenMode.ReadWrite, pooling: false));
 
         // A process killed during an upgrade leaves its lock behind, and the next upgrade would wait for it for ever.
         db.Database.ExecuteSql($"DROP TABLE IF EXISTS __EFMigrationsLock");
