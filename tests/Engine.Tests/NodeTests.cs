@@ -104,6 +104,58 @@ public sealed class NodeTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_comes_back_out_of_nested_iterators_in_order_and_nesting_one_made_ahead_allocates_nothing()
+    {
+        Scene.StartRoutine(Outer());
+        Frames(2);
+        Assert.Equal(
+            ["outer", "middle", "inner", "middle again", "outer again", "middle", "inner", "middle again", "outer end"], calls);
+
+        // Nested for the first time a frame after it started, as the location's curtain is when the boss has gone.
+        var steps = 0;
+        var later = Scene.StartRoutine(Later(Counted()));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((false, 2), (later.IsRunning, steps));
+
+        IEnumerator Outer()
+        {
+            calls.Add("outer");
+            yield return Middle();
+            calls.Add("outer again");
+            yield return Middle();
+            calls.Add("outer end");
+        }
+
+        IEnumerator Middle()
+        {
+            calls.Add("middle");
+            yield return Inner();
+            calls.Add("middle again");
+        }
+
+        IEnumerator Inner()
+        {
+            calls.Add("inner");
+            yield return null;
+        }
+
+        static IEnumerator Later(IEnumerator nested)
+        {
+            yield return null;
+            yield return nested;
+        }
+
+        IEnumerator Counted()
+        {
+            steps++;
+            yield return null;
+            steps++;
+        }
+    }
+
+    [Fact]
     public void An_exception_ends_its_routine_and_nothing_else()
     {
         var broken = Scene.StartRoutine(Wait.Until(() => Time.Frame > 0 ? throw new InvalidOperationException("broken") : false));

@@ -70,7 +70,10 @@ public sealed partial class GameController
         {
             if (Events.CheckSyncScore() && Events.CurrentEvent is { } current)
                 yield return QuerySetEventScore(current.Id, current.Score);
-            yield return Wait.RealSeconds(GameConfig.Instance.networkUpdateTime);
+
+            // Waited out here: a nested wait would be made anew each round, in a frame that may change nothing on the screen.
+            for (var due = Time.UnscaledElapsed + GameConfig.Instance.networkUpdateTime; Time.UnscaledElapsed < due;)
+                yield return null;
         }
     }
 

@@ -66,6 +66,8 @@ public sealed partial class GameController(Battlefield battlefield, InterfaceCon
     {
         Battlefield.Objects.onRecoverSupporter += RecoverSupporter;
         StartFight(E_GameModeType.Normal);
+        // A boss's spoils are read in a frame that may change nothing on the screen.
+        WireJson.Rehearse(new Response.DropRewardBody { data = new() });
         Data.Features.OnGameStart(this);
         CreditPendingDrops();
         if (Data.IsTimeTravelling)

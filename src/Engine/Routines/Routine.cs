@@ -8,8 +8,10 @@ public sealed class Routine
     private readonly Node owner;
     private readonly int generation;
 
-    // The iterator that runs, and those that wait for it to end: most routines nest none, and hold no stack.
+    // The iterator that runs, the one that waits for it to end, and those that wait for that one: most routines nest one at most,
+    // and hold no stack, which would be made in the frame of their first nesting.
     private IEnumerator? top;
+    private IEnumerator? under;
     private Stack<IEnumerator>? outer;
     private bool isEnded;
     private object? awaited;
@@ -48,13 +50,14 @@ public sealed class Routine
                 var steps = top!;
                 if (!steps.MoveNext())
                 {
-                    top = outer is { Count: > 0 } ? outer.Pop() : null;
+                    (top, under) = (under, outer is { Count: > 0 } ? outer.Pop() : null);
                     isEnded |= top is null;
                 }
                 else if (steps.Current is IEnumerator nested)
                 {
-                    (outer ??= new()).Push(steps);
-                    top = nested;
+                    if (under is not null)
+                        (outer ??= new()).Push(under);
+                    (top, under) = (nested, steps);
                 }
                 else if (steps.Current is not Routine { IsRunning: false })
                 {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -43,6 +44,13 @@ public static class WireJson
             return null;
         }
     }
+
+    /// <summary>
+    /// Reads a record once as the sample is written, so that the first reply of its kind costs what every later one does: how it is
+    /// read, and how each of its members is set, is made as it is first read, about 28 KB for a small record.
+    /// </summary>
+    public static void Rehearse<T>(T sample)
+        where T : class => TryRead<T>(Encoding.UTF8.GetBytes(Write(sample)));
 
     /// <summary>
     /// Whether the bytes are UTF-8 JSON of a bare <see cref="Response.Body"/>, as <see cref="TryRead{T}(ReadOnlySpan{byte})"/> would

@@ -264,6 +264,42 @@ public sealed class ChatJourneyTests : IDisposable
     }
 
     [Fact]
+    public async Task The_ages_of_the_first_day_are_made_as_the_page_shows_and_each_reads_its_own_count()
+    {
+        var ada = Player("Ada");
+        ada.OpenChat();
+        var cy = await server.NewPlayer();
+        await cy.Post("messages/send", ("type", (int)E_ChatType.World), ("to_user_id", 0), ("text", "Early")).Ok();
+        ada.AwaitPoll();
+        var cell = All<UiChatCell>().Single(each => each.message.text == "Early");
+        var time = (Label)cell.Find("Time")!;
+
+        // The clock moves on with polls that bring nothing, which leave the ages alone; the next message to arrive brings them up to
+        // date as this does, in a frame that may change nothing on the screen where the cell is out of sight.
+        foreach (var (passed, key, count) in ((TimeSpan, string, int)[])
+        [
+            (TimeSpan.FromMinutes(47), "chat_date_time_minutes", 47),
+            (TimeSpan.FromMinutes(12), "chat_date_time_minutes", 59),
+            (new TimeSpan(18, 1, 0), "chat_date_time_hours", 19),
+            (TimeSpan.FromHours(4), "chat_date_time_hours", 23),
+            (TimeSpan.FromDays(2), "chat_date_time_days", 2),
+        ])
+        {
+            var shown = time.Text;
+            ada.PassTime(passed);
+            ada.AwaitPoll();
+            Assert.Equal(shown, time.Text);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            cell.UpdateTime();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(Localization.Format(key, count), time.Text);
+            if (key != "chat_date_time_days")
+                Assert.Equal(0, allocated);
+        }
+    }
+
+    [Fact]
     public async Task A_page_goes_to_its_newest_message_as_each_arrives_and_again_after_it_was_hidden_with_no_empty_rows()
     {
         var ada = Player("Ada");

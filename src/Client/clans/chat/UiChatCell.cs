@@ -18,6 +18,11 @@ public class UiChatCell : View
     private static readonly Dictionary<(string Tag, string Name), string> nicks = new(MostTexts);
     private static readonly Dictionary<(string Pattern, int Count), string> agoTexts = new(MostTexts);
 
+    // The ages of the first hour and of the first day, made ahead as a page shows: a message that arrives minutes or hours old, or
+    // an older one whose age moves on out of sight, then makes no text in a frame that may change nothing on the screen.
+    private static readonly AgesAhead minutes = new("chat_date_time_minutes", 60);
+    private static readonly AgesAhead hours = new("chat_date_time_hours", 24);
+
     private Button button = null!;
     private Image backgroundImage = null!;
     private Image premiumImage = null!;
@@ -85,8 +90,17 @@ public class UiChatCell : View
         timeText.Text = TimeTextOf(count > 0 ? AgoOf(key, pattern, count) : pattern);
     }
 
+    /// <summary>Makes the ages of the first hour and day in the language's patterns, unless they were made in them already.</summary>
+    public static void MakeAgesAhead()
+    {
+        minutes.Make();
+        hours.Make();
+    }
+
     private static string AgoOf(string key, string pattern, int count)
     {
+        if ((minutes.Find(pattern, count) ?? hours.Find(pattern, count)) is { } ahead)
+            return ahead;
         if (agoTexts.TryGetValue((pattern, count), out var known))
             return known;
         if (agoTexts.Count >= MostTexts)
@@ -134,4 +148,23 @@ public class UiChatCell : View
             },
         }.As(out backgroundImage),
     }.Named("CellButton").As(out button);
+
+    /// <summary>The ages of one unit, from one up to where the next unit takes over, in the pattern that they were made from.</summary>
+    private sealed class AgesAhead(string key, int units)
+    {
+        private readonly string[] texts = new string[units];
+        private string? pattern;
+
+        public void Make()
+        {
+            var current = Localization.Get(key);
+            if (current == pattern)
+                return;
+            for (var count = 1; count < units; count++)
+                texts[count] = Localization.Format(key, count);
+            pattern = current;
+        }
+
+        public string? Find(string shownPattern, int count) => count < units && shownPattern == pattern ? texts[count] : null;
+    }
 }

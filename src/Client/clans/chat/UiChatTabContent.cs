@@ -31,6 +31,7 @@ public sealed class UiChatTabContent(E_ChatType chatType, bool isPremiumChat = f
     public override void Init()
     {
         base.Init();
+        UiChatCell.MakeAgesAhead();
         UpdateContent();
         MakeReadyCells();
     }

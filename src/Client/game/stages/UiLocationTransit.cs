@@ -10,7 +10,8 @@ public sealed class UiLocationTransit : Element
     {
         Active = false;
         Add(new Row(Space.None) { Drape("LeftDrape", facing: 1), Drape("RightDrape", facing: -1) });
-        Add(new Image(Theme.Ribbon) { new Label(TextStyle.Huge, Align.Center).As(out nameText) }
+        // The name's line has its room from the start, as the curtain first lays it out in a frame that may change nothing else.
+        Add(new Image(Theme.Ribbon) { new Label(TextStyle.Huge, Align.Center).Reserved(1).As(out nameText) }
             .Named("Banner").Sized(1000, 140).Padded(new Edges(80, 4, 80, 28)).At(Anchor.Center, y: -120));
         animator = Add(new Animator("location-transit"))
             .On(nameof(OnEndInAnimation), OnEndInAnimation)
