@@ -26,9 +26,22 @@ internal static unsafe class CoverageTexture
         if (!IsAvailable())
             return null;
         var texture = new Texture2D(device, width, height, false, SurfaceFormat.Alpha8);
+        int name;
+        try
+        {
+            name = NameOf(texture);
+        }
+        catch (MissingFieldException)
+        {
+            // Another version of the graphics library keeps the texture's name elsewhere.
+            isAvailable = false;
+            texture.Dispose();
+            return null;
+        }
+
         int bound;
         getInteger(TextureBinding2D, &bound);
-        bind(Texture2D, NameOf(texture));
+        bind(Texture2D, name);
         setParameter(Texture2D, SwizzleAlpha, Red);
         bind(Texture2D, bound);
         return texture;
