@@ -79,22 +79,15 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     /// The page with its mip levels, loaded again with them if it had none, for a region drawn shrunk enough to sample them. The texture
     /// that it had stays valid until the frame ends.
     /// </summary>
-    public Texture2D? GetShrunk(AtlasPage page)
-    {
-        shrunk.Add((page.Bundle.Name, page.File));
-        if (entries.GetValueOrDefault(page) is { Texture.LevelCount: 1 } entry && !page.Bundle.IsDisposed)
-        {
-            Drop(page, entry, later: true);
-            entries.Remove(page);
-        }
+    public Texture2D? GetShrunk(AtlasPage page) => UseShrunk(page)?.Texture;
 
-        return Get(page);
-    }
-
-    /// <summary>Loads a page before it is drawn, and holds it, drawn or not, until the next release of unused pages.</summary>
-    public void Prepare(AtlasPage page)
+    /// <summary>
+    /// Loads a page before it is drawn, and holds it, drawn or not, until the next release of unused pages. One that will be drawn shrunk
+    /// is loaded with its mip levels at once, rather than again in the frame that first shrinks it.
+    /// </summary>
+    public void Prepare(AtlasPage page, bool shrinking = false)
     {
-        if (Use(page) is { } entry)
+        if ((shrinking ? UseShrunk(page) : Use(page)) is { } entry)
             entry.PreparedFrame = frame;
     }
 
@@ -108,6 +101,18 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
         ReleaseOlderThan(long.MaxValue, keepHeld: false);
         replaced.ForEach(texture => texture.Dispose());
         replaced.Clear();
+    }
+
+    private Entry? UseShrunk(AtlasPage page)
+    {
+        shrunk.Add((page.Bundle.Name, page.File));
+        if (entries.GetValueOrDefault(page) is { Texture.LevelCount: 1 } entry && !page.Bundle.IsDisposed)
+        {
+            Drop(page, entry, later: true);
+            entries.Remove(page);
+        }
+
+        return Use(page);
     }
 
     private Entry? Use(AtlasPage page)

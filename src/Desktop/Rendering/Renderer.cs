@@ -146,7 +146,7 @@ public sealed class Renderer : IDisposable, IOpacity
 
     public void ReleaseUnusedPages() => pages.ReleaseUnused();
 
-    public void Prepare(AtlasPage page) => pages.Prepare(page);
+    public void Prepare(AtlasPage page, bool shrinking = false) => pages.Prepare(page, shrinking);
 
     public void Release(AtlasPage page) => pages.Release(page);
 

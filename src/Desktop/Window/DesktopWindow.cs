@@ -69,7 +69,7 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
             Renderer.Release(sprite.Page);
     }
 
-    public void Preload(IEnumerable<Sprite> sprites)
+    public void Preload(IEnumerable<Sprite> sprites, bool shrinking = false)
     {
         // The first frame is set up on another core while the window opens, and its pages are read ahead there anyway.
         if (!isShowing)
@@ -79,12 +79,12 @@ public sealed unsafe class DesktopWindow : IScreen, IDisposable
         if (sprites is Sprite[] array)
         {
             foreach (var sprite in array)
-                Renderer.Prepare(sprite.Page);
+                Renderer.Prepare(sprite.Page, shrinking);
             return;
         }
 
         foreach (var sprite in sprites)
-            Renderer.Prepare(sprite.Page);
+            Renderer.Prepare(sprite.Page, shrinking);
     }
 
     public void CollectGarbage()

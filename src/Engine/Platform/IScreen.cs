@@ -15,7 +15,8 @@ public interface IScreen
     /// Loads the textures of these sprites now, and keeps them until assets are next released: for what is made in a frame that changes
     /// anyway and first shown in a later one, which might change nothing and should then do no work.
     /// </summary>
-    void Preload(IEnumerable<Sprite> sprites);
+    /// <param name="shrinking">Whether they will be drawn shrunk, as an enemy is when he goes: they are loaded with their mip levels.</param>
+    void Preload(IEnumerable<Sprite> sprites, bool shrinking = false);
 
     /// <summary>Holds the game up for a few frames, so it is for when a scene has gone or come and the screen is covered.</summary>
     void CollectGarbage();

@@ -34,7 +34,7 @@ public sealed class TestDevice : IScreen, ISpeaker, IShell, ILog
     {
     }
 
-    public void Preload(IEnumerable<Sprite> sprites)
+    public void Preload(IEnumerable<Sprite> sprites, bool shrinking = false)
     {
     }
 

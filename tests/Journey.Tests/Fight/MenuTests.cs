@@ -99,6 +99,39 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_supporters_row_writes_its_texts_again_only_when_their_numbers_change()
+    {
+        using var game = Start(profile =>
+        {
+            profile.Set("gold", 1e12);
+            profile.Set("supporter_level_0", 1);
+        });
+        var (row, supporter) = (Find<UiSupporterCell>("Supporter_0"), Supporter(0));
+        game.Frame();
+
+        // The gold changes with every coin, mostly by less than the row shows.
+        GameController.Instance.ChangeGold(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        row.UpdateCell();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var shown = (Text("Supporter_0"), Text("Supporter_0/FirstButton"), Text("Supporter_0/SecondButton"));
+        game.Click("Supporter_0/MultiButton/FirstButton");
+        game.Frame();
+        Assert.Equal(2, supporter.Level);
+        Assert.NotEqual(shown, (Text("Supporter_0"), Text("Supporter_0/FirstButton"), Text("Supporter_0/SecondButton")));
+        Assert.Contains(Localization.Format("supporter_level", 2), Text("Supporter_0"));
+        Assert.Contains(Localization.Format("supporter_damage", supporter.Damage.ToDecimalDisplay()), Text("Supporter_0"));
+        Assert.Contains(supporter.BaseUpgradePrice.ToDecimalDisplay(), Text("Supporter_0"));
+        Assert.Equal(
+            Localization.Format("supporter_upgrade", supporter.DamageIncrease.ToDecimalDisplay()), Text("Supporter_0/FirstButton"));
+        var bulk = Text("Supporter_0/SecondButton");
+        var levels = int.Parse(bulk[1..bulk.IndexOf(' ')], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(
+            $"{Localization.Format("robot_window_reward_type_2", levels)}\n{supporter.GetPrice(levels).ToDecimalDisplay()}", bulk);
+    }
+
+    [Fact]
     public void The_supporter_from_the_store_is_hired_without_gold_once()
     {
         using var game = Start(profile => profile.Set("supporter_level_16", 1));

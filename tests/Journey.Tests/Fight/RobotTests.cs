@@ -28,6 +28,20 @@ public sealed class RobotTests : IDisposable
     }
 
     [Fact]
+    public void His_coming_and_his_going_allocate_nothing_once_he_has_been_by()
+    {
+        game.FrameSeconds = 0.1f;
+        game.RunUntil(() => Robot.Interactable, maxSeconds: Data.RobotFrequency + 2);
+        game.RunUntil(() => !Robot.Active, maxSeconds: GameConfig.Instance.robotTimeout + 2);
+
+        Assert.Equal(0, AllocatedInTheFrameThat(() => Robot.Active, Data.RobotFrequency + 2));
+        game.RunUntil(() => Robot.Interactable);
+        Assert.Equal(0, AllocatedInTheFrameThat(() => !Robot.Interactable, GameConfig.Instance.robotTimeout + 2));
+        game.RunUntil(() => !Robot.Active);
+        game.RunUntil(() => Robot.Interactable, maxSeconds: Data.RobotFrequency + 2);
+    }
+
+    [Fact]
     public void Each_gift_can_be_taken()
     {
         GameController.Instance.UpgradeSupporterLevel(0, 1, isFreeUpdate: true);
@@ -96,6 +110,21 @@ public sealed class RobotTests : IDisposable
     {
         GameController.Instance.CollectRobotBonus(RobotEffect.SupporterLevels, isAdsWatched: false);
         Assert.Equal(0, Data.RobotSupporterUpgdateCount);
+    }
+
+    private long AllocatedInTheFrameThat(Func<bool> happens, double maxSeconds)
+    {
+        for (var played = 0.0; played < maxSeconds; played += game.FrameSeconds)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frame();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (happens())
+                return allocated;
+        }
+
+        Assert.Fail($"Nothing happened in {maxSeconds} s.");
+        return 0;
     }
 
     private void Take(int id, bool byVideo = false)

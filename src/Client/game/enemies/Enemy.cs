@@ -74,8 +74,8 @@ public sealed class Enemy : Figure
         (isShowAnimation, EnemyStatus, Active) = (true, E_EnemyStatus.Transit, true);
 
         // Its clip starts it unseen, and a page not yet loaded, such as the chest's, would otherwise load in the next frame, which may
-        // change nothing else.
-        Application.Platform.Screen.Preload(sprites);
+        // change nothing else. It shrinks as it goes, so its page comes with its mip levels, which that frame would load it again for.
+        Application.Platform.Screen.Preload(sprites, shrinking: true);
         Animator.Play("ShowAnimation");
         StopBossTimer();
         if (!IsBoss)

@@ -15,6 +15,7 @@ public abstract class MenuRow : UiScrollCell
     protected Label levelText = null!;
     protected Label valueText = null!;
     protected IconLabel price = null!;
+    private Written<double> shownPrice;
 
     /// <summary>A buy button for a row that never buys in bulk.</summary>
     protected static Button SingleButton(Action onClick) =>
@@ -31,7 +32,7 @@ public abstract class MenuRow : UiScrollCell
     protected void SetPrice(E_CurrencyType currency, double amount, bool isAffordable)
     {
         price.Icon.Sprite = Art.Icon(currency);
-        price.SetPrice(amount.ToDecimalDisplay(), isAffordable);
+        price.SetPrice(shownPrice.Of(amount, static amount => amount.ToDecimalDisplay()), isAffordable);
     }
 
     protected abstract Element BuyButton();

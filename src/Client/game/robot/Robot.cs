@@ -6,12 +6,21 @@ public sealed partial class Robot : Figure
     public const string TAG = "Robot";
 
     private const float TapRadius = 90 / PixelsPerUnit;
+    private const int Skins = 5;
 
+    // The skins by location, each with what he shows in it, looked up as he is made: a visit comes in a frame that may change nothing
+    // else.
+    private readonly (Sprite? Skin, Sprite[] Sprites)[] skins;
+
+    // One timer for his whole life, which loops and so keeps its place on the clock's events: letting go of them and hooking on again
+    // would allocate with every visit. What it brings next is his to say.
     private Timer? timer;
+    private bool isVisiting;
 
     public Robot() : base(Art.Template(TAG))
     {
         Layer = Layers.Effects;
+        skins = [.. Enumerable.Range(0, Skins).Select(SkinSprites)];
         Attach("body", new SpriteActor(Theme.Glow) { Size = new Vector2(340), Tint = Palette.Value.WithAlpha(0.7f) });
         Attach("body", new Particles(Sparks.Twinkle(Palette.Value))).Play();
         Add(HitShape.Circle(TAG, HitOrder.Robot, TapRadius));
@@ -24,25 +33,31 @@ public sealed partial class Robot : Figure
     public Vector2 GetPosition() => WorldPosition;
 
     /// <summary>Starts the wait for his next visit.</summary>
-    public void StartTimer() => RestartTimer(DataCenter.Instance.RobotFrequency, Show);
+    public void StartTimer() => RestartTimer(DataCenter.Instance.RobotFrequency, visiting: false);
 
     public void Show()
     {
         Active = true;
-        if (SkinOf(DataCenter.Instance.StageManager.CurrentLocationId) is { } skin)
-            FindPart("skin")?.Sprite = BundleManager.Instance.GetAsset<Sprite>(GameConfig.Instance.bundleTemplates, "RobotSkin_" + skin);
-        RestartTimer(GameConfig.Instance.robotTimeout, Leave);
+        var skin = SkinOf(DataCenter.Instance.StageManager.CurrentLocationId);
+        if (skin is not null)
+            FindPart("skin")?.Sprite = skins[skin.Value].Skin;
+        RestartTimer(GameConfig.Instance.robotTimeout, visiting: true);
 
         // His clip starts him unseen, and his page would otherwise load in the next frame, which may change nothing else.
-        Application.Platform.Screen.Preload(Sprites);
+        Application.Platform.Screen.Preload(skin is null ? Sprites : skins[skin.Value].Sprites);
         Animator.Play("ShowAnimation");
         AudioManager.Instance.PlaySound("ShowRobot");
     }
 
     public void Hide(bool animation)
     {
-        Interactable = false;
         timer?.Stop();
+        GoAway(animation);
+    }
+
+    private void GoAway(bool animation)
+    {
+        Interactable = false;
         if (animation && Active)
             Animator.Play("HideAnimation");
         else
@@ -72,15 +87,34 @@ public sealed partial class Robot : Figure
         _ => null,
     };
 
+    // He goes as he does when tapped, and the wait for his next visit starts at once, on the same timer.
     private void Leave()
     {
-        Hide(animation: true);
+        GoAway(animation: true);
         StartTimer();
     }
 
-    private void RestartTimer(float seconds, Action onComplete)
+    private void OnTimer()
     {
-        timer?.Stop();
-        timer = new Timer(seconds, onComplete);
+        if (isVisiting)
+            Leave();
+        else
+            Show();
+    }
+
+    private void RestartTimer(float seconds, bool visiting)
+    {
+        isVisiting = visiting;
+        timer ??= new Timer(seconds, OnTimer, isLooped: true);
+        timer.ChangeDuration(seconds);
+        timer.Restart();
+    }
+
+    /// <summary>A skin, and what his parts show with it.</summary>
+    private (Sprite? Skin, Sprite[] Sprites) SkinSprites(int skin)
+    {
+        var sprite = BundleManager.Instance.GetAsset<Sprite>(GameConfig.Instance.bundleTemplates, "RobotSkin_" + skin);
+        var skinPart = FindPart("skin");
+        return (sprite, [.. Parts.Select(part => part == skinPart ? sprite : part.Sprite).OfType<Sprite>()]);
     }
 }

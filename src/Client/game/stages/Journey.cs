@@ -48,7 +48,7 @@ internal static class Journey
     /// <summary>
     /// Frees the textures of the scenery and enemies left behind, and no others: what the fight shows now and then, such as its effects,
     /// the chest or the robot, would otherwise be loaded again in a frame that may change nothing else. The new enemies' pictures are
-    /// loaded here for the same reason, as they first show a moment after the curtain.
+    /// loaded here for the same reason, as they first show a moment after the curtain, with the mip levels that they shrink away with.
     /// </summary>
     private static void ChangeScenery(int locationId)
     {
@@ -58,7 +58,7 @@ internal static class Journey
         objects.UnloadEnemis(LocalEnemyIds);
         objects.SwapLocation(locationId);
         objects.LoadEnemis(LocalEnemyIds);
-        Application.Platform.Screen.Preload(LocalEnemyIds.SelectMany(id => objects.Enemies[id].Sprites));
+        Application.Platform.Screen.Preload(LocalEnemyIds.SelectMany(id => objects.Enemies[id].Sprites), shrinking: true);
         Application.Platform.Screen.Release(left);
     }
 }

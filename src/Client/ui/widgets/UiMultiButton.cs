@@ -13,6 +13,7 @@ public sealed class UiMultiButton : Element
 
     private readonly Button[] buyButtons;
     private Timer? timer;
+    private Written<(int Amount, double Price)> bulkText;
 
     public UiMultiButton()
     {
@@ -53,7 +54,7 @@ public sealed class UiMultiButton : Element
     {
         SetInteractable(1, amount > 0);
         if (amount > 0)
-            SetText(1, $"{Localization.Format("robot_window_reward_type_2", amount)}\n{priceOf(amount).ToDecimalDisplay()}");
+            SetText(1, bulkText.Of((amount, priceOf(amount)), static offer => WriteBulk(offer.Amount, offer.Price)));
     }
 
     public void OnClickFirstButton()
@@ -87,6 +88,9 @@ public sealed class UiMultiButton : Element
         else
             HideSecondButton();
     }
+
+    private static string WriteBulk(int amount, double price) =>
+        $"{Localization.Format("robot_window_reward_type_2", amount)}\n{price.ToDecimalDisplay()}";
 
     private void HideSecondButton()
     {

@@ -13,6 +13,11 @@ public sealed class UiSupporterCell : MenuRow
     private (Image Image, Sprite? On, Sprite? Off)[] passiveSkillImages = [];
     private SupporterData supporterData = null!;
     private E_ButtonType currentButtonType;
+    private Func<int, double> priceOf = null!;
+    private Written<int> level;
+    private Written<double> damage;
+    private Written<double> damageIncrease;
+    private Written<int> secondsToRecover;
 
     public enum E_ButtonType
     {
@@ -36,6 +41,7 @@ public sealed class UiSupporterCell : MenuRow
     public void Init(SupporterData data)
     {
         supporterData = data;
+        priceOf = data.GetPrice;
         Name = "Supporter_" + data.id;
         nameText.Text = Localization.Get("supporter_name_" + data.id);
         passiveSkillImages =
@@ -57,8 +63,10 @@ public sealed class UiSupporterCell : MenuRow
             return;
 
         portrait.SetLit(supporterData.IsFighting);
-        levelText.Text = isHired ? Localization.Format("supporter_level", supporterData.Level) : "";
-        valueText.Text = isHired ? Localization.Format("supporter_damage", supporterData.Damage.ToDecimalDisplay()) : "";
+        levelText.Text = isHired ? level.Of(supporterData.Level, static level => Localization.Format("supporter_level", level)) : "";
+        valueText.Text = isHired
+            ? damage.Of(supporterData.Damage, static damage => Localization.Format("supporter_damage", damage.ToDecimalDisplay()))
+            : "";
         levelText.Active = valueText.Active = isHired;
         passiveSkillsGO.Active = supporterData.IsFighting;
         timeToRecoverText.Active = isHired && !supporterData.IsAlive;
@@ -69,13 +77,16 @@ public sealed class UiSupporterCell : MenuRow
     public void UpdatePassiveSkill()
     {
         var openCount = supporterData.OpenPassiveSkillCount;
-        foreach (var (slot, (image, on, off)) in passiveSkillImages.Index())
+        for (var slot = 0; slot < passiveSkillImages.Length; slot++)
+        {
+            var (image, on, off) = passiveSkillImages[slot];
             image.Sprite = slot < openCount ? on : off;
+        }
     }
 
     public void UpdateBorder() => portrait.Showing(supporterData);
 
-    public void CalculateUpgradableLevels() => uiMultiButton.OfferLevels(OfferedLevels, supporterData.GetPrice);
+    public void CalculateUpgradableLevels() => uiMultiButton.OfferLevels(OfferedLevels, priceOf);
 
     public void UpgradeHero(int amount) =>
         GameController.Instance.UpgradeSupporterLevel(supporterData.id, Math.Min(upgradableLevelToMax, amount), isFreeUpdate: false);
@@ -155,7 +166,8 @@ public sealed class UiSupporterCell : MenuRow
         }
         else if (upgradableLevelToMax > 0)
         {
-            var label = Localization.Format("supporter_upgrade", supporterData.DamageIncrease.ToDecimalDisplay());
+            var label = damageIncrease.Of(
+                supporterData.DamageIncrease, static increase => Localization.Format("supporter_upgrade", increase.ToDecimalDisplay()));
             Offer(E_ButtonType.Upgrade, supporterData.BaseUpgradePrice, label);
             CalculateUpgradableLevels();
         }
@@ -175,7 +187,9 @@ public sealed class UiSupporterCell : MenuRow
 
     private void OfferRecovery()
     {
-        timeToRecoverText.Text = Localization.Format("supporter_time_to_recover", Math.Max(0, supporterData.DeadTime).ToTimeFormat());
+        timeToRecoverText.Text = secondsToRecover.Of(
+            (int)Math.Max(0, supporterData.DeadTime),
+            static seconds => Localization.Format("supporter_time_to_recover", seconds.ToTimeFormat()));
         Offer(E_ButtonType.Recover, GameConfig.Instance.GetRecoverPrice(supporterData.DeadTime, 0), Localization.Get("supporter_recover"));
     }
 
