@@ -4,12 +4,16 @@ using Morwick.Tests;
 
 namespace Morwick.Benchmarks;
 
-/// <summary>What the real window is measured on: an X display with a window manager, a mute sound device and a late profile.</summary>
+/// <summary>
+/// What the real window is measured on: an X display with a window manager, a mute sound device, a late profile and a new player's, who
+/// has just read the comics.
+/// </summary>
 internal sealed class Desk : IDisposable
 {
     private const int Supporters = 20;
 
     private readonly DirectoryInfo profile = Directory.CreateTempSubdirectory("morwick-benchmark-");
+    private readonly DirectoryInfo newPlayer = Directory.CreateTempSubdirectory("morwick-benchmark-new-");
     private readonly Process windowManager;
     private readonly int framesPerSecond;
 
@@ -29,9 +33,15 @@ internal sealed class Desk : IDisposable
             Thread.Sleep(500);
         this.framesPerSecond = framesPerSecond;
         WriteProfile(Profile);
+        var preferences = new Preferences(Path.Combine(NewPlayer, "preferences.json"));
+        WriteFirstSteps(preferences);
+        preferences.Save();
     }
 
     public string Profile => profile.FullName;
+
+    /// <summary>A profile whose first fight is next, its guide's first words on the screen.</summary>
+    public string NewPlayer => newPlayer.FullName;
 
     public static Process Start(string program, params string[] arguments) =>
         Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
@@ -77,6 +87,7 @@ internal sealed class Desk : IDisposable
         windowManager.Kill();
         windowManager.Dispose();
         profile.Delete(recursive: true);
+        newPlayer.Delete(recursive: true);
     }
 
     [DllImport("libc", EntryPoint = "setenv")]
@@ -86,14 +97,19 @@ internal sealed class Desk : IDisposable
     {
         var preferences = new Preferences(Path.Combine(folder, "preferences.json"));
         TestGame.AtStage(659, heroLevel: 2400, location: 4)(preferences);
-        preferences.Set(GameSettings.LanguageKey, "EN");
-        preferences.Set("privacy_accepted", true);
-        preferences.Set("comics_complete", true);
+        WriteFirstSteps(preferences);
         preferences.Set("tutorial_step", -1);
         preferences.Set("tutorial_quest", -1);
-        preferences.Set("settings_unlock_framerate", framesPerSecond > 30 ? 1 : 0);
         for (var id = 0; id < Supporters; id++)
             preferences.Set("supporter_level_" + id, 1 + 9 * (Supporters - 1 - id));
         preferences.Save();
+    }
+
+    private void WriteFirstSteps(Preferences preferences)
+    {
+        preferences.Set(GameSettings.LanguageKey, "EN");
+        preferences.Set("privacy_accepted", true);
+        preferences.Set("comics_complete", true);
+        preferences.Set("settings_unlock_framerate", framesPerSecond > 30 ? 1 : 0);
     }
 }

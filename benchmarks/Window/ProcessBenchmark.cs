@@ -5,7 +5,8 @@ namespace Morwick.Benchmarks;
 
 /// <summary>
 /// The processor that the whole program takes, every thread of it and the software renderer's too, beside the bare window: the game
-/// started as a player starts it and left alone in the fight, and the busy fight of the frame benchmark.
+/// started as a player starts it and left alone in a new player's first fight and in a late player's, and the busy fight of the frame
+/// benchmark.
 /// </summary>
 internal sealed class ProcessBenchmark : Benchmark
 {
@@ -42,13 +43,16 @@ internal sealed class ProcessBenchmark : Benchmark
             report.Figure($"bare window, {bare.Geometry}", bare.Percent, "% core");
             report.Figure("  of which the renderer's threads", bare.RendererPercent, "% core");
 
-            using var player = StartGame(desk);
-            var rest = Watch(player, Desk.WindowOf(player), size, watch);
-            Desk.Run("wmctrl", "-i", "-c", Desk.WindowOf(player));
-            player.WaitForExit();
-            report.Ratio($"at rest in the fight, {rest.Geometry}", rest.Percent, "the bare window", bare.Percent, "% core");
-            report.Figure("  against one core", rest.Percent, "% core", IsJudged() ? Mark.AtMost(50) : null);
-            report.Figure("  of which the renderer's threads", rest.RendererPercent, "% core");
+            foreach (var (fight, profile) in new[] { ("the first fight", desk.NewPlayer), ("a late fight", desk.Profile) })
+            {
+                using var player = StartGame(profile);
+                var rest = Watch(player, Desk.WindowOf(player), size, watch);
+                Desk.Run("wmctrl", "-i", "-c", Desk.WindowOf(player));
+                player.WaitForExit();
+                report.Ratio($"at rest in {fight}, {rest.Geometry}", rest.Percent, "the bare window", bare.Percent, "% core");
+                report.Figure("  against one core", rest.Percent, "% core", IsJudged() ? Mark.AtMost(50) : null);
+                report.Figure("  of which the renderer's threads", rest.RendererPercent, "% core");
+            }
         }
 
         using (var game = new WatchedGame(desk))
@@ -62,12 +66,12 @@ internal sealed class ProcessBenchmark : Benchmark
         bool IsJudged() => (width, height, framesPerSecond) == (FirstWidth, FirstHeight, 60);
     }
 
-    private static Process StartGame(Desk desk)
+    private static Process StartGame(string profile)
     {
-        var log = Path.Combine(desk.Profile, "log.txt");
+        var log = Path.Combine(profile, "log.txt");
         File.WriteAllText(log, "");
         var launched = DateTime.UtcNow;
-        var process = Desk.StartProject("Desktop", "--profile", desk.Profile);
+        var process = Desk.StartProject("Desktop", "--profile", profile);
         for (; !File.ReadLines(log).Any(line => line.EndsWith("Showing " + Config.SCENE_GAME_PATH)); Thread.Sleep(200))
         {
             if (DateTime.UtcNow - launched > Patience || process.HasExited)
