@@ -5,13 +5,12 @@ namespace Morwick.Gallery;
 
 /// <summary>
 /// Draws frames on a hidden window's back buffer as the game's window does, painting only what changed since the last frame, and
-/// copying it to the window in parts where asked and the driver can; and the same frame whole, off screen, to compare.
+/// copying it to the window in parts where asked and the driver can; and the same frame's quads painted whole, off screen, to compare.
 /// </summary>
 internal sealed class KeptPicture : IDisposable
 {
     private readonly GraphicsHost host;
     private readonly Renderer kept;
-    private readonly Renderer whole;
     private readonly RenderTarget2D film;
     private readonly Microsoft.Xna.Framework.Color[] pixels;
     private byte[] shown = [];
@@ -22,7 +21,6 @@ internal sealed class KeptPicture : IDisposable
         var copy = copiesParts ? SubBufferCopy.Find() : null;
         IsCopyingParts = copy is not null;
         kept = new Renderer(host.GraphicsDevice, new PageReader(), keepsPicture: true, copy);
-        whole = new Renderer(host.GraphicsDevice, new PageReader());
         film = new RenderTarget2D(host.GraphicsDevice, width, height);
         pixels = new Microsoft.Xna.Framework.Color[width * height];
     }
@@ -49,22 +47,18 @@ internal sealed class KeptPicture : IDisposable
         return shown;
     }
 
-    /// <summary>Paints the frame whole and gives it, RGBA.</summary>
-    public byte[] Paint(DrawList frame)
+    /// <summary>Paints the last frame whole, its quads where the kept picture placed them, and gives it, RGBA.</summary>
+    public byte[] PaintLast()
     {
-        host.GraphicsDevice.SetRenderTarget(film);
-        whole.ReleaseUnusedPages();
-        whole.Draw(frame);
+        kept.PaintLastWhole(film);
         var rgba = new byte[4 * film.Width * film.Height];
         film.GetData(rgba);
-        host.GraphicsDevice.SetRenderTarget(null);
         return rgba;
     }
 
     public void Dispose()
     {
         film.Dispose();
-        whole.Dispose();
         kept.Dispose();
         host.Dispose();
     }

@@ -93,7 +93,7 @@ bool TryKeep(KeptPicture picture, string way, Screen screen, string language)
             painted = picture.Show(frame);
         }
 
-        var expected = picture.Paint(frame);
+        var expected = picture.PaintLast();
         var wrong = Differing(painted, expected);
         var isWrong = wrong > painted.Length / 4 / MostDiffering;
         Console.WriteLine($"{name}, {way}: " + (wrong == 0 ? "as painted whole" : $"{wrong} pixels differ from the frame painted whole"));

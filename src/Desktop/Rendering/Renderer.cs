@@ -37,6 +37,9 @@ public sealed class Renderer : IDisposable, IOpacity
 
     /// <summary>The frame's quads as the damage took them, for the passes that paint what changed.</summary>
     private readonly QuadRecord<Texture2D>? quads;
+
+    /// <summary>Holds what has barely moved where it was painted, before the damage looks at the frame's quads.</summary>
+    private readonly SteadyQuads<Texture2D>? steady;
     private readonly Repaint<Texture2D> repaint;
     private readonly Rect[] whole = new Rect[1];
     private readonly CopyAreas copyAreas = new();
@@ -84,6 +87,7 @@ public sealed class Renderer : IDisposable, IOpacity
         text = new TextPainter(glyphs);
         damage = keepsPicture ? new Damage { Opacity = this, Plain = plain } : null;
         quads = damage is null ? null : new QuadRecord<Texture2D>(damage);
+        steady = quads is null ? null : new SteadyQuads<Texture2D>(quads);
         repaint = new Repaint<Texture2D>(batcher);
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         for (var i = 0; i < indices.Length; i++)
@@ -103,8 +107,9 @@ public sealed class Renderer : IDisposable, IOpacity
     public bool Draw(DrawList list)
     {
         var (width, height) = (device.Viewport.Width, device.Viewport.Height);
-        IQuadSink<Texture2D> sink = quads is null ? batcher : quads;
+        IQuadSink<Texture2D> sink = steady is null ? batcher : steady;
         quads?.Clear();
+        steady?.Begin();
         Collect(list, sink);
 
         // Stale glyphs make way first; the atlas grows only when one frame's own don't fit.
@@ -115,6 +120,7 @@ public sealed class Renderer : IDisposable, IOpacity
             else
                 glyphs.Clear();
             quads?.Clear();
+            steady?.Restart();
             Collect(list, sink);
         }
 
@@ -269,12 +275,24 @@ public sealed class Renderer : IDisposable, IOpacity
         Vertex Corner(float x, float y) => new(new Vector2(x, y), new Vector2(x / width, y / height), uint.MaxValue);
     }
 
-    private void PaintWhole(int width, int height, SamplerState pageSampler)
+    /// <summary>
+    /// Paints the last frame's quads whole on a picture of the window's size, where this renderer placed them: what a picture that is
+    /// kept must show.
+    /// </summary>
+    public void PaintLastWhole(RenderTarget2D target)
+    {
+        device.SetRenderTarget(target);
+        device.Clear(Microsoft.Xna.Framework.Color.Black);
+        PaintWhole(target.Width, target.Height, pages.IsReduced ? reducedSampler : sampler, target);
+        device.SetRenderTarget(null);
+    }
+
+    private void PaintWhole(int width, int height, SamplerState pageSampler, RenderTarget2D? target = null)
     {
         whole[0] = new Rect(0, 0, width, height);
         repaint.Begin(width, height, whole, plain, PlainUv);
         quads!.Replay(repaint);
-        device.SetRenderTarget(null);
+        device.SetRenderTarget(target);
         Submit(pageSampler);
     }
 
