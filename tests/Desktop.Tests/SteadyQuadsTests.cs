@@ -40,6 +40,15 @@ public sealed class SteadyQuadsTests
     }
 
     [Fact]
+    public void A_crowd_of_alike_quads_larger_than_the_room_set_aside_is_held_alike()
+    {
+        var crowd = Enumerable.Range(0, 5000).Select(i => ("ally", i * 20f, 0xFFFFFFFFu)).ToArray();
+        Frame(crowd);
+        var held = Frame([.. crowd.Select(quad => quad with { Item2 = quad.Item2 + 0.1f })]);
+        Assert.Equal(crowd.Select(quad => quad.Item2), held);
+    }
+
+    [Fact]
     public void A_frame_started_over_holds_its_quads_to_the_last_frame_alike()
     {
         Frame(("coin", 10, 0xFFFFFFFF));

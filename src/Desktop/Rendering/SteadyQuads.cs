@@ -90,20 +90,23 @@ public sealed class SteadyQuads<TTexture>(IQuadSink<TTexture> next) : IQuadSink<
         }
 
         /// <summary>Records where a quad was painted.</summary>
-        public void Add(ulong key, Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+        public void Add(ulong key, Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+            Add(new Slot { Key = Nonzero(key), A = a, B = b, C = c, D = d });
+
+        private void Add(in Slot entry)
         {
             if (2 * (count + 1) > slots.Length)
                 Grow();
 
             var mask = slots.Length - 1;
-            var slot = Place(key, mask);
+            var slot = Place(entry.Key, mask);
             for (; slots[slot].Key != 0; slot = (slot + 1) & mask)
             {
-                if (slots[slot].Key == Nonzero(key))
+                if (slots[slot].Key == entry.Key)
                     return;
             }
 
-            slots[slot] = new Slot { Key = Nonzero(key), A = a, B = b, C = c, D = d };
+            slots[slot] = entry;
             used[count++] = slot;
         }
 
@@ -119,7 +122,7 @@ public sealed class SteadyQuads<TTexture>(IQuadSink<TTexture> next) : IQuadSink<
             foreach (var slot in old)
             {
                 if (slot.Key != 0)
-                    Add(slot.Key, slot.A, slot.B, slot.C, slot.D);
+                    Add(slot);
             }
         }
     }
