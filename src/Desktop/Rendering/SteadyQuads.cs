@@ -7,7 +7,8 @@ namespace Morwick.Desktop;
 /// passes the frame's quads on. A figure that breathes slowly moves its parts a tenth of a pixel a frame, which has the cells under it
 /// painted again in every frame for a difference that nobody sees; held, they are painted again a few times a second, each step a
 /// fraction of a pixel. A quad is known again by its texture, clip, texture coordinates and colours; one that changed any of them, or
-/// that the last frame didn't paint, is passed on as it is.
+/// that the last frame didn't paint, is passed on as it is. All of a quad is held or none of it, so that it keeps its shape: the pieces
+/// that the changed parts of the screen cut from it must be textured as the whole would be.
 /// </summary>
 public sealed class SteadyQuads<TTexture>(IQuadSink<TTexture> next) : IQuadSink<TTexture> where TTexture : class
 {
