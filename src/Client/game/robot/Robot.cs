@@ -43,8 +43,9 @@ public sealed partial class Robot : Figure
             FindPart("skin")?.Sprite = skins[skin.Value].Skin;
         RestartTimer(GameConfig.Instance.robotTimeout, visiting: true);
 
-        // His clip starts him unseen, and his page would otherwise load in the next frame, which may change nothing else.
-        Application.Platform.Screen.Preload(skin is null ? Sprites : skins[skin.Value].Sprites);
+        // His clip starts him unseen, and his page would otherwise load in the next frame, which may change nothing else; with its mip
+        // levels, as his propeller beats down to a sixth of its width, which would load it again in the frame that first draws it so.
+        Application.Platform.Screen.Preload(skin is null ? Sprites : skins[skin.Value].Sprites, shrinking: true);
         Animator.Play("ShowAnimation");
         AudioManager.Instance.PlaySound("ShowRobot");
     }
