@@ -59,7 +59,7 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
     public PendingRequest Send<TBody, T>(Func<TBody, T?> pick, Action<T>? success, Action<int, string>? fail)
         where TBody : Response.Body
         where T : class
-        => Send(network, BuildCall(), Reading(failsWithBody, pick, success, fail));
+        => Send(network, BuildCall(static body => WireJson.TryRead<TBody>(body)), Reading(failsWithBody, pick, success, fail));
 
     /// <summary>Sends a call built elsewhere, as a request that goes again and again builds its unchanging part once.</summary>
     /// <param name="onReply">From <see cref="Reading"/>, which such a request may keep.</param>
@@ -79,7 +79,7 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
         {
             if (!reply.IsSuccess)
                 Refuse(reply, failsWithBody, fail);
-            else if (WireJson.TryRead<TBody>(reply.Body) is { } body && pick(body) is { } data)
+            else if ((reply.Read as TBody ?? WireJson.TryRead<TBody>(reply.Body)) is { } body && pick(body) is { } data)
                 success?.Invoke(data);
             else
                 fail?.Invoke(StatusCode.BadReply, BadReplyMessage);
@@ -94,12 +94,13 @@ internal sealed class RequestBuilder(NetworkController network, string path, boo
         fail?.Invoke(status, failsWithBody ? Encoding.UTF8.GetString(reply.Body) : reply.Error);
     }
 
-    private HttpCall BuildCall()
+    /// <param name="reader">Reads the reply where it arrives, such as the record that a pick takes from.</param>
+    private HttpCall BuildCall(Func<byte[], object?>? reader = null)
     {
         var config = GameConfig.Instance;
         var url = $"{config.apiUrl}{path}?api_key={Uri.EscapeDataString(config.apiKey)}";
         if (!isPost)
             url += string.Concat(fields.Select(field => $"&{field.Key}={Uri.EscapeDataString(field.Value)}"));
-        return new HttpCall(url, isPost ? fields : null) { Authorization = authorization, Timeout = Timeout };
+        return new HttpCall(url, isPost ? fields : null) { Authorization = authorization, Timeout = Timeout, Reader = reader };
     }
 }

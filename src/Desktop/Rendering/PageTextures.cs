@@ -12,6 +12,12 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
     /// <summary>About five minutes, so that the scenery of locations left behind doesn't pile up.</summary>
     private const int IdleFrames = 18_000;
 
+    /// <summary>
+    /// A page's room, for each of its regions, for what is known of their opacity when it is first loaded: a region is mostly drawn at
+    /// one or two mip levels, and a table that grew would allocate in a frame that may change nothing else.
+    /// </summary>
+    private const int RoomPerRegion = 2;
+
     private readonly Dictionary<AtlasPage, Entry> entries = [];
     private readonly HashSet<AtlasPage> dropping = [];
 
@@ -136,7 +142,8 @@ public sealed class PageTextures(GraphicsDevice device, PageReader reader) : IDi
         var (width, height) = PageReader.SizeOf(page, IsReduced);
         var hasLevels = shrunk.Contains((page.Bundle.Name, page.File));
         var texture = new Texture2D(device, width, height, mipmap: hasLevels, SurfaceFormat.Color);
-        var opaque = new OpaqueBlocks(width, height, rooms.GetValueOrDefault((page.Bundle.Name, page.File)));
+        var room = Math.Max(rooms.GetValueOrDefault((page.Bundle.Name, page.File)), RoomPerRegion * page.Regions);
+        var opaque = new OpaqueBlocks(width, height, room);
         reader.Read(page, IsReduced, band =>
         {
             if (band.Level > 0 && !hasLevels)

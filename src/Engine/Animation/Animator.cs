@@ -51,6 +51,9 @@ public sealed class Animator : Component
 
     public bool Has(string state) => rig?.Clips.ContainsKey(state) == true;
 
+    /// <inheritdoc cref="Rig.Shrinks"/>
+    public bool Shrinks() => rig?.Shrinks() == true;
+
     /// <summary>Sets the one handler of a clip event. An event without a handler passes silently.</summary>
     public Animator On(string eventName, Action handler)
     {

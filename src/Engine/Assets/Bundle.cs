@@ -23,7 +23,10 @@ public sealed class Bundle : IDisposable
 
         var pages = index.Pages.ConvertAll(page => new AtlasPage(this, page));
         foreach (var (key, record) in index.Sprites)
+        {
             sprites[key] = new Sprite(key, pages[record.Page], record);
+            pages[record.Page].Regions += record.Slice is null ? 1 : 9;
+        }
         foreach (var (key, record) in index.Sounds)
             sounds[key] = new SoundClip(key, this, record);
         foreach (var (key, record) in index.Figures)

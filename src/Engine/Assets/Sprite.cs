@@ -30,5 +30,8 @@ public sealed class AtlasPage(Bundle bundle, PageRecord record)
     public string File => record.File;
     public Vector2 Size { get; } = new(record.Width, record.Height);
 
+    /// <summary>How many regions its sprites are drawn from: each of a panel's nine slices is one.</summary>
+    public int Regions { get; internal set; }
+
     public void ReadPng(Action<Stream> read) => bundle.Read(record.File, read);
 }

@@ -109,7 +109,20 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IHttp, I
 
         public void Execute() => _ = RunAsync();
 
-        private async Task RunAsync() =>
-            Transfer.Complete(await transport.ExchangeAsync(call, share => Transfer.Progress = share, cancellation.Token));
+        private async Task RunAsync()
+        {
+            var reply = await transport.ExchangeAsync(call, share => Transfer.Progress = share, cancellation.Token);
+            try
+            {
+                if (call.Reader is { } reader && reply.IsSuccess)
+                    reply = reply with { Read = reader(reply.Body) };
+            }
+            catch (Exception)
+            {
+                // Read again on the game's thread, where what went wrong is logged.
+            }
+
+            Transfer.Complete(reply);
+        }
     }
 }

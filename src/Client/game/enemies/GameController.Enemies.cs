@@ -62,6 +62,7 @@ public sealed partial class GameController
         if (!Data.IsPauseBoss)
             hud.StageInfoView.HideBossButton();
         KillRewards.Grant(this, Data.CurrentEnemy!);
+        PrepareRobotVisit();
         if (Data.CurrentEnemy is { IsBoss: true } boss && Journey.IsNewLocationAhead)
             transit = StartRoutine(TransitLocation(boss));
     }

@@ -76,6 +76,11 @@ public sealed partial class ObjectManager : SingletonComponent<ObjectManager>
         Stages.CurrentLocationId = locationId;
         Background?.Destroy();
         Background = Spawn(new Background(Stages.CurrentLocation.backgroundIndex));
+
+        // Its page would otherwise be loaded again with its mip levels a few frames on, as a part first shrinks, in a frame that may
+        // change nothing else.
+        if (Background.Animator.Shrinks())
+            Application.Platform.Screen.Preload(Background.Sprites, shrinking: true);
         Background.Init();
         Background.Active = true;
         UpdateBackgroundPlatforms();

@@ -8,6 +8,9 @@ public sealed partial class Robot : Figure
     private const float TapRadius = 90 / PixelsPerUnit;
     private const int Skins = 5;
 
+    /// <summary>How long before a visit his page may be loaded for it.</summary>
+    private const float VisitLead = 30;
+
     // The skins by location, each with what he shows in it, looked up as he is made: a visit comes in a frame that may change nothing
     // else.
     private readonly (Sprite? Skin, Sprite[] Sprites)[] skins;
@@ -16,6 +19,7 @@ public sealed partial class Robot : Figure
     // would allocate with every visit. What it brings next is his to say.
     private Timer? timer;
     private bool isVisiting;
+    private bool isPrepared;
 
     public Robot() : base(Art.Template(TAG))
     {
@@ -35,17 +39,27 @@ public sealed partial class Robot : Figure
     /// <summary>Starts the wait for his next visit.</summary>
     public void StartTimer() => RestartTimer(DataCenter.Instance.RobotFrequency, visiting: false);
 
+    /// <summary>
+    /// Loads his page in a frame that changes anyway, such as a kill's, once his next visit is near: the visit comes in a frame that
+    /// may change nothing else.
+    /// </summary>
+    public void PrepareVisit()
+    {
+        if (isPrepared || isVisiting || timer is not { IsCounting: true } || timer.RemainedTime > VisitLead)
+            return;
+        Preload(SkinOf(DataCenter.Instance.StageManager.CurrentLocationId));
+        isPrepared = true;
+    }
+
     public void Show()
     {
         Active = true;
+        isPrepared = false;
         var skin = SkinOf(DataCenter.Instance.StageManager.CurrentLocationId);
         if (skin is not null)
             FindPart("skin")?.Sprite = skins[skin.Value].Skin;
         RestartTimer(GameConfig.Instance.robotTimeout, visiting: true);
-
-        // His clip starts him unseen, and his page would otherwise load in the next frame, which may change nothing else; with its mip
-        // levels, as his propeller beats down to a sixth of its width, which would load it again in the frame that first draws it so.
-        Application.Platform.Screen.Preload(skin is null ? Sprites : skins[skin.Value].Sprites, shrinking: true);
+        Preload(skin);
         Animator.Play("ShowAnimation");
         AudioManager.Instance.PlaySound("ShowRobot");
     }
@@ -77,6 +91,11 @@ public sealed partial class Robot : Figure
     }
 
     protected override void OnDestroy() => timer?.Stop();
+
+    // His clip starts him unseen, and his page would otherwise load in the next frame; with its mip levels, as his propeller beats
+    // down to a sixth of its width, which would load it again in the frame that first draws it so.
+    private void Preload(int? skin) =>
+        Application.Platform.Screen.Preload(skin is null ? Sprites : skins[skin.Value].Sprites, shrinking: true);
 
     private static int? SkinOf(int locationId) => locationId switch
     {
