@@ -7,7 +7,15 @@ internal sealed class BossDrop(int stage, double gold)
 
     private readonly int run = Statistics.TimeTravelCount;
 
-    public void AskServer() => NetworkController.Instance.GetBossDrop(stage, DataCenter.Instance.FragmentModifier, OnReply, OnFailure);
+    /// <summary>
+    /// Asks as the boss falls, a frame that changes anyway, and makes ready there what any prize shows: the answer comes in a frame
+    /// that may change nothing else, and a prize's icon is drawn shrunk as it flies, so its page comes with its mip levels.
+    /// </summary>
+    public void AskServer()
+    {
+        Application.Platform.Screen.Preload(PrizeIcons(), shrinking: true);
+        NetworkController.Instance.GetBossDrop(stage, DataCenter.Instance.FragmentModifier, OnReply, OnFailure);
+    }
 
     public void PayGold()
     {
@@ -19,6 +27,10 @@ internal sealed class BossDrop(int stage, double gold)
         else
             new Loot(E_DropType.Gold, gold).BookAsPending();
     }
+
+    private static IEnumerable<Sprite> PrizeIcons() =>
+        DataCenter.Instance.InventoryManager.Resources.Select(resource => resource.SmallIcon)
+            .Append(new Loot(E_DropType.Crystal, 0).Icon).Append(new Loot(E_DropType.Fragment, 0).Icon).OfType<Sprite>();
 
     private static void Pay(Loot prize)
     {
