@@ -6,13 +6,14 @@ public sealed partial class LoadingControlller
     {
         while (true)
         {
+            // A bundle that the cache holds is opened at once, without a frame of its own.
             var download = start();
-            do
+            onProgress?.Invoke(download.Progress);
+            while (!download.IsDone)
             {
-                onProgress?.Invoke(download.Progress);
                 yield return null;
+                onProgress?.Invoke(download.Progress);
             }
-            while (!download.IsDone);
 
             if (!download.IsError)
                 yield break;
