@@ -75,8 +75,10 @@ public sealed class EventJourneyTests : IDisposable
         Assert.Equal((1, true), (Data.StageManager.CurrentStage, Current.IsMemeber));
         Assert.True(Data.Fragments > fragments);
         Assert.True(Find<UiEventButton>("EventButton").Caption.Active);
-        Assert.Equal(Math.Max(0, (int)(Current.EndTime - TimeManager.Now).TotalSeconds).ToTimeFormat(),
-            Find<UiEventButton>("EventButton").Caption.Text);
+
+        // The caption is written once a second, so it may read a second more than is left now.
+        var left = Math.Max(0, (int)(Current.EndTime - TimeManager.Now).TotalSeconds);
+        Assert.Contains(Find<UiEventButton>("EventButton").Caption.Text, new[] { left.ToTimeFormat(), (left + 1).ToTimeFormat() });
 
         // The choice travels with the saved game, so a fresh profile of the same account keeps it.
         Assert.True(game.Server.InDatabase(db => db.Set<SavedGame>().Single(save => save.PlayerId == User.Id).Read().isLeagueButtonShowed));

@@ -6,14 +6,16 @@ public sealed partial class LoadingControlller
     {
         while (true)
         {
-            // A bundle that the cache holds is opened at once, without a frame of its own.
+            // A bundle that the cache holds is opened at once, without a frame of its own; a download shows its progress.
             var download = start();
-            onProgress?.Invoke(download.Progress);
-            while (!download.IsDone)
+            if (download.IsCached)
+                yield break;
+            do
             {
-                yield return null;
                 onProgress?.Invoke(download.Progress);
+                yield return null;
             }
+            while (!download.IsDone);
 
             if (!download.IsError)
                 yield break;

@@ -7,6 +7,9 @@ public sealed class BundleDownload(Transfer? transfer)
     public bool IsError { get; private set; }
     public float Progress => transfer?.Progress ?? 1;
 
+    /// <summary>Whether the cache held it, so that it was done as it was asked for.</summary>
+    public bool IsCached => transfer is null;
+
     internal HttpReply? Reply => transfer?.Reply;
 
     internal static BundleDownload Cached() => new(null) { IsDone = true };
