@@ -29,13 +29,14 @@ public static class SiegeDamage
 
     /// <summary>
     /// The most that one attack can score: each second's hits at their cap and each at the largest damage there is, with the supporters'
-    /// share, over the attack's seconds and the two extra ones that come with its first frame and its end.
+    /// share, over the attack's seconds and the two extra ones that come with its first frame and its end. The clan dungeon's hits are
+    /// raised by the skins' dungeon bonus, its <paramref name="factor"/>.
     /// </summary>
-    public static double MaxAttackScore(GameConfig config, float extraSeconds, float additionalTapDamage)
+    public static double MaxAttackScore(GameConfig config, float attackSeconds, float additionalTapDamage, float factor = 1)
     {
-        var largest = CalculateSiegeDamage(double.MaxValue);
+        var largest = CalculateSiegeDamage(double.MaxValue, Math.Max(1, factor));
         var hit = (largest * StageModificator(config.maxStage)) + Math.Max(0, additionalTapDamage);
-        var seconds = Math.Ceiling(config.siegeAttakTime + Math.Max(0, extraSeconds)) + 2;
+        var seconds = Math.Ceiling(Math.Max(0, attackSeconds)) + 2;
         return seconds * (((config.tapAttackMax + 1) * hit) + (4 * largest));
     }
 }

@@ -15,8 +15,8 @@ internal sealed class ClanDungeonEndpoints : IFeature
     /// </summary>
     public const int DamagePerClanPoint = 500;
 
-    /// <summary>Far above any real score: the compressed scale tops out near 310 a hit, and a second counts only so many hits.</summary>
-    private const double ScoreCeilingPerSecond = 310.0 * 600 * 32;
+    /// <summary>How much sooner than the game's own limit a cut is still taken: the button hides once a second, and the click travels.</summary>
+    private const int CutLeeway = 5;
 
     public void Map(Routes routes)
     {
@@ -61,6 +61,10 @@ internal sealed class ClanDungeonEndpoints : IFeature
         Refusal.Unless(score is not null, StatusCode.ClanDungeonClosed);
         Refusal.Unless(AttacksLeft(call, score.Round) > 0, StatusCode.ClanDungeonNoAttack);
 
+        // The game offers a cut only for a long wait.
+        Refusal.Unless((WaitEnds(call, score.Round) - call.Now).TotalSeconds >= call.Config.clanDungeonAttackTimeLimit - CutLeeway,
+            StatusCode.NothingToClaim);
+
         // The video that paid for the cut is one of the hour's, as for crystals.
         Refusal.Unless(Customer.Of(call).CountVideo(call.Now) <= StoreRules.VideosPerHour, StatusCode.NothingToClaim);
         foreach (var waiting in OfRound(call, score.Round).Where(row => row.NextAttack > call.Now))
@@ -86,8 +90,7 @@ internal sealed class ClanDungeonEndpoints : IFeature
         var score = CurrentScore(call);
         Refusal.Unless(score is not null, StatusCode.ClanDungeonClosed);
 
-        var seconds = config.clanDungeonAttackTime + 3600;
-        Refusal.Unless(fields.Damage <= seconds * ScoreCeilingPerSecond, StatusCode.ClanDungeonClosed);
+        Refusal.Unless(fields.Damage <= MostScore(call), StatusCode.ClanDungeonClosed);
         Refusal.Unless(AttacksLeft(call, score.Round) > 0, StatusCode.ClanDungeonNoAttack);
         Refusal.Unless(WaitEnds(call, score.Round) <= call.Now || call.Player.PremiumUntil > call.Now, StatusCode.ClanDungeonNoAttack);
 
@@ -213,6 +216,19 @@ internal sealed class ClanDungeonEndpoints : IFeature
 
     private static IQueryable<ClanDungeonScore> OfRound(SignedCall call, long round) =>
         call.Owned<ClanDungeonScore>().Where(score => score.Round == round);
+
+    /// <summary>
+    /// The most that an attack can score: every hit at the top of the compressed scale, over the attack's time with what the clan's
+    /// skill and the worn skins add to it.
+    /// </summary>
+    private static double MostScore(SignedCall call)
+    {
+        var clanId = call.OwnClan(ClanRole.Member).Select(clan => clan.Id).FirstOrDefault();
+        var seconds = call.Config.clanDungeonAttackTime + Math.Max(0, ClanSkills.EffectOf(call.Db, call.Data, clanId, E_EffectType.ClanDungeonTime))
+            + Math.Max(0, call.Ledger.GetWornEffect(E_EffectType.ClanDungeonTime));
+        return SiegeDamage.MaxAttackScore(call.Config, seconds, call.Ledger.GetWornEffect(E_EffectType.AdditionalTapDamage),
+            1 + call.Ledger.GetWornEffect(E_EffectType.DungeonDamage));
+    }
 
     private static long ClanPointsOf(double damage) => ClanDungeonCurve.GetRewardPoints(damage, DamagePerClanPoint);
 

@@ -175,7 +175,8 @@ internal sealed class SiegeEndpoints : IFeature
 
         // The clan's skill lengthens the attack, and so what it can score.
         var extraSeconds = ClanSkills.EffectOf(db, call.Data, clanId, E_EffectType.SiegeAttackTime);
-        var most = SiegeDamage.MaxAttackScore(call.Config, extraSeconds, call.Ledger.GetWornEffect(E_EffectType.AdditionalTapDamage));
+        var most = SiegeDamage.MaxAttackScore(call.Config, call.Config.siegeAttakTime + Math.Max(0, extraSeconds),
+            call.Ledger.GetWornEffect(E_EffectType.AdditionalTapDamage));
         Refusal.Unless(damage <= most, StatusCode.SiegeRefused);
         var open = SiegeSchedule.Open(call);
         Refusal.Unless(open.Id == siegeId && open.Status == E_SiegeStatus.Start, StatusCode.SiegeRefused);

@@ -106,12 +106,29 @@ public sealed class ClanDungeonTests : ServerTest
         await clan.Member.Post(Path + "timeReduce").Ok();
         await Attack(clan.Member, 200).Ok();
 
+        // A wait shorter than the game's limit for a cut stays; the hour's videos run out across the cuts.
+        Server.Clock.Advance(TimeSpan.FromSeconds(Config.clanDungeonAttackCooldown - Config.clanDungeonAttackTimeLimit + 30));
+        await clan.Member.Post(Path + "timeReduce").Is(StatusCode.NothingToClaim);
         for (var video = 1; video < StoreRules.VideosPerHour; video++)
+        {
+            await Wait(clan.Member, TimeSpan.FromSeconds(Config.clanDungeonAttackTimeLimit));
             await clan.Member.Post(Path + "timeReduce").Ok();
+        }
+
+        await Wait(clan.Member, TimeSpan.FromHours(1));
         await clan.Member.Post(Path + "timeReduce").Is(StatusCode.NothingToClaim);
         Server.Clock.Advance(TimeSpan.FromHours(1));
+        await Wait(clan.Member, TimeSpan.FromHours(1));
         await clan.Member.Post(Path + "timeReduce").Ok();
     }
+
+    /// <summary>Puts a wait of that length on the member's last attack.</summary>
+    private Task Wait(TestPlayer member, TimeSpan wait) => Server.InDatabase(db =>
+    {
+        foreach (var score in db.Set<ClanDungeonScore>().Where(score => score.PlayerId == member.Id))
+            score.NextAttack = Server.Now + wait;
+        return 0;
+    });
 
     [Fact]
     public async Task Outsiders_and_junk_are_refused_for_good_and_a_clanless_caller_sees_no_dungeon_nor_result()
@@ -128,7 +145,7 @@ public sealed class ClanDungeonTests : ServerTest
         foreach (var (junk, status) in new (object, int)[]
         {
             ("NaN", StatusCode.InvalidField), ("abc", StatusCode.InvalidField), (-1, StatusCode.InvalidField),
-            ("1e300", StatusCode.ClanDungeonClosed),
+            ("1e300", StatusCode.ClanDungeonClosed), (1e6, StatusCode.ClanDungeonClosed),
         })
         {
             await Player.Post(Path + "attack", ("damage", junk), ("is_interrupted", 0)).Is(status);
