@@ -113,13 +113,16 @@ public sealed partial class GameController
     private IEnumerator EndEventProcess()
     {
         var config = GameConfig.Instance;
+
+        // The one that ended: the sync that a return to this scene restarts may have brought the next one in already.
+        var endedId = Events.CurrentEvent?.Id;
         while (true)
         {
             yield return Wait.RealSeconds(Chance.Range(config.minEventGettingRewardTime, config.maxEventGettingRewardTime));
             Response.Event? reported = null;
             yield return ServerCall.Of<Response.Event>(NetworkController.Instance.GetCurrentEvent).Silent()
                 .Then(data => reported = data.event_id > 0 ? data : null);
-            if (reported is null || Events.CurrentEvent is not { } ended || reported.event_id != ended.Id)
+            if (reported is null || endedId is null || reported.event_id != endedId)
                 break;
             yield return Wait.RealSeconds(EndPollPause);
         }

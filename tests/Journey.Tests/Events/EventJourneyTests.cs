@@ -214,6 +214,30 @@ public sealed class EventJourneyTests : IDisposable
     }
 
     [Fact]
+    public void An_event_that_ends_while_the_player_is_away_is_polled_for_until_the_server_names_the_next()
+    {
+        game.SignIn();
+        game.Restart();
+        JoinThroughLeagueWindow(dontShow: true);
+        var ended = Current;
+        game.OpenDungeonMenu();
+        game.PassTime(ended.EndTime - TimeManager.Now + TimeSpan.FromSeconds(1));
+        TimeManager.Instance.NetworkDateTime = game.Server.Clock.GetUtcNow().UtcDateTime;
+        game.PressKey(Key.Back);
+        game.WaitForScene(Config.SCENE_GAME_PATH);
+
+        // The player takes the result at once, and the sync goes on to bring in the next event before the poll first asks.
+        game.RunUntil(() => IsOpen<EventRewardWindow>(), maxSeconds: 10);
+        game.Click("EventRewardWindow/GetButton");
+        game.Settle();
+        Assert.Equal(ended.Id + 1, Current.Id);
+        game.Run(GameConfig.Instance.maxEventGettingRewardTime + 5);
+        var polls = game.Network.Count("events/getCurrent");
+        game.Run(5 * 60);
+        Assert.Equal(polls, game.Network.Count("events/getCurrent"));
+    }
+
+    [Fact]
     public void A_like_dropped_and_left_lying_at_quitting_is_scored_at_the_next_start_and_reaches_the_server()
     {
         PassDaysUntil(E_EventType.Likes);
