@@ -113,16 +113,18 @@ public sealed class EventJourneyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(StatusCode.Resend, true)]
-    [InlineData(StatusCode.ServerError, false)]
-    public void A_join_that_fails_after_the_travel_is_resent_on_476_and_else_shown_before_the_reload(int status, bool isMember)
+    [InlineData(StatusCode.Resend, true, false)]
+    [InlineData(StatusCode.ServerError, false, true)]
+    [InlineData(StatusCode.Changed, false, false)]
+    public void A_join_that_fails_after_the_travel_is_resent_on_476_and_else_shown_before_the_reload_unless_the_event_closed(
+        int status, bool isMember, bool isShown)
     {
         game.SignIn();
         game.Restart();
         game.Network.Fail(Join, status);
         OpenJoinForm(dontShow: true);
         game.Click("TimeTravelWindow/OkButton");
-        if (!isMember)
+        if (isShown)
         {
             // The error is read on the uncovered game, and its OK covers the screen again before the scene goes.
             var preloader = SceneController.Instance.Preloader;
@@ -132,6 +134,7 @@ public sealed class EventJourneyTests : IDisposable
         }
 
         game.EnterGame();
+        Assert.False(Messages.IsShown);
         Assert.Equal((1, isMember), (Data.StageManager.CurrentStage, Current.IsMemeber));
     }
 

@@ -85,10 +85,12 @@ public sealed partial class GameController
         return true;
     }
 
-    // The error is shown on the uncovered game; its OK covers the screen again for the switch.
+    // The error is shown on the uncovered game; its OK covers the screen again for the switch. An event that closed as the join
+    // arrived needs no words: the game loads again and shows it as it is now.
     private static ServerCall<ValueTuple> SendJoin(int eventId) =>
         ServerCall.Of((success, fail) => NetworkController.Instance.JoinEvent(eventId, success, fail))
             .ResendOn476()
+            .On(StatusCode.Changed, _ => RestartThroughLoading())
             .Catch(_ => SceneController.Instance.Preloader.OutAnimation())
             .OnErrorOk(() => SceneController.Instance.LoadScene(Config.SCENE_LOADING_PATH))
             .Then(RestartThroughLoading);
