@@ -99,6 +99,19 @@ public sealed class WireFormTests : IDisposable
         Assert.Equal(["1 Error received data"], outcomes);
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"data":null}""")]
+    public void A_siege_board_without_data_is_an_empty_board(string body)
+    {
+        Response.LeaderboardData? board = null;
+        Network.ClansMembersSiegeGetLeaderboard(1, 2, data => board = data, Fail);
+        rig.Answer(200, body);
+
+        Assert.Empty(outcomes);
+        Assert.True(board is { members: [], alliance_help: [], clans: [], clan_damage.alliance_damage: [] });
+    }
+
     [Fact]
     public void Only_a_dated_reply_moves_the_clock_and_an_aborted_request_does_nothing()
     {

@@ -33,6 +33,14 @@ internal sealed class DungeonScreens : IScreens
             game.JoinClanOnServer("Ada");
             game.OpenDungeonMenu();
         }),
+        // No scene builds the window: the clan page of the menu shows the boards.
+        new("clan-dungeon-board-window", game =>
+        {
+            game.JoinClanOnServer("Ada");
+            game.OpenDungeonMenu();
+            WindowManager.Instance!.Add(new LeaderboardWindow()).Show(true);
+            game.Settle();
+        }),
         new("clan-dungeon-wait", game =>
         {
             game.JoinClanOnServer("Ada");

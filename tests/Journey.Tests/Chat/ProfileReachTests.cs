@@ -30,9 +30,11 @@ public sealed class ProfileReachTests : IDisposable
         game.Click("ClanDonationsWindow/SiegeHistoryButton");
         game.RunUntil(() => IsShown("SiegeHistoryWindow/Group_0"));
         Assert.True(IsOpen<ClanDonationsWindow>());
+        game.Device.Sounds.Clear();
         game.Click("SiegeHistoryWindow/Group_0");
         var profile = WindowManager.Get<ProfileWindow>();
         game.RunUntil(() => profile.IsShow() && !profile.IsLoading);
+        Assert.Single(game.Device.Sounds, sound => sound == "Click");
         Assert.Equal((42, "Bramble"), (profile.id, profile.userInfo!.name));
 
         game.Click("ProfileWindow/MessageButton");

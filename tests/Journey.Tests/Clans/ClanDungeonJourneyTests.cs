@@ -297,6 +297,37 @@ public sealed class ClanDungeonJourneyTests : IDisposable
         TutorialController.Step = step;
     }
 
+    [Fact]
+    public void The_boards_own_window_asks_again_at_every_showing_and_after_a_failure_stays_on_its_loading_mark()
+    {
+        const string boardPath = "clans/members/dungeon/getLeaderboard";
+        ada.JoinClanOnServer("Ada");
+        ada.OpenDungeonMenu();
+        var asked = ada.Network.Count(boardPath);
+
+        // No screen of the game opens it.
+        var window = WindowManager.Instance!.Add(new LeaderboardWindow());
+        window.onClickCloseButton = () => window.Hide(true);
+        window.Show(true);
+        Assert.True(IsShown("LeaderboardWindow/LoadingMark"));
+        ada.Settle();
+        Assert.False(IsShown("LeaderboardWindow/LoadingMark"));
+        var boards = window.Descendants<UiLeaderboardTabContent>().ToList();
+        Assert.DoesNotContain(boards.Single(board => board.isMembers).Cells, cell => cell.Active);
+        var clan = boards.Single(board => !board.isMembers).Cells.Single(cell => cell.Active);
+        Assert.Equal(("1. Clan of Ada", "1"), (TextOf(clan, "Name"), TextOf(clan, "Score")));
+
+        ada.Click("LeaderboardWindow/CloseButton");
+        ada.Settle();
+        ada.Network.Fail(boardPath, StatusCode.ServerError);
+        window.Show(true);
+        Assert.Null(window.leaderboardData);
+        Assert.Equal(Messages.ErrorText(StatusCode.ServerError), ada.AnswerMessage());
+        ada.Settle();
+        Assert.True(IsShown("LeaderboardWindow/LoadingMark"));
+        Assert.Equal(asked + 2, ada.Network.Count(boardPath));
+    }
+
     private static IEnumerable<string> MemberNames() =>
         ClanPage.Boards.Single(board => board.isMembers).Cells.Where(cell => cell.Active).Select(cell => TextOf(cell, "Name"));
 

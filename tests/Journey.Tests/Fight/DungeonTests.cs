@@ -56,6 +56,7 @@ public sealed class DungeonTests : IDisposable
         foreach (var left in new[] { 2, 1 })
         {
             game.RunUntil(() => Message is not null, Data.BossTime + 1);
+            Assert.True(IsDefeatShown);
             Assert.EndsWith($": {left}", game.AnswerMessage());
             game.WatchAd();
             Assert.Equal(hp, Data.CurrentEnemy.Hp);
@@ -74,6 +75,7 @@ public sealed class DungeonTests : IDisposable
         Enter(strength: 1);
         game.FightToBoss(stage: 1);
         game.RunUntil(() => Message is not null, Data.BossTime + 1);
+        Assert.True(IsDefeatShown);
         game.AnswerMessage();
         game.SkipAd();
         game.WaitForScene(Config.SCENE_DUNGEON_MENU_PATH);
@@ -138,6 +140,8 @@ public sealed class DungeonTests : IDisposable
         Assert.NotEqual("", User.SocialToken);
         Assert.Equal(saves, game.Network.Count("users/setProgress"));
     }
+
+    private static bool IsDefeatShown => IsShown("InscriptionDefeat(Clone)");
 
     private void Enter(float strength)
     {

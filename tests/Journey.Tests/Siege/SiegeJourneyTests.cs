@@ -58,7 +58,9 @@ public sealed class SiegeJourneyTests : IDisposable
             var before = (ada.Booked(Item.Crystals), Resources(ada));
             OpenSiegeWindow(ada);
             Assert.Equal(Localization.Format("siege_attack", attack - 1, 3), Text("SiegeInfoWindow/AttackButton/Text"));
+            ada.Device.Sounds.Clear();
             Attack(ada);
+            Assert.Single(ada.Device.Sounds, sound => sound == "Click");
             ada.RunUntil(IsOpen<ClanDungeonRewardWindow>, maxSeconds: 5);
             ada.Click("ClanDungeonRewardWindow/GetButton");
             Assert.StartsWith(Localization.Format("msg_siege_end_attack_rework", attack, "", "").Split('\n')[0][..8], ada.AnswerMessage());

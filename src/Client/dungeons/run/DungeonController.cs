@@ -32,10 +32,11 @@ public sealed partial class DungeonController(Battlefield battlefield, UiDungeon
     public void FailToKillBoss()
     {
         AudioManager.Instance.PlaySound("BossFail");
+        Battlefield.Inscriptions.ShowDefeat();
         var retriesLeft = GameConfig.Instance.dungeonAdsMax - DungeonManager.AdsUsedCount;
         if (retriesLeft <= 0 || !RewardedVideo.IsReady)
         {
-            EndInDefeat();
+            EndDungeon();
             return;
         }
 
@@ -44,7 +45,7 @@ public sealed partial class DungeonController(Battlefield battlefield, UiDungeon
             Localization.Get("dungeon_retry_title"),
             Localization.Format("msg_dungeon_ads", retriesLeft),
             onOk: () => RewardedVideo.Play("DungeonBossFailRewarded", OnRetryVideoEnd),
-            onCancel: EndInDefeat,
+            onCancel: EndDungeon,
             okText: Localization.Get("dungeon_retry_btn"));
     }
 
@@ -135,13 +136,6 @@ public sealed partial class DungeonController(Battlefield battlefield, UiDungeon
         Prefs.Save();
         var scene = TutorialController.IsCompleteBasicTutorial ? Config.SCENE_DUNGEON_MENU_PATH : Config.SCENE_GAME_PATH;
         SceneController.Instance.LoadSceneWhenFree(scene);
-    }
-
-    // Not while the retry is offered: its question is the one title on the screen then.
-    private void EndInDefeat()
-    {
-        Battlefield.Inscriptions.ShowDefeat();
-        EndDungeon();
     }
 
     private void UpdateEverySecond() => (hud.TotalDPSText.Value, totalDPS) = (totalDPS, 0);

@@ -22,7 +22,7 @@ public sealed partial class NetworkController
     public PendingRequest ClansMembersSiegeGetLeaderboard(
         int siegeId, int buildingId, Action<Response.LeaderboardData>? success, Action<int, string>? fail) =>
         Get(Siege + "getLeaderboard").With("siege_id", siegeId).With("building_id", buildingId)
-            .Send((Response.LeaderboardBody reply) => reply.data, success, fail);
+            .Send((Response.LeaderboardBody reply) => reply.data ?? new(), success, fail);
 
     public PendingRequest ClansMembersSiegeGetBuildingLeaderboard(
         int siegeId, int buildingId, Action<Response.BuildingLeaderboard>? success, Action<int, string>? fail) =>

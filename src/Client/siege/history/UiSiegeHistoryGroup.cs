@@ -41,6 +41,7 @@ public sealed class UiSiegeHistoryGroup : Button
 
     public void OnClickProfile()
     {
+        AudioManager.PlayClick();
         if (id != 0)
             onClickProfile?.Invoke(id);
     }

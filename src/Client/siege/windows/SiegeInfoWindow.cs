@@ -131,7 +131,7 @@ public sealed class SiegeInfoWindow : ClosableWindow
             return;
         var allyId = AllianceAttackId;
         if (allyId <= 0)
-            Answer(onClickAttackButton);
+            onClickAttackButton?.Invoke();
         else if (siege.AllianceRemainsAttack > 0)
             onClickAllianceAttackButton?.Invoke(allyId);
         else
