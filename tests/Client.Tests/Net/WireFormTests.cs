@@ -100,16 +100,29 @@ public sealed class WireFormTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{}")]
-    [InlineData("""{"data":null}""")]
-    public void A_siege_board_without_data_is_an_empty_board(string body)
+    [InlineData("siege board", "{}")]
+    [InlineData("siege board", """{"data":null}""")]
+    [InlineData("clan dungeon", "{}")]
+    [InlineData("clan dungeon cut", "{}")]
+    [InlineData("clan dungeon attack", """{"data":null}""")]
+    [InlineData("clan dungeon board", "{}")]
+    public void A_clan_fights_reply_without_data_reads_as_an_empty_record(string request, string body)
     {
-        Response.LeaderboardData? board = null;
-        Network.ClansMembersSiegeGetLeaderboard(1, 2, data => board = data, Fail);
+        object? read = null;
+        _ = request switch
+        {
+            "siege board" => Network.ClansMembersSiegeGetLeaderboard(1, 2, data => read = data, Fail),
+            "clan dungeon" => Network.GetCurrentClanDungeon(data => read = data, Fail),
+            "clan dungeon cut" => Network.ClanDungeonReduceTime(data => read = data, Fail),
+            "clan dungeon attack" => Network.ClanDungeonAttack(10, false, data => read = data, Fail),
+            _ => Network.GetDungeonClanLeaderboard(1, data => read = data, Fail),
+        };
         rig.Answer(200, body);
 
         Assert.Empty(outcomes);
-        Assert.True(board is { members: [], alliance_help: [], clans: [], clan_damage.alliance_damage: [] });
+        Assert.True(read is Response.LeaderboardData { members: [], alliance_help: [], clans: [], clan_damage.alliance_damage: [] }
+            or Response.ClanDungeon { clan_dungeon_id: 0 } or Response.ClanDungeonTime { attack_next: 0 }
+            or Response.DropReward { reward_type: 0 }, $"{read}");
     }
 
     [Fact]
