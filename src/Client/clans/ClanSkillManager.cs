@@ -6,9 +6,9 @@ namespace Morwick;
 /// </summary>
 public sealed class ClanSkillManager : IEffectSource
 {
-    private ClanSkill[]? clanSkills;
+    private ClanSkill[]? skills;
 
-    public IReadOnlyList<ClanSkill> Skills => clanSkills ??= [.. GameData.Instance.ClanSkills.Select(skill => new ClanSkill(skill))];
+    public IReadOnlyList<ClanSkill> ClanSkills => skills ??= [.. GameData.Instance.ClanSkills.Select(skill => new ClanSkill(skill))];
 
     public float TapDamageModifier { get; private set; }
     public float FragmentsModifier { get; private set; }
@@ -37,7 +37,7 @@ public sealed class ClanSkillManager : IEffectSource
     public void UpdateSkills()
     {
         var levels = ClanManager.Instance.ClanMember?.skills ?? [];
-        foreach (var (i, skill) in Skills.Index())
+        foreach (var (i, skill) in ClanSkills.Index())
             skill.Level = i < levels.Length ? levels[i].level : 0;
         UpdateData();
     }
@@ -45,9 +45,9 @@ public sealed class ClanSkillManager : IEffectSource
     /// <summary>The clan hall's list: levels, highest levels and cost bases. The modifiers wait for the next own-clan reply.</summary>
     public void SetData(Response.ClanSkills value)
     {
-        foreach (var (i, entry) in value.skills.Take(Skills.Count).Index())
+        foreach (var (i, entry) in value.skills.Take(ClanSkills.Count).Index())
         {
-            var skill = Skills[i];
+            var skill = ClanSkills[i];
             skill.Level = entry.level;
             skill.LevelMax = entry.level_max;
             (skill.baseCostCrystals, skill.baseCostClanPoints) = (entry.cost.rubies, entry.cost.clan_points);
@@ -58,7 +58,7 @@ public sealed class ClanSkillManager : IEffectSource
     {
         (TapDamageModifier, FragmentsModifier, DungeonDamageModifier, DungeonBossHpModifier) = (0, 0, 0, 0);
         (DungeonAttackTimeModifier, SiegeAttackTime, AllianceAttackModifier) = (0, 0, 0);
-        foreach (var skill in Skills)
+        foreach (var skill in ClanSkills)
             UpdateParams(skill);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class UiClanContent
 
     private void InitClanSkillCells()
     {
-        uiClanSkillCells = [.. DataCenter.Instance.ClanSkillManager.Skills.Select((_, i) =>
+        uiClanSkillCells = [.. DataCenter.Instance.ClanSkillManager.ClanSkills.Select((_, i) =>
             new UiClanSkillCell { onClickUpgrade = OnClickUpgradeSkills }.Named("Skill_" + i).Hidden())];
         rows.Add(uiClanSkillCells);
     }

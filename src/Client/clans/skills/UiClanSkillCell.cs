@@ -20,7 +20,7 @@ public sealed class UiClanSkillCell : View
 
     public void Set(int index)
     {
-        Skill = DataCenter.Instance.ClanSkillManager.Skills[index];
+        Skill = DataCenter.Instance.ClanSkillManager.ClanSkills[index];
         iconImage.Sprite = Art.Icon("ClanSkillIcon_" + Skill.id);
         nameText.Text = Localization.Get("clan_skill_name_" + Skill.id);
         descriptionText.Text = Localization.Get("clan_skill_description_" + Skill.id);
