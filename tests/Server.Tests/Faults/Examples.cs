@@ -300,7 +300,12 @@ internal static class Examples
     [
         new("clans/members/dungeon/getCurrent"),
         new("clans/members/dungeon/getResult"),
-        new("clans/members/dungeon/timeReduce", (_, _) => Fields()) { Right = ClanRole.Member, IsOfOwnClan = true },
+        new("clans/members/dungeon/timeReduce", async (_, player) =>
+        {
+            // A cut is of the wait after an attack.
+            await player.Post("clans/members/dungeon/attack", ("damage", 500), ("is_interrupted", 0)).Ok();
+            return [];
+        }) { Right = ClanRole.Member, IsOfOwnClan = true },
         new("clans/members/dungeon/getLeaderboard", async (_, player) =>
             [("clan_dungeon_id", (await player.Get("clans/members/dungeon/getCurrent").Data<Response.ClanDungeon>()).clan_dungeon_id)])
         { Right = ClanRole.Member },

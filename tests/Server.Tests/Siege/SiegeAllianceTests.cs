@@ -72,7 +72,8 @@ public sealed class SiegeAllianceTests : ServerTest
     public async Task The_longer_attack_of_the_clans_skill_may_score_more()
     {
         var (a, _, siegeId) = await AlliedInSiege();
-        var (plain, longer) = (SiegeDamage.MaxAttackScore(Config, 0, 0), SiegeDamage.MaxAttackScore(Config, 5, 0));
+        var seconds = Config.siegeAttakTime;
+        var (plain, longer) = (SiegeDamage.MaxAttackScore(Config, seconds, 0), SiegeDamage.MaxAttackScore(Config, seconds + 5, 0));
         var between = (plain + longer) / 2;
         await Attack(a.Member, siegeId, between).Is(StatusCode.SiegeRefused);
         await Learn(a.ClanId, E_EffectType.SiegeAttackTime, 5);
