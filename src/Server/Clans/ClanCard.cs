@@ -3,7 +3,7 @@ namespace Morwick.Server;
 /// <summary>A clan with what its replies tell of it beside its own row, read in one query.</summary>
 internal sealed record ClanCard(
     Clan Clan, int MembersCount, int OwnerId, string? OwnerName, int CoOwnerId, long Crystals, long ClanPoints, int Rating,
-    int AllianceId, int SizeLevel)
+    int AllianceId, int SizeLevel, int BuildingId)
 {
     /// <summary>
     /// The ranking: higher levels first, and of one level the older clan first, which a clan can't overtake by anything but levelling.
@@ -13,6 +13,7 @@ internal sealed record ClanCard(
     public static IQueryable<ClanCard> Of(GameDb db, GameData data, IQueryable<Clan> clans)
     {
         var sizeSkillId = ClanSkills.SizeSkillId(data);
+        var holders = SiegeSettling.Holders(db);
         return
         from clan in clans
         let owner = db.Set<Membership>().Where(member => member.ClanId == clan.Id && member.Role == ClanRole.Owner)
@@ -33,7 +34,8 @@ internal sealed record ClanCard(
             + db.Set<Clan>().Count(other => other.Level == clan.Level && other.Id < clan.Id) + 1,
             db.Set<AllianceSeat>().Where(seat => seat.ClanId == clan.Id).Select(seat => seat.AllianceId).FirstOrDefault(),
             db.Set<ClanSkillLevel>().Where(skill => skill.ClanId == clan.Id && skill.SkillId == sizeSkillId)
-                .Select(skill => skill.Level).FirstOrDefault());
+                .Select(skill => skill.Level).FirstOrDefault(),
+            holders.Where(outcome => outcome.ClanId == clan.Id).Select(outcome => outcome.BuildingId).FirstOrDefault());
     }
 
     public T ToReply<T>(GameData data)
@@ -58,6 +60,7 @@ internal sealed record ClanCard(
             owner = OwnerName ?? (OwnerId > 0 ? Nicknames.Default(OwnerId) : ""),
             is_open = Clan.IsOpen,
             total_rubies = Crystals,
+            building_id = BuildingId,
             pretender_min_stage = Clan.PretenderMinStage,
             points = ClanPoints,
             co_owner = CoOwnerId,

@@ -32,12 +32,12 @@ internal static class SiegeSettling
         return last is null ? null : db.Set<SiegeOutcome>().FirstOrDefault(outcome => outcome.SiegeId == last && outcome.ClanId == clanId);
     }
 
-    /// <summary>The building's holder: the clan that won it in the last settled siege.</summary>
-    public static IQueryable<SiegeOutcome> Holders(GameDb db)
-    {
-        var last = db.Set<SiegeSettlement>().Max(settled => (long?)settled.SiegeId);
-        return db.Set<SiegeOutcome>().Where(outcome => outcome.SiegeId == last && outcome.Won);
-    }
+    /// <summary>
+    /// The building's holder: the clan that won it in the last settled siege. The last siege is found inside the query, so that a list
+    /// of clans can ask each its building in the same query.
+    /// </summary>
+    public static IQueryable<SiegeOutcome> Holders(GameDb db) => db.Set<SiegeOutcome>()
+        .Where(outcome => outcome.Won && outcome.SiegeId == db.Set<SiegeSettlement>().Max(settled => (long?)settled.SiegeId));
 
     private static void Settle(SignedCall call, long siegeId)
     {

@@ -26,16 +26,29 @@ public sealed class ClanJoinJourneyTests : IDisposable
     }
 
     [Fact]
-    public void A_second_player_finds_the_clan_applies_withdraws_and_applies_again()
+    public void A_second_player_finds_the_clan_and_the_building_it_holds_applies_withdraws_and_applies_again()
     {
         Found(owner, "Oak");
+        var (oakId, building) = (Clan.id, GameData.Instance.Siege.buildings[2].id);
         owner.Quit();
+        owner.Server.InDatabase(db =>
+        {
+            // Oak won the last siege that has been settled.
+            db.AddRange(new SiegeSettlement { SiegeId = 1, At = DateTime.UnixEpoch },
+                new SiegeOutcome { SiegeId = 1, ClanId = oakId, BuildingId = building, Won = true });
+            return 0;
+        });
 
         using var friend = new TestGame(owner.Server).Launch().EnterGame();
         friend.VisitClans("Bea");
         friend.Click("SearchClanButton");
         friend.Settle();
         Assert.Equal(UiClanScene.TopClansTab, ClanController.Existing!.PageUiTabs.ActiveTabIndex);
+        friend.Click(Row("Oak").Find("InfoButton") as Button ?? throw new InvalidOperationException("No info button"));
+        friend.Settle();
+        Assert.Equal(Localization.Format("clan_building", Localization.Get("building_name_" + building)), Text("ClanInfoWindow/Building"));
+        friend.PressKey(Key.Back);
+        friend.Settle();
 
         Apply(friend);
         Assert.Equal("Oak", Clans.ClanPretender?.name);

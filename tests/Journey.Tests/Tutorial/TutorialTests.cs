@@ -171,6 +171,22 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_premium_player_about_brings_the_premium_chat_button_only_once_the_guide_has_handed_the_game_back()
+    {
+        using var game = Start(AtLesson((int)E_TutorialSteps.Reach60Lvl));
+        game.Network.Answer("messages/getList", new Response.MessagesData { is_vip_online = true });
+        game.RunUntil(() => Speech is not null);
+        game.Run(2 * GameConfig.Instance.chatPremiumUpdateTime);
+        game.RunUntil(() => !ChatController.Instance.IsPolling);
+        var button = InterfaceController.Instance.PremiumChatButton;
+        Assert.True(ChatController.IsNeedPremiumUpdate);
+        Assert.False(button.Active);
+
+        new AttentivePlayer(game).PlayUntil(IsOpen<QuestsWindow>, maxMinutes: 1);
+        Assert.True(button.Active);
+    }
+
+    [Fact]
     public void A_failed_first_time_travel_leaves_the_game_playable()
     {
         using var game = Start(AtLesson(17) + AtStage(70));

@@ -252,6 +252,36 @@ public sealed class ClanTests : ServerTest
     }
 
     [Fact]
+    public async Task Every_clan_record_names_the_building_that_the_clan_holds_since_the_last_settled_siege()
+    {
+        var oak = await Found(Player, "Oak");
+        var (elm, ash) = (await Found(await Server.NewPlayer(), "Elm"), await Found(await Server.NewPlayer(), "Ash"));
+        var (taken, lost) = (Server.Data.Siege.buildings[0].id, Server.Data.Siege.buildings[1].id);
+
+        // Elm held a building after the first siege and lost it in the second, which Oak won; Ash fought in neither.
+        await Server.InDatabase(db =>
+        {
+            db.AddRange(new SiegeSettlement { SiegeId = 1, At = Server.Now }, new SiegeSettlement { SiegeId = 2, At = Server.Now });
+            db.AddRange(
+                new SiegeOutcome { SiegeId = 1, ClanId = elm, BuildingId = lost, Won = true },
+                new SiegeOutcome { SiegeId = 2, ClanId = elm, BuildingId = taken, LoserBuff = 1 },
+                new SiegeOutcome { SiegeId = 2, ClanId = oak, BuildingId = taken, Won = true });
+            return 0;
+        });
+        var stranger = await Server.NewPlayer();
+        await Player.Post("clans/owner/invite", ("user_id", stranger.Id)).Ok();
+        await stranger.Post("clans/pretenders/create", ("clan_id", oak)).Ok();
+
+        var page = await stranger.Get("clans/getList", ("start", 0), ("count", 10)).Data<Response.ClansListData>();
+        Assert.Equal([(oak, taken), (elm, 0), (ash, 0)], page.clans.Select(clan => (clan.id, clan.building_id)));
+        foreach (var (clanId, building) in new[] { (oak, taken), (elm, 0), (ash, 0) })
+            Assert.Equal(building, (await stranger.Get("clans/get", ("clan_id", clanId)).Data<Response.ClanInfo>()).clan.building_id);
+        Assert.Equal(taken, (await stranger.Get("clans/pretenders/get").Data<Response.Clan>()).building_id);
+        Assert.Equal(taken, (await stranger.Get("clans/pretenders/getInvites").Data<Response.ClansInvite>()).clans.Single().building_id);
+        Assert.Equal(taken, (await Player.Get("clans/members/getClan").Data<Response.ClansMembersGetClanData>()).clan.building_id);
+    }
+
+    [Fact]
     public async Task The_alliance_is_none_for_a_clan_in_none_and_the_clanless_alike_and_the_skill_list_is_for_members()
     {
         await Player.Get("clans/alliance/getCurrent").Is(StatusCode.NoAlliance);

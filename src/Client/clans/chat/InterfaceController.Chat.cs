@@ -14,5 +14,9 @@ public sealed partial class InterfaceController
         window.Show(true);
     }
 
-    private void OnVipOnline() => PremiumChatButton.Show();
+    private void OnVipOnline()
+    {
+        if (!isGuideLayout)
+            PremiumChatButton.Show();
+    }
 }
