@@ -12,6 +12,13 @@ public sealed partial class DungeonController(Battlefield battlefield, UiDungeon
 
     private static DungeonStageManager Stages => (DungeonStageManager)Data.StageManager;
 
+    // The rest of the scene's parts, by the names of its design.
+    public UiClanChatTabs uiChatTabs => hud.ChatTabs;
+
+    public UiStageInfoView uiStageInfoView => hud.StageInfoView;
+
+    public UiNumber totalDPSText => hud.TotalDPSText;
+
     public override void GenerateEnemy()
     {
         var enemy = Data.GenerateEnemy(Stages.GetEnemyStage());

@@ -21,6 +21,13 @@ public abstract class FightController(Battlefield battlefield, UiEnemyInfoView e
 
     public InputController InputController => battlefield.Input;
 
+    // The scene's parts, by the names of its design.
+    public InputTrail inputTrail => battlefield.Trail;
+
+    public InputController inputController => battlefield.Input;
+
+    public UiEnemyInfoView uiEnemyInfoView => enemyView;
+
     /// <summary>Damage since the last per-second tick, the supporters' excepted.</summary>
     protected double totalDPS { get; set; }
 

@@ -14,6 +14,17 @@ public abstract class TimedAttackController(Battlefield battlefield, UiAttackHud
 
     public UiAttackHud Hud => hud;
 
+    // The rest of the scene's parts, by the names of its design.
+    public UiClanChatTabs uiChatTabs => hud.ChatTabs;
+
+    public UiNumber totalDPSText => hud.TotalDPSText;
+
+    public UiNumber totalDamageText => hud.TotalDamageText;
+
+    public Label timerText => hud.TimerText;
+
+    public Label attackText => hud.AttackText;
+
     /// <summary>The score of the whole attack, the value reported.</summary>
     public double TotalDamage { get; private set; }
 

@@ -19,23 +19,6 @@ public sealed class SiegeController(Battlefield battlefield, UiAttackHud hud) : 
 
     public static SiegeController? Existing { get; private set; }
 
-    // The scene's parts, by the names of its design.
-    public InputTrail inputTrail => Battlefield.Trail;
-
-    public InputController inputController => InputController;
-
-    public UiClanChatTabs uiChatTabs => Hud.ChatTabs;
-
-    public UiEnemyInfoView uiEnemyInfoView => Hud.EnemyInfoView;
-
-    public UiNumber totalDPSText => Hud.TotalDPSText;
-
-    public UiNumber totalDamageText => Hud.TotalDamageText;
-
-    public Label timerText => Hud.TimerText;
-
-    public Label attackText => Hud.AttackText;
-
     protected override float AttackDuration => GameConfig.Instance.siegeAttakTime + Data.ClanSkillManager.SiegeAttackTime;
 
     protected override string AbortMessageKey => "msg_siege_abort";
