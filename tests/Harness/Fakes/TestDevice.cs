@@ -14,8 +14,8 @@ public sealed class TestDevice : IScreen, ISpeaker, IShell, ILog
     public bool HasBrowser { get; set; } = true;
     public List<(string Title, string Text, DateTimeOffset At)> Notifications { get; } = [];
 
-    /// <summary>The names of the latest clips that were started, oldest first.</summary>
-    public Queue<string> Sounds { get; } = new();
+    /// <summary>The names of the latest clips that were started, oldest first. Made whole at once: a sound allocates nothing.</summary>
+    public Queue<string> Sounds { get; } = new(SoundsKept + 1);
 
     public float[] Volumes { get; } = new float[3];
 
