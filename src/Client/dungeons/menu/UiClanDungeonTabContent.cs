@@ -148,10 +148,7 @@ public sealed class UiClanDungeonTabContent : UiTabContent
             new Label(TextStyle.Title, Align.Center).Localized("clan_dungeon_board_title"),
             new Element
             {
-                new UiTabs(
-                    (new UiColorTextButton("clan_dungeon_board_members"), new UiLeaderboardTabContent(isMembers: true) { onClickMember = OnClickMember }),
-                    (new UiColorTextButton("clan_dungeon_board_clans"), new UiLeaderboardTabContent(isMembers: false)))
-                    .Named("Boards").As(out leaderboardTabs),
+                NewBoards(OnClickMember).As(out leaderboardTabs),
                 new Spinner().Named("LoadingMark").As(out loadingMark),
             }.Grow(),
             new Button(ButtonStyle.Confirm, OnClickAttackButton).Named("ClanAttackButton").As(out attackButton),
@@ -175,21 +172,33 @@ public sealed class UiClanDungeonTabContent : UiTabContent
         attackButton.Text = wait is { TotalSeconds: >= 0 } left ? left.TotalSeconds.ToTimeFormat() : Localization.Get("attack");
     }
 
+    /// <summary>The members' and the clans' boards, a page each.</summary>
+    public static UiTabs NewBoards(Action<int> onClickMember) => new UiTabs(
+            (new UiColorTextButton("clan_dungeon_board_members"),
+                new UiLeaderboardTabContent(isMembers: true) { onClickMember = onClickMember }),
+            (new UiColorTextButton("clan_dungeon_board_clans"), new UiLeaderboardTabContent(isMembers: false)))
+        .Named("Boards");
+
+    /// <summary>Asks for the boards of the clan's current dungeon, none without one; either handler runs as the request ends.</summary>
+    public static ServerCall<Response.LeaderboardData>? SendBoardRequest(Action<Response.LeaderboardData> onBoard, Action onFailure) =>
+        ClanDungeonManager.ClanDungeon is { } dungeon
+            ? ServerCall.Of<Response.LeaderboardData>(
+                    (success, fail) => NetworkController.Instance.GetDungeonClanLeaderboard(dungeon.Id, success, fail))
+                .Then(onBoard)
+                .Catch(_ => onFailure())
+                .Send()
+            : null;
+
     private void Fetch()
     {
         leaderboardData = null;
-        leaderboardRequest = null;
-        if (ClanDungeonManager.ClanDungeon is not { } dungeon)
-            return;
-        leaderboardRequest = ServerCall.Of<Response.LeaderboardData>(
-                (success, fail) => NetworkController.Instance.GetDungeonClanLeaderboard(dungeon.Id, success, fail))
-            .Then(board =>
+        leaderboardRequest = SendBoardRequest(
+            board =>
             {
                 (leaderboardData, leaderboardRequest) = (board, null);
                 Redraw();
-            })
-            .Catch(_ => leaderboardRequest = null)
-            .Send();
+            },
+            () => leaderboardRequest = null);
     }
 
     /// <summary>Without a dungeon there is nothing to wait for: the boards stand empty.</summary>

@@ -49,28 +49,21 @@ public sealed class LeaderboardWindow : ClosableWindow
     {
         leaderboardData = null;
         leaderboardRequest?.Abort();
-        leaderboardRequest = null;
-        if (ClanDungeonManager.ClanDungeon is not { } dungeon)
-            yield break;
-        leaderboardRequest = ServerCall.Of<Response.LeaderboardData>(
-                (success, fail) => NetworkController.Instance.GetDungeonClanLeaderboard(dungeon.Id, success, fail))
-            .Then(board =>
+        leaderboardRequest = UiClanDungeonTabContent.SendBoardRequest(
+            board =>
             {
                 (leaderboardData, leaderboardRequest) = (board, null);
                 UpdateContent();
-            })
-            .Catch(_ => leaderboardRequest = null)
-            .Send();
+            },
+            () => leaderboardRequest = null);
+        yield break;
     }
 
     protected override Element Layout() => new Dialog("clan_dungeon_board_title", OnClickCloseButton)
     {
         new Element
         {
-            new UiTabs(
-                (new UiColorTextButton("clan_dungeon_board_members"), new UiLeaderboardTabContent(isMembers: true) { onClickMember = OnClickMember }),
-                (new UiColorTextButton("clan_dungeon_board_clans"), new UiLeaderboardTabContent(isMembers: false)))
-                .Named("Boards").As(out uiTabs),
+            UiClanDungeonTabContent.NewBoards(OnClickMember).As(out uiTabs),
             new Spinner().Named("LoadingMark").As(out loadingGO),
         }.Tall(BoardHeight),
     };
